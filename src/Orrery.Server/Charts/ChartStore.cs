@@ -1,0 +1,92 @@
+using Orrery.Server.Accounts;
+using Orrery.Server.Opponents;
+using Orrery.Server.Protocol;
+using Orrery.Server.Storage;
+
+namespace Orrery.Server.Charts;
+
+/// <summary>A chart's day, and its players with the most points first.</summary>
+sealed record Chart(int Id, int DayCode, IReadOnlyList<(PlayerCard Player, int Points)> Places);
+
+/// <summary>The daily charts, each for one day code and a narrow band of levels.</summary>
+static class ChartStore
+{
+    const int Size = 20;
+    const int LevelsInBand = 3;
+
+    /// <summary>Makes the day's chart the locked account's current one, finding it a place first if it has none.</summary>
+    public static async Task<int> Join(Sql sql, Account account, int dayCode, int level)
+    {
+        var chartId = await sql.First<int?>(
+            "SELECT chart_id FROM chart_members WHERE account_id = @Id AND day_code = @dayCode", new { account.Id, dayCode });
+        if (chartId is null)
+        {
+            chartId = await TakePlace(sql, dayCode, lowestLevel: level - (level - 1) % LevelsInBand);
+            await sql.Run(
+                "INSERT INTO chart_members (account_id, day_code, chart_id) VALUES (@Id, @dayCode, @chartId)",
+                new { account.Id, dayCode, chartId });
+        }
+        await sql.Run("UPDATE accounts SET chart_id = @chartId WHERE id = @Id", new { chartId, account.Id });
+        return chartId.Value;
+    }
+
+    /// <summary>Gives the new total, which is never below zero.</summary>
+    public static Task<int> AddPoints(Sql sql, int chartId, int accountId, int change) => sql.First<int>(
+        """
+        UPDATE chart_members SET points = CASE WHEN points + @change > 0 THEN points + @change ELSE 0 END
+        WHERE chart_id = @chartId AND account_id = @accountId RETURNING points
+        """,
+        new { chartId, accountId, change });
+
+    /// <summary>An account that was given up is shown only to itself.</summary>
+    public static async Task<Chart> Get(Sql sql, int chartId, int viewerId)
+    {
+        var (dayCode, lowestLevel) = await sql.First<(int, int)>(
+            "SELECT day_code, lowest_level FROM charts WHERE id = @chartId", new { chartId });
+        Refusal.Unless(dayCode != 0, "there is no such chart");
+
+        var members = await sql.All<(int Id, string Name, int Level, int Avatar, int Points)>(
+            """
+            SELECT id, name, level, avatar, points FROM chart_members JOIN accounts ON id = account_id
+            WHERE chart_members.chart_id = @chartId AND (status <> 'deleted' OR id = @viewerId)
+            """,
+            new { chartId, viewerId });
+        var places = members
+            .Select(member => (Player: new PlayerCard(member.Id, member.Name, member.Level, member.Avatar), member.Points))
+            .Concat(Extras(chartId, lowestLevel, Size - members.Count));
+        return new Chart(chartId, dayCode, [.. places.OrderByDescending(place => place.Points).ThenBy(place => place.Player.Id)]);
+    }
+
+    static async Task<int> TakePlace(Sql sql, int dayCode, int lowestLevel)
+    {
+        if (await TakeFreePlace() is { } open)
+            return open;
+
+        // Drawing an id waits for any server that is opening a chart too, and that chart may have room.
+        var id = await sql.NextId("chart");
+        if (await TakeFreePlace() is { } justOpened)
+            return justOpened;
+
+        await sql.Run(
+            "INSERT INTO charts (id, day_code, lowest_level, free_places) VALUES (@id, @dayCode, @lowestLevel, @Size - 1)",
+            new { id, dayCode, lowestLevel, Size });
+        return id;
+
+        Task<int?> TakeFreePlace() => sql.First<int?>(
+            """
+            UPDATE charts SET free_places = free_places - 1 WHERE free_places > 0 AND id = (
+              SELECT MIN(id) FROM charts WHERE free_places > 0 AND day_code = @dayCode AND lowest_level = @lowestLevel)
+            RETURNING id
+            """,
+            new { dayCode, lowestLevel });
+    }
+
+    /// <summary>Computer-made players whom five wins overtake. A newcomer replaces the last; the others stay.</summary>
+    static IEnumerable<(PlayerCard Player, int Points)> Extras(int chartId, int lowestLevel, int count)
+    {
+        List<int> ids = [];
+        ComputerPlayers.FillUp(ids, count, lowestLevel, lowestLevel + LevelsInBand - 1, new Dice(chartId));
+        var points = new Dice(-chartId);
+        return ids.Select(id => (ComputerPlayers.Card(id), 5 * points.Roll(1, 9)));
+    }
+}

@@ -1,0 +1,66 @@
+using Orrery.Server.Profiles;
+
+namespace Orrery.Server.Opponents;
+
+/// <summary>
+/// Builds the system that an ordinary player of a level would have. The figures follow the game's sun table and the default
+/// master data; the game works out a battle's real strengths from the levels and tiers.
+/// </summary>
+static class ComputerSystems
+{
+    /// <summary>The level whose sun is nearest to the 4,000 hit points that the game gives the boss.</summary>
+    public const int BossLevel = 20;
+
+    const int LastSunLevel = 50;
+    const int MaxOrbits = 10;
+    const int SecondsInHour = 3600;
+
+    static readonly Element[] Elements = [Element.Fire, Element.Ice, Element.Air, Element.Gravity, Element.Antimatter];
+
+    public static Profile Build(PlayerCard player, bool isEasy, DateTime now)
+    {
+        var dice = new Dice(-player.Id);
+        var level = Math.Min(player.Level, LastSunLevel);
+        var lastOnline = now.AddSeconds(-dice.Roll(SecondsInHour, 3 * SecondsInHour));
+        return new Profile
+        {
+            UserId = player.Id,
+            Name = player.Name,
+            Level = player.Level,
+            Avatar = player.Avatar,
+            RankPoints = dice.Roll(0, level / 2),
+            SunHp = SunHp(level),
+            MaterialCollect = level * level * dice.Roll(100, 300),
+            CollectTime = lastOnline,
+            LastOnline = lastOnline,
+            Planets = isEasy
+                ? [new Planet { CollectTime = lastOnline }]
+                : [.. Enumerable.Range(0, Math.Min(level, MaxOrbits)).Select(_ => BuildPlanet(level, lastOnline, dice))],
+        };
+    }
+
+    static float SunHp(int level) => 60 * level;
+
+    static Planet BuildPlanet(int level, DateTime collectTime, Dice dice)
+    {
+        var usualTier = (level - 1) * Planet.LastTier / (LastSunLevel - 1);
+        var tier = Math.Clamp(usualTier + dice.Roll(-1, level > 2 ? 1 : 0), 0, Planet.LastTier);
+        var topLevel = Math.Min(2 + 2 * level, Planet.MaxStatLevel);
+        var (size, weight) = (dice.Roll(0, topLevel), dice.Roll(0, topLevel));
+        var hasElement = dice.Chance(Math.Min(8 * (level - 1), 60));
+        return new Planet
+        {
+            Tier = tier,
+            Skin = dice.Chance(25) ? dice.Roll(0, Math.Min(tier + 4, Planet.LastTier)) : tier,
+            Element = hasElement ? dice.Pick(Elements) : Element.Default,
+            LevelElement = hasElement ? 1 : 0,
+            LevelSpeed = dice.Roll(0, topLevel),
+            LevelSize = size,
+            LevelHeavier = weight,
+            Hp = 100 + 10 * (size + Planet.MaxStatLevel * tier),
+            MaterialPerSec = 1 + weight + Planet.MaxStatLevel * tier,
+            ClockWise = dice.Chance(50),
+            CollectTime = collectTime,
+        };
+    }
+}

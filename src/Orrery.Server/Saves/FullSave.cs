@@ -1,0 +1,76 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using Orrery.Server.Profiles;
+using Orrery.Server.Protocol;
+
+namespace Orrery.Server.Saves;
+
+/// <summary>
+/// A player's whole game at one moment. It keeps its own copy of the profile, because the later periodic uploads would not
+/// match its wallet.
+/// </summary>
+/// <param name="Local">The game's local profile: JSON that the server has no need to understand.</param>
+/// <param name="Counters">The balances and counters that travel beside the local profile, by their names on the wire.</param>
+sealed record FullSave(Profile Profile, string Local, Dictionary<string, int> Counters)
+{
+    static readonly string[] CounterNames =
+    [
+        "diamond", "destroysolarbyonehit", "destroyedsolars", "randommissionreward",
+        "meteorplanethitcount", "meteorspecialplanethitcount", "meteormulticolorhitcount",
+        "m_airstone", "m_firestone", "m_icestone", "m_gravitystone", "m_antimatterstone", "m_colorfulstone",
+        "m_material", "m_air", "m_fire", "m_ice", "m_gravity", "m_antimatter",
+    ];
+
+    public static FullSave FromUpload(string json)
+    {
+        var upload = Json.ReadUpload<Upload>("data", json);
+        Refusal.Unless(upload is { Server: not null, Local: not null }, "'data' must hold 'jsonserver' and 'jsonlocal'");
+        Json.ReadUpload<Dictionary<string, JsonElement>>("jsonlocal", upload.Local);
+        var profile = Json.ReadUpload<Profile>("jsonserver", upload.Server);
+        Refusal.Unless(upload.UserId == profile.UserId, "'userid' differs from the one in 'jsonserver'");
+
+        // As in the game, the copies win over the embedded profile.
+        profile = profile with
+        {
+            Level = upload.Level ?? profile.Level,
+            MaterialCollect = upload.MaterialCollect ?? profile.MaterialCollect,
+            Name = upload.Name ?? profile.Name,
+            FacebookId = upload.FacebookId is "" ? null : upload.FacebookId,
+            GoogleId = upload.GoogleId ?? profile.GoogleId,
+        };
+        profile.Validate();
+        return new FullSave(profile, upload.Local, CounterNames.ToDictionary(name => name, upload.Counter));
+    }
+
+    public JsonObject ToReply(string status) => new(Counters.ToDictionary(pair => pair.Key, pair => (JsonNode?)pair.Value))
+    {
+        ["jsonlocal"] = Local,
+        ["jsonserver"] = Json.Write(Profile),
+        ["userid"] = Profile.UserId,
+        ["level"] = Profile.Level,
+        ["materialcollect"] = Profile.MaterialCollect,
+        ["listenemy"] = Json.Write(Profile.AttackerNames),
+        ["name"] = Profile.Name ?? "",
+        ["token"] = Profile.Token,
+        ["facebookid"] = Profile.FacebookId,
+        ["googleid"] = Profile.GoogleId ?? "",
+        ["status"] = status,
+    };
+
+    sealed class Upload
+    {
+        [JsonPropertyName("jsonlocal")] public string? Local { get; init; }
+        [JsonPropertyName("jsonserver")] public string? Server { get; init; }
+        [JsonPropertyName("userid")] public int UserId { get; init; }
+        [JsonPropertyName("level")] public int? Level { get; init; }
+        [JsonPropertyName("materialcollect")] public float? MaterialCollect { get; init; }
+        [JsonPropertyName("name")] public string? Name { get; init; }
+        [JsonPropertyName("facebookid")] public string? FacebookId { get; init; }
+        [JsonPropertyName("googleid")] public string? GoogleId { get; init; }
+        [JsonExtensionData] public Dictionary<string, JsonElement> Rest { get; init; } = [];
+
+        public int Counter(string name) =>
+            Rest.TryGetValue(name, out var value) ? Json.ReadUpload<int>(name, value.GetRawText()) : 0;
+    }
+}

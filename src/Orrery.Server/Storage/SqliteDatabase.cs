@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Orrery.Server.Storage;
+
+/// <summary>One file in WAL mode: any number of readers, which never wait, beside one writer.</summary>
+sealed class SqliteDatabase : Database
+{
+    public const string FileName = "orrery.db";
+
+    readonly string connectionString;
+    readonly ConcurrentStack<SqliteConnection> idleReaders = new();
+    readonly GroupCommitter writer;
+
+    public SqliteDatabase(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, FileName);
+
+        // The library's own pool would keep the file open after Dispose.
+        connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        writer = new GroupCommitter(Connect("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL"));
+    }
+
+    public override async Task<T> Read<T>(Func<Sql, Task<T>> work)
+    {
+        var connection = idleReaders.TryPop(out var idle) ? idle : Connect("PRAGMA query_only = ON");
+        try
+        {
+            return await work(new Sql(connection));
+        }
+        finally
+        {
+            idleReaders.Push(connection);
+        }
+    }
+
+    public override Task<T> Write<T>(Func<Sql, Task<T>> work) => writer.Write(work);
+
+    public override void Dispose()
+    {
+        while (idleReaders.TryPop(out var reader))
+            reader.Dispose();
+        writer.Dispose();
+    }
+
+    // Every write already holds the whole file.
+    protected override Task LockSchema(Sql sql) => Task.CompletedTask;
+
+    SqliteConnection Connect(string pragmas)
+    {
+        var connection = new SqliteConnection(connectionString);
+        try
+        {
+            connection.Open();
+            connection.Execute(pragmas);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+}
