@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Orrery.Game.Art;
 
-/// <summary>The arithmetic of pixels. A colour is a <see cref="Vector3"/>; a pixel is a premultiplied <see cref="Vector4"/>.</summary>
+/// <summary>
+/// The arithmetic of pixels. A colour is a <see cref="Vector3"/>; a pixel is a premultiplied <see cref="Vector4"/>.
+/// </summary>
 static class Shade
 {
     /// <summary>The direction that everything is lit from: the upper left, in front.</summary>

@@ -70,7 +70,8 @@ public static class Avatars
         .Oval(50, 98, 25, 22, 0x2A2650)
         .Mirror(side => side.Plump("M22 48L24 18 45 33z", 0x454080, 4).Fill("M27 38L28 25 38 33z", 0xFF9CC0))
         .Oval(50, 55, 33, 27, (0x4C4790, 0x2E2A5C))
-        .Mirror(side => side.Oval(36, 52, 7.5f, 7, (0xE8FF8C, 0x5BE49B)).Oval(36.5f, 52, 2.4f, 5.8f, Dark).Disc(34, 49.5f, 1.5f, White)
+        .Mirror(side => side.Oval(36, 52, 7.5f, 7, (0xE8FF8C, 0x5BE49B)).Oval(36.5f, 52, 2.4f, 5.8f, Dark)
+            .Disc(34, 49.5f, 1.5f, White)
             .Line("M30 64L12 61M30 68L14 72", Ink.Shine(0.7f), 1.1f).Line("M50 65Q48 72 42 69", 0xDDD6FF, 1.5f))
         .Plump("M47 62H53L50 65z", 0xFF9CC0, 2).Disc(50, 86, 5, Ink.Gold);
 
@@ -95,7 +96,8 @@ public static class Avatars
 
     static void Dragon(Pen pen) => pen
         .Oval(50, 98, 22, 26, 0x1E9A80).Oval(50, 100, 12, 20, 0xFFE9A8)
-        .Mirror(side => side.Fill("M30 38Q19 26 25 11 30 24 42 29z", (0xFFF6D8, 0xF0B050)).Plump("M27 44L11 41 17 50 13 57 27 58z", 0x1E9A80, 2))
+        .Mirror(side => side.Fill("M30 38Q19 26 25 11 30 24 42 29z", (0xFFF6D8, 0xF0B050))
+            .Plump("M27 44L11 41 17 50 13 57 27 58z", 0x1E9A80, 2))
         .Plump("M44 29L50 18 56 29z", Ink.Gold, 2).Oval(50, 50, 27, 24, (0x6FF0B8, 0x25B08C))
         .Mirror(side => side.Plump("M38 76L41 83 44 77z", White, 1))
         .Oval(50, 66, 21, 13, (0xA8F8D0, 0x52D0A0))

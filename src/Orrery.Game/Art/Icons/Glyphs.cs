@@ -23,10 +23,12 @@ public static class Glyphs
     public static Sprite Lock => Of("M7 10.5h10q2 0 2 2v6q0 2-2 2H7q-2 0-2-2v-6q0-2 2-2zM8 10.5V7.5a4 4 0 0 1 8 0v3M12 14.5v2");
     public static Sprite Pause => Of("M8.5 5v14M15.5 5v14");
     public static Sprite Play => Of("M7.5 4.8v14.4L19.5 12z");
-    public static Sprite Video => Of("M6 5h12q3 0 3 3v8q0 3-3 3H6q-3 0-3-3V8q0-3 3-3zM10 9.2v5.6l4.8-2.8z");
-    public static Sprite Mail => Of("M4.5 5.5h15q1.5 0 1.5 1.5v10q0 1.5-1.5 1.5h-15Q3 18.5 3 17V7q0-1.5 1.5-1.5zM3.6 6.5L12 13l8.4-6.5");
+    public static Sprite Video => Of("M5 6.5h8.5q2 0 2 2v7q0 2-2 2H5q-2 0-2-2v-7q0-2 2-2zM15.5 10.7L21 7.5v9l-5.5-3.2");
+    public static Sprite Mail =>
+        Of("M4.5 5.5h15q1.5 0 1.5 1.5v10q0 1.5-1.5 1.5h-15Q3 18.5 3 17V7q0-1.5 1.5-1.5zM3.6 6.5L12 13l8.4-6.5");
     public static Sprite Shield => Of("M12 3q3.5 2.4 7.5 2.8V11q0 7-7.5 10Q4.5 18 4.5 11V5.8Q8.5 5.4 12 3z");
-    public static Sprite Gift => Of("M3.5 8.5h17v4h-17zM5.3 12.5v8h13.4v-8M12 8.5v12M12 8.3C4 8.3 8.5-.5 12 8.3 15.5-.5 20 8.3 12 8.3");
+    public static Sprite Gift =>
+        Of("M3.5 8.5h17v4h-17zM5.3 12.5v8h13.4v-8M12 8.5v12M12 8.3C4 8.3 8.5-.5 12 8.3 15.5-.5 20 8.3 12 8.3");
     public static Sprite Shop => Of("M5.3 8h13.4l1 12.5H4.3zM8.8 11V6.7a3.2 3.2 0 0 1 6.4 0V11");
     public static Sprite Upgrade => Of("M5.5 11.5L12 5l6.5 6.5M5.5 19L12 12.5l6.5 6.5");
     public static Sprite Home => Of("M20.4 11A8.5 8.5 0 1 1 13 3.6" + Circle(12, 12, 2.6f) + Circle(18, 6, 1));
@@ -40,8 +42,9 @@ public static class Glyphs
     public static Sprite Edit => Of("M4 20l1-5L16.3 3.7l4 4L9 19zM13.8 6.2l4 4");
     public static Sprite Refresh => Of("M19.6 14.5A8 8 0 1 1 19.2 8.5M19.8 3.5v5.3h-5.3");
     public static Sprite Clock => Of(Round + "M12 7v5.3l3.4 2");
-    public static Sprite Calendar => Of("M6 5.5h12q2 0 2 2v11q0 2-2 2H6q-2 0-2-2v-11q0-2 2-2zM4 10.5h16M8.5 3.2v4M15.5 3.2v4M8.5 15h2");
-    public static Sprite Swords => Of("M20.5 20.5L4.5 4.5M3.7 6.5V3.7h2.8M14 19.5l5.5-5.5M3.5 20.5l16-16M20.3 6.5V3.7h-2.8M10 19.5L4.5 14");
+    public static Sprite Calendar =>
+        Of("M6 5.5h12q2 0 2 2v11q0 2-2 2H6q-2 0-2-2v-11q0-2 2-2zM4 10.5h16M8.5 3.2v4M15.5 3.2v4M8.5 15h2");
+    public static Sprite Swords => Of("M20.5 20.5L4 4M14.5 19.5q3.7-1.3 5-5M3.5 20.5L20 4M9.5 19.5q-3.7-1.3-5-5");
     public static Sprite Target => Of(Circle(12, 12, 7.3f) + Circle(12, 12, 0.8f) + "M12 2.5v4.5M12 17v4.5M2.5 12H7M17 12h4.5");
     public static Sprite Flag => Of("M5.5 21V4.5c5-3 8 3 14 0v9.5c-6 3-9-3-14 0");
     public static Sprite Star => Of(Outlines.Star(12, 12.7f, 9.4f, 4.6f));
@@ -52,15 +55,19 @@ public static class Glyphs
     public static Sprite Music => Of("M9 17.5V6l10.5-2.3v11.8" + Circle(6.4f, 17.7f, 2.6f) + Circle(16.9f, 15.7f, 2.6f));
     public static Sprite Speaker => Of("M3.5 9.3H7L12 5v14l-5-4.3H3.5zM15.6 9.2q2 2.8 0 5.6M18.6 6.3q4.4 5.7 0 11.4");
     public static Sprite Globe => Of(Round + "M3 12h18M12 3c-5.3 4.5-5.3 13.5 0 18 5.3-4.5 5.3-13.5 0-18");
-    public static Sprite Link => Of("M9.2 14.8l5.6-5.6M10.8 7l2-2a4.3 4.3 0 0 1 6.2 6.2l-2 2M13.2 17l-2 2A4.3 4.3 0 0 1 5 12.8l2-2");
-    public static Sprite Share => Of(Circle(6, 12, 2.5f) + Circle(17.5f, 5.7f, 2.5f) + Circle(17.5f, 18.3f, 2.5f) + "M8.4 10.7L15 7M8.4 13.3L15 17");
+    public static Sprite Link =>
+        Of("M9.2 14.8l5.6-5.6M10.8 7l2-2a4.3 4.3 0 0 1 6.2 6.2l-2 2M13.2 17l-2 2A4.3 4.3 0 0 1 5 12.8l2-2");
+    public static Sprite Share => Of(Circle(6, 12, 2.5f) + Circle(17.5f, 5.7f, 2.5f) + Circle(17.5f, 18.3f, 2.5f)
+        + "M8.4 10.7L15 7M8.4 13.3L15 17");
     public static Sprite Copy => Of("M10.5 8.5h8q2 0 2 2v8q0 2-2 2h-8q-2 0-2-2v-8q0-2 2-2zM4 15V6q0-2 2-2h9");
-    public static Sprite Bug => Of("M7.5 9h9v6.5a4.5 4.8 0 0 1-9 0zM9 8.5c0-5.5 6-5.5 6 0M12 13v7M3.5 13.5h4m9 0h4M4.5 7l3 2.5m9 0l3-2.5M4.5 20l3-2.5m9 0l3 2.5");
+    public static Sprite Bug => Of("M7.5 9h9v6.5a4.5 4.8 0 0 1-9 0zM9 8.5c0-5.5 6-5.5 6 0M12 13v7"
+        + "M3.5 13.5h4m9 0h4M4.5 7l3 2.5m9 0l3-2.5M4.5 20l3-2.5m9 0l3 2.5");
     public static Sprite List => Of("M9 6.5h11M9 12h11M9 17.5h11M4.3 6.5h.2M4.3 12h.2M4.3 17.5h.2");
     public static Sprite Chart => Of("M3 20v-8.5h6V20M9 20V4.5h6V20M15 14h6v6H3");
     public static Sprite Ticket => Of("M3 6h18v3.5a2.5 2.5 0 0 0 0 5V18H3v-3.5a2.5 2.5 0 0 0 0-5zM14.5 9.5v.5M14.5 14v.5");
     public static Sprite User => Of(Circle(12, 7.8f, 4) + "M4.5 20.5c0-7.5 15-7.5 15 0");
-    public static Sprite Skull => Of("M8 20.5v-3A8 7.6 0 1 1 16 17.5v3zM12 18v2.5" + Circle(8.8f, 11.5f, 1) + Circle(15.2f, 11.5f, 1));
+    public static Sprite Skull =>
+        Of("M8 20.5v-3A8 7.6 0 1 1 16 17.5v3zM12 18v2.5" + Circle(8.8f, 11.5f, 1) + Circle(15.2f, 11.5f, 1));
     public static Sprite Sun => Of(Circle(12, 12, 4) + Outlines.Spokes(12, 12, 7.3f, 9.4f, 8));
     public static Sprite Orbit => Of(Circle(12, 12, 6) + "M6 11.5C-3 19.5 9 18 13.5 15.2 20 12 28 3.5 16 7.3");
     public static Sprite Meteors => Of(Circle(8.5f, 15.5f, 4.7f) + "M8.5 7.5l4-4M14 10l6.5-6.5M16.5 15.5l4-4");

@@ -5,14 +5,19 @@ public static partial class Icons
     /// <summary>How many sizes the shop's piles come in.</summary>
     public const int PileCount = 7;
 
-    /// <summary>Where the gems of each pile lie, from the back to the front. The two largest piles fill a sack and a chest.</summary>
+    /// <summary>
+    /// Where the gems of each pile lie, from the back to the front. The two largest piles fill a sack and a chest.
+    /// </summary>
     static readonly (float X, float Y, float Size)[][] Piles =
     [
         [(50, 55, 56)],
         [(66, 60, 42), (39, 56, 52)],
         [(50, 42, 48), (29, 65, 42), (70, 66, 42)],
         [(50, 32, 40), (34, 52, 38), (66, 52, 38), (21, 72, 34), (79, 72, 34), (50, 71, 40)],
-        [(50, 22, 32), (37, 38, 32), (63, 38, 32), (25, 55, 32), (75, 55, 32), (50, 54, 34), (16, 75, 28), (84, 75, 28), (38, 74, 34), (63, 75, 34)],
+        [
+            (50, 22, 32), (37, 38, 32), (63, 38, 32), (25, 55, 32), (75, 55, 32), (50, 54, 34),
+            (16, 75, 28), (84, 75, 28), (38, 74, 34), (63, 75, 34),
+        ],
         [(50, 19, 30), (35, 30, 27), (65, 30, 27), (50, 35, 27)],
         [(50, 22, 30), (32, 31, 28), (68, 31, 28), (22, 45, 24), (78, 45, 24), (41, 44, 28), (60, 44, 28)],
     ];
@@ -49,7 +54,10 @@ public static partial class Icons
 
         var turn = 0;
         foreach (var (x, y, width) in Pick(Piles, size))
-            pen.Glow(Outlines.Circle(x, y, width * 0.4f), Ink.Shadow(0.35f), 2).Place(gem, x, y, width, (turn++ * 23 + 14) % 50 - 25);
+        {
+            pen.Glow(Outlines.Circle(x, y, width * 0.4f), Ink.Shadow(0.35f), 2);
+            pen.Place(gem, x, y, width, (turn++ * 23 + 14) % 50 - 25);
+        }
 
         if (size >= PileCount - 1)
             DrawChestBody(pen);
@@ -115,8 +123,8 @@ public static partial class Icons
 
     static void DrawHand(Pen pen)
     {
-        const string glove = "M32 56V15a8 8 0 0 1 16 0V38c2-7 13-6 13.5 2 3-6 12.5-4 12.5 4 4-4 11-2 11 6V62Q85 76 76 84H42Q30 76 15 57"
-            + "C10 49 20 42 26 49z";
+        const string glove = "M32 56V15a8 8 0 0 1 16 0V38c2-7 13-6 13.5 2 3-6 12.5-4 12.5 4 4-4 11-2 11 6"
+            + "V62Q85 76 76 84H42Q30 76 15 57C10 49 20 42 26 49z";
         pen.Line(glove, 0x1A2250, 6).Fill(glove, (0xFFFFFF, 0xCFD9FA))
             .Line("M48 38V52M61.5 40V53M74 44V55", 0x98A4CE, 2.2f)
             .Plump(Outlines.Box(39, 82, 40, 12, 4), 0x1A2250, 5).Box(39, 82, 40, 12, 4, Ink.Lit(Palette.Cyan));

@@ -65,17 +65,22 @@ public static partial class Icons
 
     static void DrawGalaxyEmblem(Pen pen)
     {
+        const string sweep = "M46 52C38 30 66 20 77 44 66 30 50 36 54 50z";
         pen.Glow(Outlines.Circle(50, 50, 17), Palette.Gravity, 6);
         for (var arm = 0; arm < 3; arm++)
-            pen.Place(one => one.Fill("M46 52C38 30 66 20 77 44 66 30 50 36 54 50z", (0xB5C8FF, 0xFFFFFF)), 50, 50, 100, arm * 120);
+            pen.Place(one => one.Fill(sweep, (0xB5C8FF, 0xFFFFFF)), 50, 50, 100, arm * 120);
         pen.Glow(Outlines.Circle(50, 50, 8), 0xFFE9B0, 2.5f).Disc(50, 50, 4.5f, 0xFFFFFF);
     }
 
     static void DrawUniverseEmblem(Pen pen)
     {
         pen.Glow(Outlines.Circle(50, 50, 16), Palette.Antimatter, 7);
-        for (var orbit = 0; orbit < 3; orbit++)
-            pen.Place(one => one.Line(Outlines.Oval(50, 50, 10, 27), (0xFFE99A, 0x7FE3FF), 1.7f), 50, 50, 100, orbit * 60);
-        pen.Twinkle(50, 50, 15);
+        for (var i = 0; i < Spectrum.Length; i++)
+        {
+            var world = Outlines.Around(50, 50, 22, i + 0.5f, Spectrum.Length);
+            pen.Disc(world.X, world.Y, 3.4f, Ink.Lit(Spectrum[i]));
+        }
+
+        pen.Fill(Outlines.Star(50, 50, 17, 6, 8), Ink.Gold).Twinkle(50, 50, 26);
     }
 }

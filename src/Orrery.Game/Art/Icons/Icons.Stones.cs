@@ -5,13 +5,18 @@ public static partial class Icons
     public const int StoneCount = 11;
 
     static readonly Color[] Spectrum =
-        [Palette.Red, Palette.Fire, Palette.Gold, Palette.Green, Palette.Cyan, Color.Hex(0x4F86FF), Palette.Gravity, Palette.Antimatter];
+    [
+        Palette.Red, Palette.Fire, Palette.Gold, Palette.Green,
+        Palette.Cyan, Color.Hex(0x4F86FF), Palette.Gravity, Palette.Antimatter,
+    ];
 
     static readonly Action<Pen>[] Toys = [DrawBall, DrawTop, DrawDuck, DrawRocket, DrawRobot];
 
     public static Sprite ColorfulStone => Picture(DrawColorfulStone, LargeSize);
 
-    /// <summary>A Black Hole stone by kind: Air 0, Antimatter 1, Fire 2, Gravity 3, Ice 4, colourful 5, the toys 6 to 10.</summary>
+    /// <summary>
+    /// A Black Hole stone by kind: Air 0, Antimatter 1, Fire 2, Gravity 3, Ice 4, colourful 5, the toys 6 to 10.
+    /// </summary>
     public static Sprite Stone(int kind) => kind switch
     {
         <= 0 => ElementStone(4),
@@ -23,7 +28,9 @@ public static partial class Icons
         _ => ToyStone(kind - 6),
     };
 
-    /// <summary>The Black Hole stone of an element, numbered as for <see cref="Element"/>: a rough rock with a glowing rune.</summary>
+    /// <summary>
+    /// The Black Hole stone of an element, numbered as for <see cref="Element"/>: a rough rock with a glowing rune.
+    /// </summary>
     public static Sprite ElementStone(int element)
     {
         var (name, colour, glyph) = Pick(Elements, element);

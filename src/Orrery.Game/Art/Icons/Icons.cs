@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Orrery.Game.Art;
 
-/// <summary>Full-colour pictures of the things that a player earns and spends. An index beyond a list gives its nearest end.</summary>
+/// <summary>
+/// Full-colour pictures of the things that a player earns and spends. An index beyond a list gives its nearest end.
+/// </summary>
 public static partial class Icons
 {
     public const int ElementCount = 5;
@@ -17,13 +19,17 @@ public static partial class Icons
 
     static readonly (string Name, Color Colour, string Glyph)[] Elements =
     [
-        ("Antimatter", Palette.Antimatter, "M12 2.5Q13.6 10.4 21.5 12 13.6 13.6 12 21.5 10.4 13.6 2.5 12 10.4 10.4 12 2.5z"),
-        ("Gravity", Palette.Gravity, "M11.5 12.5a1.7 1.7 0 0 1 3.4 0 3.9 3.9 0 0 1-7.8 0 5.3 5.3 0 0 1 5.4-5M12.5 7.5"
-            + "a6.4 6.4 0 0 1 6.8 6"),
-        ("Ice", Palette.Ice, Outlines.Spokes(12, 12, 0, 9.5f, 6) + "M9.5 3.8L12 6.2l2.5-2.4M9.5 20.2l2.5-2.4 2.5 2.4"
+        ("Antimatter", Palette.Antimatter,
+            "M12 2.5Q13.6 10.4 21.5 12 13.6 13.6 12 21.5 10.4 13.6 2.5 12 10.4 10.4 12 2.5z"),
+        ("Gravity", Palette.Gravity,
+            "M10.2 10.8a2.2 2.2 0 0 1 4.4 0 4.8 4.8 0 0 1-9.6 0 7.3 7.3 0 0 1 14.6 0 9.8 9.8 0 0 1-14 8.8"),
+        ("Ice", Palette.Ice,
+            Outlines.Spokes(12, 12, 0, 9.5f, 6) + "M9.5 3.8L12 6.2l2.5-2.4M9.5 20.2l2.5-2.4 2.5 2.4"
             + "M3.6 10.1L7 9.1 6.1 5.7M20.4 10.1L17 9.1l.9-3.4M3.6 13.9l3.4 1-.9 3.4M20.4 13.9l-3.4 1 .9 3.4"),
-        ("Fire", Palette.Fire, "M12.5 2.5C13 8 18.7 9.5 18.7 14.8a6.7 6.7 0 0 1-13.4 0Q5.3 11.5 7.8 9q.4 2.2 1.9 2.8Q9 6 12.5 2.5z"),
-        ("Air", Palette.Air, "M3 9h8.5a2.7 2.7 0 1 0-2.5-3.7M3 13h15a3 3 0 1 0-2.7-4.3M5 17h8a2.4 2.4 0 1 1-2.2 3.4"),
+        ("Fire", Palette.Fire,
+            "M12.5 2.5C13 8 18.7 9.5 18.7 14.8a6.7 6.7 0 0 1-13.4 0Q5.3 11.5 7.8 9q.4 2.2 1.9 2.8Q9 6 12.5 2.5z"),
+        ("Air", Palette.Air,
+            "M3 9h8.5a2.7 2.7 0 1 0-2.5-3.7M3 13h15a3 3 0 1 0-2.7-4.3M5 17h8a2.4 2.4 0 1 1-2.2 3.4"),
     ];
 
     public static Sprite Material => Picture(DrawMaterial);
@@ -61,7 +67,9 @@ public static partial class Icons
         _ => null,
     };
 
-    /// <summary>The picture that a rich-text sprite tag gives as a sheet and an index; none when there is no such picture.</summary>
+    /// <summary>
+    /// The picture that a rich-text sprite tag gives as a sheet and an index; none when there is no such picture.
+    /// </summary>
     public static Sprite? Find(string sheet, int index) => (sheet, index) switch
     {
         ("meteorite", 0) => Find("fire"),

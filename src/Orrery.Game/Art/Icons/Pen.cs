@@ -37,13 +37,14 @@ sealed class Pen(SKCanvas canvas)
     public Pen Twinkle(float x, float y, float radius) => Fill(Outlines.Star(x, y, radius, radius * 0.27f, 4), 0xFFFFFF);
 
     /// <summary>Draws a whole picture centred on a point, <paramref name="size"/> wide and turned clockwise.</summary>
-    public Pen Place(Action<Pen> picture, float x, float y, float size, float degrees = 0, float grid = Grid) => With(picture, () =>
-    {
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(size / grid);
-        canvas.Translate(-grid / 2, -grid / 2);
-    });
+    public Pen Place(Action<Pen> picture, float x, float y, float size, float degrees = 0, float grid = Grid) =>
+        With(picture, () =>
+        {
+            canvas.Translate(x, y);
+            canvas.RotateDegrees(degrees);
+            canvas.Scale(size / grid);
+            canvas.Translate(-grid / 2, -grid / 2);
+        });
 
     /// <summary>Draws one half of a picture and its reflection.</summary>
     public Pen Mirror(Action<Pen> half)

@@ -35,7 +35,7 @@ static class Ambience
             }
         }
 
-        return track.Mix(0.36f);
+        return track.Mix(0.24f);
     }
 
     static void Echo(Track track, int note, float start, float side)

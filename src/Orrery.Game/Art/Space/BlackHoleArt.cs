@@ -25,7 +25,8 @@ public static class BlackHoleArt
 
     static Vector4 Horizon(float distance)
     {
-        var ring = Heat[0.92f] * Bell(distance - 1.015f, 0.026f) + Heat[0.62f] * (0.7f * MathF.Pow(Step(1.48f, 0.9f, distance), 3));
+        var bloom = 0.7f * MathF.Pow(Step(1.48f, 0.9f, distance), 3);
+        var ring = Heat[0.92f] * Bell(distance - 1.015f, 0.026f) + Heat[0.62f] * bloom;
         return Over(Solid(Vector3.Zero, Step(1, 0.98f, distance)), Emitted(ring));
     }
 

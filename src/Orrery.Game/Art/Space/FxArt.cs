@@ -85,7 +85,8 @@ public static class FxArt
     {
         var rise = Saturate((p.Y + 1) / 2);
         var width = 1.45f * MathF.Sqrt(rise) * MathF.Pow(1 - rise, 1.15f) + 0.001f;
-        return Step(1.1f, 0.3f, MathF.Abs(p.X - 0.16f * rise * MathF.Sin(rise * 7)) / width) * Step(0, 0.14f, rise) * Step(1, 0.8f, rise);
+        var across = MathF.Abs(p.X - 0.16f * rise * MathF.Sin(rise * 7)) / width;
+        return Step(1.15f, 0.3f, across) * Step(1, 0.7f, p.Length());
     }
 
     static float ShardAt(Vector2 p)
@@ -99,7 +100,8 @@ public static class FxArt
     {
         const float sector = MathF.PI / 3;
         var arm = Heading(MathF.Abs(MathF.IEEERemainder(Angle(p) + sector / 2, sector))) * p.Length();
-        return Within(MathF.Min(From(0, new(0.92f, 0)), MathF.Min(From(0.34f, new(0.14f, 0.17f)), From(0.6f, new(0.17f, 0.2f)))) - 0.05f);
+        var twigs = MathF.Min(From(0.34f, new(0.14f, 0.17f)), From(0.6f, new(0.17f, 0.2f)));
+        return Within(MathF.Min(From(0, new(0.92f, 0)), twigs) - 0.05f);
 
         float From(float root, Vector2 twig)
         {

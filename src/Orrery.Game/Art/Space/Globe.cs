@@ -112,7 +112,8 @@ sealed class Globe
 
             var sunward = Vector3.Dot(point, Light);
             var lit = sunward > 0 ? 1 : 0.3f + 0.7f * Step(0.9f, 1.08f, (point - Light * sunward).Length());
-            sum += Solid(look.Rings[0.58f + 0.6f * Noise.Fractal(new(radius * 11, look.Seed, 0.4f), 3)] * lit, RingDensity(radius));
+            var tone = 0.58f + 0.6f * Noise.Fractal(new(radius * 11, look.Seed, 0.4f), 3);
+            sum += Solid(look.Rings[tone] * lit, RingDensity(radius));
         }
 
         return sum / samples;

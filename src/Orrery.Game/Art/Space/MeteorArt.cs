@@ -56,7 +56,7 @@ public static class MeteorArt
         var inside = shape.Inside(p);
         var cover = Saturate(inside * Size / (2 * Overhang) + 0.5f);
         var vein = VeinColour(cell, p);
-        var aura = Solid(vein ?? default, vein is null ? 0 : 0.5f * Step(-0.16f, 0.05f, inside) * Step(Overhang, 1, p.Length()));
+        var aura = vein is null ? default : Solid(vein.Value, Step(-0.16f, 0.05f, inside) * Step(Overhang, 1, p.Length()) / 2);
         if (cover == 0)
             return aura;
 
@@ -67,8 +67,9 @@ public static class MeteorArt
         if (vein is { } glow)
         {
             var (near, next, _) = Noise.Cells(point * 1.7f + Noise.Drift(point * 3) * 0.13f);
-            colour = colour * 0.5f + glow * (Bell(next - near, 0.075f) * 0.8f + Bell(next - near, 0.25f) * 0.35f)
-                + new Vector3(0.3f * Bell(next - near, 0.035f));
+            var gap = next - near;
+            colour *= glow * 0.6f + new Vector3(0.2f);
+            colour += glow * (Bell(gap, 0.07f) * 0.7f + Bell(gap, 0.3f) * 0.35f) + new Vector3(0.15f * Bell(gap, 0.035f));
         }
 
         return Over(Solid(colour, cover), aura);
@@ -88,9 +89,9 @@ public static class MeteorArt
         var dice = new Random(7);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         using var paint = new SKPaint();
-        Scatter(26, 90, 150, 0.2f, 0.045f, _ => FxArt.Glow);
+        Scatter(26, 90, 130, 0.1f, 0.045f, _ => FxArt.Glow);
         Scatter(130, 3, 11, 1, 0.7f, Rock);
-        Scatter(30, 14, 30, 0.8f, 1, Rock);
+        Scatter(44, 14, 32, 0.8f, 1, Rock);
         Scatter(10, 34, 54, 0.55f, 1, i => i % 4 == 1 ? Veined(i % 3 + 1) : Rock(i));
         Scatter(3, 74, 100, 0.25f, 1, Large);
 
@@ -100,11 +101,12 @@ public static class MeteorArt
             for (var i = 0; i < count; i++)
             {
                 var along = (i + 0.25f + dice.NextSingle() / 2) / count;
-                var off = (dice.NextSingle() - dice.NextSingle()) * 95 * spread * (0.4f + MathF.Sin(along * MathF.PI));
-                var centre = new Vector2(10, -50) + Heading(1.46f - along * 0.98f) * (420 + off);
+                var off = (dice.NextSingle() - dice.NextSingle()) * 115 * spread * (0.4f + MathF.Sin(along * MathF.PI));
+                var centre = new Vector2(-40, -70) + Heading(1.34f - along * 1.02f) * (450 + off);
                 var size = float.Lerp(smallest, largest, dice.NextSingle());
                 var sprite = pick(i);
-                canvas.DrawImage(sprite.Image, sprite.Region, SKRect.Create(centre.X - size / 2, centre.Y - size / 2, size, size), sampling, paint);
+                var box = SKRect.Create(centre.X - size / 2, centre.Y - size / 2, size, size);
+                canvas.DrawImage(sprite.Image, sprite.Region, box, sampling, paint);
             }
         }
     });

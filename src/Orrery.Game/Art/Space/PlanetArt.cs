@@ -1,14 +1,16 @@
 namespace Orrery.Game.Art;
 
-/// <summary>The planet skins, numbered from the Moon at 0. For a large picture that turns, see <see cref="PlanetPortrait"/>.</summary>
+/// <summary>
+/// The planet skins, numbered from the Moon at 0. For a large picture that turns, see <see cref="PlanetPortrait"/>.
+/// </summary>
 public static class PlanetArt
 {
     public const float FramesPerSecond = 12;
 
     const int FrameCount = 49;
 
-    static readonly BakeCache<int, Sprite[]> Turns = new(skin => Bake(skin, PlanetLook.Of(skin).Rings is null ? 112 : 152, FrameCount));
-    static readonly BakeCache<int, Sprite> Stills = new(skin => Bake(skin, PlanetLook.Of(skin).Rings is null ? 128 : 176, 1)[0]);
+    static readonly BakeCache<int, Sprite[]> Turns = new(skin => Bake(skin, 112, 152, FrameCount));
+    static readonly BakeCache<int, Sprite> Stills = new(skin => Bake(skin, 128, 176, 1)[0]);
 
     public static int Count => PlanetLook.All.Length;
 
@@ -21,10 +23,11 @@ public static class PlanetArt
     /// <summary>The colour of the planet's air, for its trail and its debris.</summary>
     public static Color Tint(int skin) => Color.Hex(PlanetLook.Of(skin).Air);
 
-    static Sprite[] Bake(int skin, int size, int frames)
+    static Sprite[] Bake(int skin, int plainSize, int ringedSize, int frames)
     {
         var look = PlanetLook.Of(skin);
+        var size = look.Rings is null ? plainSize : ringedSize;
         var globe = new Globe(look, size);
-        return Raster.Atlas(look.Name, size, frames, look.Overhang, (frame, y, row) => globe.Paint((float)frame / frames, y, row));
+        return Raster.Atlas(look.Name, size, frames, look.Overhang, (i, y, row) => globe.Paint((float)i / frames, y, row));
     }
 }

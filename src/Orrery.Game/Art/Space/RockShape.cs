@@ -13,12 +13,14 @@ sealed class RockShape
         var dice = new Random(seed * 31 + 5);
         var count = isLarge ? 12 : 7 + seed % 3;
         var narrowest = isLarge ? 0.86f : 0.66f;
-        sides = [.. Enumerable.Range(0, count).Select(i => (Around(i, count), float.Lerp(narrowest, 0.96f, dice.NextSingle())))];
-        facets = [.. Enumerable.Range(0, 7).Select(i => (Around(i, 7) * (0.25f + dice.NextSingle() * 0.6f), 0.8f + dice.NextSingle() * 0.2f))];
+        sides = [.. Enumerable.Range(0, count).Select(i => (Around(i, count), Between(narrowest, 0.96f)))];
+        facets = [.. Enumerable.Range(0, 7).Select(i => (Around(i, 7) * Between(0.25f, 0.85f), Between(0.8f, 1)))];
         origin = Noise.Seed(seed);
         craterScale = isLarge ? 2.4f : 1.7f;
 
-        Vector2 Around(int i, int of) => Shade.Heading((i + dice.NextSingle() * 0.6f) * MathF.Tau / of + seed);
+        float Between(float least, float most) => float.Lerp(least, most, dice.NextSingle());
+
+        Vector2 Around(int i, int of) => Shade.Heading((i + Between(0, 0.6f)) * MathF.Tau / of + seed);
     }
 
     /// <summary>How far within the outline a point is; negative outside.</summary>

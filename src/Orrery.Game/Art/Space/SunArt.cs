@@ -53,7 +53,7 @@ public static class SunArt
         var fields = new (Vector2 Fine, Vector2 Broad)[Size * Size];
         Parallel.For(0, fields.Length, i => fields[i] = FieldsAt(Raster.Point(i % Size, i / Size, Size, Overhang), stage));
         var heat = Heat(stage, enemy);
-        var reach = 0.13f + 0.012f * stage;
+        var reach = 0.17f + 0.012f * stage;
 
         return Raster.Atlas("Sun", Size, FrameCount, Overhang, (frame, y, row) =>
         {
@@ -67,7 +67,8 @@ public static class SunArt
                 var (fine, broad) = fields[y * Size + x];
                 float boil = Vector2.Dot(fine, phase), swell = Vector2.Dot(broad, phase);
                 var depth = MathF.Sqrt(Saturate(1 - distance * distance));
-                var surface = heat[0.36f + 0.46f * depth + 0.17f * swell - 0.4f * MathF.Abs(boil) + 0.4f * Step(0.9f, 1, distance)];
+                var glare = 0.3f + 0.66f * depth * depth + 0.42f * Step(0.88f, 1, distance);
+                var surface = heat[glare + 0.15f * swell - 0.36f * MathF.Abs(boil)];
                 var flame = Saturate(1 - (distance - 1) / (reach * MathF.Max(0.3f, 1 + swell * 0.9f + boil * 0.6f)));
                 var flames = Solid(heat[flame * 0.55f], flame * flame * Step(Overhang, Overhang - 0.06f, distance));
                 row[x] = Pack(Over(Solid(surface, Step(1.015f, 0.98f, distance)), flames));
@@ -78,7 +79,7 @@ public static class SunArt
     static (Vector2 Fine, Vector2 Broad) FieldsAt(Vector2 p, int stage)
     {
         var distance = p.Length();
-        var point = distance < 1 ? new Vector3(p, MathF.Sqrt(1 - distance * distance)) : new(p / distance, (1 - distance) * 0.6f);
+        var point = distance < 1 ? new Vector3(p, MathF.Sqrt(1 - distance * distance)) : new(p / distance, (1 - distance) / 2);
         return (Pair(point * (6.5f - 0.4f * stage) + Noise.Seed(stage)), Pair(point * 2.4f + Noise.Seed(stage + 9)));
 
         static Vector2 Pair(Vector3 at) => new(Noise.Fractal(at, 3), Noise.Fractal(at + new Vector3(40.5f), 3));
@@ -92,11 +93,13 @@ public static class SunArt
         {
             var distance = p.Length();
             var beyond = MathF.Max(0, distance - 1);
-            var streamers = Noise.Fractal(new Vector3(p / distance * (2.2f + 0.3f * stage), distance * 0.16f) + Noise.Seed(stage), 3);
-            var light = 0.42f * MathF.Exp(-beyond * 3) + 0.4f * MathF.Exp(-beyond * (1.05f - streamers * (0.5f + 0.07f * stage)));
+            var around = new Vector3(p / distance * (2.2f + 0.3f * stage), distance * 0.16f);
+            var streamers = Noise.Fractal(around + Noise.Seed(stage), 3) * (0.5f + 0.07f * stage);
+            var light = 0.45f * MathF.Exp(-beyond * 3) + 0.48f * MathF.Exp(-beyond * (1 - streamers));
 
             // It is faint over the disc, so that adding it on top does not bleach the surface.
-            return Solid(heat[0.1f + light * 0.35f], light * Step(reach, 1.3f, distance) * (0.15f + 0.85f * Step(0.8f, 1.02f, distance)));
+            var share = Step(reach, 1.3f, distance) * (0.15f + 0.85f * Step(0.8f, 1.02f, distance));
+            return Solid(heat[0.1f + light * 0.35f], Saturate(light * share));
         });
     }
 }

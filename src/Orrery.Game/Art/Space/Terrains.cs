@@ -29,7 +29,8 @@ static class Terrains
         var eye = storm is null ? 9 : fromEye.Length() / 0.17f;
         var stir = Noise.Fractal(p * new Vector3(3.2f, 6, 3.2f) + Noise.Drift(p * 5, 1) * 0.6f, 4);
         var latitude = place.Y + stir * turbulence - fromEye.Y * Bell(eye, 1.6f);
-        var tone = 0.5f + 0.33f * MathF.Sin(latitude * count) + 0.34f * Noise.Fractal(new(3.3f, latitude * count * 0.9f, count), 3);
+        var band = latitude * count;
+        var tone = 0.5f + 0.33f * MathF.Sin(band) + 0.34f * Noise.Fractal(new(3.3f, band * 0.9f, count), 3);
         var spot = Rgb(storm ?? 0) * (0.95f + 0.1f * MathF.Sin(eye * 9 + stir * 5));
         return new(Vector3.Lerp(belts[tone], spot, Step(1, 0.8f, eye + stir * 0.2f)));
     };
@@ -47,10 +48,11 @@ static class Terrains
     {
         var height = Noise.Fractal(p * 1.8f, 6, 0.52f) - seaLevel;
         var dry = Step(-0.008f, 0.008f, height);
-        var colour = Vector3.Lerp(sea[1 + height * 3.5f], land[height * 1.7f + Noise.At(p * 4) * 0.25f + 0.1f], dry);
+        var colour = Vector3.Lerp(sea[1 + height * 3.5f], land[height * 1.15f + Noise.At(p * 4) * 0.2f + 0.06f], dry);
         var wind = p * new Vector3(2.2f, 4.4f, 2.2f) + Noise.Drift(p * 2.6f, 1) * 0.55f + new Vector3(31);
         var cloud = Step(0.5f - cloudiness, 0.95f - cloudiness, Noise.Fractal(wind, 5, 0.58f));
-        return new(Vector3.Lerp(colour, Snow, cloud * 0.95f), height * dry * 0.06f + cloud * 0.012f, 0, (1 - dry) * (1 - cloud));
+        var relief = height * dry * 0.05f + cloud * 0.005f;
+        return new(Vector3.Lerp(colour, Snow, cloud * 0.95f), relief, Gloss: (1 - dry) * (1 - cloud));
     };
 
     /// <summary>Plates of crust with light welling up between them.</summary>
