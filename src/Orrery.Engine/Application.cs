@@ -1,0 +1,16 @@
+namespace Orrery.Engine;
+
+/// <summary>The running program and the machine under it.</summary>
+public static class Application
+{
+    public static Machine Machine => Runtime.Current.Machine;
+
+    /// <summary>The folder that the game may write to.</summary>
+    public static string DataFolder => Machine.DataFolder;
+
+    /// <summary>Asks the host to end the game after this frame.</summary>
+    public static void Quit() => Runtime.Current.QuitRequested = true;
+
+    /// <summary>From a quit hook: keeps frames running until a condition holds, but no longer than the given real time.</summary>
+    public static void HoldQuit(Func<bool> until, float seconds) => Runtime.Current.HoldQuit(until, seconds);
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Orrery.Engine.Graphics;
+
+/// <summary>Puts a frame together: the canvases of negative order, then the world, then the other canvases.</summary>
+sealed class Compositor
+{
+    static readonly SKColor Beyond = new(4, 5, 14);
+
+    readonly List<Renderer> world = [];
+    bool isSorted = true;
+    long sequence;
+
+    public List<Camera> Cameras { get; } = [];
+
+    /// <summary>The shown canvases, from back to front.</summary>
+    public List<Canvas> Canvases { get; } = [];
+
+    public void Add(Renderer renderer)
+    {
+        if (!renderer.IsListed)
+            world.Add(renderer);
+        (renderer.IsListed, renderer.Sequence) = (true, ++sequence);
+        Reorder();
+    }
+
+    public void Add(Canvas canvas) => Canvases.Insert(Canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+
+    public void Reorder() => isSorted = false;
+
+    public void LayOut()
+    {
+        for (var i = 0; i < Canvases.Count; i++)
+            Guard.Run(Canvases[i], static canvas => canvas.LayOut());
+        world.RemoveAll(static renderer => !(renderer.IsListed = renderer.IsRunning));
+    }
+
+    public void Draw(Painter painter, SKCanvas target, Viewport viewport)
+    {
+        LayOut();
+        target.Clear(Beyond);
+        painter.Begin(target, viewport);
+        DrawCanvases(painter, viewport, behindWorld: true);
+        DrawWorld(painter, viewport);
+        DrawCanvases(painter, viewport, behindWorld: false);
+        painter.End();
+    }
+
+    void DrawCanvases(Painter painter, Viewport viewport, bool behindWorld)
+    {
+        painter.View = viewport.ToPixels;
+        foreach (var canvas in Canvases)
+        {
+            if (canvas.Order < 0 == behindWorld)
+                Element.Render(canvas, painter, opacity: 1);
+        }
+    }
+
+    void DrawWorld(Painter painter, Viewport viewport)
+    {
+        if (!isSorted)
+            world.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
+        isSorted = true;
+
+        painter.View = (Camera.Main?.View ?? Matrix3x2.Identity) * viewport.ToPixels;
+        foreach (var renderer in world)
+            renderer.Render(painter, renderer.Node.WorldAlpha);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Orrery.Engine.Graphics;
+
+/// <summary>A line through points that are given in its node's coordinates.</summary>
+public sealed class LineRenderer : Renderer
+{
+    public Vector2[] Points { get; set; } = [];
+
+    public float Width { get; set; } = 1;
+
+    /// <summary>The least width on the canvas, however far the camera is.</summary>
+    public float MinimumCanvasWidth { get; set; }
+
+    public Gradient Colors { get; set; } = Color.White;
+
+    public Blend Blend { get; set; }
+
+    protected override void Draw(Painter painter)
+    {
+        if (painter.Zoom <= 0)
+            return;
+
+        var width = Math.Max(Width, MinimumCanvasWidth / painter.Zoom);
+        painter.Ribbon(Points, width, width, Colors, Blend);
+    }
+}

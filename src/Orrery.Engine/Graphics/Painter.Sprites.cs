@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Orrery.Engine.Graphics;
+
+public sealed partial class Painter
+{
+    const int MostSprites = 2048;
+
+    /// <summary>How pictures are filtered: smoothly, and from a smaller copy when they are shrunk a lot.</summary>
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    static readonly SKSamplingOptions Enlarging = new(SKFilterMode.Linear);
+
+    readonly SKRotationScaleMatrix[] places = new SKRotationScaleMatrix[MostSprites];
+    readonly SKRect[] regions = new SKRect[MostSprites];
+    readonly SKColor[] tints = new SKColor[MostSprites];
+    SKImage? atlas;
+    int spriteCount;
+    bool isTinted;
+
+    /// <summary>Draws a sprite in its own proportions, so that the thing it shows is <paramref name="width"/> wide.</summary>
+    public void Sprite(Sprite sprite, Vector2 centre, float width, Color tint, float degrees = 0, Blend blend = Blend.Normal)
+    {
+        var (pixel, half) = (Vector2.Transform(centre, toPixels), sprite.Size / 2);
+        var direction = degrees == 0 ? Vector2.UnitX : Vectors.FromAngle(degrees);
+        var across = Vector2.TransformNormal(direction, toPixels) * (width * sprite.Overhang / sprite.Region.Width);
+        SKColor color = tint.Faded(Opacity);
+        if (color.Alpha == 0 || !IsInFrame(pixel, across.Length() * (half.X + half.Y)))
+            return;
+
+        if (sprite.Image != atlas || blend != batchBlend || spriteCount == MostSprites || indexCount > 0)
+            Flush();
+        (atlas, batchBlend) = (sprite.Image, blend);
+
+        var corner = pixel - across * half.X - across.Perpendicular() * half.Y;
+        places[spriteCount] = new SKRotationScaleMatrix(across.X, across.Y, corner.X, corner.Y);
+        regions[spriteCount] = sprite.Region;
+        tints[spriteCount++] = color;
+        isTinted |= color != SKColors.White;
+    }
+
+    /// <summary>Draws a sprite over a rectangle of any proportions, in a call of its own.</summary>
+    public void Stretched(Sprite sprite, Vector2 centre, Vector2 size, Color tint, Blend blend = Blend.Normal)
+    {
+        if (tint.WithAlpha(1) != Color.White || blend != Blend.Normal)
+        {
+            // Tinting needs the batch call, which knows no stretching: so the canvas is stretched under it.
+            var (target, stretch) = (Shapes(), size / sprite.Size);
+            target.Translate(centre.X - size.X / 2, -centre.Y - size.Y / 2);
+            target.Scale(stretch.X, stretch.Y);
+            batchPaint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            SkiaBatches.DrawAtlas(target, sprite.Image, [new(1, 0, 0, 0)], [sprite.Region], [tint.Faded(Opacity)], Sampling, batchPaint);
+            return;
+        }
+
+        var area = SKRect.Create(centre.X - size.X / 2, -centre.Y - size.Y / 2, size.X, size.Y);
+        var paint = Fill(tint);
+        paint.IsAntialias = false;
+        Shapes().DrawImage(sprite.Image, sprite.Region, area, size.X * PixelScale >= sprite.Region.Width ? Enlarging : Sampling, paint);
+    }
+
+    void FlushSprites()
+    {
+        if (spriteCount > 0)
+        {
+            SkiaBatches.DrawAtlas(
+                canvas, atlas!, places.AsSpan(0, spriteCount), regions, isTinted ? tints : default, Sampling, batchPaint);
+        }
+
+        (spriteCount, isTinted) = (0, false);
+    }
+}

@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Orrery.Engine.Graphics;
+
+public enum Blend
+{
+    Normal,
+
+    /// <summary>Adds its light to what is behind.</summary>
+    Additive,
+}
+
+/// <summary>Draws in the coordinates of the node at hand (y up), gathering sprites and ribbons into as few calls as it can.</summary>
+public sealed partial class Painter
+{
+    readonly SKPaint batchPaint = new();
+    readonly SKPaint shapePaint = new();
+    SKCanvas canvas = null!;
+    SKRect frame;
+    Blend batchBlend;
+    Matrix3x2 toPixels;
+
+    /// <summary>The opacity of the node at hand. Everything drawn through the painter is multiplied by it.</summary>
+    public float Opacity { get; private set; }
+
+    /// <summary>Canvas units for one unit of the node at hand.</summary>
+    public float Zoom => PixelScale / PixelsPerCanvasUnit;
+
+    internal Matrix3x2 View { get; set; }
+
+    float PixelsPerCanvasUnit { get; set; }
+
+    float PixelScale => new Vector2(toPixels.M11, toPixels.M12).Length();
+
+    /// <summary>Draws in a node's coordinates from now on, or in those of the world or canvas itself.</summary>
+    public void MoveTo(Node? node) => toPixels = node is null ? View : node.WorldMatrix * View;
+
+    /// <summary>Draws around a point of the world from now on, upright and in canvas units.</summary>
+    public void MoveToUpright(Vector2 position) =>
+        toPixels = Matrix3x2.Create(new(PixelsPerCanvasUnit, 0), new(0, -PixelsPerCanvasUnit), Vector2.Transform(position, View));
+
+    /// <summary>Skia's own canvas, for shapes and text. Its origin is the node's, but its y points down.</summary>
+    public SKCanvas Shapes()
+    {
+        Flush();
+        var m = toPixels;
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        return canvas;
+    }
+
+    /// <summary>A paint for <see cref="Shapes"/>, good until the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        shapePaint.Reset();
+        shapePaint.IsAntialias = true;
+        shapePaint.Color = color.Faded(Opacity);
+        return shapePaint;
+    }
+
+    /// <inheritdoc cref="Fill"/>
+    public SKPaint Stroke(Color color, float width)
+    {
+        var paint = Fill(color);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) = (true, width, SKStrokeCap.Round);
+        return paint;
+    }
+
+    /// <summary>Whether any of a circle can be on the canvas.</summary>
+    public bool CanSee(Vector2 centre, float radius) => IsInFrame(Vector2.Transform(centre, toPixels), radius * PixelScale);
+
+    internal void Begin(SKCanvas target, Viewport viewport)
+    {
+        (canvas, frame, PixelsPerCanvasUnit) = (target, viewport.Frame, viewport.PixelsPerUnit);
+        canvas.Save();
+        canvas.ClipRect(frame);
+    }
+
+    internal void End() => PopClip();
+
+    internal void Enter(Node node, float opacity)
+    {
+        MoveTo(node);
+        Opacity = opacity;
+    }
+
+    /// <summary>Confines drawing to a rectangle of the node at hand, given with y down.</summary>
+    internal void PushClip(SKRect rectangle)
+    {
+        Flush();
+        canvas.Save();
+        Shapes().ClipRect(rectangle);
+    }
+
+    internal void PopClip()
+    {
+        Flush();
+        canvas.Restore();
+    }
+
+    bool IsInFrame(Vector2 pixel, float reach) =>
+        pixel.X + reach >= frame.Left && pixel.X - reach <= frame.Right && pixel.Y + reach >= frame.Top && pixel.Y - reach <= frame.Bottom;
+
+    void Flush()
+    {
+        if (spriteCount == 0 && indexCount == 0)
+            return;
+
+        canvas.ResetMatrix();
+        batchPaint.BlendMode = batchBlend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        FlushSprites();
+        FlushRibbons();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Orrery.Engine.Graphics;
+
+/// <summary>Draws something at its node: in the world, seen by the camera, or with the UI when the node is below a canvas.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>In the world, a higher order is drawn over a lower one; within an order, the later shown over the earlier.</summary>
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsListed)
+                Runtime.Current.Compositor.Reorder();
+        }
+    }
+
+    internal bool IsListed { get; set; }
+
+    internal long Sequence { get; set; }
+
+    protected abstract void Draw(Painter painter);
+
+    protected override void OnEnable()
+    {
+        if (Node.GetInParents<Canvas>() is null)
+            Runtime.Current.Compositor.Add(this);
+    }
+
+    internal void Render(Painter painter, float opacity)
+    {
+        if (opacity <= 0)
+            return;
+
+        painter.Enter(Node, opacity);
+        Guard.Run((Renderer: this, painter), static call => call.Renderer.Draw(call.painter));
+    }
+}

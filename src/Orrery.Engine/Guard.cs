@@ -1,0 +1,21 @@
+namespace Orrery.Engine;
+
+/// <summary>Calls game code so that an exception is logged and ends only that call.</summary>
+static class Guard
+{
+    public static bool Run(Action? action) => action is null || Run(action, static call => call());
+
+    public static bool Run<T>(T argument, Action<T>? action)
+    {
+        try
+        {
+            action?.Invoke(argument);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+}

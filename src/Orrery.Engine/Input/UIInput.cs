@@ -1,0 +1,25 @@
+namespace Orrery.Engine.Input;
+
+/// <summary>The UI's side of the pointer.</summary>
+public static class UIInput
+{
+    /// <summary>While off, no control reacts; they still keep the pointer from the world. Every scene load switches it on.</summary>
+    public static bool Enabled
+    {
+        get => Runtime.Current.Router.IsUIEnabled;
+        set => Runtime.Current.Router.IsUIEnabled = value;
+    }
+
+    /// <summary>The frontmost element that blocks the pointer at a point of the canvas.</summary>
+    public static Element? ElementAt(Vector2 point)
+    {
+        var canvases = Runtime.Current.Compositor.Canvases;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].HitTest(point) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+}

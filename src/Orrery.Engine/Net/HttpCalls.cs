@@ -1,0 +1,43 @@
+namespace Orrery.Engine.Net;
+
+/// <summary>The requests of a run that still wait for their answer.</summary>
+sealed class HttpCalls
+{
+    readonly List<Pending> pending = [];
+
+    public HttpCall Send(HttpRequest request, Action<HttpReply>? onReply)
+    {
+        var cancellation = new CancellationTokenSource();
+        var answer = Application.Machine.Http.SendAsync(request, cancellation.Token);
+        var call = new HttpCall();
+        pending.Add(new(call, answer, cancellation, Clock.RealTime + request.TimeoutSeconds, onReply));
+        return call;
+    }
+
+    public void Deliver()
+    {
+        // Requests that the answers give rise to wait for the next frame.
+        for (int index = 0, left = pending.Count; left > 0; left--)
+        {
+            var entry = pending[index];
+            if (!entry.Answer.IsCompleted && Clock.RealTime < entry.Deadline)
+            {
+                index++;
+                continue;
+            }
+
+            pending.RemoveAt(index);
+            entry.Call.Reply = entry.Answer.IsCompletedSuccessfully
+                ? entry.Answer.Result
+                : HttpReply.Unreachable(entry.Answer.Exception?.InnerException?.Message ?? "The request timed out.");
+            entry.Cancellation.Cancel();
+            entry.Cancellation.Dispose();
+            Guard.Run(entry.Call.Reply, entry.OnReply);
+        }
+    }
+
+    public void WaitForAny(TimeSpan limit) => Task.WaitAny([.. pending.Select(entry => entry.Answer)], limit);
+
+    sealed record Pending(
+        HttpCall Call, Task<HttpReply> Answer, CancellationTokenSource Cancellation, double Deadline, Action<HttpReply>? OnReply);
+}

@@ -1,0 +1,23 @@
+namespace Orrery.Engine.Platform;
+
+/// <summary>Everything that a run knows of the world outside. The desktop supplies the real things, a test its own.</summary>
+public sealed record Machine
+{
+    /// <summary>An existing folder that the game may write to.</summary>
+    public required string DataFolder { get; init; }
+
+    public required IHttpTransport Http { get; init; }
+
+    public required IShell Shell { get; init; }
+
+    /// <summary>The device's clock and time zone.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    /// <summary>The user's language as a two-letter code.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Tells this computer from others, without naming it.</summary>
+    public string DeviceId { get; init; } = "";
+}

@@ -1,0 +1,131 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Orrery.Engine;
+
+/// <summary>
+/// One run of a game, from start to quit. It owns all state; the static doors (<see cref="Clock"/>, <see cref="Prefs"/> and the
+/// rest) lead to the run that is current on their thread, so runs neither share nor inherit anything.
+/// </summary>
+public sealed class Runtime
+{
+    [ThreadStatic]
+    static Runtime? current;
+
+    readonly ConcurrentQueue<Action> posted = new();
+    readonly Painter painter = new();
+    readonly List<(Func<bool> IsDone, double Deadline)> quitHolds = [];
+
+    public Runtime(Machine machine, ResourceCatalog resources, Action<LogEntry>? log = null)
+    {
+        current = this;
+        Machine = machine;
+        Resources = resources;
+        LogListeners = log;
+        Dice = new Random(machine.Seed);
+        Decor = new Random(~machine.Seed);
+        Preferences = new PreferenceStore(Path.Combine(machine.DataFolder, "preferences.json"));
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public Machine Machine { get; }
+
+    /// <summary>Where the host puts what the player does.</summary>
+    public InputQueue Events { get; } = new();
+
+    /// <summary>Where the host's audio device gets its samples.</summary>
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    internal ResourceCatalog Resources { get; }
+    internal Action<LogEntry>? LogListeners { get; set; }
+    internal Random Dice { get; }
+    internal Random Decor { get; }
+    internal PreferenceStore Preferences { get; }
+    internal PerRun.Slots Slots { get; } = new();
+    internal FrameTime Time { get; } = new();
+    internal SceneGraph Graph { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
+    internal Compositor Compositor { get; } = new();
+    internal PointerRouter Router { get; } = new();
+    internal HttpCalls Calls { get; } = new();
+
+    /// <summary>Makes this the run that the static doors lead to on this thread.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Has <paramref name="action"/> run at the start of the next step. Safe from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Advances the game by one frame.</summary>
+    /// <param name="skippedSeconds">Time that passed without frames, as in a stall. Only real time makes up for it.</param>
+    public void Step(double skippedSeconds = 0)
+    {
+        MakeCurrent();
+        Time.Advance(skippedSeconds);
+        Graph.LoadPendingScene();
+        Graph.StartNewComponents();
+        while (posted.TryDequeue(out var action))
+            Guard.Run(action);
+        Calls.Deliver();
+        Events.Dispatch(Router);
+
+        Graph.StartNewComponents();
+        if (Time.Delta > 0)
+        {
+            Graph.ForRunning(static component => component.FixedUpdate());
+            Physics.Step(Time.Delta);
+        }
+
+        Graph.ForRunning(static component => component.Update());
+        Routines.Resume(endOfFrame: false);
+        Tweens.Advance(Time);
+        Routines.Resume(endOfFrame: true);
+        Graph.StartNewComponents();
+        Graph.ForRunning(static component => component.LateUpdate());
+        Graph.DestroyDoomed();
+        Compositor.LayOut();
+        Preferences.SaveIfDue(Time.Real);
+    }
+
+    /// <summary>Draws the present frame on a surface of the given size in pixels.</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        MakeCurrent();
+        Compositor.Draw(painter, canvas, new Viewport(width, height));
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        MakeCurrent();
+        Graph.Broadcast(component => component.FocusChanged(hasFocus));
+    }
+
+    /// <summary>Tells the game that it was put away or brought back. It keeps running either way.</summary>
+    public void SetPaused(bool paused)
+    {
+        MakeCurrent();
+        Graph.Broadcast(component => component.PauseChanged(paused));
+    }
+
+    /// <summary>Runs the quit hooks, lets the work that they asked to finish do so, and takes everything down.</summary>
+    public void Quit()
+    {
+        MakeCurrent();
+        Graph.Broadcast(static component => component.Quitting());
+        while (quitHolds.Exists(hold => Time.Real < hold.Deadline && !hold.IsDone()))
+        {
+            Calls.WaitForAny(TimeSpan.FromSeconds(Clock.Step));
+            Step();
+        }
+
+        Graph.DestroyEverything();
+        Preferences.Save();
+    }
+
+    internal void HoldQuit(Func<bool> until, float seconds) => quitHolds.Add((until, Time.Real + seconds));
+}

@@ -1,0 +1,86 @@
+namespace Orrery.Engine.Scenes;
+
+/// <summary>A run's tree of nodes and the life cycle of the components on it, which are called in order of creation.</summary>
+sealed class SceneGraph
+{
+    readonly List<Component> components = [];
+    readonly Queue<Component> awaitingStart = new();
+    readonly Queue<SceneObject> doomed = new();
+
+    public Node Root { get; } = Node.CreateRoot();
+
+    public HashSet<Node> Kept { get; } = [];
+
+    public string SceneName { get; private set; } = "";
+
+    public string? PendingScene { get; set; }
+
+    public Action<string>? Loaded { get; set; }
+
+    public void Register(Component component) => components.Add(component);
+
+    public void AwaitStart(Component component) => awaitingStart.Enqueue(component);
+
+    public void Doom(SceneObject victim) => doomed.Enqueue(victim);
+
+    public void StartNewComponents()
+    {
+        while (awaitingStart.TryDequeue(out var component))
+        {
+            if (component is { IsRunning: true, HasStarted: false })
+                Guard.Run(component, static it => it.Start());
+        }
+    }
+
+    public void ForRunning(Action<Component> hook)
+    {
+        for (int i = 0, count = components.Count; i < count; i++)
+        {
+            if (components[i] is { IsRunning: true, HasStarted: true } component)
+                Guard.Run(component, hook);
+        }
+    }
+
+    public void Broadcast(Action<Component> hook)
+    {
+        foreach (var component in components.ToArray())
+        {
+            if (!component.IsDestroyed && component.Node.IsShown)
+                Guard.Run(component, hook);
+        }
+    }
+
+    public void DestroyDoomed()
+    {
+        if (doomed.Count == 0)
+            return;
+
+        while (doomed.TryDequeue(out var victim))
+            victim.DestroyNow();
+        components.RemoveAll(static component => component.IsDestroyed);
+        Kept.RemoveWhere(static node => node.IsDestroyed);
+    }
+
+    public void LoadPendingScene()
+    {
+        if (PendingScene is not { } name)
+            return;
+
+        PendingScene = null;
+        foreach (var node in Root.Children.Except(Kept))
+            Doom(node);
+        DestroyDoomed();
+
+        SceneName = name;
+        Runtime.Current.Router.Reset();
+        Guard.Run(() => Root.Add(Resources.Load<Node>(Scene.Folder + name)));
+        Guard.Run(name, Loaded);
+    }
+
+    public void DestroyEverything()
+    {
+        foreach (var node in Root.Children.Reverse())
+            Doom(node);
+        DestroyDoomed();
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text;
+
+namespace Orrery.Engine.Storage;
+
+/// <summary>The one way to write a file: whatever happens, it holds all of the old content or all of the new.</summary>
+public static class AtomicFile
+{
+    public static void Write(string path, string text, bool ownerOnly = false) =>
+        Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    /// <summary>Writes a temporary file, flushes it to disk and renames it. Missing folders are created.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + ".tmp";
+        // What a crash left behind would keep its own permissions.
+        File.Delete(temporary);
+
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var stream = new FileStream(temporary, options))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Renames a file that cannot be read, so that nothing overwrites it, and says so in the log.</summary>
+    public static void SetAside(string path)
+    {
+        var aside = path + ".unreadable";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.unreadable{number}";
+
+        try
+        {
+            File.Move(path, aside);
+            Log.Warning($"{path} could not be read and was kept as {aside}.");
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"{path} could neither be read nor set aside: {failure.Message}");
+        }
+    }
+
+    /// <summary>Whether an exception is the file system's way of saying no.</summary>
+    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Orrery.Engine.Text;
+
+/// <summary>Text that is set and ready to draw. What does not fit its room wraps, if it may, and then shrinks: it is never cut.</summary>
+sealed class TextLayout : IDisposable
+{
+    const float ShrinkStep = 0.94f;
+    const float SmallestSize = 4;
+
+    readonly List<Run> runs = [];
+    readonly TextStyle style;
+    readonly float fontSize;
+
+    public TextLayout(string text, bool isRich, TextStyle style, Vector2 room, bool wraps)
+    {
+        this.style = style;
+        TextSpan[] spans = isRich ? [.. RichText.Parse(text)] : [new TextSpan(text)];
+        using var font = style.CreateFont(style.Size);
+        while (true)
+        {
+            var set = new LineBreaker(spans, font, wraps ? room.X : float.PositiveInfinity);
+            Size = new(set.Width, set.Lines.Count * font.Size * style.LineHeight);
+            var overflows = Size.X > room.X + 0.1f || set.Lines.Count > 1 && Size.Y > room.Y + 0.1f;
+            var wordCouldFit = set.BrokeAWord && font.Size > style.Size * 0.7f;
+            if (!overflows && !wordCouldFit || font.Size <= SmallestSize)
+            {
+                fontSize = font.Size;
+                AddRuns(set.Lines, font);
+                return;
+            }
+
+            font.Size *= ShrinkStep;
+        }
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The size that the text was set in, which is less than its style's when it had to shrink.</summary>
+    public float FontSize => fontSize;
+
+    /// <summary>Draws the text, centred on a point, in a colour for whatever has none of its own.</summary>
+    public void Draw(Painter painter, Vector2 centre, Color color)
+    {
+        foreach (var run in runs)
+        {
+            var (x, y) = (centre.X + run.Area.Left, run.Baseline - centre.Y);
+            if (run.Span.Picture is { } picture)
+            {
+                var middle = centre + new Vector2(run.Area.MidX, -run.Area.MidY);
+                painter.Sprite(picture, middle, run.Area.Width * 0.92f / picture.Overhang, Color.White.WithAlpha(color.A));
+            }
+            else if (run.Glyphs is { } glyphs)
+            {
+                if (style.Outline is { } outline)
+                    painter.Shapes().DrawText(glyphs, x, y, Outline(painter, outline.Faded(color.A)));
+                painter.Shapes().DrawText(glyphs, x, y, painter.Fill(run.Span.Color?.Faded(color.A) ?? color));
+            }
+        }
+    }
+
+    public string? LinkAt(Vector2 fromCentre) => runs.Find(run => run.Area.Contains(fromCentre.X, -fromCentre.Y)).Span.Link;
+
+    public void Dispose() => runs.ForEach(run => run.Glyphs?.Dispose());
+
+    SKPaint Outline(Painter painter, Color color)
+    {
+        var paint = painter.Stroke(color, fontSize / 6);
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+
+    void AddRuns(List<List<Piece>> lines, SKFont font)
+    {
+        var lineHeight = font.Size * style.LineHeight;
+        var top = -Size.Y / 2;
+        foreach (var line in lines)
+        {
+            var left = -Size.X / 2 + (Size.X - LineBreaker.WidthOf(line)) * (int)style.Align / 2;
+            // Capitals and digits sit in the middle of the line, level with pictures and with the middle of a button.
+            var baseline = top + lineHeight / 2 + font.Size * 0.36f;
+            foreach (var (span, x, width) in Joined(line))
+            {
+                var glyphs = span.Picture is null ? SKTextBlob.Create(span.Text, font) : null;
+                runs.Add(new Run(span, glyphs, SKRect.Create(left + x, top, width, lineHeight), baseline));
+            }
+
+            top += lineHeight;
+        }
+    }
+
+    /// <summary>Makes one piece of neighbours that look alike, so that most lines are a single call.</summary>
+    static List<Piece> Joined(List<Piece> line)
+    {
+        var joined = new List<Piece>();
+        foreach (var piece in line)
+        {
+            if (joined is [.., { Span.Picture: null } last] && last.Span == piece.Span with { Text = last.Span.Text })
+                joined[^1] = new(last.Span with { Text = last.Span.Text + piece.Span.Text }, last.X, last.Width + piece.Width);
+            else
+                joined.Add(piece);
+        }
+
+        return joined;
+    }
+
+    readonly record struct Run(TextSpan Span, SKTextBlob? Glyphs, SKRect Area, float Baseline);
+}

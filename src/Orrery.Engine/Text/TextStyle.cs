@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Orrery.Engine.Text;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+/// <summary>How text looks. The size is in canvas units.</summary>
+public sealed record TextStyle(SKTypeface Typeface, float Size, Color Color)
+{
+    public TextAlign Align { get; init; } = TextAlign.Center;
+
+    /// <summary>The distance from line to line, as a multiple of the size.</summary>
+    public float LineHeight { get; init; } = 1.3f;
+
+    /// <summary>A dark edge that keeps the text readable over anything.</summary>
+    public Color? Outline { get; init; }
+
+    internal SKFont CreateFont(float size) =>
+        new(Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+}

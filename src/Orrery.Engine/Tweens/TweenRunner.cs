@@ -1,0 +1,86 @@
+namespace Orrery.Engine.Tweens;
+
+/// <summary>Advances a run's tweens in the order in which they began.</summary>
+sealed class TweenRunner
+{
+    // A chain of tweens that take no time must not hold the frame for ever.
+    const int MostGenerations = 256;
+
+    readonly List<TweenState> running = [];
+    readonly Stack<TweenState> spare = new();
+    (float Seconds, int Generation)? completing;
+    int lastId;
+
+    public Tween Begin(Node owner, TweenChannel? channel, object? target, Vector4 from, Vector4 to, float seconds)
+    {
+        var state = spare.TryPop(out var reused) ? reused : new TweenState();
+        state.Begin(++lastId, owner, channel, target, from, to, seconds);
+        state.Inherited = completing?.Seconds;
+        state.Generation = completing?.Generation + 1 ?? 0;
+        running.Add(state);
+        return new Tween(state);
+    }
+
+    public void Cancel(int id) => running.Find(state => state.Id == id)?.End();
+
+    public void CancelAll(Node owner)
+    {
+        foreach (var state in running)
+        {
+            if (state.Owner == owner)
+                state.End();
+        }
+    }
+
+    public bool Moves(Node owner) => running.Exists(state => state.Owner == owner);
+
+    public void Advance(FrameTime time)
+    {
+        for (var i = 0; i < running.Count; i++)
+        {
+            var state = running[i];
+            if (state.IsRunning && state.Generation <= MostGenerations)
+                Advance(state, state.Inherited ?? (state.UsesRealTime ? time.RealDelta : time.Delta));
+            (state.Inherited, state.Generation) = (null, 0);
+        }
+
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var state = running[i];
+            if (state.IsRunning)
+            {
+                running[kept++] = state;
+                continue;
+            }
+
+            state.End();
+            spare.Push(state);
+        }
+
+        running.RemoveRange(kept, running.Count - kept);
+    }
+
+    void Advance(TweenState state, float seconds)
+    {
+        try
+        {
+            if (state.Advance(seconds) is not { } left)
+                return;
+
+            var completed = state.Completed;
+            state.End();
+            completing = (left, state.Generation);
+            completed?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            state.End();
+            Log.Exception(exception);
+        }
+        finally
+        {
+            completing = null;
+        }
+    }
+}

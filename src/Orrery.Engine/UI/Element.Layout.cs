@@ -1,0 +1,93 @@
+namespace Orrery.Engine.UI;
+
+// Layout has two passes: each element says what size it wants in some room, then its parent gives it a place and a size.
+// A change marks the element and all above it, and only what is marked or resized is worked out again.
+public partial class Element
+{
+    (Vector2 Room, Vector2 Wanted)? measured;
+    bool isArranged;
+
+    public Length Width { get; set => Change(ref field, value); }
+
+    public Length Height { get; set => Change(ref field, value); }
+
+    /// <summary>The least size when it goes by the content.</summary>
+    public Vector2 MinimumSize { get; set => Change(ref field, value); }
+
+    public Anchor Anchor { get; set => Change(ref field, value); }
+
+    public Insets Padding { get; set => Change(ref field, value); }
+
+    /// <summary>Takes no room in its parent: it is anchored to the parent's outer edge, over the rest, as a badge is.</summary>
+    public bool Floats { get; set => Change(ref field, value); }
+
+    /// <summary>The size that the last layout gave it.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>The children that take part in the layout.</summary>
+    protected IEnumerable<Element> Items => Children.OfType<Element>().Where(child => child is { Active: true, Floats: false });
+
+    /// <summary>The size that this element wants in some room. Even one that fills asks only for what its content needs.</summary>
+    public Vector2 Measure(Vector2 room)
+    {
+        if (measured is var (lastRoom, wanted) && lastRoom == room)
+            return wanted;
+
+        wanted = new(Width.Units ?? 0, Height.Units ?? 0);
+        if (Width.Units is null || Height.Units is null)
+        {
+            var inner = Vector2.Max(default, new Vector2(Width.Units ?? room.X, Height.Units ?? room.Y) - Padding.Total);
+            var content = Vector2.Max(MinimumSize, MeasureContent(inner) + Padding.Total);
+            wanted = new(Width.Units ?? content.X, Height.Units ?? content.Y);
+        }
+
+        measured = (room, wanted);
+        return wanted;
+    }
+
+    /// <summary>Puts this element into a cell of its parent, filling it or keeping to its anchor.</summary>
+    public void PlaceIn(Vector2 centre, Vector2 cell)
+    {
+        var wanted = Width.Fills && Height.Fills ? cell : Measure(cell);
+        var size = new Vector2(Width.Fills ? cell.X : wanted.X, Height.Fills ? cell.Y : wanted.Y);
+        Origin = centre + (cell - size) / 2 * new Vector2(Anchor.X, Anchor.Y);
+        if (isArranged && size == Size)
+            return;
+
+        (Size, isArranged) = (size, true);
+        ArrangeContent(Padding.Shift, Vector2.Max(default, size - Padding.Total));
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Element { Active: true, Floats: true } floating)
+                floating.PlaceIn(default, size);
+        }
+    }
+
+    protected virtual Vector2 MeasureContent(Vector2 room) =>
+        Items.Aggregate(Vector2.Zero, (size, item) => Vector2.Max(size, item.Measure(room)));
+
+    protected virtual void ArrangeContent(Vector2 centre, Vector2 room)
+    {
+        foreach (var item in Items)
+            item.PlaceIn(centre, room);
+    }
+
+    protected override void OnChildrenChanged() => InvalidateLayout();
+
+    protected void InvalidateLayout()
+    {
+        for (var element = this; element is not null; element = element.Parent as Element)
+            (element.measured, element.isArranged) = (null, false);
+    }
+
+    /// <summary>Sets something that the layout depends on.</summary>
+    protected bool Change<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value))
+            return false;
+
+        store = value;
+        InvalidateLayout();
+        return true;
+    }
+}
