@@ -6,6 +6,7 @@ public class Label(string text, TextStyle style) : Element
     // The layout in unlimited room serves whenever it fits; only text that does not is set again for its room.
     TextLayout? natural;
     (Vector2 Room, TextLayout Layout)? fitted;
+    Color? color;
 
     public string Text { get; set => Reset(Change(ref field, value ?? "")); } = text;
 
@@ -27,8 +28,6 @@ public class Label(string text, TextStyle style) : Element
 
     /// <summary>The font size after any shrinking.</summary>
     public float ShownSize => Layout.FontSize;
-
-    Color? color;
 
     Vector2 Room => Vector2.Max(default, Size - Padding.Total);
 

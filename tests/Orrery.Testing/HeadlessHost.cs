@@ -1,0 +1,152 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Orrery.Testing;
+
+/// <summary>
+/// Runs the real loop without a window, on simulated time, in a temporary data folder. An exception that the engine logs is thrown
+/// from the step that logged it.
+/// </summary>
+public partial class HeadlessHost(Func<Machine, Action<LogEntry>, Runtime> start, SimulatedClock? clock = null) : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orrery-");
+    readonly Queue<Exception> exceptions = new();
+    List<Exception>? catcher;
+    Runtime? runtime;
+    int runs;
+
+    public Runtime Runtime => runtime ?? throw new InvalidOperationException("The game is not running.");
+
+    public bool IsRunning => runtime is not null;
+
+    public string DataFolder => folder.FullName;
+
+    public SimulatedClock DeviceClock { get; } = clock ?? new();
+
+    public TestNetwork Network { get; } = new();
+
+    public TestShell Shell { get; } = new();
+
+    public int Seed { get; set; } = 1;
+
+    public string DeviceLanguage { get; set; } = "en";
+
+    public string DeviceId { get; set; } = "test-device";
+
+    public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>A running engine with an empty scene.</summary>
+    public static HeadlessHost Empty(ResourceCatalog? resources = null, int seed = 1)
+    {
+        var host = new HeadlessHost((machine, log) => new Runtime(machine, resources ?? new(), log)) { Seed = seed };
+        host.Launch();
+        return host;
+    }
+
+    public void Launch()
+    {
+        var machine = new Machine
+        {
+            DataFolder = DataFolder,
+            Http = Network,
+            Shell = Shell,
+            Clock = DeviceClock,
+            Seed = Seed + 7919 * runs++,
+            Language = DeviceLanguage,
+            DeviceId = DeviceId,
+        };
+        runtime = start(machine, Record);
+    }
+
+    /// <summary>Ends the run as closing the window does.</summary>
+    public void Quit()
+    {
+        Runtime.Quit();
+        runtime = null;
+        ThrowIfFaulted();
+    }
+
+    /// <summary>Ends the run as a power cut does: no hook runs and nothing more is written.</summary>
+    public void Kill() => runtime = null;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            DeviceClock.Advance(TimeSpan.FromSeconds(Clock.Step));
+            Runtime.Step();
+            ThrowIfFaulted();
+        }
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Round(seconds / Clock.Step));
+
+    public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, seconds))
+            throw Failure($"Waited {seconds} s in vain for {what}.");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, double seconds)
+    {
+        Runtime.MakeCurrent();
+        for (var left = seconds; !condition(); left -= Clock.Step)
+        {
+            if (left <= 0)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Runs something that is meant to make the engine log exceptions, and gives them back.</summary>
+    public List<Exception> Catching(Action action)
+    {
+        var caught = catcher = [];
+        action();
+        catcher = null;
+        return caught;
+    }
+
+    public SKBitmap Render(int width = 450, int height = 800)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        Runtime.Draw(canvas, width, height);
+        ThrowIfFaulted();
+        return bitmap;
+    }
+
+    public void SavePng(string path, int width = 540, int height = 960)
+    {
+        using var bitmap = Render(width, height);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        AtomicFile.Write(path, png.AsSpan());
+    }
+
+    public virtual void Dispose()
+    {
+        Network.Dispose();
+        folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    void Record(LogEntry entry)
+    {
+        Logged.Add(entry);
+        if (entry.Exception is null)
+            return;
+
+        if (catcher is null)
+            exceptions.Enqueue(entry.Exception);
+        else
+            catcher.Add(entry.Exception);
+    }
+
+    void ThrowIfFaulted()
+    {
+        if (exceptions.TryDequeue(out var exception))
+            throw new PlayException($"The engine logged an exception: {exception.Message}", exception);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Orrery.Testing;
+
+/// <summary>A device clock that moves only when it is told to. A game and its server can share one.</summary>
+public sealed class SimulatedClock : TimeProvider
+{
+    long ticks = new DateTime(2026, 3, 10, 12, 0, 0).Ticks;
+
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
+
+    public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks), TimeSpan.Zero);
+
+    public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
+
+    public void Set(DateTimeOffset now) => Interlocked.Exchange(ref ticks, now.UtcTicks);
+}
