@@ -16,13 +16,19 @@ public readonly record struct Spread(float Min, float Max)
 public sealed class ParticleEmitter(Sprite sprite) : Renderer
 {
     readonly List<Particle> particles = [];
-    float owed;
+    float owed, age;
     bool hasBurst;
 
     public int Burst { get; set; }
 
     /// <summary>Particles a second.</summary>
     public float Rate { get; set; }
+
+    /// <summary>Seconds from being switched on until the burst and the stream begin.</summary>
+    public float Delay { get; set; }
+
+    /// <summary>How long the stream lasts.</summary>
+    public float Duration { get; set; } = float.PositiveInfinity;
 
     public Spread Lifetime { get; set; } = 1;
 
@@ -70,7 +76,7 @@ public sealed class ParticleEmitter(Sprite sprite) : Renderer
     protected override void OnDisable()
     {
         particles.Clear();
-        hasBurst = false;
+        (hasBurst, age) = (false, 0);
     }
 
     protected override void OnLateUpdate()
@@ -85,9 +91,12 @@ public sealed class ParticleEmitter(Sprite sprite) : Renderer
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        age += seconds;
+        if (age < Delay)
+            return;
 
         // The burst waits until now, so that whoever spawned the effect has had time to place and scale it.
-        owed += Rate * seconds + (hasBurst ? 0 : Burst);
+        owed += (age - Delay <= Duration ? Rate * seconds : 0) + (hasBurst ? 0 : Burst);
         hasBurst = true;
         Emit((int)owed);
         owed %= 1;

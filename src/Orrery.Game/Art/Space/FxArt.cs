@@ -12,7 +12,7 @@ public static class FxArt
     const float Margin = 1.06f;
 
     static readonly Func<Vector2, float>[] Shapes =
-        [DotAt, GlowAt, StarAt, SparkAt, RingAt, HaloAt, SmokeAt, FlameAt, ShardAt, SnowflakeAt, SwirlAt, RaysAt];
+        [DotAt, GlowAt, StarAt, SparkAt, RingAt, HaloAt, SmokeAt, FlameAt, ShardAt, SnowflakeAt, SwirlAt, RaysAt, GustAt, HeartAt];
 
     static readonly Lazy<Sprite[]> Atlas =
         new(() => Raster.Shaded("Effect", Size, Shapes.Length, Margin, (cell, p) => new(Saturate(Shapes[cell](p)))));
@@ -48,6 +48,11 @@ public static class FxArt
 
     /// <summary>A sunburst.</summary>
     public static Sprite Rays => Atlas.Value[11];
+
+    /// <summary>Three wisps that chase one another anticlockwise round a circle.</summary>
+    public static Sprite Gust => Atlas.Value[12];
+
+    public static Sprite Heart => Atlas.Value[13];
 
     static float Within(float distance) => Step(Soft, -Soft, distance);
 
@@ -116,4 +121,13 @@ public static class FxArt
     static float RaysAt(Vector2 p) =>
         (Step(-0.25f, 0.45f, MathF.Cos(Angle(p) * 12)) * (0.7f + 0.2f * MathF.Cos(Angle(p) * 6)) + Bell(p.Length(), 0.3f))
         * Step(1, 0.05f, p.Length());
+
+    static float GustAt(Vector2 p)
+    {
+        var along = (Angle(p) / MathF.Tau + 1) * 3 % 1;
+        return along * Step(1, 0.9f, along) * 1.3f * Bell(p.Length() - 0.8f - 0.08f * along, 0.015f + 0.04f * along);
+    }
+
+    static float HeartAt(Vector2 p) =>
+        Within(new Vector2(p.X, 1.15f * p.Y + 0.25f - 0.62f * MathF.Sqrt(MathF.Abs(p.X))).Length() - 0.8f);
 }
