@@ -24,13 +24,11 @@ public static class Scene
 
     public static T Add<T>(T node) where T : Node => Root.Add(node);
 
-    /// <summary>Moves a node to the top of the tree, where it outlives scene loads.</summary>
+    /// <summary>Lets a node outlive scene loads; the next one moves it to the top of the tree.</summary>
     public static T Keep<T>(T node) where T : Node
     {
         Graph.Kept.Add(node);
-        if (node.Parent != Root)
-            node.SetParent(null, keepPosition: true);
-        return node;
+        return node.Parent is null ? Add(node) : node;
     }
 
     /// <summary>The first shown node with a tag.</summary>

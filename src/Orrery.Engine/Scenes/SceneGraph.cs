@@ -67,6 +67,10 @@ sealed class SceneGraph
             return;
 
         PendingScene = null;
+
+        // Not when they were marked: that happens in creation hooks, while the tree is being walked.
+        foreach (var node in Kept.Where(node => node.Parent != Root).ToArray())
+            node.SetParent(null, keepPosition: true);
         foreach (var node in Root.Children.Except(Kept))
             Doom(node);
         DestroyDoomed();

@@ -6,8 +6,7 @@ namespace Orrery.Game.Art;
 public static class PlanetArt
 {
     public const float FramesPerSecond = 12;
-
-    const int FrameCount = 49;
+    public const int FrameCount = 49;
 
     static readonly BakeCache<int, Sprite[]> Turns = new(skin => Bake(skin, 112, 152, FrameCount));
     static readonly BakeCache<int, Sprite> Stills = new(skin => Bake(skin, 128, 176, 1)[0]);

@@ -1,0 +1,17 @@
+namespace Orrery.Game.Art;
+
+/// <summary>The turning planets as animations that bear their skins' names, such as "Moon".</summary>
+public static class PlanetAnimation
+{
+    const string Folder = "Planets/";
+
+    /// <summary>A player that knows every skin, to be put beside a sprite renderer or on an image.</summary>
+    public static SpriteAnim Create() => new([.. "Moon Mercury Venus Earth Mars Jupiter Nepturn Saturn Uranus Pluto Poseidon Artemis Hercules Hera Unicorn Strange Inferno NightMare BloodyP IceBall Reddusk Thunder Storm".Split(' ').Select((name, skin) =>
+        new Anim(name, 1 / PlanetArt.FramesPerSecond, $"{Folder}{skin}/#", 2, 0, PlanetArt.FrameCount - 1))]);
+
+    [Resource(Folder)]
+    static Sprite? Frame(string path) =>
+        path.Split('/') is [var skinText, var frame] && Utilities.Parse(skinText, -1) is >= 0 and var skin && skin < PlanetArt.Count
+            ? Utilities.Get(PlanetArt.Frames(skin), Utilities.Parse(frame, -1))
+            : null;
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Orrery.Game.Core;
+
+/// <summary>A picture's pixels, with rows counted from the bottom. Reading beyond an edge gives the pixel at that edge.</summary>
+public sealed class Pixels
+{
+    readonly SKColor[] colors;
+
+    Pixels(SKBitmap bitmap) => (Width, Height, colors) = (bitmap.Width, bitmap.Height, bitmap.Pixels);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    public Color this[int x, int y] =>
+        ToColor(colors[(Height - 1 - Math.Clamp(y, 0, Height - 1)) * Width + Math.Clamp(x, 0, Width - 1)]);
+
+    public static Pixels Of(Sprite sprite)
+    {
+        var region = SKRectI.Round(sprite.Region);
+        using var bitmap = NewBitmap(region.Width, region.Height);
+        sprite.Image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, region.Left, region.Top);
+        return new(bitmap);
+    }
+
+    public static Sprite Paint(int width, int height, Func<int, int, Color> colorAt)
+    {
+        using var bitmap = NewBitmap(width, height);
+        bitmap.Pixels = [.. Enumerable.Range(0, width * height).Select(i => (SKColor)colorAt(i % width, height - 1 - i / width))];
+        return new(SKImage.FromBitmap(bitmap));
+    }
+
+    static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    static Color ToColor(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
+}

@@ -1,0 +1,20 @@
+namespace Orrery.Game.Core;
+
+/// <summary>A manager that is found in the scene or made from the template "Managers/" and its class name.</summary>
+public abstract class SingletonMonoDontDestroy<T> : SingletonBase<T> where T : SingletonMonoDontDestroy<T>
+{
+    protected string className = "";
+
+    /// <summary>None without a template, and none ever again once one was destroyed, so that quitting revives nothing.</summary>
+    public static T Instance => (Destroyed is null ? Slot = InstanceOrNull ?? Scene.Find<T>() ?? FromTemplate() : null)!;
+
+    static ref T? Destroyed => ref PerRun.Value<T?>(null);
+
+    public string GetClassName() => className;
+
+    protected override void OnDestroy() => Destroyed = (T)this;
+
+    static T? FromTemplate() => Resources.Find<Node>("Managers/" + typeof(T).Name) is { } copy
+        ? Scene.Keep(copy.Named("(singleton) " + typeof(T).Name)).Get<T>()
+        : null;
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Corvane;
+
+/// <summary>Every text that the player reads, by id, in the current language. An id is the English text itself.</summary>
+public sealed partial class TextMan(TextMan.Data? data = null) : SingletonPersistentStatic<TextMan>
+{
+    public const string LanguageKey = "languageidx";
+
+    readonly Data data = data ?? new Data(TextSheets.ReadAll());
+
+    /// <summary>The language: 0 English, 1 Spanish, 2 Russian.</summary>
+    public static ref int LangIndex => ref PerRun.Value(0);
+
+    public static ref bool Inited => ref PerRun.Value(false);
+
+    /// <summary>The ids that were asked for in this run and had no text.</summary>
+    public static SortedSet<string> MissingIds => PerRun.Object(() => new SortedSet<string>(StringComparer.Ordinal));
+
+    public bool WarningIfNotFound { get; init; } = true;
+
+    /// <summary>The text of an id; failing that the default, or else the id itself.</summary>
+    public static string Get(string id, string? defaultText = null)
+    {
+        CheckInit();
+        if (Instance.data.Get(id) is { } text)
+            return text;
+
+        // A number or a sign reads the same in every language.
+        if (id.Any(char.IsLetter) && MissingIds.Add(id) && Instance.WarningIfNotFound)
+            Log.Warning("TextMan not found id = " + id);
+        return defaultText ?? id;
+    }
+
+    /// <summary>The text of an id with its placeholders filled.</summary>
+    public static string Format(string id, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(id), values);
+
+    /// <summary>Changes to a language, remembers it, and has the labels fill themselves again.</summary>
+    public static void SetLanguage(int index)
+    {
+        Prefs.SetInt(LanguageKey, LangIndex = index);
+        foreach (var label in Scene.Root.GetAll<LocalizedText>())
+            label.ReUpdate();
+    }
+
+    /// <summary>Asks the translation service about a text and logs its reply.</summary>
+    public static IEnumerator<Wait> Process(string targetLang, string sourceText) =>
+        Utilities.DownloadFile_CRT(Utilities.TranslationUrl(sourceText, targetLang), reply => Log.Info(reply.Text), null);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        data.CheckAndParseSheetToArray();
+        Inited = true;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Corvane;
+
+// Calls and reads that never fail.
+public static partial class Utilities
+{
+    static readonly JsonSerializerOptions LenientJson = new()
+    {
+        IncludeFields = true,
+        AllowTrailingCommas = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+    };
+
+    public static void SafeCall(Action? action) => action?.Invoke();
+
+    public static void SafeCall<T>(Action<T>? action, T argument) => action?.Invoke(argument);
+
+    public static void SafeCall<TA, TB>(Action<TA, TB>? action, TA first, TB second) => action?.Invoke(first, second);
+
+    /// <summary>Calls a static method of <typeparamref name="T"/> by name, if there is one, whatever comes of it.</summary>
+    public static void SafeInvokeMethod<T>(string name)
+    {
+        try
+        {
+            typeof(T).GetMethod(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, [])?.Invoke(null, null);
+        }
+        catch (TargetInvocationException)
+        {
+            // The caller asked not to hear of it.
+        }
+    }
+
+    /// <summary>What a JSON text holds. A text that cannot be read gives none, and is reported to the callback or the log.</summary>
+    public static T? SafeJsonDeserializeObject<T>(string? json, Action<string>? onError = null)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json ?? "", LenientJson);
+        }
+        catch (Exception failure) when (failure is JsonException or NotSupportedException)
+        {
+            return Unreadable<T>(failure.ToString(), onError);
+        }
+    }
+
+    public static void SafeJsonDeserializeObject<T>(ref T? target, string? json, Action<string>? onError = null) =>
+        target = SafeJsonDeserializeObject<T>(json, onError);
+
+    public static T? SafeJsonDeserializeObject_FromFilepath<T>(string path, Action<string>? onError = null) =>
+        ReadAllTextSafe(path) is { } json
+            ? SafeJsonDeserializeObject<T>(json, onError)
+            : Unreadable<T>("File not found to deseri: " + path, onError);
+
+    static T? Unreadable<T>(string reason, Action<string>? onError)
+    {
+        (onError ?? Orrery.Engine.Log.Error)(reason);
+        return default;
+    }
+}
