@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Orrery.Game.Art;
+
+/// <summary>The type faces and the boxes that every screen is made of.</summary>
+public static class Theme
+{
+    /// <summary>The gap that screens keep from the edge of the canvas.</summary>
+    public const float Margin = 24;
+
+    public static readonly SKTypeface TitleFace = LoadFace("Jura-Bold");
+    public static readonly SKTypeface TextFace = LoadFace("Manrope-Bold");
+
+    public static readonly TextStyle Title = new(TitleFace, 44, Palette.Text) { LineHeight = 1.2f };
+    public static readonly TextStyle Body = new(TextFace, 26, Palette.Text);
+    public static readonly TextStyle Note = new(TextFace, 22, Palette.Secondary);
+
+    /// <summary>For text that floats in space, over anything.</summary>
+    public static readonly TextStyle Floating = Body with { Size = 24, Outline = Palette.Sky.WithAlpha(0.85f) };
+
+    public static readonly BoxStyle Panel =
+        new(Palette.PanelTop.WithAlpha(0.94f), Palette.PanelBottom.WithAlpha(0.94f), 24) { Edge = Palette.Edge };
+
+    public static readonly BoxStyle Dialog = new(Color.Hex(0x1E2762), Palette.PanelBottom, 36)
+    {
+        Edge = Palette.Cyan.WithAlpha(0.55f),
+        Glow = Palette.Cyan.WithAlpha(0.2f),
+        GlowSize = 18,
+    };
+
+    /// <summary>A row or tile on a panel or in a dialog.</summary>
+    public static readonly BoxStyle Card = new(Color.Hex(0x232D6C), Color.Hex(0x19204E), 22) { Edge = Palette.Edge.Faded(0.6f) };
+
+    /// <summary>A hollow, for what is typed or filled.</summary>
+    public static readonly BoxStyle Well = new(Palette.Sky.WithAlpha(0.8f), 18);
+
+    public static readonly BoxStyle Dim = new(Palette.Sky.WithAlpha(0.84f));
+
+    public static readonly BoxStyle Selected = Outlined(Palette.Cyan);
+    public static readonly BoxStyle Claimable = Outlined(Palette.Gold);
+
+    /// <summary>A card that stands out by a coloured edge.</summary>
+    public static BoxStyle Outlined(Color color) => Card with { Edge = color, EdgeWidth = 2.5f };
+
+    /// <summary>A flat shape with round ends.</summary>
+    public static BoxStyle Pill(Color color) => new(color, float.MaxValue);
+
+    static SKTypeface LoadFace(string name) =>
+        SKTypeface.FromStream(typeof(Theme).Assembly.GetManifestResourceStream("Fonts/" + name));
+}

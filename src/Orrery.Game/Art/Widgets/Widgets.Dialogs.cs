@@ -1,0 +1,32 @@
+namespace Orrery.Game.Art;
+
+public static partial class Widgets
+{
+    const float DialogWidth = 720;
+
+    /// <summary>A popup's template: a titled panel over the dimmed scene, as high as its content.</summary>
+    public static Element Dialog(Popups popup, string title, params ReadOnlySpan<SceneObject?> content) =>
+        Dialog(popup, Title(title), onClose: null, content);
+
+    /// <summary>The same with a cross, named "Close", in its corner.</summary>
+    public static Element Dialog(Popups popup, string title, Action onClose, params ReadOnlySpan<SceneObject?> content) =>
+        Dialog(popup, Title(title), onClose, content);
+
+    /// <summary>The same with a title of the caller's making.</summary>
+    public static Element Dialog(Popups popup, Label title, Action? onClose, params ReadOnlySpan<SceneObject?> content)
+    {
+        var panel = Column([title.FillWidth().Padded(onClose is null ? 0 : 56, 0), .. content])
+            .Gap(22).Padded(28, 30, 28, 32).Backed(Theme.Dialog).Blocking().Wide(DialogWidth / Math.Max(1, popup.ScaleFactor ?? 1));
+        if (onClose is not null)
+            panel.Add(IconButton("Close", Glyphs.Close, onClose, ButtonStyle.Bare, 68).Floating(Anchor.TopRight, -16, -22));
+        return Overlay(popup, panel);
+    }
+
+    /// <summary>A popup's template round any panel, for those that do not look like a dialog.</summary>
+    public static Element Overlay(Popups popup, Element panel) =>
+        popup.Frame(new Element("Background").Fill().Backed(Theme.Dim).Blocking(), panel);
+
+    /// <summary>The buttons at the foot of a dialog, sharing its width.</summary>
+    public static Row Actions(params IEnumerable<Element> buttons) =>
+        Row().With(buttons.Select(button => button.Sized(Length.Fill, 80))).Gap(18).FillWidth();
+}

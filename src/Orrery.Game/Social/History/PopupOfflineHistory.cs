@@ -1,0 +1,8 @@
+namespace Orrery.Game.Social;
+
+public sealed class PopupOfflineHistory : Popups
+{
+    public static void Show()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Orrery.Game.Social;
+
+public sealed class PopupRankReward : Popups
+{
+    public static void Show()
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Orrery.Game.UI;
+
+public sealed partial class PopupConfirm
+{
+    Routine? ReturnPlanet { get; set; }
+}

@@ -1,0 +1,92 @@
+namespace Orrery.Game.UI;
+
+public enum ConfirmType
+{
+    Ok,
+    YesNo,
+    YesNoQuit,
+    Loading,
+}
+
+/// <summary>The game's one message box. It shows its texts as they are given, and runs the caller's action once it has closed.</summary>
+public sealed partial class PopupConfirm : Popups
+{
+    const string Path = "Pop-ups/Yes No/Popup Confirm";
+
+    ConfirmType _type;
+    Action? _onYes, _onNo, _onOK;
+
+    public static PopupConfirm Instance => CheckInstance<PopupConfirm>(Path);
+
+    public override float? ScaleFactor => 1;
+
+    public static void ShowOK(string title, string content, string okBtnTxt = "OK", Action? onOK = null)
+    {
+        var box = Instance;
+        box._onOK = onOK;
+        box.Open(ConfirmType.Ok, title, content, box.OKBtn, okBtnTxt);
+    }
+
+    public static void ShowYesNo(string title, string content, Action? onYes, string yesBtnTxt, Action? onNo, string noBtnTxt)
+    {
+        var box = Instance;
+        (box._onYes, box._onNo) = (onYes, onNo);
+        box.Open(ConfirmType.YesNo, title, content, box.yesBtn, yesBtnTxt, noBtnTxt);
+    }
+
+    /// <summary>Asks whether to double a reward.</summary>
+    public static void ShowReward(string title, string content, string x2BtnTxt, Action? onYes, Action? onNo)
+    {
+        var box = Instance;
+        (box._onYes, box._onNo) = (onYes, onNo);
+        box.Open(ConfirmType.YesNo, title, content, box.x2Btn, x2BtnTxt, TextMan.Get("No"));
+    }
+
+    public static void ShowLoading(string title, string content)
+    {
+        var box = Instance;
+        box._onOK = null;
+        box.Open(ConfirmType.Loading, title, content, confirm: null, "");
+    }
+
+    /// <summary>Closes the loading notice. A message that has taken its place stays.</summary>
+    public static void HideLoading()
+    {
+        if (Existing<PopupConfirm>() is not { _type: ConfirmType.Loading, IsOpen: true } box)
+            return;
+
+        box.loading.Active = false;
+        box.Disappear();
+    }
+
+    /// <summary>Adds a picture to the message that has just been shown.</summary>
+    public static void ShowMatImg(Sprite spr) => (Instance.matImg.Sprite, Instance.matImg.Active) = (spr, true);
+
+    public ConfirmType GetConfirmType() => _type;
+
+    public void OnYes() => CloseThen(_type == ConfirmType.Ok ? _onOK : _onYes);
+
+    public void OnNo() => CloseThen(_onNo);
+
+    public override void Appear()
+    {
+        loading.Active = _type == ConfirmType.Loading;
+        matImg.Active = numOutsideTxt.Active = tutMeteorPanel.Active = false;
+        base.Appear();
+    }
+
+    void Open(ConfirmType type, string title, string content, PillButton? confirm, string yesTxt, string noTxt = "")
+    {
+        ReturnPlanet?.Stop();
+        _type = type;
+        foreach (var button in new[] { OKBtn, yesBtn, x2Btn })
+            button.Active = button == confirm;
+        confirm?.Caption.Text = yesTxt;
+        yesBtn.WithIcon(null).Style = ButtonStyle.Primary;
+        (closeBtn.Active, closeBtn.Caption.Text) = (type == ConfirmType.YesNo, noTxt);
+        buttons.Active = confirm is not null;
+        (txtTitle.Text, txtTitle.Active) = (title, title != "");
+        (txtContent.Text, txtContent.Active) = (content, content != "");
+        Appear();
+    }
+}
