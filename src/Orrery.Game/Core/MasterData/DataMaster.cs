@@ -1,0 +1,44 @@
+namespace Orrery.Game.Core;
+
+/// <summary>Planet tuning: the downloaded coefficients and the two price tables. Each is read once, when first needed.</summary>
+public static class DataMaster
+{
+    public const int MAX_PLANETS_NUMBER = 10;
+
+    /// <summary>Each kind of planet starts this many levels above the one before.</summary>
+    public const int LevelsPerTier = 10;
+
+    const string UpgradePricesPath = "Planet-Upgrade-Material-Needed";
+    const string EffectCostsPath = "Add-Effect-Cost-List";
+
+    public static string DataMasterCSVPath => Path.Join(Application.DataFolder, "RuntimeData", "DataMaster.csv");
+
+    public static ref DataMasterModel DataMasterModel =>
+        ref PerRun.Object(() => DataMasterModel.FromCsv(File.Exists(DataMasterCSVPath) ? File.ReadAllText(DataMasterCSVPath) : null));
+
+    /// <summary>The highest level that has a price.</summary>
+    public static int PlanetUpgradeMaterialNeeded_MaxUpgradeIndex => UpgradePrices[0].Count - 2;
+
+    static List<List<string>> UpgradePrices => PerRun.Object(() => Utilities.ReadExcelFormat_FromResources(UpgradePricesPath) ?? []);
+
+    static List<AddEffectCost> EffectCosts => PerRun.Object(() => Json.Read<List<AddEffectCost>>(Resources.Load<string>(EffectCostsPath)));
+
+    public static float GetUpgradeValue(PLanetName planet, float start, int level, float step) =>
+        start + level * step + step * LevelsPerTier * (int)planet;
+
+    /// <summary>The material that it costs to raise a strength from a level; -1 where the table has no price.</summary>
+    public static int PlanetUpgradeMaterialNeeded_Get(PLanetName planet, int level)
+    {
+        var key = planet.TableKey();
+        foreach (var row in UpgradePrices)
+        {
+            if (row[0] == key)
+                return Utilities.Parse(row.ElementAtOrDefault(level + 1), -1);
+        }
+
+        throw new KeyNotFoundException($"not found planet in file data: {UpgradePricesPath}.txt, {key}");
+    }
+
+    /// <summary>An element's price; an empty one where the table has none.</summary>
+    public static AddEffectCost GetAddEffectCost(TypePlanet element) => EffectCosts.Find(cost => cost.typePlanet == element.ToString());
+}

@@ -1,0 +1,64 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Orrery.Game.Data;
+
+/// <summary>
+/// The JSON of saves and of the server. A record is its public fields and then its settable properties, under their exact
+/// names. Unknown members are ignored; a missing one keeps its default, and so does a null where none is allowed.
+/// </summary>
+public static class Json
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, // Only unsafe inside HTML, where it never goes.
+        Converters = { new LocalDateConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeRecord } },
+    };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <exception cref="JsonException">The text is absent, null or not a <typeparamref name="T"/>.</exception>
+    public static T Read<T>(string? text) =>
+        JsonSerializer.Deserialize<T>(text ?? "", Options) ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
+
+    /// <summary>None where <see cref="Read"/> would fail.</summary>
+    public static T? TryRead<T>(string? text)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
+
+    static void ShapeRecord(JsonTypeInfo record)
+    {
+        foreach (var member in record.Properties.ToList())
+        {
+            if (member is { Set: null, AssociatedParameter: null })
+            {
+                record.Properties.Remove(member);
+                continue;
+            }
+
+            member.Order = member.AttributeProvider is FieldInfo ? 0 : 1;
+            if (member is { Set: { } set, IsSetNullable: false, PropertyType.IsValueType: false })
+            {
+                member.Set = (owner, value) =>
+                {
+                    if (value is not null)
+                        set(owner, value);
+                };
+            }
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Orrery.Game.Data;
+
+public sealed partial class DataGameLocal
+{
+    /// <summary>The balance of one element, or of plain material.</summary>
+    public long this[TypeMaterial type]
+    {
+        get => type switch
+        {
+            TypeMaterial.Antimatter => M_Antimatter,
+            TypeMaterial.Gravity => M_Gravity,
+            TypeMaterial.Ice => M_Ice,
+            TypeMaterial.Fire => M_Fire,
+            TypeMaterial.Air => M_Air,
+            _ => M_Material,
+        };
+        set => _ = type switch
+        {
+            TypeMaterial.Antimatter => M_Antimatter = value,
+            TypeMaterial.Gravity => M_Gravity = value,
+            TypeMaterial.Ice => M_Ice = value,
+            TypeMaterial.Fire => M_Fire = value,
+            TypeMaterial.Air => M_Air = value,
+            _ => M_Material = value,
+        };
+    }
+
+    /// <summary>The balance of the material that a planet of this type is made of.</summary>
+    public int GetNumberStone(TypePlanet type) => (int)this[type.ToMaterial()];
+
+    /// <summary>The count of one element's stones, which the black hole takes.</summary>
+    public ref int Stones(TypeMaterial element)
+    {
+        switch (element)
+        {
+            case TypeMaterial.Antimatter: return ref M_AntimatterStone;
+            case TypeMaterial.Gravity: return ref M_GravityStone;
+            case TypeMaterial.Ice: return ref M_IceStone;
+            case TypeMaterial.Fire: return ref M_FireStone;
+            case TypeMaterial.Air: return ref M_AirStone;
+            default: throw new ArgumentOutOfRangeException(nameof(element), element, "Only elements have stones.");
+        }
+    }
+
+    /// <summary>Pays a reward in; its elements as stones if it says so. Saving is left to the caller.</summary>
+    public void Grant(DataReward reward)
+    {
+        foreach (var element in Kinds.Elements.Where(element => reward.Count(element) != 0))
+        {
+            if (reward.isEffecStones)
+                Amounts.Add(ref Stones(element), reward.Count(element));
+            else
+                this[element] += reward.Count(element);
+        }
+
+        Amounts.Add(ref M_ToyStone1, reward.toy1);
+        Amounts.Add(ref M_ToyStone2, reward.toy2);
+        Amounts.Add(ref M_ToyStone3, reward.toy3);
+        Amounts.Add(ref M_ToyStone4, reward.toy4);
+        Amounts.Add(ref M_ToyStone5, reward.toy5);
+        M_Material += reward.material;
+        Diamond += reward.diamond;
+    }
+}

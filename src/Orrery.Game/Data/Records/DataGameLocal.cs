@@ -1,0 +1,99 @@
+namespace Orrery.Game.Data;
+
+/// <summary>
+/// The player's local profile: wallet, stones, counters, missions and choices. A profile is written in the order of its fields,
+/// so they all stay in this file.
+/// </summary>
+public sealed partial class DataGameLocal
+{
+    public string playFabLoginCustomID = "";
+
+    /// <summary>The metadata map as of the last full save, as JSON; in a new profile, a random text.</summary>
+    public string playFabToken = "";
+
+    public DateLogin lastLogin = DateLogin.Of(Clock.Now);
+    public int musicVolume = 1;
+    public int soundVolume = 1;
+    public int diamond;
+    public ItemX2 itemX2 = new();
+    public int destroySolarByOneHit;
+    public int destroyedSolars;
+    public int startBattle;
+    public int upgradePlanet;
+    public int watchAds;
+    public int destroyPlanet;
+    public int transformPlanet;
+    public int collectElementMeterior;
+    public int completeDailyQuest;
+
+    /// <summary>In the order of <see cref="DailyQuests"/>; see <see cref="DailyMissions"/>.</summary>
+    public List<DailyQuestSave> dailyMissions = [];
+
+    /// <summary>The element that finishing all of today's missions pays, as a <see cref="TypeMaterial"/>.</summary>
+    public int randomMissionReward;
+
+    public List<OfflineHistory> battleHistory = [];
+    public int indexAvatar;
+    public int meteorPlanetHitCount;
+    public int meteorSpecialPlanetHitCount;
+    public int meteorMultiColorHitCount;
+    public int M_AirStone;
+    public int M_FireStone;
+    public int M_IceStone;
+    public int M_GravityStone;
+    public int M_AntimatterStone;
+    public int M_ColorfulStone;
+    public int M_ToyStone1;
+    public int M_ToyStone2;
+    public int M_ToyStone3;
+    public int M_ToyStone4;
+    public int M_ToyStone5;
+
+    int m_Material, m_Air, m_Fire, m_Ice, m_Gravity, m_Antimatter;
+
+    // A balance always fits 32 bits. Its property is wider so that `+=` cannot wrap round before the setter sees the sum.
+    public long M_Material { get => m_Material; set => Store(ref m_Material, value); }
+    public long M_Air { get => m_Air; set => Store(ref m_Air, value); }
+    public long M_Fire { get => m_Fire; set => Store(ref m_Fire, value); }
+    public long M_Ice { get => m_Ice; set => Store(ref m_Ice, value); }
+    public long M_Gravity { get => m_Gravity; set => Store(ref m_Gravity, value); }
+    public long M_Antimatter { get => m_Antimatter; set => Store(ref m_Antimatter, value); }
+    public long Diamond { get => diamond; set => Store(ref diamond, value); }
+
+    public int DestroySolarByOneHit
+    {
+        get => destroySolarByOneHit;
+        set => Report(Achievements.destroy_all_with_1_shot, destroySolarByOneHit = value);
+    }
+
+    public int StartBattle { get => startBattle; set => Report(Achievements.battle, startBattle = value); }
+    public int UpgradePlanet { get => upgradePlanet; set => Report(Achievements.upgrade_planet, upgradePlanet = value); }
+    public int WatchAds { get => watchAds; set => Report(Achievements.watch_ads, watchAds = value); }
+    public int DestroyPlanet { get => destroyPlanet; set => Report(Achievements.destroy_planet, destroyPlanet = value); }
+    public int TransformPlanet { get => transformPlanet; set => Report(Achievements.transform_planet, transformPlanet = value); }
+
+    public int CollectElementMeterior
+    {
+        get => collectElementMeterior;
+        set => Report(Achievements.collect_meteor, collectElementMeterior = value);
+    }
+
+    public int CompleteDailyQuest
+    {
+        get => completeDailyQuest;
+        set => Report(Achievements.claim_daily_quest, completeDailyQuest = value);
+    }
+
+    static void Store(ref int balance, long value)
+    {
+        balance = Amounts.Balance(value);
+        MoneyManager.Instance?.UpdateMoneyDisplay();
+    }
+
+    // While the first profile of a run is being read, its counters are not news.
+    static void Report(Achievements achievement, int total)
+    {
+        if (DataGameSave.dataLocal is not null)
+            GameCenters.UpdateAchievement(achievement, total);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Orrery.Game.Data;
+
+/// <summary>The date of the last local save.</summary>
+public sealed class DateLogin
+{
+    public int dayLogin;
+    public int monthLogin;
+    public int yearLogin;
+    public long Timeoff;
+
+    public static DateLogin Of(DateTime date) => new() { dayLogin = date.Day, monthLogin = date.Month, yearLogin = date.Year };
+
+    public bool IsSameDay(DateTime date) => (dayLogin, monthLogin, yearLogin) == (date.Day, date.Month, date.Year);
+}
+
+/// <summary>The booster that doubles collected income. The currency display times it, so it needs one to take effect.</summary>
+public sealed class ItemX2
+{
+    public bool isActived;
+    public int multiplyNumber = 1;
+    public DateTime startTime;
+
+    public bool IsActived
+    {
+        get => isActived;
+        set
+        {
+            isActived = value;
+            if (MoneyManager.Instance is not null)
+                (multiplyNumber, startTime) = value ? (2, Clock.Now) : (1, DateTime.MinValue);
+        }
+    }
+}
+
+/// <summary>Today's progress in one daily mission.</summary>
+public sealed class DailyQuestSave
+{
+    public int id;
+    public int currentProgress;
+    public bool isReceived;
+}
+
+/// <summary>An entry of the battle history: who attacked while the player was away, and what it cost.</summary>
+public sealed class OfflineHistory
+{
+    public List<string> listEnemyName = [];
+    public int totalMaterialLose;
+}

@@ -1,0 +1,50 @@
+namespace Orrery.Game.Data;
+
+public enum DailyQuests { Login, Battle, UpgradePlanet, TransformPlanet, DestroyPlanet, FinishAll }
+
+/// <summary>A daily mission and the count that finishes it.</summary>
+public readonly record struct DailyQuestData(DailyQuests quest, int maxProgress);
+
+/// <summary>Today's six missions, as the local profile records them.</summary>
+public static class DailyMissions
+{
+    public static readonly IReadOnlyList<DailyQuestData> All =
+    [
+        new(DailyQuests.Login, 1),
+        new(DailyQuests.Battle, 3),
+        new(DailyQuests.UpgradePlanet, 10),
+        new(DailyQuests.TransformPlanet, 1),
+        new(DailyQuests.DestroyPlanet, 5),
+        new(DailyQuests.FinishAll, 5),
+    ];
+
+    /// <summary>A mission's record. A profile that lacks some is given them.</summary>
+    public static DailyQuestSave Progress(DailyQuests quest)
+    {
+        var saves = DataGameSave.dataLocal.dailyMissions;
+        while (saves.Count < All.Count)
+            saves.Add(new DailyQuestSave { id = saves.Count });
+        return saves[(int)quest];
+    }
+
+    public static bool IsClaimable(DailyQuestData mission) =>
+        Progress(mission.quest) is { isReceived: false } save && save.currentProgress >= mission.maxProgress;
+
+    /// <summary>Counts one step of a mission, and lets the mission button show it.</summary>
+    public static void Count(DailyQuests quest)
+    {
+        Progress(quest).currentProgress++;
+        BtnDailyMission.Instance?.CheckDoneQuest();
+    }
+
+    /// <summary>Starts the missions again with a newly drawn prize. Being here is the day's login.</summary>
+    public static void StartNewDay()
+    {
+        DataGameSave.dataLocal.randomMissionReward = (int)Dice.Pick(Kinds.Elements);
+        DataGameSave.dataLocal.dailyMissions.Clear();
+        Count(DailyQuests.Login);
+    }
+}
+
+/// <summary>Marks the scene object that the daily missions belong to.</summary>
+public sealed class DailyMissionData : Singleton<DailyMissionData>;

@@ -1,0 +1,115 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Orrery.Game.Data;
+
+public static partial class DataGameSave
+{
+    const string TokenCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789!@#$%^&*()_+";
+    const int TokenLength = 20;
+
+    public static string GetLocalFilePath() => FileHelper.GetWritablePath(Settings.ProfileFileName);
+
+    public static string GetServerFilePath() => FileHelper.GetWritablePath(Settings.ServerFileName);
+
+    /// <summary>Makes sure that there is a local profile, and applies its volumes.</summary>
+    public static void CheckInitLocal()
+    {
+        LoadLocalProfileOrCreateNewIfNotExist();
+        ApplyVolumes();
+    }
+
+    public static void ApplyVolumes()
+    {
+        SoundPlayer.SetVolume(AudioBus.Music, dataLocal.musicVolume);
+        SoundPlayer.SetVolume(AudioBus.Effects, dataLocal.soundVolume);
+        SoundPlayer.SetVolume(AudioBus.Interface, dataLocal.soundVolume);
+    }
+
+    public static void LoadLocalProfileOrCreateNewIfNotExist()
+    {
+        if (File.Exists(GetLocalFilePath()))
+            LoadLocalUserData();
+        else
+            ClearData();
+    }
+
+    /// <summary>Loads the profile file. One that cannot be read is set aside, and a new profile is used.</summary>
+    public static void LoadLocalUserData()
+    {
+        if (ReadOrSetAside(GetLocalFilePath(), ReadProfile) is { } profile)
+        {
+            dataLocal = profile;
+            return;
+        }
+
+        Log.Error("Error");
+        StartNewProfile();
+
+        static DataGameLocal? ReadProfile(string text) =>
+            JsonSerializer.Deserialize<DataGameLocal>(EncryptionHelper.Decrypt(text, useHashing: true), Json.Options);
+    }
+
+    /// <summary>Writes the profile file. A failure is logged, and play goes on.</summary>
+    public static void SaveToLocal()
+    {
+        if (dataLocal?.lastLogin is not { } saved)
+            return;
+
+        var now = GameManager.Now;
+        (saved.dayLogin, saved.monthLogin, saved.yearLogin) = (now.Day, now.Month, now.Year);
+        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(Json.Write(dataLocal), useHashing: true));
+    }
+
+    /// <summary>Replaces the profile, and its file, with those of a first start.</summary>
+    public static void ClearData()
+    {
+        StartNewProfile();
+        SaveToLocal();
+    }
+
+    /// <summary>A random text for a profile that has no token yet, else the empty text.</summary>
+    public static string GetToken() => dataLocal.playFabToken == ""
+        ? string.Concat(Enumerable.Range(0, TokenLength).Select(_ => TokenCharacters[Dice.Index(TokenCharacters.Length)]))
+        : "";
+
+    /// <summary>A record from a plain JSON file in the writable folder; none if the file is missing or cannot be read.</summary>
+    public static T? LoadFile<T>(string name) where T : class => ReadOrSetAside(FileHelper.GetWritablePath(name), Json.Read<T>);
+
+    public static bool SaveFile<T>(string name, T content) => TryWrite(FileHelper.GetWritablePath(name), Json.Write(content));
+
+    static void StartNewProfile()
+    {
+        dataLocal = new DataGameLocal();
+        DailyMissions.Count(DailyQuests.Login);
+        dataLocal.playFabToken = GetToken();
+    }
+
+    static T? ReadOrSetAside<T>(string path, Func<string, T?> read) where T : class
+    {
+        try
+        {
+            return FileHelper.LoadFileWithPassword(path, "", isAbsolutePath: true) is { Length: > 0 } text ? read(text) : null;
+        }
+        catch (Exception failure)
+            when (failure is FormatException or CryptographicException or JsonException || AtomicFile.IsFileFailure(failure))
+        {
+            AtomicFile.SetAside(path);
+            return null;
+        }
+    }
+
+    static bool TryWrite(string path, string text)
+    {
+        try
+        {
+            FileHelper.SaveFileWithPassword(text, path, "", isAbsolutePath: true);
+            return true;
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Error($"{path} could not be written: {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Orrery.Game.Data;
+
+public static partial class DataGameSave
+{
+    /// <summary>Sets a value, which reaches the server with the next full save.</summary>
+    public static void SaveMetaData(string key, string value) => metaData[key] = value;
+
+    public static void SaveMetaData(string key, long value) => SaveMetaData(key, value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The value of a key, or the empty text.</summary>
+    public static string GetMetaData(string key) => metaData.GetValueOrDefault(key) ?? "";
+
+    public static int GetMetaDataNumber(string key, int fallback = 0) => Utilities.Parse(GetMetaData(key), fallback);
+
+    /// <summary>A value stored as JSON; none if it is missing or cannot be read.</summary>
+    public static T? GetMetaDataObject<T>(string key) => Json.TryRead<T>(GetMetaData(key));
+
+    /// <summary>The ids of the mails that have been read.</summary>
+    public static List<string> GetMailReads()
+    {
+        metaData.TryAdd(MetaDataKey.MAIL_READ, "[]");
+        return GetMetaDataObject<List<string>>(MetaDataKey.MAIL_READ) ?? [];
+    }
+
+    /// <summary>A date as digits, such as 20240307, so that a later day is also the larger number.</summary>
+    public static string GetDayCode(DateTime date) => string.Create(CultureInfo.InvariantCulture, $"{date.Year}{date:MMdd}");
+
+    /// <summary>What is left today of a daily allowance, which is refilled first if the day has changed.</summary>
+    public static int GetDailyCount(string countKey, string dayCodeKey, int allowance)
+    {
+        var today = GetDayCode(GameManager.Now);
+        if (GetMetaData(dayCodeKey) != today)
+        {
+            SaveMetaData(dayCodeKey, today);
+            SaveMetaData(countKey, allowance);
+        }
+
+        return GetMetaDataNumber(countKey);
+    }
+}
