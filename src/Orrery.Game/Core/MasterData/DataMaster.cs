@@ -21,7 +21,28 @@ public static class DataMaster
 
     static List<List<string>> UpgradePrices => PerRun.Object(() => Utilities.ReadExcelFormat_FromResources(UpgradePricesPath) ?? []);
 
-    static List<AddEffectCost> EffectCosts => PerRun.Object(() => Json.Read<List<AddEffectCost>>(Resources.Load<string>(EffectCostsPath)));
+    static List<AddEffectCost> EffectCosts => PerRun.Object(() => GameJson.Read<List<AddEffectCost>>(Resources.Load<string>(EffectCostsPath)));
+
+    /// <summary>Fetches the coefficients. If that fails, the copy from an earlier run serves.</summary>
+    public static void DownloadDataMaster(Action done)
+    {
+        GameManager.Instance!.StartRoutine(
+            Utilities.DownloadGoogleSheet_CRT(Settings.MasterDataDocumentId, Finish, DataMasterCSVPath, Settings.MasterDataSheetId, IsSheet));
+
+        static bool IsSheet(string text) => text.Contains(nameof(DataMasterModel.HpStart) + ',');
+
+        void Finish(bool succeeded, string text)
+        {
+            // Taken from the reply, so that a full disk does not leave the game without its figures.
+            if (succeeded)
+                DataMasterModel = DataMasterModel.FromCsv(text);
+
+            if (succeeded || File.Exists(DataMasterCSVPath))
+                done();
+            else
+                PopupConfirm.ShowOK("Oops!", TextMan.Get("Download Data Failed"), TextMan.Get("Try Again"), () => DownloadDataMaster(done));
+        }
+    }
 
     public static float GetUpgradeValue(PLanetName planet, float start, int level, float step) =>
         start + level * step + step * LevelsPerTier * (int)planet;

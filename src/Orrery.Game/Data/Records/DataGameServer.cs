@@ -44,7 +44,7 @@ public sealed partial class DataGameServer
     /// <summary>The row of the sun table for this system's level.</summary>
     public DataBaseSun Sun => ReadDataSun.Instance.ForLevel(level);
 
-    public List<AttackedInfoData>? GetAttackedInfo() => Json.TryRead<List<AttackedInfoData>>(isAttackedCode);
+    public List<AttackedInfoData>? GetAttackedInfo() => GameJson.TryRead<List<AttackedInfoData>>(isAttackedCode);
 
     /// <summary>What the planets have gathered, which is what an attacker takes.</summary>
     public float GetAllMaterialCollect() => ListPlanet.Sum(planet => planet.GetStartMoney(GameManager.Now, planet.CollectTime));

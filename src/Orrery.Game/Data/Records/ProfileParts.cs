@@ -9,8 +9,6 @@ public sealed class DateLogin
     public long Timeoff;
 
     public static DateLogin Of(DateTime date) => new() { dayLogin = date.Day, monthLogin = date.Month, yearLogin = date.Year };
-
-    public bool IsSameDay(DateTime date) => (dayLogin, monthLogin, yearLogin) == (date.Day, date.Month, date.Year);
 }
 
 /// <summary>The booster that doubles collected income. The currency display times it, so it needs one to take effect.</summary>

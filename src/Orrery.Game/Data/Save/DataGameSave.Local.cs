@@ -47,7 +47,7 @@ public static partial class DataGameSave
         StartNewProfile();
 
         static DataGameLocal? ReadProfile(string text) =>
-            JsonSerializer.Deserialize<DataGameLocal>(EncryptionHelper.Decrypt(text, useHashing: true), Json.Options);
+            JsonSerializer.Deserialize<DataGameLocal>(EncryptionHelper.Decrypt(text, useHashing: true), GameJson.Options);
     }
 
     /// <summary>Writes the profile file. A failure is logged, and play goes on.</summary>
@@ -58,7 +58,7 @@ public static partial class DataGameSave
 
         var now = GameManager.Now;
         (saved.dayLogin, saved.monthLogin, saved.yearLogin) = (now.Day, now.Month, now.Year);
-        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(Json.Write(dataLocal), useHashing: true));
+        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(GameJson.Write(dataLocal), useHashing: true));
     }
 
     /// <summary>Replaces the profile, and its file, with those of a first start.</summary>
@@ -74,14 +74,14 @@ public static partial class DataGameSave
         : "";
 
     /// <summary>A record from a plain JSON file in the writable folder; none if the file is missing or cannot be read.</summary>
-    public static T? LoadFile<T>(string name) where T : class => ReadOrSetAside(FileHelper.GetWritablePath(name), Json.Read<T>);
+    public static T? LoadFile<T>(string name) where T : class => ReadOrSetAside(FileHelper.GetWritablePath(name), GameJson.Read<T>);
 
-    public static bool SaveFile<T>(string name, T content) => TryWrite(FileHelper.GetWritablePath(name), Json.Write(content));
+    public static bool SaveFile<T>(string name, T content) => TryWrite(FileHelper.GetWritablePath(name), GameJson.Write(content));
 
     static void StartNewProfile()
     {
         dataLocal = new DataGameLocal();
-        DailyMissions.Count(DailyQuests.Login);
+        DailyMissions.Advance(DailyQuests.Login);
         dataLocal.playFabToken = GetToken();
     }
 

@@ -15,7 +15,7 @@ public static partial class DataGameSave
     public static int GetMetaDataNumber(string key, int fallback = 0) => Utilities.Parse(GetMetaData(key), fallback);
 
     /// <summary>A value stored as JSON; none if it is missing or cannot be read.</summary>
-    public static T? GetMetaDataObject<T>(string key) => Json.TryRead<T>(GetMetaData(key));
+    public static T? GetMetaDataObject<T>(string key) => GameJson.TryRead<T>(GetMetaData(key));
 
     /// <summary>The ids of the mails that have been read.</summary>
     public static List<string> GetMailReads()

@@ -19,6 +19,8 @@ public sealed class DataScriptableObject
 
     public float autoRestoreHours = 24;
 
+    public Template sunExplosionGo => Effects.SunDeath;
+
     public static DataScriptableObject Instance =>
-        PerRun.Object(() => Json.Read<DataScriptableObject>(Resources.Load<string>(FILE_NAME)));
+        PerRun.Object(() => GameJson.Read<DataScriptableObject>(Resources.Load<string>(FILE_NAME)));
 }

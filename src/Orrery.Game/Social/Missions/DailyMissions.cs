@@ -1,4 +1,4 @@
-namespace Orrery.Game.Data;
+namespace Orrery.Game.Social;
 
 public enum DailyQuests { Login, Battle, UpgradePlanet, TransformPlanet, DestroyPlanet, FinishAll }
 
@@ -19,7 +19,7 @@ public static class DailyMissions
     ];
 
     /// <summary>A mission's record. A profile that lacks some is given them.</summary>
-    public static DailyQuestSave Progress(DailyQuests quest)
+    public static DailyQuestSave Of(DailyQuests quest)
     {
         var saves = DataGameSave.dataLocal.dailyMissions;
         while (saves.Count < All.Count)
@@ -28,12 +28,12 @@ public static class DailyMissions
     }
 
     public static bool IsClaimable(DailyQuestData mission) =>
-        Progress(mission.quest) is { isReceived: false } save && save.currentProgress >= mission.maxProgress;
+        Of(mission.quest) is { isReceived: false } save && save.currentProgress >= mission.maxProgress;
 
     /// <summary>Counts one step of a mission, and lets the mission button show it.</summary>
-    public static void Count(DailyQuests quest)
+    public static void Advance(DailyQuests quest)
     {
-        Progress(quest).currentProgress++;
+        Of(quest).currentProgress++;
         BtnDailyMission.Instance?.CheckDoneQuest();
     }
 
@@ -42,7 +42,7 @@ public static class DailyMissions
     {
         DataGameSave.dataLocal.randomMissionReward = (int)Dice.Pick(Kinds.Elements);
         DataGameSave.dataLocal.dailyMissions.Clear();
-        Count(DailyQuests.Login);
+        Advance(DailyQuests.Login);
     }
 }
 

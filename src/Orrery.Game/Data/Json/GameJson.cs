@@ -10,7 +10,7 @@ namespace Orrery.Game.Data;
 /// The JSON of saves and of the server. A record is its public fields and then its settable properties, under their exact
 /// names. Unknown members are ignored; a missing one keeps its default, and so does a null where none is allowed.
 /// </summary>
-public static class Json
+public static class GameJson
 {
     public static readonly JsonSerializerOptions Options = new()
     {
