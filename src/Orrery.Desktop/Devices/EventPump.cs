@@ -1,0 +1,83 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Orrery.Desktop.Devices;
+
+/// <summary>Passes what happens in the window on to the run.</summary>
+sealed unsafe class EventPump(Runtime runtime, GameWindow window)
+{
+    bool isMinimised;
+
+    public bool WasClosed { get; private set; }
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+
+        // An input method shows its own windows while text input is on, so it is on only while a field wants it.
+        if (runtime.Events.WantsText != SDL_TextInputActive(window.Handle))
+            _ = runtime.Events.WantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+    }
+
+    static Key KeyOf(SDL_KeyboardEvent press) => press.key switch
+    {
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_GRAVE => Key.BackQuote,
+        SDL_Keycode.SDLK_V when Holds(press, SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI) && !Holds(press, SDL_Keymod.SDL_KMOD_ALT) => Key.Paste,
+        SDL_Keycode.SDLK_INSERT when Holds(press, SDL_Keymod.SDL_KMOD_SHIFT) => Key.Paste,
+        _ => Key.Other,
+    };
+
+    static bool Holds(SDL_KeyboardEvent press, SDL_Keymod anyOf) => (press.mod & anyOf) != 0;
+
+    void Handle(SDL_Event next)
+    {
+        var input = runtime.Events;
+        switch (next.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.ToCanvas(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Press(window.ToCanvas(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(window.ToCanvas(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(window.ToCanvas(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
+                break;
+            // A held key repeats in a text field only: a held Escape must not close one popup after another.
+            case SDL_EVENT_KEY_DOWN when !next.key.repeat || input.WantsText:
+                input.PressKey(KeyOf(next.key));
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                input.Type(next.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                runtime.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED when !isMinimised:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when isMinimised:
+                runtime.SetPaused(isMinimised = !isMinimised);
+                break;
+            case SDL_EVENT_QUIT:
+                WasClosed = true;
+                break;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Orrery.Desktop.Devices;
+
+/// <summary>The game's resizable window. It is drawn at its real size in pixels: with OpenGL, or in memory where there is none.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const float ShareOfDesktop = 0.92f;
+
+    readonly IScreen screen;
+
+    /// <param name="size">In the desktop's units; by default as tall as fits.</param>
+    public GameWindow(SKSizeI? size = null)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetAppMetadata("Orrery", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "orrery");
+        // Without a display SDL would settle for a window that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("Orrery needs a display for its window, and found none.");
+
+        var wanted = size ?? TallestThatFits();
+        GlScreen.AskForBuffers();
+        Handle = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlScreen.TryCreate(Handle) is { } accelerated)
+        {
+            screen = accelerated;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11" ? "0" : "1");
+            Handle = Create(wanted, default);
+            screen = Handle is not null
+                ? new SoftwareScreen(Handle)
+                : throw new LaunchException($"The window cannot be opened: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, 225, 400);
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public string DrawingMethod => screen is GlScreen ? "OpenGL" : "the processor";
+
+    public bool CanBeSeen =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    /// <summary>Has a picture drawn on a canvas of the given width and height in pixels, and puts it on the display.</summary>
+    public void Show(Action<SKCanvas, int, int> draw) => screen.Show(draw);
+
+    /// <summary>Where a place in the window, as the mouse reports it, is on the game's canvas.</summary>
+    public Vector2 ToCanvas(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        return new Viewport(Math.Max(1, width), Math.Max(1, height)).ToCanvas(new(x, y));
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(icon.Image.Width, icon.Image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Hide() => SDL_HideWindow(Handle);
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(
+        "Orrery", size.Width, size.Height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    static SKSizeI TallestThatFits()
+    {
+        SDL_Rect desktop;
+        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? new Viewport(desktop.w, desktop.h).PixelsPerUnit * ShareOfDesktop
+            : 0.5f;
+        return new((int)MathF.Round(Viewport.Width * scale), (int)MathF.Round(Viewport.Height * scale));
+    }
+}

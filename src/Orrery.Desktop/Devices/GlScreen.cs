@@ -1,0 +1,71 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Orrery.Desktop.Devices;
+
+/// <summary>Skia on the window's OpenGL context.</summary>
+sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : IScreen
+{
+    // Skia needs a stencil buffer to fill and clip by paths.
+    const int StencilBits = 8;
+
+    SKSurface? surface;
+    SKSizeI size;
+
+    /// <summary>Due before the window is created.</summary>
+    public static void AskForBuffers()
+    {
+        foreach (var channel in (ReadOnlySpan<SDL_GLAttr>)[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
+            SDL_GL_SetAttribute(channel, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static GlScreen? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // GLX answers for any name at all, and Skia would call what it gets for the EGL ones.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlScreen(window, gl, skia);
+    }
+
+    public void Show(Action<SKCanvas, int, int> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (size != new SKSizeI(width, height))
+            Resize(new(width, height));
+        if (surface is null)
+            return;
+
+        draw(surface.Canvas, width, height);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    void Resize(SKSizeI pixels)
+    {
+        surface?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, framebuffer);
+        (size, surface) = (pixels, SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+    }
+}

@@ -1,0 +1,47 @@
+using System.Security.Cryptography;
+using System.Text;
+using Orrery.Desktop.Devices;
+using Orrery.Game;
+using Orrery.Server;
+
+namespace Orrery.Desktop;
+
+/// <summary>Brings up what the game needs of this computer, plays it to its end, and takes everything down in reverse.</summary>
+static class Launcher
+{
+    static string DeviceId => Convert.ToHexStringLower(
+        SHA256.HashData(Encoding.UTF8.GetBytes($"Orrery {Environment.MachineName} {Environment.UserName}")), 0, 16);
+
+    public static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolder(options.DataFolder);
+        using var log = folder.OpenLog();
+        AppDomain.CurrentDomain.UnhandledException +=
+            (_, crash) => log.Write(new(LogLevel.Exception, "", crash.ExceptionObject as Exception));
+
+        // The server and the catalogue get ready on other cores while this one opens the window.
+        var starting = Task.Run(() => options.Server is null ? EmbeddedServer.Start(folder.EmbeddedServerFolder) : null);
+        _ = Task.Run(() => OrreryGame.Catalog);
+        using var window = new GameWindow();
+        window.SetIcon(OrreryIcon.Paint());
+        using var embedded = starting.GetAwaiter().GetResult();
+        using var network = new NetworkTransport();
+
+        var server = options.Server ?? embedded!.Address;
+        var machine = new Machine
+        {
+            DataFolder = folder.PlayerFolder(options.Server),
+            Http = network,
+            Shell = new DesktopShell(needsNetwork: !server.IsLoopback),
+            Seed = Random.Shared.Next(),
+            Language = DesktopShell.Language,
+            DeviceId = DeviceId,
+        };
+        var runtime = OrreryGame.Start(machine, server, log.Write);
+        Log.Info($"Drawing with {window.DrawingMethod}.");
+        using var speaker = Speaker.Connect(runtime.Mixer);
+        new GameLoop(runtime, window).RunUntil(() => signals.WasRaised);
+        Log.Info("The game has ended.");
+    }
+}
