@@ -1,7 +1,7 @@
 namespace Orrery.Engine;
 
 /// <summary>Calls game code so that an exception is logged and ends only that call.</summary>
-static class Guard
+public static class Guard
 {
     public static bool Run(Action? action) => action is null || Run(action, static call => call());
 

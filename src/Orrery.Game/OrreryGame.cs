@@ -9,8 +9,9 @@ public static class OrreryGame
     public static Runtime Start(Machine machine, Uri server, Action<LogEntry>? log = null)
     {
         var runtime = new Runtime(machine, Catalog, log);
-        Log.Info($"Playing on {server}");
-        Scene.Load("CustomLoading");
+        ServerConstants.BASE_URL = server.AbsoluteUri.TrimEnd('/') + "/";
+        Services.Install();
+        Scenes.ChangeSceneForced(SceneName.CustomLoading);
         return runtime;
     }
 }

@@ -4,20 +4,41 @@ namespace Orrery.Testing;
 public sealed class TestNetwork : IHttpTransport, IDisposable
 {
     readonly NetworkTransport real = new();
+    readonly Dictionary<string, (Fault Fault, int Times)> faults = [];
 
     public List<HttpRequest> Sent { get; } = [];
 
     /// <summary>Answers a request in the server's place, now or later; none lets it through.</summary>
     public Func<HttpRequest, Task<HttpReply>?>? Interceptor { get; set; }
 
+    /// <summary>Where an address really leads; none means nowhere.</summary>
+    public Func<string, string?> Resolve { get; set; } = url => url;
+
+    /// <summary>Lets a fault befall the next requests to an address, such as one of <see cref="ServerConstants"/>.</summary>
+    public void Inject(string url, Fault fault, int times = int.MaxValue) => faults[url] = (fault, times);
+
+    public void ClearFaults() => faults.Clear();
+
+    /// <summary>The forms that were posted to an address, oldest first.</summary>
+    public List<Dictionary<string, string>> SentTo(string url) =>
+        [.. Sent.Where(request => request.Url == url).Select(request => (request.Form ?? []).ToDictionary())];
+
     public Task<HttpReply> SendAsync(HttpRequest request, CancellationToken cancellation)
     {
         Sent.Add(request);
+        if (faults.GetValueOrDefault(request.Url) is (var fault, > 0 and var times))
+        {
+            faults[request.Url] = (fault, times - 1);
+            return fault(() => Forward(request));
+        }
+
         return Interceptor?.Invoke(request) ?? Task.FromResult(Forward(request));
     }
 
     /// <summary>What the server says to a request.</summary>
-    public HttpReply Forward(HttpRequest request) => real.SendAsync(request, CancellationToken.None).GetAwaiter().GetResult();
+    public HttpReply Forward(HttpRequest request) => Resolve(request.Url) is { } url
+        ? real.SendAsync(request with { Url = url }, CancellationToken.None).GetAwaiter().GetResult()
+        : HttpReply.Unreachable("Nothing answers there.");
 
     public void Dispose() => real.Dispose();
 }

@@ -6,9 +6,6 @@ namespace Corvane;
 // Downloads, as routines that end after their callback. Nothing is retried.
 public static partial class Utilities
 {
-    /// <summary>Where spreadsheets are exported from: the address of the game server.</summary>
-    public static ref string SpreadsheetHost => ref PerRun.Value("");
-
     /// <summary>Fetches an http or https address; any other fails without a request.</summary>
     public static IEnumerator<Wait> DownloadFile_CRT(string? url, Action<HttpReply>? onSuccess, Action<string>? onFail)
     {
@@ -37,7 +34,7 @@ public static partial class Utilities
     public static IEnumerator<Wait> DownloadGoogleSheet_CRT(
         string documentId, Action<bool, string> done, string? savePath = null, string? sheetId = null, Func<string, bool>? isTable = null)
     {
-        var url = $"{SpreadsheetHost.TrimEnd('/')}/spreadsheets/d/{Uri.EscapeDataString(documentId)}/export?format=csv"
+        var url = $"{ServerConstants.BASE_URL.TrimEnd('/')}/spreadsheets/d/{Uri.EscapeDataString(documentId)}/export?format=csv"
             + (IsValid(sheetId) ? "&gid=" + Uri.EscapeDataString(sheetId) : "");
         return DownloadFile_CRT(url, reply => Accept(reply.Text), Fail);
 

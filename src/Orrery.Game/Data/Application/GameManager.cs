@@ -1,11 +1,87 @@
 namespace Orrery.Game.Data;
 
-/// <summary>The application object: it keeps the game clock.</summary>
+/// <summary>The application object: it keeps the game clock, turns the day, and sees that the player's state is stored.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
-    public const int MAX_AUTO_SHOOT_COUNT = 10;
+    const float QuitPatience = 3;
 
+    public GameManager() => IsPersistence = true;
+
+    /// <summary>The clock of every timed rule: local time at the start, plus each whole second that the game has run.</summary>
     public static DateTime Now => NowServer;
 
     public static ref DateTime NowServer => ref PerRun.Object(() => Clock.Now);
+
+    public static bool IsAutoRestorePlanet => Now.Ticks < DataGameSave.autoRestoreEndTime;
+
+    /// <summary>An automatic upgrade has changed the system, and the way home saves it.</summary>
+    public static ref bool needToSaveData => ref PerRun.Value(false);
+
+    public static DataPrefab Data => DataPrefab.Instance;
+
+    public IReadOnlyList<Sprite> listAvatar => Avatars.All;
+
+    public IReadOnlyList<Sprite> listSkin => Data.skinSprites;
+
+    public IReadOnlyList<DailyQuestData> dailyQuestData => DailyMissions.All;
+
+    /// <summary>Starts a new day of missions if the local profile is from another date.</summary>
+    public static void CheckTime()
+    {
+        if (DataGameSave.dataLocal?.lastLogin is not { } last
+            || (last.yearLogin, last.monthLogin, last.dayLogin) == (Now.Year, Now.Month, Now.Day))
+            return;
+
+        DailyMissions.StartNewDay();
+        // Saving stamps the profile with today's date.
+        DataGameSave.SaveToLocal();
+    }
+
+    public void OnPressed_Privacy() => Links.Open(Settings.PrivacyPolicyUrl);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        TextMan.LangIndex = Prefs.GetInt(TextMan.LanguageKey);
+    }
+
+    protected override void OnStart()
+    {
+        if (Cheat.Get("clear console after start"))
+            Node.Delay(0.5f, Utilities.ClearConsole);
+        StartRoutine(Every(1, Tick));
+        StartRoutine(Every(SAVE_DATA_FOR_ENEMY_RATE, DataGameSave.UploadProfile));
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            DataGameSave.SaveToLocal();
+    }
+
+    protected override void OnPause(bool paused) => OnFocus(!paused);
+
+    // The next start takes the server's save, so that is the one that must be up to date.
+    protected override void OnQuit()
+    {
+        DataGameSave.SaveToServer();
+        DataGameSave.SaveToLocal();
+        Application.HoldQuit(() => !DataGameSave.IsSaving, QuitPatience);
+    }
+
+    // Any local save stamps the date, so the day must turn in the same moment as the clock.
+    static void Tick()
+    {
+        NowServer = NowServer.AddSeconds(1);
+        CheckTime();
+    }
+
+    static IEnumerator<Wait> Every(float seconds, Action action)
+    {
+        while (true)
+        {
+            Guard.Run(action);
+            yield return Wait.RealSeconds(seconds);
+        }
+    }
 }

@@ -1,0 +1,117 @@
+using System.Globalization;
+
+namespace Orrery.Game.Data;
+
+// Finding or making the player's account, and loading its profile and its save.
+public partial class LoadingManager
+{
+    const int CheatLevel = 9;
+
+    string? userLoginType;
+
+    IEnumerator<Wait> StartGameHere()
+    {
+        DataGameSave.dataServer = new DataGameServer { ListPlanet = [new DataPlanet()] };
+        ShowStatus(TextConstants.LOGGING_IN);
+        DataGameSave.dataLogin = DataGameLogin.LoadLoginDataFromLocal()!;
+        yield return Wait.For(DataGameSave.dataLogin switch
+        {
+            null => RegisterNewUser(),
+            { loginType: DataGameLogin.LoginType.Facebook } login => LoadDataByFacebookId(login),
+            _ => LoadUserData(resetCollectTime: false),
+        });
+        yield return Wait.For(LoadData());
+    }
+
+    IEnumerator<Wait> RegisterNewUser()
+    {
+        while (true)
+        {
+            DataGameLogin? login = null;
+            yield return Load(ServerConstants.REGISTER_NEW_USER, new() { ["username"] = "temp_name" }, () =>
+            {
+                login = ReadRegistration();
+                return true;
+            });
+            if (login is not null)
+            {
+                DataGameLogin.SaveLoginDataToLocal(login);
+                DataGameSave.dataLogin = login;
+                break;
+            }
+
+            yield return Tell("Register", "Register Fail!", "Try Again");
+        }
+
+        if (!Cheat.Get("auto login when register successful"))
+            yield return Tell("Register", "Register successfully!", "OK");
+        yield return Wait.For(LoadUserData(resetCollectTime: true));
+    }
+
+    DataGameLogin? ReadRegistration()
+    {
+        var member = ServerReply.MembersOf(ServerSystem.result);
+        return ServerSystem.IsResponseOK() && member("token") != "" && int.TryParse(member("user_id"), CultureInfo.InvariantCulture, out var id)
+            ? new DataGameLogin { userid = id, username = userLoginType, token = member("token") }
+            : null;
+    }
+
+    IEnumerator<Wait> LoadDataByFacebookId(DataGameLogin login)
+    {
+        var isRefused = false;
+        yield return Load(
+            ServerConstants.GET_UNIVERSE_DATA_BY_FACEBOOK_ID,
+            new() { ["facebookid"] = login.facebookid },
+            () => (isRefused = ServerSystem.Reply.IsRefusal) || ReadSave());
+        if (!isRefused)
+            yield break;
+
+        (login.facebookid, login.loginType) = ("", DataGameLogin.LoginType.Normal);
+        DataGameLogin.SaveLoginDataToLocal(login);
+        yield return Wait.For(LoadUserData(resetCollectTime: false));
+    }
+
+    IEnumerator<Wait> LoadUserData(bool resetCollectTime)
+    {
+        ShowStatus(TextConstants.LOADING_PLAYER_DATA);
+        var isUnknown = false;
+        yield return Load(
+            ServerConstants.GET_USER_DATA,
+            Form.OfLogin(),
+            () => (isUnknown = IsRefusedWith(ServerReply.UnknownUser)) || ReadProfile(resetCollectTime));
+        if (isUnknown)
+        {
+            yield return Tell("Error", "Data corrupted, create a new one", "OK");
+            yield return Wait.For(RegisterNewUser());
+            yield break;
+        }
+
+        // Going on after any other refusal would let a blank profile overwrite the save.
+        yield return Load(ServerConstants.GET_UNIVERSE_DATA, Form.OfUser(), () => IsRefusedWith(ServerReply.NoSaveYet) || ReadSave());
+        if (Cheat.Get("cheat level", out int _))
+            DataGameSave.dataServer.level = CheatLevel;
+    }
+
+    static bool IsRefusedWith(string detail) => ServerSystem.Reply is { IsRefusal: true } reply && reply.Detail == detail;
+
+    static bool ReadProfile(bool resetCollectTime)
+    {
+        if (ServerSystem.ReadPlayer() is not { } profile || profile.userid != DataGameSave.dataLogin!.userid)
+            return false;
+
+        foreach (var planet in profile.ListPlanet.Where(planet => resetCollectTime || planet.CollectTime == DateTime.MinValue))
+            planet.CollectTime = GameManager.Now;
+        DataGameSave.dataServer = profile;
+        return true;
+    }
+
+    static bool ReadSave()
+    {
+        if (ServerSystem.ReadData<UniverseModel>() is not { } save || !DataGameSave.ReadUniverseModel(save))
+            return false;
+
+        DataGameSave.ApplyVolumes();
+        GameManager.CheckTime();
+        return true;
+    }
+}

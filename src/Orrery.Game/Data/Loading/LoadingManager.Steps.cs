@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Orrery.Game.Data;
+
+// What the home scene needs besides the save, one request after another.
+public partial class LoadingManager
+{
+    IEnumerator<Wait> LoadData()
+    {
+        yield return Load(ServerConstants.GET_RANK_DATA, Form.OfUser(), ReadRankData);
+        yield return Load(ServerConstants.GET_IS_ATTACKED_CODE, Form.OfUser(), ReadAttackLog);
+        yield return Load(ServerConstants.GET_MAIL, [], () => Take(GameJson.TryRead<List<DataMail>>(ServerSystem.result), ref DataGameSave.mails));
+        DataGameSave.skinPieces = DataGameSave.GetMetaDataObject<List<int>>(MetaDataKey.SKIN_PIECE) ?? [];
+        DataGameSave.skinLevels = DataGameSave.GetMetaDataObject<List<int>>(MetaDataKey.SKIN_LEVEL) ?? [];
+
+        ShowStatus(TextConstants.LOADING_BATTLE_INFORMATION);
+        yield return Load(ServerConstants.FIND_EIGHT_ENEMY, Form.OfLevel(), () => Take(ServerSystem.ReadPlayers(), ref DataGameSave.listDataEnemies));
+        ShowStatus(TextConstants.LOADING_FRIEND_LIST);
+        yield return Load(ServerConstants.GET_FRIEND_LIST, Form.OfLogin(), () => Take(ServerSystem.ReadPlayers(), ref DataGameSave.listDataFriends));
+
+        DataGameSave.IsLoggedIn = true;
+        ShowStatus(TextConstants.LOADING_DONE);
+        startButton.Active = true;
+    }
+
+    static bool Take<T>(List<T>? list, ref List<T> destination)
+    {
+        destination = list ?? destination;
+        return list is not null;
+    }
+
+    static bool ReadAttackLog()
+    {
+        DataGameSave.dataServer.isAttackedCode = ServerSystem.result;
+        return ServerSystem.result == "" || DataGameSave.dataServer.GetAttackedInfo() is not null;
+    }
+
+    // The copy inside the save is never older than the server's own, so it wins, and serves even when that one is refused.
+    static bool ReadRankData()
+    {
+        var rows = ServerSystem.ReadData<List<DataRank>>();
+        if (rows is null && !ServerSystem.Reply.IsRefusal)
+            return false;
+
+        DataGameSave.dataRank = rows?.FirstOrDefault() ?? new DataRank();
+        DataGameSave.metaData = ReadMap(DataGameSave.dataLocal.playFabToken) is { Count: > 0 } saved ? saved : ReadMap(DataGameSave.dataRank.s1);
+        long.TryParse(DataGameSave.GetMetaData(MetaDataKey.AUTO_RESTORE_TIME), CultureInfo.InvariantCulture, out var restoreEnd);
+        DataGameSave.autoRestoreEndTime = restoreEnd;
+        DataGameSave.autoShootCount = DataGameSave.GetMetaDataNumber(MetaDataKey.AUTO_SHOOT_COUNT);
+        RefillAutoShots();
+        return true;
+    }
+
+    static void RefillAutoShots()
+    {
+        var today = DataGameSave.GetDayCode(GameManager.Now);
+        if (DataGameSave.GetMetaDataNumber(MetaDataKey.AUTO_SHOOT_DAYCODE) >= int.Parse(today, CultureInfo.InvariantCulture)
+            || DataGameSave.autoShootCount >= GameManager.MAX_AUTO_SHOOT_COUNT)
+            return;
+
+        DataGameSave.autoShootCount = GameManager.MAX_AUTO_SHOOT_COUNT;
+        DataGameSave.SaveMetaData(MetaDataKey.AUTO_SHOOT_DAYCODE, today);
+    }
+
+    static Dictionary<string, string> ReadMap(string? json) =>
+        (GameJson.TryRead<Dictionary<string, string>>(json) ?? []).Where(entry => entry.Value is not null).ToDictionary();
+}

@@ -1,0 +1,117 @@
+using System.Globalization;
+
+namespace Orrery.Game.Data;
+
+/// <summary>Runs the loading scene: master data, language, version check, login, and then all that the home scene needs.</summary>
+public sealed partial class LoadingManager : Singleton<LoadingManager>
+{
+    Label textStatus = null!, txtVersion = null!;
+    Node startButton = null!, langGo = null!;
+
+    /// <summary>The account's status on the server; "test" marks a tester.</summary>
+    public static ref string userStatus => ref PerRun.Value("");
+
+    public void OnSetLang(int index)
+    {
+        langGo.Active = false;
+        TextMan.SetLanguage(index);
+        ShowVersion();
+        userLoginType = "guest";
+        CheckVersionAndStartGame();
+    }
+
+    public void StartGame() => Scenes.ChangeScene(SceneName.Gameplay);
+
+    /// <summary>Says that something could not be loaded, and offers to try again.</summary>
+    public static void ShowLoadError(Action? retry) => ShowMessage("Error", "Error when loading data", "Try Again", retry);
+
+    protected override void OnStart()
+    {
+        SoundPlayer.PlayMusic(Sounds.Music_Background);
+        DataGameSave.CheckInitLocal();
+        GameManager.CheckTime();
+        DataHelper.SetBool(TextConstants.Login, false);
+        ShowVersion();
+        DataMaster.DownloadDataMaster(() =>
+        {
+            if (Prefs.Has(TextMan.LanguageKey))
+                CheckVersionAndStartGame();
+            else
+                langGo.Active = true;
+        });
+    }
+
+    void CheckVersionAndStartGame() => StartRoutine(CheckVersion());
+
+    IEnumerator<Wait> CheckVersion()
+    {
+        var required = 0;
+        yield return Load(ServerConstants.GET_REMOTE_CONFIG, [], () => ReadRemoteConfig(out required));
+        if (GameManager.VERSION < required)
+            DemandUpdate();
+        else
+            yield return Wait.For(StartGameHere());
+    }
+
+    static bool ReadRemoteConfig(out int requiredVersion)
+    {
+        var config = GameJson.TryRead<Dictionary<string, string>>(ServerSystem.result) ?? [];
+        if (!int.TryParse(config.GetValueOrDefault(RemoteConfigKey.VERSION), CultureInfo.InvariantCulture, out requiredVersion))
+            return false;
+
+        DataGameSave.remoteConfig = config;
+        ReadRate(RemoteConfigKey.STEAL_MATERIAL_RATE_OFFLINE_COLLECT, ref GameManager.STEAL_MATERIAL_RATE_OFFLINE_COLLECT);
+        ReadRate(RemoteConfigKey.STEAL_MATERIAL_RATE_TOTAL, ref GameManager.STEAL_MATERIAL_RATE_TOTAL);
+        if (config.TryGetValue(RemoteConfigKey.SHOW_EVENT_BUTTON, out var flag))
+            GameManager.SHOW_EVENT_BUTTON = bool.TryParse(flag, out var isShown) && isShown;
+        return true;
+
+        void ReadRate(string key, ref float rate)
+        {
+            if (config.TryGetValue(key, out var text))
+                rate = Utilities.Parse(text, 0f);
+            Log.Info(FormattableString.Invariant($"Steal rate {key} = {rate}"));
+        }
+    }
+
+    static void DemandUpdate()
+    {
+        var text = TextMan.Format(
+            "You're using version {0} please update to newest version to access newest features", GameManager.VERSION_NAME);
+        PopupConfirm.ShowOK(TextMan.Get("New version"), text, TextMan.Get("OK"), () =>
+        {
+            Links.Open(GameManager.LINK_OF_GAME_ON_STORE);
+            DemandUpdate();
+        });
+    }
+
+    /// <summary>A step that is over once <paramref name="read"/> accepts a reply; until then the player may try again.</summary>
+    static Wait Load(string url, Form form, Func<bool> read)
+    {
+        var isLoaded = false;
+        Send();
+        return Wait.Until(() => isLoaded);
+
+        void Send() => ServerSystem.SendRequest(url, form, () =>
+        {
+            isLoaded = read();
+            if (!isLoaded)
+                ShowLoadError(Send);
+        });
+    }
+
+    /// <summary>A step that is over when the player has pressed the message's button.</summary>
+    static Wait Tell(string title, string text, string button)
+    {
+        var isPressed = false;
+        ShowMessage(title, text, button, () => isPressed = true);
+        return Wait.Until(() => isPressed);
+    }
+
+    static void ShowMessage(string title, string text, string button, Action? action) =>
+        PopupConfirm.ShowOK(TextMan.Get(title), TextMan.Get(text), TextMan.Get(button), action);
+
+    void ShowVersion() => txtVersion.Text = $"{TextMan.Get("Version")} {GameManager.VERSION_NAME}";
+
+    void ShowStatus(string id) => (textStatus.Active, textStatus.Text) = (true, TextMan.Get(id));
+}

@@ -1,0 +1,155 @@
+namespace Orrery.Game.Data;
+
+// The whole state of a player, to the server and back.
+public static partial class DataGameSave
+{
+    const string TesterStatus = "test";
+
+    /// <summary>Login has finished. Until then the state is incomplete, and uploading it would overwrite the real one.</summary>
+    public static ref bool IsLoggedIn => ref PerRun.Value(false);
+
+    /// <summary>A full save is on its way to the server.</summary>
+    public static bool IsSaving => Saves.IsBusy;
+
+    static SaveQueue Saves => PerRun.Object(() => new SaveQueue(Snapshot, UploadMetaData));
+
+    /// <summary>Uploads the whole state. Before login has finished it only runs <paramref name="doneAction"/>.</summary>
+    /// <param name="doneAction">Runs when the server has stored a save that is at least as new as this call.</param>
+    /// <param name="failAction">Runs instead when that save was refused or did not arrive.</param>
+    public static void SaveToServer(Action? doneAction = null, Action? failAction = null)
+    {
+        if (!IsLoggedIn)
+        {
+            doneAction?.Invoke();
+            return;
+        }
+
+        PackMetaData();
+        Saves.Request(doneAction, failAction);
+    }
+
+    /// <summary>Uploads the system alone, which is what attackers see; or everything, if the last full save failed.</summary>
+    public static void UploadProfile()
+    {
+        if (!IsLoggedIn || IsSaving)
+            return;
+
+        if (Saves.IsOwed)
+            SaveToServer();
+        else
+            ServerSystem.SendRequest(ServerConstants.SAVE_USER_DATA, new() { ["data"] = GameJson.Write(dataServer) }, retry: UploadProfile);
+    }
+
+    public static void SetStatus(string status) =>
+        ServerSystem.SendRequest(ServerConstants.SET_STATUS, Form.OfUser().And("status", status));
+
+    public static UniverseModel GetUniverseModel() => new()
+    {
+        jsonlocal = GameJson.Write(dataLocal),
+        jsonserver = GameJson.Write(dataServer),
+        userid = dataServer.userid,
+        diamond = (int)dataLocal.Diamond,
+        destroysolarbyonehit = dataLocal.destroySolarByOneHit,
+        destroyedsolars = dataLocal.destroyedSolars,
+        randommissionreward = dataLocal.randomMissionReward,
+        meteorplanethitcount = dataLocal.meteorPlanetHitCount,
+        meteorspecialplanethitcount = dataLocal.meteorSpecialPlanetHitCount,
+        meteormulticolorhitcount = dataLocal.meteorMultiColorHitCount,
+        m_airstone = dataLocal.M_AirStone,
+        m_firestone = dataLocal.M_FireStone,
+        m_icestone = dataLocal.M_IceStone,
+        m_gravitystone = dataLocal.M_GravityStone,
+        m_antimatterstone = dataLocal.M_AntimatterStone,
+        m_colorfulstone = dataLocal.M_ColorfulStone,
+        m_material = (int)dataLocal.M_Material,
+        m_air = (int)dataLocal.M_Air,
+        m_fire = (int)dataLocal.M_Fire,
+        m_ice = (int)dataLocal.M_Ice,
+        m_gravity = (int)dataLocal.M_Gravity,
+        m_antimatter = (int)dataLocal.M_Antimatter,
+        level = dataServer.level,
+        materialcollect = dataServer.MaterialCollect,
+        listenemy = GameJson.Write(dataServer.ListEnemy),
+        name = dataServer.Name,
+        token = dataServer.token,
+        facebookid = dataServer.facebookid,
+        googleid = dataServer.googleid,
+    };
+
+    /// <summary>Replaces both profiles with those of a downloaded save, whose columns win over its embedded JSON.</summary>
+    /// <returns>False, with nothing changed, when the save cannot be read.</returns>
+    public static bool ReadUniverseModel(UniverseModel model)
+    {
+        if (GameJson.TryRead<DataGameServer>(model.jsonserver) is not { } server
+            || GameJson.TryRead<DataGameLocal>(model.jsonlocal) is not { } local)
+            return false;
+
+        (dataServer, dataLocal) = (server, local);
+        local.Diamond = model.diamond;
+        local.destroySolarByOneHit = model.destroysolarbyonehit;
+        local.destroyedSolars = model.destroyedsolars;
+        local.randomMissionReward = model.randommissionreward;
+        local.meteorPlanetHitCount = model.meteorplanethitcount;
+        local.meteorSpecialPlanetHitCount = model.meteorspecialplanethitcount;
+        local.meteorMultiColorHitCount = model.meteormulticolorhitcount;
+        local.M_AirStone = model.m_airstone;
+        local.M_FireStone = model.m_firestone;
+        local.M_IceStone = model.m_icestone;
+        local.M_GravityStone = model.m_gravitystone;
+        local.M_AntimatterStone = model.m_antimatterstone;
+        local.M_ColorfulStone = model.m_colorfulstone;
+        local.M_Material = model.m_material;
+        local.M_Air = model.m_air;
+        local.M_Fire = model.m_fire;
+        local.M_Ice = model.m_ice;
+        local.M_Gravity = model.m_gravity;
+        local.M_Antimatter = model.m_antimatter;
+        server.level = model.level;
+        server.MaterialCollect = model.materialcollect;
+        server.ListEnemy = GameJson.TryRead<List<string>>(model.listenemy) ?? [];
+        server.Name = model.name;
+        server.token = model.token;
+        server.facebookid = model.facebookid;
+        server.googleid = model.googleid;
+
+        if (model.status == TesterStatus)
+            FillForTester(server, local);
+        LoadingManager.userStatus = model.status;
+        return true;
+    }
+
+    static void FillForTester(DataGameServer server, DataGameLocal local)
+    {
+        const int Plenty = 99999;
+
+        server.level = Dice.Between(9, 14);
+        local.M_Material = 162_744_220 + Dice.Index(100_000_000);
+        local.M_Air = local.M_Fire = local.M_Ice = local.M_Gravity = local.M_Antimatter = local.Diamond = Plenty;
+        local.M_AirStone = local.M_FireStone = local.M_IceStone = local.M_GravityStone = local.M_AntimatterStone = Plenty;
+        local.M_ColorfulStone = Plenty;
+        local.M_ToyStone1 = local.M_ToyStone2 = local.M_ToyStone3 = local.M_ToyStone4 = local.M_ToyStone5 = Plenty;
+    }
+
+    static Form Snapshot()
+    {
+        PackMetaData();
+        dataServer.lastOnline = GameManager.Now;
+        return new() { ["data"] = GameJson.Write(GetUniverseModel()) };
+    }
+
+    // The local profile carries a copy of the map, so the two are stored together or not at all.
+    static void PackMetaData()
+    {
+        SaveMetaData(MetaDataKey.SKIN_PIECE, GameJson.Write(skinPieces));
+        SaveMetaData(MetaDataKey.SKIN_LEVEL, GameJson.Write(skinLevels));
+        SaveMetaData(MetaDataKey.AUTO_RESTORE_TIME, autoRestoreEndTime);
+        dataLocal.playFabToken = GameJson.Write(metaData);
+    }
+
+    static void UploadMetaData()
+    {
+        var form = Form.OfUser().And("json", GameJson.Write(metaData));
+        ServerSystem.SendRequest(ServerConstants.SAVE_META_DATA, form, retry: UploadMetaData);
+        ServerSystem.LogSql("stored metadata", "save to server");
+    }
+}

@@ -1,0 +1,13 @@
+namespace Orrery.Game.Stage;
+
+/// <summary>The managers that belong to no scene. They are made before the first one and last for the whole run.</summary>
+public static class Services
+{
+    public static void Install()
+    {
+        Managers.Install();
+        Scene.Keep(new Node(nameof(Services),
+            new GameManager(),
+            new ServerSystem()));
+    }
+}

@@ -1,0 +1,32 @@
+using System.Text;
+
+namespace Orrery.Testing;
+
+/// <summary>What happens to a request in place of its plain answer. It is given the way to the server, which it need not take.</summary>
+public delegate Task<HttpReply> Fault(Func<HttpReply> askServer);
+
+/// <summary>The usual mishaps, for <see cref="TestNetwork.Inject"/>.</summary>
+public static class Faults
+{
+    /// <summary>The request never reaches the server.</summary>
+    public static Fault Unreachable => _ => Task.FromResult(HttpReply.Unreachable("Connection refused."));
+
+    /// <summary>Nothing is heard of the request again.</summary>
+    public static Fault Hung => _ => new TaskCompletionSource<HttpReply>().Task;
+
+    /// <summary>Something that is not the server answers.</summary>
+    public static Fault Garbled => Answer("<html>Sign in to this network</html>");
+
+    /// <summary>A "fail" envelope.</summary>
+    public static Fault Refused(string detail = "not now") => Answer($$"""{"result":"fail","detail":"{{detail}}"}""");
+
+    public static Fault Answer(string body, int status = 200) => _ => Task.FromResult(new HttpReply(status, Encoding.UTF8.GetBytes(body)));
+
+    /// <summary>The request takes this long to reach the server.</summary>
+    public static Fault Late(float seconds) => askServer =>
+    {
+        var answer = new TaskCompletionSource<HttpReply>();
+        Scene.Root.Delay(seconds, () => answer.SetResult(askServer())).InRealTime();
+        return answer.Task;
+    };
+}
