@@ -47,7 +47,10 @@ public static class EncryptionHelper
     {
         var key = Encoding.UTF8.GetBytes(Settings.CipherKey);
         var cipher = TripleDES.Create();
-        cipher.Key = useHashing ? MD5.HashData(key) : key;
+        if (useHashing)
+            key = MD5.HashData(key);
+        // The two-key form, spelled out as three keys: not every platform does that by itself.
+        cipher.Key = key.Length == 16 ? [.. key, .. key[..8]] : key;
         return cipher;
     }
 
