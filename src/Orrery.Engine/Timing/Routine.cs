@@ -22,12 +22,18 @@ public sealed class Routine
 
     public void Stop() => stopped = true;
 
-    internal void Begin() => stopped |= !Guard.Run(this, static routine => routine.Advance());
+    internal void Begin() => RunOrStop(static routine => routine.Advance());
 
     internal void ResumeIfDue(bool endOfFrame)
     {
         if (IsRunning && wait.IsEndOfFrame == endOfFrame && (endOfFrame || waitingSince < Clock.Frame))
-            stopped |= !Guard.Run(this, static routine => routine.AdvanceIfWaitIsOver());
+            RunOrStop(static routine => routine.AdvanceIfWaitIsOver());
+    }
+
+    void RunOrStop(Action<Routine> work)
+    {
+        if (!Guard.Run(this, work))
+            Stop();
     }
 
     void AdvanceIfWaitIsOver()
