@@ -9,7 +9,7 @@ namespace Orrery.Server.Opponents;
 static class ComputerSystems
 {
     /// <summary>The level whose sun is nearest to the 4,000 hit points that the game gives the boss.</summary>
-    public const int BossLevel = 20;
+    public const int BossLevel = 34;
 
     const int LastSunLevel = 50;
     const int MaxOrbits = 10;
@@ -39,13 +39,15 @@ static class ComputerSystems
         };
     }
 
-    static float SunHp(int level) => 60 * level;
+    /// <summary>Half of what an ordinary system deals with one shot from each planet, in fives.</summary>
+    static float SunHp(int level) => 5 * MathF.Floor(Math.Min(level, MaxOrbits) * (55 + 50 * UsualTier(level)) / 10);
+
+    static float UsualTier(int level) => (level - 1f) * Planet.LastTier / (LastSunLevel - 1);
 
     static Planet BuildPlanet(int level, DateTime collectTime, Dice dice)
     {
-        var usualTier = (level - 1) * Planet.LastTier / (LastSunLevel - 1);
-        var tier = Math.Clamp(usualTier + dice.Roll(-1, level > 2 ? 1 : 0), 0, Planet.LastTier);
-        var topLevel = Math.Min(2 + 2 * level, Planet.MaxStatLevel);
+        var tier = Math.Clamp((int)MathF.Round(UsualTier(level)) + dice.Roll(-1, level > 2 ? 1 : 0), 0, Planet.LastTier);
+        var topLevel = level == 1 ? 4 : Planet.MaxStatLevel;
         var (size, weight) = (dice.Roll(0, topLevel), dice.Roll(0, topLevel));
         var hasElement = dice.Chance(Math.Min(8 * (level - 1), 60));
         return new Planet

@@ -26,7 +26,7 @@ public static class DataMaster
     /// <summary>Fetches the coefficients. If that fails, the copy from an earlier run serves.</summary>
     public static void DownloadDataMaster(Action done)
     {
-        GameManager.Instance!.StartRoutine(
+        GameManager.Instance.StartRoutine(
             Utilities.DownloadGoogleSheet_CRT(Settings.MasterDataDocumentId, Finish, DataMasterCSVPath, Settings.MasterDataSheetId, IsSheet));
 
         static bool IsSheet(string text) => text.Contains(nameof(DataMasterModel.HpStart) + ',');

@@ -87,7 +87,7 @@ public sealed partial class DataGameLocal
     static void Store(ref int balance, long value)
     {
         balance = Amounts.Balance(value);
-        MoneyManager.Instance?.UpdateMoneyDisplay();
+        MoneyManager.InstanceOrNull?.UpdateMoneyDisplay();
     }
 
     // While the first profile of a run is being read, its counters are not news.

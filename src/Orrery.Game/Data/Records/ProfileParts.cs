@@ -24,7 +24,7 @@ public sealed class ItemX2
         set
         {
             isActived = value;
-            if (MoneyManager.Instance is not null)
+            if (MoneyManager.InstanceOrNull is not null)
                 (multiplyNumber, startTime) = value ? (2, Clock.Now) : (1, DateTime.MinValue);
         }
     }

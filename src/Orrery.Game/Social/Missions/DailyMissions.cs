@@ -34,7 +34,7 @@ public static class DailyMissions
     public static void Advance(DailyQuests quest)
     {
         Of(quest).currentProgress++;
-        BtnDailyMission.Instance?.CheckDoneQuest();
+        BtnDailyMission.InstanceOrNull?.CheckDoneQuest();
     }
 
     /// <summary>Starts the missions again with a newly drawn prize. Being here is the day's login.</summary>
