@@ -9,6 +9,7 @@ public class EconomyTests : DataTest
     const int Levels = 50;
     const int TutorialMaterial = 8700;
     const int Strengths = 3;
+    const int DailyBattles = 3;
     const int Suns = 2, Meteors = 3, Planets = 4;
 
     static List<DataBaseSun> SunRows => ReadDataSun.Instance.ListDataSun;
@@ -92,7 +93,7 @@ public class EconomyTests : DataTest
     [Fact]
     public void TheServersPlayersFollowTheTables()
     {
-        Assert.Equal(SunRows.MinBy(sun => Math.Abs(sun.Hp - GameManager.BOSS_HP))!.Level, ComputerSystems.BossLevel);
+        Assert.Equal(ComputerSystems.BossLevel, SunRows.MinBy(sun => Math.Abs(sun.Hp - GameManager.BOSS_HP))!.Level);
         Assert.All(SunRows, sun =>
         {
             var systems = Opponents(sun.Level);
@@ -107,7 +108,7 @@ public class EconomyTests : DataTest
         });
     }
 
-    /// <summary>A player who only fights the battles that the quests ask for, and spreads the loot evenly over the planets.</summary>
+    /// <summary>A player who fights only as much as quests and missions ask, and spreads the loot over the planets.</summary>
     [Fact]
     public void TheLootOfEachQuestKeepsAPlayerAbleToWinTheNext()
     {
@@ -123,7 +124,7 @@ public class EconomyTests : DataTest
 
             var (quest, loot) = (quests[sun.Level], Opponents(sun.Level).Average(opponent => opponent.GetAllMaterialCollect()));
             var wins = 0;
-            while (quest.Type != Meteors && (quest.Type == Suns ? sunsBeaten : planetsBeaten) < quest.Amount)
+            while (quest.Type == Meteors ? wins < DailyBattles : (quest.Type == Suns ? sunsBeaten : planetsBeaten) < quest.Amount)
                 (wins, sunsBeaten, planetsBeaten) = (wins + 1, sunsBeaten + 1, planetsBeaten + sun.AmountOrbit);
             Assert.InRange(wins, 0, 2 * sun.Level + 15);
 
