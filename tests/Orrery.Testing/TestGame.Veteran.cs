@@ -64,7 +64,7 @@ public partial class TestGame
         Profile.ListPlanet = [.. Enumerable.Range(0, Profile.Sun.AmountOrbit).Select(orbit => PlanetFor(level, orbit))];
 
         // The home scene would lower a level that the quests have not earned.
-        foreach (var quest in Utilities.ReadExcelFormat_FromResources("DataQuest")!.Take(level))
+        foreach (var quest in Utilities.ReadCSV_FromText_WithSplit(Resources.Load<string>("DataQuest"))!.Take(level))
         {
             var amount = Utilities.Parse(quest[3], 0);
             _ = quest[2] switch
