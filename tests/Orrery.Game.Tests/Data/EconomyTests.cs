@@ -71,7 +71,8 @@ public class EconomyTests : DataTest
             var bonus = SkinDataReader.Get(skin);
             Assert.InRange(planet.GetSpeed(), 400, 1190);
             Assert.InRange(planet.GetSize(), 20, 75);
-            Assert.All([bonus.sizePercent, bonus.damePercent, bonus.hpPercent, bonus.speedPercent], p => Assert.InRange(p, 0, 20));
+            float[] percents = [bonus.sizePercent, bonus.damePercent, bonus.hpPercent, bonus.speedPercent];
+            Assert.All(percents, percent => Assert.InRange(percent, 0, 20));
         });
         Assert.Equal([1, 2, 3, 4], SkinDataReader.datas.Select(skin => skin.rareCode).Distinct().Order());
         Assert.Empty(Errors);

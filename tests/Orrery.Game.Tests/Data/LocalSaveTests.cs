@@ -13,7 +13,8 @@ public class LocalSaveTests : DataTest
         var profile = DataGameSave.dataLocal;
         Assert.True(File.Exists(ProfilePath));
         Assert.Equal(20, profile.playFabToken.Length);
-        Assert.Equal([(0, 1), (1, 0), (2, 0), (3, 0), (4, 0), (5, 0)], profile.dailyMissions.Select(m => (m.id, m.currentProgress)));
+        Assert.Equal([0, 1, 2, 3, 4, 5], profile.dailyMissions.Select(mission => mission.id));
+        Assert.Equal([1, 0, 0, 0, 0, 0], profile.dailyMissions.Select(mission => mission.currentProgress));
 
         (profile.M_Ice, profile.M_FireStone, profile.StartBattle, profile.musicVolume) = (3, 4, 5, 0);
         profile.battleHistory.Add(new() { listEnemyName = ["Юки"], totalMaterialLose = 6 });

@@ -26,7 +26,8 @@ public class RecordTests : DataTest
         var local = GameJson.Read<DataGameLocal>("""{"diamond":5,"Diamond":9,"M_Air":-7,"m_Fire":3,"itemX2":null,"new":[1]}""");
         Assert.Equal((9, 0, 0, 1), (local.diamond, local.M_Air, local.M_Fire, local.itemX2.multiplyNumber));
 
-        var system = GameJson.Read<DataGameServer>("""{"Name":null,"ListEnemy":null,"ListPlanet":[{"IsCollect":false,"Type":7}]}""");
+        var system =
+            GameJson.Read<DataGameServer>("""{"Name":null,"ListEnemy":null,"ListPlanet":[{"IsCollect":false,"Type":7}]}""");
         Assert.Equal(("", 0, 1), (system.Name, system.ListEnemy.Count, system.level));
         Assert.True(system.ListPlanet is [{ IsDestroyed: true, IsCollect: true, addedEffectTick: -1 }]);
     }
@@ -104,7 +105,8 @@ public class RecordTests : DataTest
         wallet.Grant(reward);
 
         long[] materials = [wallet.M_Air, wallet.M_Antimatter, wallet.M_Fire, wallet.M_Gravity, wallet.M_Ice];
-        long[] stones = [wallet.M_AirStone, wallet.M_AntimatterStone, wallet.M_FireStone, wallet.M_GravityStone, wallet.M_IceStone];
+        long[] stones =
+            [wallet.M_AirStone, wallet.M_AntimatterStone, wallet.M_FireStone, wallet.M_GravityStone, wallet.M_IceStone];
         Assert.Equal([4, 6, 8, 10, 12], asStones ? stones : materials);
         Assert.Equal([0, 0, 0, 0, 0], asStones ? materials : stones);
         Assert.Equal((2, 14, 18), (wallet.M_Material, wallet.Diamond, wallet.M_ToyStone5));

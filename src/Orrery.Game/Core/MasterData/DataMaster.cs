@@ -14,20 +14,22 @@ public static class DataMaster
     public static string DataMasterCSVPath => Path.Join(Application.DataFolder, "RuntimeData", "DataMaster.csv");
 
     public static ref DataMasterModel DataMasterModel =>
-        ref PerRun.Object(() => DataMasterModel.FromCsv(File.Exists(DataMasterCSVPath) ? File.ReadAllText(DataMasterCSVPath) : null));
+        ref PerRun.Object(() => DataMasterModel.FromCsv(Utilities.ReadAllTextSafe(DataMasterCSVPath)));
 
     /// <summary>The highest level that has a price.</summary>
     public static int PlanetUpgradeMaterialNeeded_MaxUpgradeIndex => UpgradePrices[0].Count - 2;
 
-    static List<List<string>> UpgradePrices => PerRun.Object(() => Utilities.ReadExcelFormat_FromResources(UpgradePricesPath) ?? []);
+    static List<List<string>> UpgradePrices =>
+        PerRun.Object(() => Utilities.ReadExcelFormat_FromResources(UpgradePricesPath) ?? []);
 
-    static List<AddEffectCost> EffectCosts => PerRun.Object(() => GameJson.Read<List<AddEffectCost>>(Resources.Load<string>(EffectCostsPath)));
+    static List<AddEffectCost> EffectCosts =>
+        PerRun.Object(() => GameJson.Read<List<AddEffectCost>>(Resources.Load<string>(EffectCostsPath)));
 
     /// <summary>Fetches the coefficients. If that fails, the copy from an earlier run serves.</summary>
     public static void DownloadDataMaster(Action done)
     {
-        GameManager.Instance.StartRoutine(
-            Utilities.DownloadGoogleSheet_CRT(Settings.MasterDataDocumentId, Finish, DataMasterCSVPath, Settings.MasterDataSheetId, IsSheet));
+        GameManager.Instance.StartRoutine(Utilities.DownloadGoogleSheet_CRT(
+            Settings.MasterDataDocumentId, Finish, DataMasterCSVPath, Settings.MasterDataSheetId, IsSheet));
 
         static bool IsSheet(string text) => text.Contains(nameof(DataMasterModel.HpStart) + ',');
 
@@ -40,8 +42,10 @@ public static class DataMaster
             if (succeeded || File.Exists(DataMasterCSVPath))
                 done();
             else
-                PopupConfirm.ShowOK("Oops!", TextMan.Get("Download Data Failed"), TextMan.Get("Try Again"), () => DownloadDataMaster(done));
+                PopupConfirm.ShowOK("Oops!", TextMan.Get("Download Data Failed"), TextMan.Get("Try Again"), Retry);
         }
+
+        void Retry() => DownloadDataMaster(done);
     }
 
     public static float GetUpgradeValue(PLanetName planet, float start, int level, float step) =>
@@ -61,5 +65,6 @@ public static class DataMaster
     }
 
     /// <summary>An element's price; an empty one where the table has none.</summary>
-    public static AddEffectCost GetAddEffectCost(TypePlanet element) => EffectCosts.Find(cost => cost.typePlanet == element.ToString());
+    public static AddEffectCost GetAddEffectCost(TypePlanet element) =>
+        EffectCosts.Find(cost => cost.typePlanet == element.ToString());
 }

@@ -21,7 +21,8 @@ sealed class LocalDateConverter : JsonConverter<DateTime>
         if (text is null || text.StartsWith(Never, StringComparison.Ordinal))
             return DateTime.MinValue;
 
-        return DateTimeOffset.TryParseExact(text, Formats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
+        var culture = CultureInfo.InvariantCulture;
+        return DateTimeOffset.TryParseExact(text, Formats, culture, DateTimeStyles.AssumeUniversal, out var date)
             ? TimeZoneInfo.ConvertTime(date, Clock.Zone).DateTime
             : throw new JsonException($"'{text}' is not a date.");
     }

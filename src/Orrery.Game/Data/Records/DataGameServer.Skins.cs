@@ -40,8 +40,8 @@ public sealed partial class DataGameServer
     public void UpSkinLevel(PLanetName name, bool saveToServer)
     {
         DataGameSave.skinLevels[(int)name]++;
-        //SAVE if (saveToServer)
-        //SAVE     DataGameSave.SaveToServer();
+        if (saveToServer)
+            DataGameSave.SaveToServer();
     }
 
     static OneSkinLevelUnlockData SkinLevel(int level) => DataGameSave.listSkinLevelUnlockData

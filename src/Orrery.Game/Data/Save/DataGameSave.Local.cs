@@ -74,7 +74,8 @@ public static partial class DataGameSave
         : "";
 
     /// <summary>A record from a plain JSON file in the writable folder; none if the file is missing or cannot be read.</summary>
-    public static T? LoadFile<T>(string name) where T : class => ReadOrSetAside(FileHelper.GetWritablePath(name), GameJson.Read<T>);
+    public static T? LoadFile<T>(string name) where T : class =>
+        ReadOrSetAside(FileHelper.GetWritablePath(name), GameJson.Read<T>);
 
     public static bool SaveFile<T>(string name, T content) => TryWrite(FileHelper.GetWritablePath(name), GameJson.Write(content));
 

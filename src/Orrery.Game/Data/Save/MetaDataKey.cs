@@ -1,6 +1,6 @@
 namespace Orrery.Game.Data;
 
-/// <summary>The keys of <see cref="DataGameSave.metaData"/>. A daily count has a day code beside it: that of its last refill.</summary>
+/// <summary>The keys of <see cref="DataGameSave.metaData"/>. Beside each daily count is the day of its last refill.</summary>
 public static class MetaDataKey
 {
     public const string SKIN_PIECE = "skin_piece";

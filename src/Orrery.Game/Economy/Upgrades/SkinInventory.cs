@@ -5,6 +5,11 @@ public static class SkinInventory
 {
     public const int MaxLevel = 10;
 
+    /// <summary>Tells the skin cells on the screen that the player has seen new pieces.</summary>
+    public static ref Action? Changed => ref PerRun.Value<Action?>(null);
+
+    public static void AnnounceChange() => Changed?.Invoke();
+
     public static int Pieces(PLanetName skin) => DataGameSave.skinPieces[(int)skin];
 
     public static int Level(PLanetName skin) => DataGameSave.skinLevels[(int)skin];
@@ -12,7 +17,8 @@ public static class SkinInventory
     public static int PiecesForNextLevel(PLanetName skin) => DataGameSave.dataServer.GetPieceNeedForNextLevel(Level(skin));
 
     /// <summary>A piece unlocks a skin, and so does each level of the sun, in order.</summary>
-    public static bool IsUnlocked(PLanetName skin) => Pieces(skin) > 0 || Level(skin) > 1 || (int)skin < DataGameSave.dataServer.level;
+    public static bool IsUnlocked(PLanetName skin) =>
+        Pieces(skin) > 0 || Level(skin) > 1 || (int)skin < DataGameSave.dataServer.level;
 
     public static bool CanLevelUp(PLanetName skin) => Level(skin) < MaxLevel && Pieces(skin) >= PiecesForNextLevel(skin);
 
