@@ -69,7 +69,7 @@ public sealed class Runtime
         Time.Advance(skippedSeconds);
         Graph.LoadPendingScene();
         Graph.StartNewComponents();
-        while (posted.TryDequeue(out var action))
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
             Guard.Run(action);
         Calls.Deliver();
         Events.Dispatch(Router);

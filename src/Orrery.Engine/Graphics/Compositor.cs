@@ -32,7 +32,7 @@ sealed class Compositor
     {
         for (var i = 0; i < Canvases.Count; i++)
             Guard.Run(Canvases[i], static canvas => canvas.LayOut());
-        world.RemoveAll(static renderer => !(renderer.IsListed = renderer.IsRunning));
+        world.RemoveAll(static renderer => !(renderer.IsListed = renderer.IsInWorld));
     }
 
     public void Draw(Painter painter, SKCanvas target, Viewport viewport)
@@ -52,7 +52,7 @@ sealed class Compositor
         foreach (var canvas in Canvases)
         {
             if (canvas.Order < 0 == behindWorld)
-                Element.Render(canvas, painter, opacity: 1);
+                Element.Render(canvas, painter, canvas.Parent!.WorldAlpha);
         }
     }
 

@@ -18,9 +18,20 @@ public sealed partial class Painter
     int spriteCount;
     bool isTinted;
 
+    /// <summary>Whether the node at hand is squashed or mirrored, and not just moved, turned and scaled.</summary>
+    bool IsDistorted =>
+        MathF.Abs(toPixels.M11 + toPixels.M22) + MathF.Abs(toPixels.M12 - toPixels.M21)
+        > (MathF.Abs(toPixels.M11) + MathF.Abs(toPixels.M12)) / 1000;
+
     /// <summary>Draws a sprite in its own proportions, so that the thing it shows is <paramref name="width"/> wide.</summary>
     public void Sprite(Sprite sprite, Vector2 centre, float width, Color tint, float degrees = 0, Blend blend = Blend.Normal)
     {
+        if (IsDistorted)
+        {
+            DrawAlone(sprite, centre, sprite.Size * (width * sprite.Overhang / sprite.Region.Width), tint, degrees, blend);
+            return;
+        }
+
         var (pixel, half) = (Vector2.Transform(centre, toPixels), sprite.Size / 2);
         var direction = degrees == 0 ? Vector2.UnitX : Vectors.FromAngle(degrees);
         var across = Vector2.TransformNormal(direction, toPixels) * (width * sprite.Overhang / sprite.Region.Width);
@@ -44,12 +55,7 @@ public sealed partial class Painter
     {
         if (tint.WithAlpha(1) != Color.White || blend != Blend.Normal)
         {
-            // Tinting needs the batch call, which knows no stretching: so the canvas is stretched under it.
-            var (target, stretch) = (Shapes(), size / sprite.Size);
-            target.Translate(centre.X - size.X / 2, -centre.Y - size.Y / 2);
-            target.Scale(stretch.X, stretch.Y);
-            batchPaint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-            SkiaBatches.DrawAtlas(target, sprite.Image, [new(1, 0, 0, 0)], [sprite.Region], [tint.Faded(Opacity)], Sampling, batchPaint);
+            DrawAlone(sprite, centre, size, tint, 0, blend);
             return;
         }
 
@@ -57,6 +63,18 @@ public sealed partial class Painter
         var paint = Fill(tint);
         paint.IsAntialias = false;
         Shapes().DrawImage(sprite.Image, sprite.Region, area, size.X * PixelScale >= sprite.Region.Width ? Enlarging : Sampling, paint);
+    }
+
+    // Tinting needs the batch call, which knows no stretching or mirroring: so the canvas is stretched under it.
+    void DrawAlone(Sprite sprite, Vector2 centre, Vector2 size, Color tint, float degrees, Blend blend)
+    {
+        var (target, stretch, corner) = (Shapes(), size / sprite.Size, -sprite.Size / 2);
+        target.Translate(centre.X, -centre.Y);
+        target.RotateDegrees(-degrees);
+        target.Scale(stretch.X, stretch.Y);
+        batchPaint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        SkiaBatches.DrawAtlas(
+            target, sprite.Image, [new(1, 0, corner.X, corner.Y)], [sprite.Region], [tint.Faded(Opacity)], Sampling, batchPaint);
     }
 
     void FlushSprites()

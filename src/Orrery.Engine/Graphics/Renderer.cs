@@ -3,6 +3,8 @@ namespace Orrery.Engine.Graphics;
 /// <summary>Draws something at its node: in the world, seen by the camera, or with the UI when the node is below a canvas.</summary>
 public abstract class Renderer : Component
 {
+    bool isOnCanvas;
+
     /// <summary>In the world, a higher order is drawn over a lower one; within an order, the later shown over the earlier.</summary>
     public int Order
     {
@@ -17,14 +19,20 @@ public abstract class Renderer : Component
 
     internal bool IsListed { get; set; }
 
+    /// <summary>Whether the world's list is where it belongs now.</summary>
+    internal bool IsInWorld => IsRunning && !isOnCanvas;
+
     internal long Sequence { get; set; }
 
     protected abstract void Draw(Painter painter);
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Enlist();
+
+    /// <summary>Its node has another parent, which may have taken it from the world to a canvas or back.</summary>
+    internal void Moved()
     {
-        if (Node.GetInParents<Canvas>() is null)
-            Runtime.Current.Compositor.Add(this);
+        if (IsRunning && isOnCanvas == (Node.GetInParents<Canvas>() is null))
+            Enlist();
     }
 
     internal void Render(Painter painter, float opacity)
@@ -34,5 +42,12 @@ public abstract class Renderer : Component
 
         painter.Enter(Node, opacity);
         Guard.Run((Renderer: this, painter), static call => call.Renderer.Draw(call.painter));
+    }
+
+    void Enlist()
+    {
+        isOnCanvas = Node.GetInParents<Canvas>() is not null;
+        if (!isOnCanvas)
+            Runtime.Current.Compositor.Add(this);
     }
 }

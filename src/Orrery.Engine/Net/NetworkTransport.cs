@@ -5,11 +5,8 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
 {
     const int LargestReply = 64 << 20;
 
-    readonly HttpClient client = new(new SocketsHttpHandler { UseCookies = false })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LargestReply,
-    };
+    // The user's proxy cannot reach a server on this computer, and has no business with what is sent to one.
+    readonly HttpClient local = CreateClient(useProxy: false), remote = CreateClient(useProxy: true);
 
     public async Task<HttpReply> SendAsync(HttpRequest request, CancellationToken cancellation)
     {
@@ -24,6 +21,7 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
 
         try
         {
+            var client = address.IsLoopback ? local : remote;
             using var response = await client.SendAsync(message, cancellation).ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
@@ -37,5 +35,15 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
         }
     }
 
-    public void Dispose() => client.Dispose();
+    public void Dispose()
+    {
+        local.Dispose();
+        remote.Dispose();
+    }
+
+    static HttpClient CreateClient(bool useProxy) => new(new SocketsHttpHandler { UseCookies = false, UseProxy = useProxy })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestReply,
+    };
 }

@@ -32,7 +32,11 @@ public sealed class Body : Component
     {
         Velocity = (Velocity + force / Mass * seconds) / (1 + Drag * seconds);
         force = default;
-        if (Velocity != default)
-            Node.Position += Velocity * seconds;
+        if (Velocity == default)
+            return;
+
+        // The very first step of a shot is swept too.
+        Node.Get<CircleCollider>()?.LastPosition ??= Node.Position;
+        Node.Position += Velocity * seconds;
     }
 }

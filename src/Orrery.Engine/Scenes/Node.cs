@@ -83,7 +83,7 @@ public partial class Node : SceneObject
         if (parent.IsWithin(this))
             throw new InvalidOperationException($"'{Name}' cannot be put below itself.");
 
-        var position = Position;
+        var (position, wasShown) = (Position, IsShown);
         Detach();
         Parent = parent;
         parent.children.Add(this);
@@ -92,6 +92,8 @@ public partial class Node : SceneObject
         if (keepPosition)
             Position = position;
         Refresh();
+        if (wasShown && IsShown)
+            Runtime.Current.Graph.Visit(this, static component => (component as Renderer)?.Moved());
     }
 
     /// <summary>Changes this node's place among its siblings. In the UI, later ones are drawn over earlier ones.</summary>
@@ -126,6 +128,13 @@ public partial class Node : SceneObject
 
     internal void Remove(Component component) => components.Remove(component);
 
+    internal void CollectComponents(List<Component> all)
+    {
+        all.AddRange(components);
+        foreach (var child in children)
+            child.CollectComponents(all);
+    }
+
     internal override void DestroyNow()
     {
         if (IsDestroyed)
@@ -154,9 +163,8 @@ public partial class Node : SceneObject
         if (!UpdateState())
             return;
 
-        if (!wasInScene)
-            Visit(static component => component.Create());
-        Visit(static component => component.Refresh());
+        Runtime.Current.Graph.Visit(
+            this, wasInScene ? null : static component => component.Create(), static component => component.Refresh());
     }
 
     bool UpdateState()
@@ -172,13 +180,5 @@ public partial class Node : SceneObject
         foreach (var child in children)
             child.UpdateState();
         return true;
-    }
-
-    void Visit(Action<Component> visit)
-    {
-        for (var i = 0; i < components.Count; i++)
-            visit(components[i]);
-        for (var i = 0; i < children.Count; i++)
-            children[i].Visit(visit);
     }
 }

@@ -3,7 +3,11 @@ namespace Orrery.Engine.Scenes;
 /// <summary>A run's tree of nodes and the life cycle of the components on it, which are called in order of creation.</summary>
 sealed class SceneGraph
 {
+    // What the hooks of a dying scene spawn goes too, but one that always spawns must not hold the frame for ever.
+    const int MostSweeps = 4;
+
     readonly List<Component> components = [];
+    readonly List<Component> visiting = [];
     readonly Queue<Component> awaitingStart = new();
     readonly Queue<SceneObject> doomed = new();
 
@@ -22,6 +26,21 @@ sealed class SceneGraph
     public void AwaitStart(Component component) => awaitingStart.Enqueue(component);
 
     public void Doom(SceneObject victim) => doomed.Enqueue(victim);
+
+    /// <summary>Makes passes over the components that are now at or below a node, wherever the passes themselves move them.</summary>
+    public void Visit(Node top, params ReadOnlySpan<Action<Component>?> passes)
+    {
+        var first = visiting.Count;
+        top.CollectComponents(visiting);
+        var end = visiting.Count;
+        foreach (var pass in passes)
+        {
+            for (var i = first; i < end; i++)
+                pass?.Invoke(visiting[i]);
+        }
+
+        visiting.RemoveRange(first, end - first);
+    }
 
     public void StartNewComponents()
     {
@@ -71,14 +90,18 @@ sealed class SceneGraph
         // Not when they were marked: that happens in creation hooks, while the tree is being walked.
         foreach (var node in Kept.Where(node => node.Parent != Root).ToArray())
             node.SetParent(null, keepPosition: true);
-        foreach (var node in Root.Children.Except(Kept))
-            Doom(node);
-        DestroyDoomed();
+        for (var sweep = 0; sweep < MostSweeps; sweep++)
+        {
+            foreach (var node in Root.Children.Except(Kept))
+                Doom(node);
+            DestroyDoomed();
+        }
 
         SceneName = name;
         Runtime.Current.Router.Reset();
         Guard.Run(() => Root.Add(Resources.Load<Node>(Scene.Folder + name)));
-        Guard.Run(name, Loaded);
+        foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
+            Guard.Run(name, listener);
     }
 
     public void DestroyEverything()

@@ -1,6 +1,6 @@
 namespace Orrery.Engine.UI;
 
-/// <summary>The top of a tree of elements, as large as the screen.</summary>
+/// <summary>The top of a tree of elements, as large as the screen. Inside another, it still goes by its own order.</summary>
 public sealed class Canvas : Element
 {
     /// <param name="order">Higher canvases lie over lower ones, and those below 0 behind the world.</param>

@@ -4,7 +4,11 @@ namespace Orrery.Engine.UI;
 // A change marks the element and all above it, and only what is marked or resized is worked out again.
 public partial class Element
 {
-    (Vector2 Room, Vector2 Wanted)? measured;
+    // A flow asks each child about two rooms in turn. Remembering only the last would double the work at every level of nesting.
+    const int MostRememberedRooms = 16;
+
+    readonly List<(Vector2 Room, Vector2 Wanted)> measured = [];
+    Element[]? items;
     bool isArranged;
 
     public Length Width { get; set => Change(ref field, value); }
@@ -19,21 +23,33 @@ public partial class Element
     public Insets Padding { get; set => Change(ref field, value); }
 
     /// <summary>Takes no room in its parent: it is anchored to the parent's outer edge, over the rest, as a badge is.</summary>
-    public bool Floats { get; set => Change(ref field, value); }
+    public bool Floats
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+                (Parent as Element)?.items = null;
+        }
+    }
 
     /// <summary>The size that the last layout gave it.</summary>
     public Vector2 Size { get; private set; }
 
     /// <summary>The children that take part in the layout.</summary>
-    protected IEnumerable<Element> Items => Children.OfType<Element>().Where(child => child is { Active: true, Floats: false });
+    protected Element[] Items =>
+        items ??= [.. Children.OfType<Element>().Where(child => child is { Active: true, Floats: false } and not Canvas)];
 
     /// <summary>The size that this element wants in some room. Even one that fills asks only for what its content needs.</summary>
     public Vector2 Measure(Vector2 room)
     {
-        if (measured is var (lastRoom, wanted) && lastRoom == room)
-            return wanted;
+        foreach (var known in measured)
+        {
+            if (known.Room == room)
+                return known.Wanted;
+        }
 
-        wanted = new(Width.Units ?? 0, Height.Units ?? 0);
+        var wanted = new Vector2(Width.Units ?? 0, Height.Units ?? 0);
         if (Width.Units is null || Height.Units is null)
         {
             var inner = Vector2.Max(default, new Vector2(Width.Units ?? room.X, Height.Units ?? room.Y) - Padding.Total);
@@ -41,7 +57,9 @@ public partial class Element
             wanted = new(Width.Units ?? content.X, Height.Units ?? content.Y);
         }
 
-        measured = (room, wanted);
+        if (measured.Count == MostRememberedRooms)
+            measured.RemoveAt(0);
+        measured.Add((room, wanted));
         return wanted;
     }
 
@@ -63,8 +81,13 @@ public partial class Element
         }
     }
 
-    protected virtual Vector2 MeasureContent(Vector2 room) =>
-        Items.Aggregate(Vector2.Zero, (size, item) => Vector2.Max(size, item.Measure(room)));
+    protected virtual Vector2 MeasureContent(Vector2 room)
+    {
+        var size = Vector2.Zero;
+        foreach (var item in Items)
+            size = Vector2.Max(size, item.Measure(room));
+        return size;
+    }
 
     protected virtual void ArrangeContent(Vector2 centre, Vector2 room)
     {
@@ -72,12 +95,19 @@ public partial class Element
             item.PlaceIn(centre, room);
     }
 
-    protected override void OnChildrenChanged() => InvalidateLayout();
+    protected override void OnChildrenChanged()
+    {
+        items = null;
+        InvalidateLayout();
+    }
 
     protected void InvalidateLayout()
     {
         for (var element = this; element is not null; element = element.Parent as Element)
-            (element.measured, element.isArranged) = (null, false);
+        {
+            element.measured.Clear();
+            element.isArranged = false;
+        }
     }
 
     /// <summary>Sets something that the layout depends on.</summary>

@@ -40,7 +40,7 @@ public partial class Element(string name = "", params ReadOnlySpan<SceneObject?>
 
         for (var i = Children.Count - 1; i >= 0; i--)
         {
-            if ((Children[i] as Element)?.HitTest(point) is { } hit)
+            if (Children[i] is Element child and not Canvas && child.HitTest(point) is { } hit)
                 return hit;
         }
 
@@ -73,7 +73,11 @@ public partial class Element(string name = "", params ReadOnlySpan<SceneObject?>
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            Render(node.Children[i], painter, opacity);
+        {
+            if (node.Children[i] is not Canvas)
+                Render(node.Children[i], painter, opacity);
+        }
+
         if (element is { Clips: true })
             painter.PopClip();
     }

@@ -21,11 +21,13 @@ public abstract class Flow(int axis, ReadOnlySpan<SceneObject?> parts) : Element
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
-        Element[] items = [.. Items];
+        var items = Items;
+        Span<float> lengths = stackalloc float[items.Length];
+        Divide(room, items, lengths);
         var size = Vector2.Zero.WithElement(axis, Gaps(items));
-        foreach (var (item, length) in items.Zip(Lengths(items, room)))
+        for (var i = 0; i < items.Length; i++)
         {
-            var wanted = item.Measure(room.WithElement(axis, length));
+            var wanted = items[i].Measure(room.WithElement(axis, lengths[i]));
             size = Vector2.Max(size, wanted).WithElement(axis, size[axis] + wanted[axis]);
         }
 
@@ -34,14 +36,14 @@ public abstract class Flow(int axis, ReadOnlySpan<SceneObject?> parts) : Element
 
     protected override void ArrangeContent(Vector2 centre, Vector2 room)
     {
-        Element[] items = [.. Items];
-        var lengths = Lengths(items, room);
-        var (total, forwards) = (lengths.Sum() + Gaps(items), IsRow ? Vector2.UnitX : -Vector2.UnitY);
+        var items = Items;
+        Span<float> lengths = stackalloc float[items.Length];
+        var (total, forwards) = (Divide(room, items, lengths), IsRow ? Vector2.UnitX : -Vector2.UnitY);
         var cursor = -total / 2 + (room[axis] - total) / 2 * (IsRow ? Packing.X : -Packing.Y);
-        foreach (var (item, length) in items.Zip(lengths))
+        for (var i = 0; i < items.Length; i++)
         {
-            item.PlaceIn(centre + forwards * (cursor + length / 2), room.WithElement(axis, length));
-            cursor += length + Spacing;
+            items[i].PlaceIn(centre + forwards * (cursor + lengths[i] / 2), room.WithElement(axis, lengths[i]));
+            cursor += lengths[i] + Spacing;
         }
     }
 
@@ -49,21 +51,30 @@ public abstract class Flow(int axis, ReadOnlySpan<SceneObject?> parts) : Element
 
     Length LengthOf(Element item) => IsRow ? item.Width : item.Height;
 
-    float[] Lengths(Element[] items, Vector2 room)
+    /// <summary>Works out each item's length along the flow, and gives that of the whole group.</summary>
+    float Divide(Vector2 room, Element[] items, Span<float> lengths)
     {
         var itemRoom = IsRow ? room : room with { Y = float.PositiveInfinity };
-        var lengths = Array.ConvertAll(items, item => LengthOf(item).Fills ? 0 : item.Measure(itemRoom)[axis]);
-        var left = room[axis] - Gaps(items) - lengths.Sum();
-        var weights = items.Sum(item => LengthOf(item).Weight);
-        var yielding = items.Zip(lengths).Where(pair => LengthOf(pair.First) == Length.Auto).Sum(pair => pair.Second);
+        var (left, weights, yielding) = (room[axis] - Gaps(items), 0f, 0f);
+        for (var i = 0; i < items.Length; i++)
+        {
+            var length = LengthOf(items[i]);
+            lengths[i] = length.Fills ? 0 : items[i].Measure(itemRoom)[axis];
+            left -= lengths[i];
+            weights += length.Weight;
+            yielding += length == Length.Auto ? lengths[i] : 0;
+        }
+
+        var total = Gaps(items);
         for (var i = 0; i < items.Length; i++)
         {
             if (LengthOf(items[i]) is { Fills: true } share)
                 lengths[i] = Math.Max(0, left) * share.Weight / weights;
             else if (IsRow && left < 0 && yielding > 0 && LengthOf(items[i]) == Length.Auto)
                 lengths[i] *= Math.Max(0, 1 + left / yielding);
+            total += lengths[i];
         }
 
-        return lengths;
+        return total;
     }
 }

@@ -11,7 +11,7 @@ public sealed class Grid : Element
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
-        var rows = (Items.Count() + columns - 1) / columns;
+        var rows = (Items.Length + columns - 1) / columns;
         var cell = base.MeasureContent(new(CellWidth(room), float.PositiveInfinity));
         return Vector2.Max(default, (cell + new Vector2(spacing)) * new Vector2(columns, rows) - new Vector2(spacing));
     }

@@ -42,7 +42,9 @@ public sealed class RecyclingList() : ScrollView(new Element("Rows").Sized(Lengt
         var cell = idle.Find(candidate => candidate.Template == template);
         if (cell is not null)
         {
+            // Like a new cell it is on while its source fills it, so that routines started then do run.
             idle.Remove(cell);
+            cell.Node.Active = true;
             return cell;
         }
 
