@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Orrery.Engine.Tests.Graphics;
+
+public class DrawingTests : EngineTest
+{
+    // Red above blue.
+    static readonly Sprite Flag = Sprite.Paint(16, 16, canvas =>
+    {
+        canvas.Clear(SKColors.Blue);
+        canvas.ClipRect(SKRect.Create(16, 8));
+        canvas.Clear(SKColors.Red);
+    });
+
+    [Fact]
+    public void The_camera_moves_and_zooms_the_world_but_not_the_ui()
+    {
+        Square(Red, 20).At(1050, 100);
+        Scene.Add(new Node("", new Camera(Viewport.Height / 4)).At(1000, 0));
+        Show(new Element().Sized(40).Backed(new(Green)).At(-100, -200));
+
+        Assert.Equal(["R", "R", "", "G"], [Seen(100, 200), Seen(115, 215), Seen(125, 200), Seen(-100, -200)]);
+        AssertNear(new(1050, 100), Camera.Main!.CanvasToWorld(new(100, 200)));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, 0, 30, "R")]
+    [InlineData(0, 1, 1, 0, -30, "B")]
+    [InlineData(90, 1, 1, -30, 0, "R")]
+    [InlineData(0, -1, 1, 0, 30, "R")]
+    [InlineData(0, 1, -1, 0, 30, "B")]
+    [InlineData(0, 1, 3, 0, 120, "R")]
+    [InlineData(0, 1, 0.2f, 0, 30, "")]
+    public void A_sprite_turns_mirrors_and_squashes_with_its_node(float turn, float wide, float high, float x, float y, string seen)
+    {
+        Scene.Add(new Node("", new SpriteRenderer(Flag, 100)) { Rotation = turn, Scale = new(wide, high) });
+        Assert.Equal(seen, Seen(x, y));
+    }
+
+    [Fact]
+    public void Order_decides_what_covers_what_and_additive_light_adds_up()
+    {
+        var (red, green) = (Square(Red).Get<SpriteRenderer>()!, Square(Green).Get<SpriteRenderer>()!);
+        Scene.Add(new Canvas("Sky", -1).Backed(new(Blue)));
+        Assert.Equal(("G", "B"), (Seen(0, 0), Seen(0, 300)));
+        red.Order = 1;
+        Assert.Equal("R", Seen(0, 0));
+        red.Blend = Blend.Additive;
+        Assert.Equal("RG", Seen(0, 0));
+        green.Node.Alpha = 0.1f;
+        Assert.Equal("RB", Seen(0, 0));
+    }
+
+    [Fact]
+    public void More_sprites_than_one_batch_holds_are_all_drawn()
+    {
+        Square(Green).At(-200, 0);
+        for (var i = 0; i < 5000; i++)
+            Square(Red, 4);
+        Square(Blue).At(200, 0);
+        Assert.Equal(["G", "R", "B"], [Seen(-200, 0), Seen(0, 0), Seen(200, 0)]);
+    }
+
+    [Fact]
+    public void A_renderer_that_moves_between_the_world_and_a_canvas_is_drawn_only_where_it_is()
+    {
+        Scene.Add(new Node("", new Camera()).At(-200, 0));
+        var (canvas, square) = (Show(), Square(Red));
+        square.SetParent(canvas);
+        Assert.Equal(("R", ""), (Seen(0, 0), Seen(200, 0)));
+        square.SetParent(null);
+        Assert.Equal(("", "R"), (Seen(0, 0), Seen(200, 0)));
+    }
+
+    [Fact]
+    public void Lines_run_through_their_points_and_trails_fade_behind_their_node()
+    {
+        Scene.Add(new Node("", new LineRenderer { Points = [new(-100, 0), new(100, 0)], Width = 20, Colors = new(Red, Blue) }).At(0, 300));
+        Assert.Equal(["R", "B", ""], [Seen(-95, 305), Seen(95, 295), Seen(0, 320)]);
+
+        Scene.Add(new Node("", new TrailRenderer { StartWidth = 40, Colors = Gradient.FadeOut(Green) })).MoveTo(new(300, 0), 1);
+        Host.Wait(1);
+        Assert.Equal(("G", ""), (Seen(270, 0), Seen(100, 0)));
+        Host.Wait(1);
+        Assert.Equal("", Seen(270, 0));
+    }
+
+    [Fact]
+    public void Particles_burst_whenever_their_emitter_is_switched_on_and_die_in_time()
+    {
+        var node = Scene.Add(new Node("", new ParticleEmitter(White) { Burst = 1, Direction = 90, Speed = 200, Size = 30, Colors = Red }));
+        for (var round = 0; round < 2; round++)
+        {
+            Host.Wait(0.5);
+            Assert.Equal(("R", ""), (Seen(0, 100), Seen(0, 0)));
+            Host.Wait(0.55);
+            Assert.Equal("", Seen(0, 200));
+            node.Hidden().Active = true;
+        }
+    }
+
+    [Fact]
+    public void Text_in_the_world_keeps_its_size_however_far_the_camera_is()
+    {
+        Scene.Add(new Node("", new TextRenderer(Style with { Size = 400 }, RichText.Colored("I", Green))).At(2000, 0));
+        Scene.Add(new Node("", new Camera(Viewport.Height * 5)));
+        Assert.Equal(("G", ""), (Seen(200, 120), Seen(200, 170)));
+    }
+
+    [Fact]
+    public void Images_fill_from_the_left_and_groups_clip_and_fade_their_content()
+    {
+        var group = new Element("", new Image(White, 400) { FillAmount = 0.75f, Color = Red }) { Clips = true }.Sized(400, 100);
+        Show(group);
+        Assert.Equal(["R", "", ""], [Seen(90, 0), Seen(110, 0), Seen(0, 60)]);
+        group.Alpha = 0.2f;
+        Assert.Equal("", Seen(0, 0));
+    }
+
+    [Fact]
+    public void A_wide_window_keeps_the_canvas_in_shape_and_dark_beside_it()
+    {
+        Show(new Element().Sized(5000).Backed(new(Red)));
+        using var picture = Host.Render(1000, 711);
+        Assert.Equal([false, true, true, false], new[] { 298, 302, 698, 702 }.Select(x => picture.GetPixel(x, 10).Red > 100));
+        AssertNear(new(400, 711), new Viewport(1000, 711).ToCanvas(new(700, 0)));
+    }
+
+    static Node Square(Color color, float width = 100) => Scene.Add(new Node("", new SpriteRenderer(White, width) { Color = color }));
+}

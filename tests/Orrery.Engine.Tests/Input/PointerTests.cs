@@ -1,0 +1,54 @@
+namespace Orrery.Engine.Tests.Input;
+
+public class PointerTests : EngineTest
+{
+    [Fact]
+    public void Clicks_within_one_frame_all_count_and_the_game_sees_each_press_and_release()
+    {
+        Show(new Button(Tell("click")).Sized(100));
+        Scene.Add(new Node("", Probe.On("update", _ => Story.Add(Pointer.WentDown ? "down" : Pointer.WentUp ? "up" : "still"))));
+        for (var i = 0; i < 2; i++)
+        {
+            Host.Runtime.Events.Press(default);
+            Host.Runtime.Events.Release(default);
+        }
+
+        Host.Step(5);
+        AssertStory("down, click, up, down, click, up, still");
+    }
+
+    [Fact]
+    public void The_nearest_thing_in_the_world_keeps_the_pointer_until_the_release_unless_the_ui_is_in_front()
+    {
+        Area("far", 0);
+        Area("near", 30);
+        Host.Drag(new(20, 0), new(300, 300), frames: 1);
+        AssertStory("near pressed, near released");
+
+        Show(new Element().Sized(100).Blocking());
+        UIInput.Enabled = false;
+        Host.TapAt(new(20, 0));
+        AssertStory("");
+
+        void Area(string name, float x)
+        {
+            var area = Scene.Add(new Node().At(x, 0)).Add(new PointerArea(1) { MinimumCanvasRadius = 40 });
+            area.Pressed += Tell($"{name} pressed");
+            area.Released += Tell($"{name} released");
+        }
+    }
+
+    [Fact]
+    public void The_wheel_pinches_over_open_space_only_and_keys_last_one_frame()
+    {
+        Show(new Element().Sized(100).Blocking());
+        Host.Wheel(default, 1);
+        Assert.Equal(0, Pointer.Pinch);
+
+        Host.Runtime.Events.PressKey(Key.Escape);
+        Host.Wheel(new(0, 300), -2);
+        Assert.Equal((-2f, true), (Pointer.Pinch, Keyboard.WentDown(Key.Escape)));
+        Host.Step();
+        Assert.Equal((0f, false), (Pointer.Pinch, Keyboard.AnyWentDown));
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Orrery.Engine.Tests.Storage;
+
+public class StorageTests : EngineTest
+{
+    string PreferencesFile => Path.Combine(Host.DataFolder, "preferences.json");
+
+    [Fact]
+    public void A_preference_is_on_disk_within_a_second_even_while_others_keep_changing()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        Clock.Scale = 0;
+        Prefs.SetFloat("volume", 0.25f);
+        Prefs.SetString("name", "Вега \"1\"\n");
+        CultureInfo.CurrentCulture = culture;
+        Scene.Add(new Node("", Probe.On("update", _ => Prefs.SetInt("frame", (int)Clock.Frame))));
+        Host.Wait(1);
+
+        Host.Kill();
+        Host.Launch();
+        Assert.Equal((0.25f, "Вега \"1\"\n", 7), (Prefs.GetFloat("volume"), Prefs.GetString("name"), Prefs.GetInt("name", 7)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"level": "3", "na""")]
+    [InlineData("""{"level": "3", "name": {}}""")]
+    [InlineData("[1]")]
+    public void An_unreadable_preference_file_is_set_aside_and_never_overwritten(string content)
+    {
+        foreach (var aside in new[] { ".unreadable", ".unreadable2" })
+        {
+            Host.Quit();
+            File.WriteAllText(PreferencesFile, content);
+            Host.Launch();
+            Assert.False(Prefs.Has("level"));
+            Prefs.SetInt("level", 1);
+            Assert.Equal(content, File.ReadAllText(PreferencesFile + aside));
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_and_is_tried_again()
+    {
+        Prefs.SetInt("level", 1);
+        Prefs.Save();
+        var obstacle = Directory.CreateDirectory(PreferencesFile + ".tmp");
+        Prefs.SetInt("level", 2);
+        Host.Wait(1);
+        Assert.Equal(LogLevel.Error, Assert.Single(Host.Logged).Level);
+        Assert.Equal("""{"level":"1"}""", File.ReadAllText(PreferencesFile));
+
+        obstacle.Delete();
+        Host.Wait(5);
+        Assert.Equal("""{"level":"2"}""", File.ReadAllText(PreferencesFile));
+    }
+
+    [Fact]
+    public void A_private_file_stays_private_whatever_a_crash_left_behind()
+    {
+        var path = Path.Combine(Host.DataFolder, "login");
+        File.WriteAllText(path + ".tmp", "half of something older");
+        AtomicFile.Write(path, "token", ownerOnly: true);
+
+        Assert.Equal("token", File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder))));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+}

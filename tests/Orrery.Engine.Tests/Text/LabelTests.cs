@@ -1,0 +1,56 @@
+namespace Orrery.Engine.Tests.Text;
+
+public class LabelTests : EngineTest
+{
+    [Theory]
+    [InlineData("<color=#FF0000>Fire</color> <b>now</b><br><sprite=dot>", "Fire now\n")]
+    [InlineData("1 < 2 > 0 <unknown> <color", "1 < 2 > 0 <unknown> <color")]
+    [InlineData("</color></link><color=nonsense>odd", "odd")]
+    public void Known_tags_are_obeyed_and_everything_else_is_shown(string text, string shown)
+    {
+        var label = new Label(text, Style);
+        Show(label);
+        Host.Render().Dispose();
+        Assert.Equal(shown, label.ShownText);
+    }
+
+    [Fact]
+    public void A_players_text_can_be_shown_literally_alone_or_inside_rich_text()
+    {
+        const string Name = "<color=red>Vega<br>";
+        var (plain, escaped) = (new Label(Name, Style) { IsRich = false }, new Label(RichText.Escape(Name), Style));
+        Show(plain, escaped);
+        Assert.Equal((Name, Name), (plain.ShownText, escaped.ShownText));
+        AssertNear(plain.Size, escaped.Size, 1);
+    }
+
+    [Fact]
+    public void Colours_pictures_and_links_lie_where_their_text_does()
+    {
+        var label = new Label("<link=\"terms\"><color=#00FF00>I</color></link><sprite=dot>I", Style with { Size = 300 });
+        Show(label);
+        var stem = (label.Size.X + 360) / 4;
+        Assert.Equal(["G", "RGB", "RGB"], [Seen(-stem, 0), Seen(0, 150), Seen(stem, 0)]);
+        Assert.Equal(("terms", null), (label.LinkAt(new(-stem, 0)), label.LinkAt(new(stem, 0))));
+    }
+
+    [Theory]
+    [InlineData("Sling your planets at the sun", true, 2, false)]
+    [InlineData("Sling your planets at the sun", false, 1, true)]
+    [InlineData("Достопримечательность", true, 1, true)]
+    [InlineData("Sun\nMoon", false, 2, false)]
+    public void Text_that_is_too_long_wraps_or_shrinks_and_is_never_cut(string text, bool wraps, int lines, bool shrinks)
+    {
+        var label = new Label(text, Style) { Wraps = wraps };
+        Show(new Column(label).Wide(300));
+        Assert.InRange(label.Size.X, 50, 300);
+        Assert.Equal((lines, shrinks), ((int)Math.Round(label.Size.Y / label.ShownSize / Style.LineHeight), label.ShownSize < 30));
+
+        label.Text = "Go";
+        Host.Step();
+        Assert.Equal((30f, 39f), (label.ShownSize, label.Size.Y));
+    }
+
+    [Resource("Sprites/dot")]
+    static Sprite Dot() => White;
+}

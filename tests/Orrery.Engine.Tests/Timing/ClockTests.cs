@@ -1,0 +1,45 @@
+namespace Orrery.Engine.Tests.Timing;
+
+public class ClockTests : EngineTest
+{
+    [Theory]
+    [InlineData(24)]
+    [InlineData(59.94)]
+    [InlineData(75)]
+    [InlineData(144)]
+    public void The_game_takes_sixty_steps_a_second_on_any_display(double hertz)
+    {
+        var pacer = new FramePacer();
+        Assert.InRange(Enumerable.Range(0, (int)(hertz * 100)).Sum(_ => pacer.Advance(1 / hertz).Steps), 5999, 6001);
+    }
+
+    [Fact]
+    public void A_jittery_sixty_hertz_display_takes_one_step_for_each_picture()
+    {
+        var pacer = new FramePacer();
+        Assert.All(Enumerable.Range(0, 600), frame => Assert.Equal(1, pacer.Advance(1.0 / 60 + (frame % 2 - 0.5) / 500).Steps));
+    }
+
+    [Fact]
+    public void After_a_stall_only_real_time_catches_up()
+    {
+        var (steps, skipped) = new FramePacer().Advance(10);
+        Host.Runtime.Step(skipped);
+        Host.Step(steps - 1);
+        Assert.Equal(FramePacer.MostSteps * Clock.Step, Clock.GameTime, 3);
+        Assert.Equal(10, Clock.RealTime, 3);
+    }
+
+    [Fact]
+    public void The_time_scale_and_the_devices_clock_can_be_set()
+    {
+        Host.DeviceClock.Set(new DateTimeOffset(2030, 1, 1, 23, 0, 0, TimeSpan.Zero));
+        Host.DeviceClock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");
+        Assert.Equal((new DateTime(2030, 1, 1, 23, 0, 0), new DateTime(2030, 1, 2, 2, 0, 0)), (Clock.UtcNow, Clock.Now));
+
+        Clock.Scale = 0.5f;
+        Host.Wait(2);
+        Assert.Equal(1, Clock.GameTime, 3);
+        Assert.Equal(2, Clock.RealTime, 3);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Orrery.Engine.Tests.Tweens;
+
+public class TweenTests : EngineTest
+{
+    readonly Node node;
+
+    public TweenTests() => node = Scene.Add(new Node());
+
+    [Theory]
+    [InlineData(Ease.Linear, 0.25)]
+    [InlineData(Ease.InQuad, 0.0625)]
+    [InlineData(Ease.OutQuad, 0.4375)]
+    [InlineData(Ease.InCubic, 0.0156)]
+    [InlineData(Ease.OutCubic, 0.5781)]
+    [InlineData(Ease.InQuart, 0.0039)]
+    [InlineData(Ease.InOutSine, 0.1464)]
+    [InlineData(Ease.InBack, -0.0641)]
+    [InlineData(Ease.OutBack, 0.8174)]
+    public void A_tween_follows_its_easing_and_lands_exactly(Ease ease, double atAQuarter)
+    {
+        node.MoveTo(new(1, 0), 1).Eased(ease);
+        Host.Wait(0.25);
+        Assert.Equal(atAQuarter, node.Position.X, 0.001);
+        Host.Wait(0.75);
+        Assert.Equal(new Vector2(1, 0), node.Position);
+        Assert.False(node.IsTweening());
+    }
+
+    [Fact]
+    public void A_delayed_tween_starts_from_where_its_node_is_by_then()
+    {
+        node.MoveLocalXTo(200, 1).After(1).Then(Tell("done"));
+        Host.Wait(0.5);
+        node.LocalPosition = new(100, 7);
+        Host.Wait(1);
+        AssertNear(new(150, 7), node.Position);
+        AssertStory("");
+        Host.Wait(5);
+        AssertStory("done");
+    }
+
+    [Theory]
+    [InlineData(0.005f)]
+    [InlineData(0.02f)]
+    [InlineData(0.05f)]
+    public void A_chain_of_short_tweens_loses_no_time(float seconds)
+    {
+        Next();
+        Host.Wait(60);
+        Assert.Equal(60 / seconds, node.Position.X, 0.5);
+
+        void Next() => node.MoveTo(node.Position + Vector2.UnitX, seconds).Then(Next);
+    }
+
+    [Fact]
+    public void A_chain_that_takes_no_time_does_not_hang_the_frame()
+    {
+        Next();
+        Host.Step();
+        Assert.True(node.IsTweening());
+
+        void Next() => node.Delay(0, Next);
+    }
+
+    [Fact]
+    public void Tweens_are_cancelled_by_id_by_node_and_with_their_node_and_a_stale_handle_stops_nothing()
+    {
+        var (other, doomed) = (Scene.Add(new Node()), Scene.Add(new Node()));
+        var stale = node.Delay(0, Tell("first"));
+        Host.Step();
+
+        node.Delay(1, Tell("second"));
+        stale.Cancel();
+        Tween.Cancel(stale.Id);
+        Tween.Cancel(node.Delay(1, Tell("by id")).Id);
+        other.Delay(1, Tell("by node"));
+        other.CancelTweens();
+        doomed.Delay(1, Tell("destroyed"));
+        doomed.Destroy();
+        Host.Wait(2);
+        AssertStory("first, second");
+    }
+
+    [Fact]
+    public void Only_a_real_time_tween_moves_while_the_game_stands_still()
+    {
+        Clock.Scale = 0;
+        node.FadeTo(0, 1);
+        node.RotateTo(90, 1).PingPong(2).InRealTime().Then(Tell("back"));
+        Host.Wait(1.5);
+        Assert.Equal(45, node.Rotation, 0.01);
+        Host.Wait(2.5);
+        Assert.Equal((0f, 1f), (node.Rotation, node.Alpha));
+        AssertStory("back");
+    }
+
+    [Fact]
+    public void An_exception_ends_only_its_own_tween()
+    {
+        node.TweenValue(0, 1, 1, _ => throw new FormatException());
+        node.Delay(0.5f, () => throw new FormatException());
+        node.Delay(0.5f, Tell("unharmed"));
+        Assert.Equal(2, Host.Catching(() => Host.Wait(1)).Count);
+        AssertStory("unharmed");
+    }
+}

@@ -1,0 +1,84 @@
+namespace Orrery.Engine.Tests.UI;
+
+public class LayoutTests : EngineTest
+{
+    [Fact]
+    public void Anchors_keep_to_the_padded_edge_and_a_badge_floats_on_the_outer_one()
+    {
+        var (corner, badge) = (Box().Anchored(Anchor.TopLeft, 5, -5), Box(20).Floating(Anchor.BottomRight));
+        Show(new Element("", corner, badge).Fill().Padded(10));
+        AssertNear(new(-335, 646), corner.Position);
+        AssertNear(new(390, -701), badge.Position);
+    }
+
+    [Fact]
+    public void A_row_shares_what_is_left_and_closes_up_when_a_child_goes()
+    {
+        Element[] items = [Box(), Box().FillWidth(), Box().Wide(Length.Share(3))];
+        Show(new Row(items).Wide(520).Gap(10));
+        Assert.Equal([(-210f, 100f), (-100f, 100f), (110f, 300f)], items.Select(item => (item.Position.X, item.Size.X)));
+
+        items[0].Active = false;
+        items[1].Floats = true;
+        Host.Step();
+        Assert.Equal((0f, 520f), (items[2].Position.X, items[2].Size.X));
+    }
+
+    [Fact]
+    public void A_column_grows_with_the_grid_in_it()
+    {
+        var grid = new Grid(3, 10, Box(), Box(), Box());
+        var column = new Column(Box(50), grid).Gap(10).Wide(320);
+        Show(column);
+        Assert.Equal(160, column.Size.Y);
+
+        var fourth = grid.Add(Box());
+        Host.Step();
+        Assert.Equal(270, column.Size.Y);
+        AssertNear(new(-110, -85), fourth.Position);
+    }
+
+    [Fact]
+    public void A_change_deep_in_a_screen_neither_measures_the_rest_again_nor_makes_garbage()
+    {
+        var (still, changing) = (new Counting(), Box());
+        Element Nest(Element inner) => Enumerable.Range(0, 6).Aggregate(inner, (it, _) => new Column(new Row(it, Box(1)), Box(1)));
+        Show(new Column(Nest(still), Nest(changing)).Wide(600));
+        Grow();
+        var before = (still.Measures, GC.GetAllocatedBytesForCurrentThread());
+        Grow();
+        Assert.Equal(before, (still.Measures, GC.GetAllocatedBytesForCurrentThread()));
+
+        void Grow()
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                changing.Width = changing.Size.X + 1;
+                Host.Step();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_canvas_inside_another_goes_by_its_own_order()
+    {
+        var inner = new Canvas("Inner", -5, new Button(Tell("inner")).Sized(300).Backed(new(Red)));
+        Show(new Button(Tell("outer")).Sized(100).Backed(new(Green)), inner);
+        Host.TapAt(default);
+        AssertStory("outer");
+        Assert.Equal(("G", "R"), (Seen(0, 0), Seen(100, 0)));
+    }
+
+    static Element Box(float side = 100) => new Element().Sized(side);
+
+    sealed class Counting : Element
+    {
+        public int Measures { get; private set; }
+
+        protected override Vector2 MeasureContent(Vector2 room)
+        {
+            Measures++;
+            return new(50);
+        }
+    }
+}
