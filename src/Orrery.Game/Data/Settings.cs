@@ -51,6 +51,9 @@ public static class Settings
     /// <summary>The store's RSA public key as Base64, against which receipts are validated.</summary>
     public static string BillingPublicKey => Text();
 
+    /// <summary>Names the game to the rewarded-video service: eight hexadecimal digits.</summary>
+    public static string VideoAppKey => Text();
+
     public static string ConnectivityProbeUrl => Text();
 
     public static string TranslationServiceUrl => Text();

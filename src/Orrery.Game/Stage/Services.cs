@@ -8,6 +8,8 @@ public static class Services
         Managers.Install();
         Scene.Keep(new Node(nameof(Services),
             new GameManager(),
+            new AnalyticsManager(),
+            new GoogleMobileAdsManager(),
             new ServerSystem()));
     }
 }

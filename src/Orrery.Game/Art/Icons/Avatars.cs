@@ -29,6 +29,9 @@ public static class Avatars
     /// <summary>Every avatar; each is baked when it is first read.</summary>
     public static IReadOnlyList<Sprite> All { get; } = new Gallery();
 
+    /// <summary>The avatar that a profile names; the last one for any index outside the list.</summary>
+    public static Sprite At(int index) => All[(uint)index < All.Count ? index : All.Count - 1];
+
     static Sprite Bake(int index) => Pen.Draw(Cast[index].Name, 192, Pen.Grid, pen => pen
         .Inside(Outlines.Circle(50, 50, 49), face => face
             .Box(0, 0, 100, 100, 0, Cast[index].Backdrop)

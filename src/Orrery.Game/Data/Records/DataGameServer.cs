@@ -44,6 +44,8 @@ public sealed partial class DataGameServer
     /// <summary>The row of the sun table for this system's level.</summary>
     public DataBaseSun Sun => ReadDataSun.Instance.ForLevel(level);
 
+    public string ShownName => DataGameSave.ShownName(Name, userid);
+
     public List<AttackedInfoData>? GetAttackedInfo() => GameJson.TryRead<List<AttackedInfoData>>(isAttackedCode);
 
     /// <summary>What the planets have gathered, which is what an attacker takes.</summary>

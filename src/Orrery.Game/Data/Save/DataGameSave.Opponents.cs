@@ -10,6 +10,9 @@ public static partial class DataGameSave
     /// <summary>What a player without a name is called.</summary>
     public static string GetGuestName(int userId) => GuestNames[Math.Abs(userId % GuestNames.Length)];
 
+    /// <summary>The name under which a player is shown.</summary>
+    public static string ShownName(string name, int userId) => name == "guest" ? GetGuestName(userId) : name;
+
     public static string GetRankTier(int level) => level switch
     {
         < 11 => "Planet_",

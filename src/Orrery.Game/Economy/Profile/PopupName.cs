@@ -1,0 +1,57 @@
+namespace Orrery.Game.Economy;
+
+/// <summary>Asks for the player's name, and leads on to the avatar picker.</summary>
+public sealed class PopupName : ProfilePopup
+{
+    public const int MaxLength = 16;
+
+    const string Path = "Pop-ups/Name/Popup Name";
+    const string NameKey = "WasSetName";
+
+    TextField inputName = null!;
+    PillButton okButton = null!;
+    Action? okButtonClick;
+
+    /// <summary>The name that was chosen on this device; empty until there is one.</summary>
+    public static string WasSetName
+    {
+        get => Prefs.GetString(NameKey);
+        set => Prefs.SetString(NameKey, value);
+    }
+
+    static Action ShowAvatars => () => PopupSelectAvatar.Show();
+
+    /// <param name="okFunction">Runs once the popup has closed, with or without a name.</param>
+    public static void Show(Action? okFunction = null)
+    {
+        var popup = CheckInstance<PopupName>(Path);
+        popup.okButtonClick = okFunction;
+        popup.inputName.Text = WasSetName == "" ? "" : DataGameSave.dataServer.Name;
+        popup.Appear();
+        popup.inputName.Focus();
+    }
+
+    public void OnOk()
+    {
+        if (inputName.Text == "" || !CloseThen(ShowAvatars + okButtonClick))
+            return;
+
+        WasSetName = DataGameSave.dataServer.Name = inputName.Text;
+        Utilities.ActiveEventSystem = true;
+        DataGameSave.SaveToServer();
+    }
+
+    public void OnClose() => Dismiss(okButtonClick);
+
+    protected override void OnUpdate() => okButton.Interactable = inputName.Text != "";
+
+    [Resource(Folder + Path)]
+    static Node Build()
+    {
+        var popup = new PopupName();
+        return Dialog(popup, "Your name", popup.OnClose,
+            Paragraph("What shall the galaxy call you?").Tinted(Palette.Secondary),
+            popup.inputName = Field("Name", "Enter your name", MaxLength).Set(field => field.Submitted = _ => popup.OnOk()),
+            Actions(popup.okButton = Button("OK", popup.OnOk)));
+    }
+}

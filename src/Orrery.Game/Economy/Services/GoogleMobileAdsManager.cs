@@ -1,0 +1,74 @@
+namespace Orrery.Game.Economy;
+
+/// <summary>Plays a rewarded video and runs the caller's action when it has been watched. What that grants is the caller's affair.</summary>
+public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
+{
+    Action? onAdRewarded, onAdSkipped;
+
+    public GoogleMobileAdsManager() => IsPersistence = true;
+
+    /// <summary>Never raised: a reward goes to the action of its request alone.</summary>
+    public static event Action OnAdRewarded { add { } remove { } }
+
+    public VideoService Service { get; } = new();
+
+    /// <summary>Returns at once. A later request takes the place of this one, and at most one of its actions runs, once.</summary>
+    /// <param name="onAdSkipped">Runs when the video is closed before its end.</param>
+    public void ShowRewardedVideo(Action? onAdRewarded, Action? onAdSkipped = null)
+    {
+        AnalyticsManager.TrackWatchVideoAdsStart();
+        (this.onAdRewarded, this.onAdSkipped) = (onAdRewarded, onAdSkipped);
+        if (Service.IsAvailable)
+            Service.Show();
+        else
+            Log.Info("Video: none is available");
+    }
+
+    // Nothing is loaded ahead, and a request finds out for itself whether there is a video.
+    public void LoadAdIfNeeded() { }
+
+    public void RequestRewardedVideo() { }
+
+    public bool IsRewardedVideoReady() => false;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsInstance)
+            Init();
+    }
+
+    void Init()
+    {
+        Node.Add(Service).Init(Settings.VideoAppKey, Attribution.DeviceId);
+        Service.Opened += () => Log.Info("Video: opened");
+        Service.Closed += RewardedVideoAdClosedEvent;
+        Service.AvailabilityChanged += canShowAd => Log.Info($"Video: available {canShowAd}");
+        Service.Started += () => Log.Info("Video: started");
+        Service.Ended += () => Log.Info("Video: ended");
+        Service.Rewarded += RewardedVideoAdRewardedEvent;
+        Service.ShowFailed += error => Log.Info($"Video: failed with {error.Code}, {error.Description}");
+        Service.Clicked += placement => Log.Info($"Video: clicked {placement.RewardName}");
+    }
+
+    void RewardedVideoAdClosedEvent(bool isFinished)
+    {
+        Log.Info("Video: closed");
+        if (!isFinished)
+            Finish(onAdSkipped);
+    }
+
+    void RewardedVideoAdRewardedEvent(VideoPlacement placement)
+    {
+        Finish(onAdRewarded);
+        Log.Info($"Video: rewarded {placement.RewardAmount} {placement.RewardName}");
+        AnalyticsManager.TrackWatchVideoAdsDone();
+    }
+
+    // The request ends first, since its action may make the next one.
+    void Finish(Action? action)
+    {
+        onAdRewarded = onAdSkipped = null;
+        action?.Invoke();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Orrery.Game.Economy;
+
+public readonly record struct VideoPlacement(string RewardName, int RewardAmount);
+
+public readonly record struct VideoError(int Code, string Description);
+
+/// <summary>The game's own rewarded video: a short interlude over everything, during which game time stands still.</summary>
+public sealed partial class VideoService : Component
+{
+    public const float Seconds = 5;
+
+    static readonly VideoPlacement Placement = new("interlude", 1);
+    static readonly VideoError Busy = new(1, "a video is playing already");
+
+    Node? screen;
+    double endsAt;
+    float gameSpeed;
+
+    public event Action? Opened, Started, Ended;
+
+    /// <summary>Tells whether the video had reached its end, in which case <see cref="Rewarded"/> follows.</summary>
+    public event Action<bool>? Closed;
+
+    public event Action<bool>? AvailabilityChanged;
+
+    public event Action<VideoPlacement>? Rewarded, Clicked;
+
+    public event Action<VideoError>? ShowFailed;
+
+    public bool IsAvailable => screen is null;
+
+    public void Init(string appKey, string userId) => Log.Info($"Video: ready for application {appKey}, user {userId}");
+
+    public void Show()
+    {
+        if (!IsAvailable)
+        {
+            ShowFailed?.Invoke(Busy);
+            return;
+        }
+
+        (gameSpeed, Clock.Scale, endsAt) = (Clock.Scale, 0, Clock.RealTime + Seconds);
+        screen = Node.Add(BuildScreen());
+        ShowTimeLeft(Seconds);
+        AvailabilityChanged?.Invoke(false);
+        Opened?.Invoke();
+        Started?.Invoke();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsAvailable)
+            return;
+
+        if (Clock.RealTime < endsAt)
+        {
+            ShowTimeLeft((float)(endsAt - Clock.RealTime));
+            return;
+        }
+
+        Ended?.Invoke();
+        Close(isFinished: true);
+        Rewarded?.Invoke(Placement);
+    }
+
+    void Close(bool isFinished)
+    {
+        screen?.Hidden().Destroy();
+        (screen, Clock.Scale) = (null, gameSpeed);
+        AvailabilityChanged?.Invoke(true);
+        Closed?.Invoke(isFinished);
+    }
+}

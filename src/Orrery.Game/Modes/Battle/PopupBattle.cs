@@ -1,0 +1,54 @@
+namespace Orrery.Game.Modes;
+
+/// <summary>The versus panel with which a fight opens.</summary>
+public sealed partial class PopupBattle : Popups
+{
+    const string Path = "Pop-ups/Battle/Popup Battle";
+
+    DataGameServer enemy_Data = null!;
+
+    static bool IsBossFight =>
+        Scenes.Current == SceneName.BattlePassGameplay && Scenes.LastScene == SceneName.Gameplay && !GameManager.isFromRank;
+
+    public static void Show(DataGameServer enemyData)
+    {
+        var popup = CheckInstance<PopupBattle>(Path);
+        popup.SetData(enemyData);
+        popup.Appear();
+    }
+
+    public void SetData(DataGameServer enemyData)
+    {
+        enemy_Data = enemyData;
+        mine.Show(DataGameSave.dataServer);
+        theirs.Show(enemyData);
+        UpdateAvatar();
+    }
+
+    public void UpdateAvatar()
+    {
+        mine.Avatar.Sprite = Avatars.At(DataGameSave.dataServer.rankChartId);
+        theirs.Avatar.Sprite = IsBossFight ? bossAvatar : Avatars.At(enemy_Data.rankChartId);
+    }
+
+    public void OnOk() => CloseThen(StartTutorial);
+
+    public override void Appear()
+    {
+        UpdateAvatar();
+        base.Appear();
+        PlayClash();
+    }
+
+    void StartTutorial()
+    {
+        if (DataHelper.GetBool(TextConstants.IsTutorial))
+            return;
+
+        Utilities.ActiveEventSystem = false;
+        Node.Delay(1, () =>
+        {
+            Utilities.ActiveEventSystem = true;
+        });
+    }
+}

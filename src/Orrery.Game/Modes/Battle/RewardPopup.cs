@@ -1,0 +1,40 @@
+namespace Orrery.Game.Modes;
+
+/// <summary>
+/// A popup that shows what was won. It grants nothing: the caller does, beforehand or in the action that runs once after it closes.
+/// Its texts are shown as they are given.
+/// </summary>
+public abstract partial class RewardPopup : Popups
+{
+    /// <summary>What is on show.</summary>
+    public RewardView Rewards { get; private set; } = null!;
+
+    protected Action? okButtonClick { get; private set; }
+
+    public void OnOk()
+    {
+        if (CloseThen(okButtonClick))
+            okButtonClick = null;
+    }
+
+    public void OnClose() => OnOk();
+
+    /// <summary>Starts the celebration afresh.</summary>
+    public void PLayEffect()
+    {
+        effectShowWonder.Active = false;
+        effectShowWonder.Active = true;
+    }
+
+    /// <param name="okButtonTitle">The button's caption; a text of several lines is shown above the reward instead.</param>
+    protected void Open(string titleText, string okButtonTitle, Action? okFunction)
+    {
+        okButtonClick = okFunction;
+        title.Text = titleText;
+        (message.Text, message.Active) = (okButtonTitle, okButtonTitle.Contains('\n'));
+        okButton.Caption.Text = message.Active ? TextMan.Get("Great") : okButtonTitle;
+        Appear();
+        PLayEffect();
+        SoundPlayer.PlayInterface(Sounds.Collect_Element);
+    }
+}

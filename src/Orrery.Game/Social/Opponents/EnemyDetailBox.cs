@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Orrery.Game.Social;
+
+/// <summary>The row of an opponent or a friend.</summary>
+public sealed partial class EnemyDetailBox : RecordCell<DataGameServer>
+{
+    const int Digits = 6;
+
+    bool isOnFriendPage;
+
+    public DataGameServer data { get; private set; } = null!;
+
+    // For the message box, which obeys tags.
+    string QuotedName => RichText.Escape(data.ShownName);
+
+    public static string FullLengthNumber(int number, int length) => number.ToString(CultureInfo.InvariantCulture).PadLeft(length, '0');
+
+    public static string IdText(int userId) => "ID: " + FullLengthNumber(userId, Digits);
+
+    public static string MaterialText(float material) =>
+        material >= 1000 ? Utilities.MoneyShorter(long.CreateSaturating(material), 1) : FullLengthNumber((int)material, Digits);
+
+    public override void LoadData(DataGameServer data, int index)
+    {
+        this.data = data;
+        CheckBackground(index);
+        UpdateAvatar(data.rankChartId);
+        txtName.Text = data.ShownName;
+        txtLevel.Text = TextMan.Format("Lv.{0}", data.level);
+        txtId.Text = IdText(data.userid);
+        txtMaterial.Text = MaterialText(data.GetAllMaterialCollect());
+
+        // A search may bring a stranger on to the friend page.
+        btnDelete.Active = isOnFriendPage && DataGameSave.listDataFriends.Exists(friend => friend.userid == data.userid);
+        btnAdd.Active = !btnDelete.Active;
+    }
+
+    public void CheckBackground(int index) => ((Element)Node).Background = index % 2 == 0 ? Theme.Card : Theme.Panel;
+
+    public void UpdateAvatar(int indexAvatar) => avatar.Sprite = Avatars.At(indexAvatar);
+
+    public void Attack() => GameManager.Instance.AttackEnemy(data);
+
+    public void AddFriend()
+    {
+        if (GameStatics.IsAnimating)
+            return;
+
+        var name = QuotedName;
+        ServerSystem.SendRequest(ServerConstants.ADD_FRIEND, FriendForm(), () =>
+        {
+            if (ServerSystem.IsResponseOK())
+                Say(TextConstants.FRIEND, name + TextConstants.FRIEND_ADDED);
+            else if (ServerSystem.ResultDetail() == ServerReply.FriendExists)
+                Say(TextConstants.FRIEND, name + TextConstants.FRIEND_EXIST);
+            else
+                SayFailed();
+        });
+    }
+
+    public void DeleteFriend()
+    {
+        if (GameStatics.IsAnimating)
+            return;
+
+        // By the time of the answer, this row may be showing someone else.
+        var (name, form) = (QuotedName, FriendForm());
+        PopupConfirm.ShowYesNo(TextMan.Get("Delete"), TextMan.Format("Are you sure you want to delete {0}?", name),
+            () => ServerSystem.SendRequest(ServerConstants.DELETE_FRIEND, form, () => OnDeleted(name)), TextMan.Get("Yes"),
+            null, TextMan.Get("No"));
+    }
+
+    static void OnDeleted(string name)
+    {
+        if (ServerSystem.IsResponseOK())
+            Say(TextMan.Get("Information"), TextMan.Format("{0} is removed from your friend list", name));
+        else
+            SayFailed();
+        FriendSystem.Instance?.Refresh();
+    }
+
+    static void Say(string title, string text) => PopupConfirm.ShowOK(title, text, TextMan.Get("OK"));
+
+    static void SayFailed() => Say(TextMan.Get("Error"), TextConstants.FRIEND_ERROR);
+
+    Form FriendForm() => Form.OfLogin().And("friendid", data.userid);
+}
