@@ -17,6 +17,9 @@ public sealed record Setup
     /// <summary>The name of a prepared player.</summary>
     public string Name { get; init; } = "Tester";
 
+    /// <summary>Outside addresses and the like, by their names in <see cref="Game.Data.Settings"/>.</summary>
+    public Dictionary<string, object> Settings { get; init; } = [];
+
     /// <summary>Another game's server, to be a second player there. Its clock, with its date and zone, is shared too.</summary>
     public TestServer? Server { get; init; }
 }

@@ -14,7 +14,7 @@ public sealed partial class TestGame : HeadlessHost
     readonly int thread = Environment.CurrentManagedThreadId;
     bool isFailing;
 
-    TestGame(Setup setup, TestServer server) : base((machine, log) => OrreryGame.Start(machine, TestServer.Address, log), server.Clock)
+    TestGame(Setup setup, TestServer server) : base((machine, log) => Run(setup, machine, log), server.Clock)
     {
         (this.setup, Server, Seed, DeviceLanguage) = (setup, server, setup.Seed, setup.Language);
         Network.Resolve = server.Resolve;
@@ -111,6 +111,14 @@ public sealed partial class TestGame : HeadlessHost
         string[] missing = [.. Logged.Select(entry => entry.Text).Where(text => text.StartsWith(MissingText, StringComparison.Ordinal))];
         if (missing.Length > 0 && !isFailing)
             throw new PlayException(string.Join('\n', missing.Distinct()));
+    }
+
+    static Runtime Run(Setup setup, Machine machine, Action<LogEntry> log)
+    {
+        var runtime = OrreryGame.Start(machine, TestServer.Address, log);
+        foreach (var (name, value) in setup.Settings)
+            Settings.Overrides[name] = value;
+        return runtime;
     }
 
     static TestServer StartServer(Setup setup)

@@ -30,52 +30,56 @@ public static class Settings
 
     public static string MasterDataSheetId => Text();
 
-    public static string StorePageUrl => Text();
+    public static string StorePageUrl => Outside<string>();
 
-    public static string PrivacyPolicyUrl => Text();
+    public static string PrivacyPolicyUrl => Outside<string>();
 
-    public static string TermsOfServiceUrl => Text();
+    public static string TermsOfServiceUrl => Outside<string>();
 
-    public static string FacebookGroupUrl => Text();
+    public static string FacebookGroupUrl => Outside<string>();
 
-    public static string FacebookGraphUrl => Text();
+    public static string FacebookGraphUrl => Outside<string>();
 
-    public static string MessengerUrl => Text();
+    public static string MessengerUrl => Outside<string>();
 
-    public static string SupportMail => Text();
+    public static string SupportMail => Outside<string>();
 
-    public static string StoreAppId => Text();
+    public static string StoreAppId => Outside<string>();
 
-    public static string StorePublisher => Text();
+    public static string StorePublisher => Outside<string>();
 
     /// <summary>The store's RSA public key as Base64, against which receipts are validated.</summary>
-    public static string BillingPublicKey => Text();
+    public static string BillingPublicKey => Outside<string>();
 
     /// <summary>Names the game to the rewarded-video service: eight hexadecimal digits.</summary>
-    public static string VideoAppKey => Text();
+    public static string VideoAppKey => Outside<string>();
 
-    public static string ConnectivityProbeUrl => Text();
+    public static string ConnectivityProbeUrl => Outside<string>();
 
-    public static string TranslationServiceUrl => Text();
+    public static string TranslationServiceUrl => Outside<string>();
 
-    public static string IssueTrackerUrl => Text();
+    public static string IssueTrackerUrl => Outside<string>();
 
-    public static string IssueTrackerToken => Text();
+    public static string IssueTrackerToken => Outside<string>();
 
-    public static string ServiceConfigUrl => Text();
+    public static string ServiceConfigUrl => Outside<string>();
 
-    public static string BundleConfigUrl => Text();
+    public static string BundleConfigUrl => Outside<string>();
 
-    public static string PluginClassPath => Text();
+    public static string PluginClassPath => Outside<string>();
 
-    public static string SimulatedMailDomain => Text();
+    public static string SimulatedMailDomain => Outside<string>();
 
     /// <summary>The ids of the devices on which cheats count.</summary>
-    public static IReadOnlyList<string> DeveloperDevices => Read<string[]>();
+    public static IReadOnlyList<string> DeveloperDevices => Outside<string[]>();
 
-    static string Text([CallerMemberName] string name = "") => Read<string>(name);
+    /// <summary>Values that stand in, for this run, for the settings from <see cref="StorePageUrl"/> on.</summary>
+    public static Dictionary<string, object> Overrides => PerRun.Object(() => new Dictionary<string, object>());
 
-    static T Read<T>([CallerMemberName] string name = "") => Values.GetProperty(name).Deserialize<T>()!;
+    static string Text([CallerMemberName] string name = "") => Values.GetProperty(name).GetString()!;
+
+    static T Outside<T>([CallerMemberName] string name = "") =>
+        Overrides.TryGetValue(name, out var value) ? (T)value : Values.GetProperty(name).Deserialize<T>()!;
 
     static JsonElement Load()
     {

@@ -25,8 +25,11 @@ public partial class LoadingManager
 
     static bool Take<T>(List<T>? list, ref List<T> destination)
     {
-        destination = list ?? destination;
-        return list is not null;
+        if (list is null || list.Exists(item => item is null))
+            return false;
+
+        destination = list;
+        return true;
     }
 
     static bool ReadAttackLog()

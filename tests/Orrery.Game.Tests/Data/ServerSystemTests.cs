@@ -1,0 +1,76 @@
+using static Orrery.Game.Data.ServerConstants;
+using static Orrery.Game.Tests.Data.StartUpTests;
+
+namespace Orrery.Game.Tests.Data;
+
+public class ServerSystemTests
+{
+    [Theory]
+    [InlineData("""{"result":"success","data":{"a":1}}""", true, """{"a":1}""", "")]
+    [InlineData("""{"result":"success","data":"{\"a\":1}"}""", true, """{"a":1}""", "")]
+    [InlineData("""{"result":"fail","detail":"x"}""", false, "", "x")]
+    [InlineData("""["success"]""", false, "", "")]
+    [InlineData("", false, "", "")]
+    public void AReplyIsReadWhateverItsShape(string body, bool isSuccess, string data, string detail)
+    {
+        var reply = ServerReply.Parse(body);
+
+        Assert.Equal((isSuccess, data, detail), (reply.IsSuccess, reply.Data, reply.Detail));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterLoadingAFailureIsOnlyShownWhenThereIsNoNetwork(bool isOnline)
+    {
+        using var game = TestGame.StartAtHome();
+        game.Shell.IsNetworkAvailable = isOnline;
+        game.Network.Inject(GET_MAIL, Faults.Answer("busy", status: 503), times: 1);
+        var outcomes = new List<string>();
+        ServerSystem.SendRequest(GET_MAIL, [], () => outcomes.Add("done"), () => outcomes.Add("failed"));
+        GameStatics.IsAnimating = true;
+        game.Wait(2);
+
+        Assert.False(GameStatics.IsAnimating);
+        Assert.Equal(!isOnline, game.Sees("No Internet!"));
+        if (!isOnline)
+            game.Tap("Try Again");
+        game.Wait(2);
+        Assert.Equal(isOnline ? ["failed"] : ["failed", "done"], outcomes);
+    }
+
+    [Fact]
+    public void NoLogLineHoldsATokenEvenWhileDebugging()
+    {
+        using var game = TestGame.Start();
+        GameManager.DEBUG_MODE = true;
+        game.LogIn();
+        var token = DataGameSave.dataLogin.token!;
+        game.Restart(toHome: false);
+        GameManager.DEBUG_MODE = true;
+        game.LogIn();
+        game.Network.Inject(GET_MAIL, Faults.Answer($"Bad header: Bearer {token}", status: 400));
+        ServerSystem.SendRequest(GET_MAIL, []);
+        DataGameSave.SaveToServer();
+        game.Wait(1);
+
+        Assert.Contains(game.Logged, entry => entry.Text.Contains("jsonserver"));
+        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("save to server - ") && entry.Text.Contains("skin_piece"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains(token));
+    }
+
+    [Fact]
+    public void APlayerJoinsAChartOnlyOnce()
+    {
+        using var game = LoggedIn();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            DataGameSave.eventDatas = null;
+            DataGameSave.GetRankChartData();
+            game.WaitUntil(() => DataGameSave.eventDatas is not null);
+        }
+
+        Assert.Equal("20260310", Assert.Single(game.Network.SentTo(INSERT_TO_NEW_RANK_CHART))["day_code"]);
+        Assert.Contains(DataGameSave.eventDatas!, row => row.userid == $"{game.Profile.userid}");
+    }
+}
