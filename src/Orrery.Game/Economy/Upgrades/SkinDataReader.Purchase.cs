@@ -1,0 +1,36 @@
+namespace Orrery.Game.Economy;
+
+public static partial class SkinDataReader
+{
+    /// <summary>
+    /// Grants random pieces for diamonds, or does nothing if there are too few. If the save fails it is all taken back, with the
+    /// metadata as it was, so that a prize that the caller marks as claimed after this call can be claimed again.
+    /// </summary>
+    public static void TryBuyRandomSkinPlanet(int skinAmount, int diamondPrice, int rare)
+    {
+        if (DataGameSave.dataLocal.Diamond < diamondPrice)
+            return;
+
+        var draw = GetRandomSkinPlanet(skinAmount, rare);
+        var metaData = DataGameSave.metaData.ToDictionary();
+        Trade(+1);
+        DataGameSave.SaveToServer(ShowDraw, TakeBack);
+
+        // Undoing the trade instead of putting copies back leaves alone another purchase that waits for the same save.
+        void Trade(int sign)
+        {
+            foreach (var (skin, pieces) in draw)
+                DataGameSave.skinPieces[(int)skin] = Math.Max(0, SkinInventory.Pieces(skin) + sign * pieces);
+            DataGameSave.dataLocal.Diamond -= sign * diamondPrice;
+        }
+
+        void ShowDraw() => PopupBattleResult2.Show("You found", "Great", draw, SkinInventory.AnnounceChange);
+
+        void TakeBack()
+        {
+            Trade(-1);
+            DataGameSave.metaData = metaData;
+            PopupConfirm.ShowOK("Oops", TextMan.Get("Something wrong happened, please try again"));
+        }
+    }
+}
