@@ -12,6 +12,7 @@ public partial class LoadingManager
         yield return Load(ServerConstants.GET_MAIL, [], () => Take(GameJson.TryRead<List<DataMail>>(ServerSystem.result), ref DataGameSave.mails));
         DataGameSave.skinPieces = DataGameSave.GetMetaDataObject<List<int>>(MetaDataKey.SKIN_PIECE) ?? [];
         DataGameSave.skinLevels = DataGameSave.GetMetaDataObject<List<int>>(MetaDataKey.SKIN_LEVEL) ?? [];
+        DataGameSave.dataServer.CheckInitSkinPieceAndLevel();
 
         ShowStatus(TextConstants.LOADING_BATTLE_INFORMATION);
         yield return Load(ServerConstants.FIND_EIGHT_ENEMY, Form.OfLevel(), () => Take(ServerSystem.ReadPlayers(), ref DataGameSave.listDataEnemies));

@@ -12,7 +12,7 @@ public sealed partial class DataGameServer
     public void CheckInitSkinPieceAndLevel()
     {
         ReadSkinLevelUnlockData();
-        var (pieces, levels) = (DataGameSave.skinPieces ??= [], DataGameSave.skinLevels ??= []);
+        var (pieces, levels) = (DataGameSave.skinPieces, DataGameSave.skinLevels);
         while (pieces.Count < DataPlanet.MaxPlanetNumber)
             pieces.Add(pieces.Count == (int)PLanetName.Moon ? 1 : 0);
         while (levels.Count < DataPlanet.MaxPlanetNumber)
