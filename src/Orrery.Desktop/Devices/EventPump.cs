@@ -39,6 +39,9 @@ sealed unsafe class EventPump(Runtime runtime, GameWindow window)
         SDL_Keycode.SDLK_GRAVE => Key.BackQuote,
         SDL_Keycode.SDLK_V when Holds(press, SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI) && !Holds(press, SDL_Keymod.SDL_KMOD_ALT) => Key.Paste,
         SDL_Keycode.SDLK_INSERT when Holds(press, SDL_Keymod.SDL_KMOD_SHIFT) => Key.Paste,
+        SDL_Keycode.SDLK_KP_0 => Key.Digit0,
+        >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9 => Key.Digit1 + (int)(press.key - SDL_Keycode.SDLK_KP_1),
+        >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 => Key.Digit0 + (int)(press.key - SDL_Keycode.SDLK_0),
         _ => Key.Other,
     };
 
@@ -64,6 +67,9 @@ sealed unsafe class EventPump(Runtime runtime, GameWindow window)
             // A held key repeats in a text field only: a held Escape must not close one popup after another.
             case SDL_EVENT_KEY_DOWN when !next.key.repeat || input.WantsText:
                 input.PressKey(KeyOf(next.key));
+                break;
+            case SDL_EVENT_KEY_UP:
+                input.ReleaseKey(KeyOf(next.key));
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 input.Type(next.text.GetText() ?? "");

@@ -11,6 +11,10 @@ sealed class Compositor
     bool isSorted = true;
     long sequence;
 
+    public Viewport Viewport { get; private set; } = new((int)Viewport.Width, (int)Viewport.Height);
+
+    public long FramesDrawn { get; private set; }
+
     public List<Camera> Cameras { get; } = [];
 
     /// <summary>The shown canvases, from back to front.</summary>
@@ -38,6 +42,7 @@ sealed class Compositor
     public void Draw(Painter painter, SKCanvas target, Viewport viewport)
     {
         LayOut();
+        (Viewport, FramesDrawn) = (viewport, FramesDrawn + 1);
         target.Clear(Beyond);
         painter.Begin(target, viewport);
         DrawCanvases(painter, viewport, behindWorld: true);

@@ -15,6 +15,7 @@ public sealed class InputQueue
         Release,
         Wheel,
         Key,
+        KeyUp,
         Text,
     }
 
@@ -29,6 +30,7 @@ public sealed class InputQueue
     internal bool WentUp { get; private set; }
     internal float Pinch { get; private set; }
     internal List<Key> Keys { get; } = [];
+    internal List<Key> Released { get; } = [];
     internal string Typed { get; private set; } = "";
 
     public void Move(Vector2 position) => events.Enqueue(new(Kind.Move, position));
@@ -42,12 +44,15 @@ public sealed class InputQueue
 
     public void PressKey(Key key) => events.Enqueue(new(Kind.Key, Key: key));
 
+    public void ReleaseKey(Key key) => events.Enqueue(new(Kind.KeyUp, Key: key));
+
     public void Type(string text) => events.Enqueue(new(Kind.Text, Text: text));
 
     internal void Dispatch(PointerRouter router)
     {
         (Delta, WentDown, WentUp, Pinch, Typed) = (default, false, false, 0, "");
         Keys.Clear();
+        Released.Clear();
         while (!WentDown && !WentUp && events.TryDequeue(out var next))
             Guard.Run((Queue: this, next, router), static call => call.Queue.Handle(call.next, call.router));
         Guard.Run(router, static it => it.Update());
@@ -55,7 +60,7 @@ public sealed class InputQueue
 
     void Handle(Event next, PointerRouter router)
     {
-        if (next.Kind is not (Kind.Key or Kind.Text))
+        if (next.Kind is not (Kind.Key or Kind.KeyUp or Kind.Text))
             (Delta, Position) = (Delta + next.Position - Position, next.Position);
 
         switch (next.Kind)
@@ -75,6 +80,9 @@ public sealed class InputQueue
             case Kind.Key:
                 Keys.Add(next.Key);
                 Focus?.Press(next.Key);
+                break;
+            case Kind.KeyUp:
+                Released.Add(next.Key);
                 break;
             case Kind.Text:
                 Typed += next.Text;

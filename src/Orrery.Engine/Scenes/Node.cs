@@ -25,6 +25,9 @@ public partial class Node : SceneObject
     /// <summary>The opacity of everything drawn by this node and those below it.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>The template that this node was made of, if any.</summary>
+    public Template? Recipe { get; internal set; }
+
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => children;

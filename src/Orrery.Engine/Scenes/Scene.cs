@@ -14,6 +14,9 @@ public static class Scene
 
     public static string Name => Graph.SceneName;
 
+    /// <summary>The game time since the scene was loaded.</summary>
+    public static double Age => Clock.GameTime - Graph.LoadedAt;
+
     /// <summary>The node above all others.</summary>
     public static Node Root => Graph.Root;
 

@@ -17,6 +17,8 @@ sealed class SceneGraph
 
     public string SceneName { get; private set; } = "";
 
+    public double LoadedAt { get; private set; }
+
     public string? PendingScene { get; set; }
 
     public Action<string>? Loaded { get; set; }
@@ -97,7 +99,7 @@ sealed class SceneGraph
             DestroyDoomed();
         }
 
-        SceneName = name;
+        (SceneName, LoadedAt) = (name, Clock.GameTime);
         Runtime.Current.Router.Reset();
         Guard.Run(() => Root.Add(Resources.Load<Node>(Scene.Folder + name)));
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))

@@ -4,7 +4,7 @@ namespace Orrery.Engine.Scenes;
 public sealed class Template(Func<Node> build)
 {
     /// <summary>A new copy, outside the scene.</summary>
-    public Node Build() => build();
+    public Node Build() => build().Set(copy => copy.Recipe = this);
 
     /// <summary>A new copy in the scene, at a world position or at its parent's.</summary>
     public Node Spawn(Vector2? position = null, Node? parent = null) => Place(Build(), position, parent);

@@ -16,6 +16,9 @@ public abstract class Control : Element
 
     protected virtual void OnDrag(Vector2 point) { }
 
+    /// <summary>The press is over, wherever the pointer is by now.</summary>
+    protected virtual void OnRelease() { }
+
     /// <summary>The pointer was pressed and released on this control.</summary>
     protected virtual void OnClick() { }
 
@@ -30,6 +33,7 @@ public abstract class Control : Element
     internal void Release(bool isClick)
     {
         IsPressed = false;
+        OnRelease();
         if (isClick)
             OnClick();
     }

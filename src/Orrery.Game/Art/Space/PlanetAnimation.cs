@@ -6,7 +6,7 @@ public static class PlanetAnimation
     const string Folder = "Planets/";
 
     /// <summary>A player that knows every skin, to be put beside a sprite renderer or on an image.</summary>
-    public static SpriteAnim Create() => new([.. "Moon Mercury Venus Earth Mars Jupiter Nepturn Saturn Uranus Pluto Poseidon Artemis Hercules Hera Unicorn Strange Inferno NightMare BloodyP IceBall Reddusk Thunder Storm".Split(' ').Select((name, skin) =>
+    public static SpriteAnim Create() => new([.. Enum.GetNames<PLanetName>().Select((name, skin) =>
         new Anim(name, 1 / PlanetArt.FramesPerSecond, $"{Folder}{skin}/#", 2, 0, PlanetArt.FrameCount - 1))]);
 
     [Resource(Folder)]

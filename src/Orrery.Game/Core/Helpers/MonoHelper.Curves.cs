@@ -18,13 +18,13 @@ public static partial class MonoHelper
     }
 
     /// <summary>A point of the parabola that leaves <paramref name="from"/> along a direction and is at its end at rate 1.</summary>
-    public static Vector2 GetCurvePoint(Vector2 from, Vector2 to, Vector2 direction, float rate)
-    {
-        var control = from + direction.Normalized() * from.DistanceTo(to);
-        return Vector2.Lerp(Vector2.Lerp(from, control, rate), Vector2.Lerp(control, to, rate), rate);
-    }
+    public static Vector2 GetCurvePoint(Vector2 from, Vector2 to, Vector2 direction, float rate) =>
+        Bezier(from, from + direction.Normalized() * from.DistanceTo(to), to, rate);
 
     /// <summary>Points of that parabola, a tenth apart, beginning at rate <paramref name="add"/>.</summary>
     public static Vector2[] GetCurvePath(Vector2 from, Vector2 to, Vector2 direction, int count, float add) =>
         [.. Enumerable.Range(0, Math.Max(0, count)).Select(i => GetCurvePoint(from, to, direction, i / 10f + add))];
+
+    internal static Vector2 Bezier(Vector2 from, Vector2 control, Vector2 to, float t) =>
+        Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
 }

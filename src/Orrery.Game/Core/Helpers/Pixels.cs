@@ -30,6 +30,31 @@ public sealed class Pixels
         return new(SKImage.FromBitmap(bitmap));
     }
 
+    public Color Nearest(Vector2 point) => this[(int)MathF.Round(point.X), (int)MathF.Round(point.Y)];
+
+    /// <summary>A blend of the four pixels round a point.</summary>
+    public Color Between(Vector2 point)
+    {
+        var (x, y) = ((int)point.X, (int)point.Y);
+        return Color.Lerp(AlongRow(y), AlongRow(y + 1), point.Y - y);
+
+        Color AlongRow(int row) => Color.Lerp(this[x, row], this[x + 1, row], point.X - x);
+    }
+
+    /// <summary>The mean of the pixels that a rectangle touches.</summary>
+    public Color Mean(Vector2 centre, Vector2 size)
+    {
+        var (from, to) = (Vector2.Max(default, centre - size / 2), Vector2.Min(new(Width, Height), centre + size / 2));
+        var (mean, count) = (Color.Clear, 0);
+        for (var y = (int)from.Y; y < to.Y; y++)
+        {
+            for (var x = (int)from.X; x < to.X; x++)
+                mean = Color.Lerp(mean, this[x, y], 1f / ++count);
+        }
+
+        return mean;
+    }
+
     static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     static Color ToColor(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);

@@ -9,6 +9,6 @@ public static class Managers
     public static void Install()
     {
         if (!TextMan.IsInstanced)
-            Scene.Add(new Node(NodeName, new TextMan(), new MonoManager()));
+            Scene.Add(new Node(NodeName, new TextMan(), new MonoManager(), new CheatManager(), new Toast()));
     }
 }

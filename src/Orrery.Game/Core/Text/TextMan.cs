@@ -45,8 +45,7 @@ public sealed partial class TextMan(TextMan.Data? data = null) : SingletonPersis
     }
 
     /// <summary>Asks the translation service about a text and logs its reply.</summary>
-    public static IEnumerator<Wait> Process(string targetLang, string sourceText) =>
-        Utilities.DownloadFile_CRT(Utilities.TranslationUrl(sourceText, targetLang), reply => Log.Info(reply.Text), null);
+    public static IEnumerator<Wait> Process(string targetLang, string sourceText) => Translator.Process(targetLang, sourceText);
 
     protected override void OnCreate()
     {

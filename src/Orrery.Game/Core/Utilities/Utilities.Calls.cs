@@ -42,7 +42,7 @@ public static partial class Utilities
         }
         catch (Exception failure) when (failure is JsonException or NotSupportedException)
         {
-            return Unreadable<T>(failure.ToString(), onError);
+            return Failed<T>(failure.ToString(), onError);
         }
     }
 
@@ -52,9 +52,10 @@ public static partial class Utilities
     public static T? SafeJsonDeserializeObject_FromFilepath<T>(string path, Action<string>? onError = null) =>
         ReadAllTextSafe(path) is { } json
             ? SafeJsonDeserializeObject<T>(json, onError)
-            : Unreadable<T>("File not found to deseri: " + path, onError);
+            : Failed<T>("File not found to deseri: " + path, onError);
 
-    static T? Unreadable<T>(string reason, Action<string>? onError)
+    /// <summary>Reports why there is no result, and gives none.</summary>
+    static T? Failed<T>(string reason, Action<string>? onError = null)
     {
         (onError ?? Orrery.Engine.Log.Error)(reason);
         return default;

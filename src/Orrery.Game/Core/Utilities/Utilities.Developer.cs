@@ -16,6 +16,10 @@ public static partial class Utilities
     /// <summary>In mebibytes.</summary>
     public static double TotalAllocatedMemory => Math.Round(GC.GetTotalMemory(false) / BytesPerMebibyte, 1);
 
+    public static void CreateFPSShower() => AddOverlay<FPSCounter>("FPS Shower");
+
+    public static void CreateStatsShower() => AddOverlay<StatsMan>("Stats Shower");
+
     // These act on an editor, and the running game has none.
     public static void ClearConsole() { }
     public static void SetPrefabDirty() { }
@@ -23,4 +27,13 @@ public static partial class Utilities
     public static void SelectAsset(string path) { }
     public static object? GetAsset(string path) => null;
     public static bool OpenDirectory(string path) => false;
+
+    static void AddOverlay<T>(string nodeName) where T : Component, new()
+    {
+        if (Scene.Root.GetAll<T>().Any(overlay => overlay.Node.IsShown))
+            return;
+
+        var host = Scene.Root.Find(Managers.NodeName) is { IsShown: true } managers ? managers : Scene.Add(new Node(nodeName));
+        host.Add(new T());
+    }
 }

@@ -27,6 +27,10 @@ public static partial class Utilities
     public static IEnumerator<Wait> DownloadTextureCoroutine(string? url, Action<Sprite?>? done) =>
         DownloadFile_CRT(url, reply => done?.Invoke(Sprite.Decode(reply.Body)), _ => done?.Invoke(null));
 
+    /// <summary>Fetches an MP3 file; a failure, or anything that is not one, gives none.</summary>
+    public static IEnumerator<Wait> DownloadAudioClip_CRT(string url, Action<AudioClip?> done) =>
+        DownloadFile_CRT(url, reply => done(Mp3.Decode(url, reply.Body)), _ => done(null));
+
     /// <summary>
     /// Fetches a spreadsheet as CSV and keeps a copy. The callback gets the table, or else why there is none. A reply that fails
     /// <paramref name="isTable"/>, such as a network's sign-in page, leaves the earlier copy alone.

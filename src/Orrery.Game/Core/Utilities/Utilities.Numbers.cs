@@ -36,6 +36,10 @@ public static partial class Utilities
 
     public static bool IsNotUseless(BOOL_EXTRA flag) => flag != BOOL_EXTRA.USELESS;
 
+    public static float Average(IReadOnlyCollection<int>? values) => IsValid(values)
+        ? values.Aggregate(0f, (sum, value) => sum + value) / values.Count
+        : throw new ArgumentException("Average - List is null / empty!");
+
     /// <summary>An amount as the displays show it: 999, 12K, 1.5M.</summary>
     public static string MoneyShorter(long amount, int fractionDigits = 0)
     {

@@ -51,7 +51,7 @@ public static partial class Utilities
 
     public static bool IsPressed_Escape() => Keyboard.WentDown(Key.Escape);
 
-    public static bool IsPressed_Num(int digit) => digit is >= 0 and <= 9 && Keyboard.Typed.Contains((char)('0' + digit));
+    public static bool IsPressed_Num(int digit) => digit is >= 0 and <= 9 && Keyboard.WentDown(Key.Digit0 + digit);
 
     /// <summary>The smallest digit pressed in this frame, or -1.</summary>
     public static int IsPressed_Num() => Enumerable.Range(0, 10).FirstOrDefault(IsPressed_Num, -1);

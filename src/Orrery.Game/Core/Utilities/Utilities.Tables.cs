@@ -57,11 +57,11 @@ public static partial class Utilities
     /// <summary>The lines of a file that are not empty.</summary>
     public static List<string>? ReadCSV(string path, bool skipFirstLine = false) => FileExist(path)
         ? FilledLines(File.ReadLines(path), skipFirstLine)
-        : Unreadable<List<string>>("(ReadCSV) Not found find at: " + path, null);
+        : Failed<List<string>>("(ReadCSV) Not found find at: " + path);
 
     public static List<string>? ReadCSV_FromText(string? text, bool skipFirstLine = false) => IsValid(text)
         ? FilledLines(text.Split(SPLIT_CHAR_NEW_LINE), skipFirstLine)
-        : Unreadable<List<string>>("(ReadCSVFromText) Text is null!", null);
+        : Failed<List<string>>("(ReadCSVFromText) Text is null!");
 
     public static List<string>? ReadCSV_FromResources(string path, bool skipFirstLine = false) =>
         ReadCSV_FromText(ReadAllText_Resources(path), skipFirstLine);

@@ -1,0 +1,11 @@
+namespace Orrery.Engine.Graphics;
+
+/// <summary>The surface that the game is drawn on.</summary>
+public static class Display
+{
+    /// <summary>Its size in pixels when it was last drawn on; before that, the size of the canvas.</summary>
+    public static Viewport Viewport => Runtime.Current.Compositor.Viewport;
+
+    /// <summary>On a machine that cannot keep up, this falls behind <see cref="Clock.Frame"/>.</summary>
+    public static long FramesDrawn => Runtime.Current.Compositor.FramesDrawn;
+}

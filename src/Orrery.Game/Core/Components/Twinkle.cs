@@ -1,0 +1,19 @@
+namespace Orrery.Game.Core;
+
+/// <summary>Makes the canvas that it is on blink.</summary>
+public sealed class Twinkle(float interval = 0.1f) : Component
+{
+    Metronome metronome;
+
+    protected override void OnStart()
+    {
+        if (Node is not Canvas)
+            throw new InvalidOperationException("this Twinkle go can't found the canvas component: " + Node.Name);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Node is Canvas canvas && metronome.Beats(Clock.DeltaTime, interval))
+            canvas.Alpha = Utilities.ToInt(!(canvas.IgnoresPointer = canvas.Alpha > 0));
+    }
+}

@@ -1,0 +1,34 @@
+namespace Orrery.Game.Core;
+
+/// <summary>Shows the frame rate of the last half second, with the lowest, the highest and the average.</summary>
+public sealed class FPSCounter : SingletonPersistent<FPSCounter>
+{
+    FrameWindow window = new();
+    double lowest, highest, sum;
+    int count;
+    bool showStats = true;
+
+    public double FPS { get; private set; }
+
+    protected override void OnStart() => Gui.Attach(this, Draw);
+
+    protected override void OnUpdate()
+    {
+        if (window.Seconds <= 0.5)
+            return;
+
+        FPS = Math.Round(window.Rate, 1, MidpointRounding.AwayFromZero);
+        (lowest, highest) = (count == 0 ? FPS : Math.Min(lowest, FPS), Math.Max(highest, FPS));
+        (count, sum, window) = (count + 1, sum + FPS, new());
+    }
+
+    void Draw(Gui gui)
+    {
+        showStats ^= gui.Button(new(0, 0, 40, 25), "FPS");
+        if (showStats)
+        {
+            var average = Math.Round(sum / Math.Max(1, count), 1);
+            gui.Box(new(50, 0, 300, 30), UtilityGame.Format(" FPS: {0}  Min: {1}  Max: {2}  Avg: {3}", FPS, lowest, highest, average));
+        }
+    }
+}

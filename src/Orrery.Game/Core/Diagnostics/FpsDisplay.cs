@@ -1,0 +1,11 @@
+namespace Orrery.Game.Core;
+
+/// <summary>Writes the frame rate into a label, every so many seconds.</summary>
+public sealed class FpsDisplay(Label text, float updateFrequency = 1) : Singleton<FpsDisplay>
+{
+    protected override void OnStart()
+    {
+        var window = new FrameWindow();
+        Repeat(updateFrequency, updateFrequency, () => (text.Text, window) = (UtilityGame.Format("{0:0.} FPS", window.Rate), new()));
+    }
+}
