@@ -35,7 +35,7 @@ public class StartUpTests
     {
         using var game = LoggedIn(new() { UtcOffset = utcOffset, Language = "es" });
         (game.Local.M_Material, game.Local.M_ToyStone3, game.Profile.Name, game.Profile.level) = (1234, 5, "Ada \"A\" & Co", 2);
-        (DataGameSave.skinPieces, DataGameSave.autoShootCount, DataGameSave.autoRestoreEndTime) = ([1, 0, 4], 212, long.MaxValue);
+        (DataGameSave.skinPieces[2], DataGameSave.autoShootCount, DataGameSave.autoRestoreEndTime) = (4, 212, long.MaxValue);
         DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_WIN_COUNT, 7);
         var before = State();
 
