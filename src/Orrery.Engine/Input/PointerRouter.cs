@@ -28,7 +28,7 @@ sealed class PointerRouter
         Runtime.Current.Events.Focus?.Blur(unless: hit);
         if (hit is null)
         {
-            area = PointerArea.At(pressedAt);
+            area = IsUIEnabled ? PointerArea.At(pressedAt) : null;
             area?.Press();
             return;
         }

@@ -3,7 +3,7 @@ namespace Orrery.Engine.Input;
 /// <summary>The UI's side of the pointer.</summary>
 public static class UIInput
 {
-    /// <summary>While off, no control reacts; they still keep the pointer from the world. Every scene load switches it on.</summary>
+    /// <summary>While off, neither a control nor an area of the world reacts. Every scene load switches it on.</summary>
     public static bool Enabled
     {
         get => Runtime.Current.Router.IsUIEnabled;

@@ -6,6 +6,8 @@ public static class Services
     public static void Install()
     {
         Managers.Install();
+        Scene.Keep(new Node(nameof(TutMan), new TutMan()));
+        Scene.Keep(TutTextCanvas.Build());
         Scene.Keep(new Node(nameof(Services),
             new GameManager(),
             new AnalyticsManager(),
