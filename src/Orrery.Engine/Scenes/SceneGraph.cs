@@ -101,7 +101,7 @@ sealed class SceneGraph
 
         (SceneName, LoadedAt) = (name, Clock.GameTime);
         Runtime.Current.Router.Reset();
-        Guard.Run(() => Root.Add(Resources.Load<Node>(Scene.Folder + name)));
+        Guard.Run(name, static scene => Scene.Add(Resources.Load<Node>(Scene.Folder + scene)));
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
             Guard.Run(name, listener);
     }
