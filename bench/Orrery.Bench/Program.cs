@@ -1,1 +1,13 @@
-return 0;
+using Orrery.Bench.Frames;
+
+// Each bench prints its figures and says whether they meet their targets.
+var benches = new Dictionary<string, Func<bool>>
+{
+    ["frames"] = FramesBench.Run,
+};
+
+if (args is [var name] && benches.TryGetValue(name, out var run))
+    return run() ? 0 : 1;
+
+Console.Error.WriteLine($"Usage: Orrery.Bench {string.Join('|', benches.Keys)}");
+return 2;

@@ -40,6 +40,7 @@ static class Launcher
         };
         var runtime = OrreryGame.Start(machine, server, log.Write);
         Log.Info($"Drawing with {window.DrawingMethod}.");
+        Scene.Loaded += name => Log.Info($"Entered the scene {name}.");
         using var speaker = Speaker.Connect(runtime.Mixer);
         new GameLoop(runtime, window).RunUntil(() => signals.WasRaised);
         Log.Info("The game has ended.");
