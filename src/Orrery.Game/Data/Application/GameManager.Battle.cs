@@ -73,7 +73,10 @@ public partial class GameManager
     public void AttackEnemy(DataGameServer enemyData)
     {
         if (GameStatics.IsAnimating || !CheckHasPlanet())
+        {
+            isFromRank = isFromDailyBattle = false;
             return;
+        }
 
         SoundPlayer.PlayInterface(Sounds.ButtonClick);
         DailyMissions.Advance(DailyQuests.Battle);

@@ -1,0 +1,72 @@
+namespace Orrery.Game.Gameplay;
+
+public sealed partial class HomeBottomUI
+{
+    PillButton? ShootAutoBtn;
+    PillButton pauseButton = null!;
+    Label txtAutoShootCount = null!, hint = null!;
+    Image autoShootWatchAds = null!;
+    int? shownVolleys;
+    string? shownHint;
+
+    /// <summary>The whole display of a fight: the opponent's name, leaving, pause, a hint and the volley.</summary>
+    public static Canvas FightBar()
+    {
+        var (bar, opponent) = (new HomeBottomUI(), DataGameSave.dataEnemy);
+        var title = PlayerText($"{DataGameSave.ShownName(opponent.Name, opponent.userid)} · {TextMan.Get("Lv.")}{opponent.level}", 30);
+        var volley = bar.ShootAutoBtn = Button("Auto", bar.OnAutoShoot).High(80);
+        volley.Caption.Parent!.With(
+            Value(size: 28).Into(out bar.txtAutoShootCount), Glyph(Glyphs.Video, 34).Into(out bar.autoShootWatchAds));
+
+        return new Canvas("Fight bar", CanvasOrder.Hud, bar,
+            TopBar(title, bar.OnSwitchToGameplayScene, IconButton("Pause", Glyphs.Pause, bar.OnPressed_Pause).Into(out bar.pauseButton)),
+            Row(Paragraph(size: 22).Left().Tinted(Palette.Secondary).High(62).Into(out bar.hint), volley)
+                .Gap(20).Padded(Theme.Margin, 16).FillWidth().Anchored(Anchor.Bottom));
+    }
+
+    /// <summary>The bar of a scene in which letting go does not fire: one button, which the scene gives its place.</summary>
+    public static PillButton FireButton()
+    {
+        var bar = new HomeBottomUI();
+        return bar.ShootBtn = Button("Shoot", bar.OnShoot, ButtonStyle.Danger).WithGlyph(Glyphs.Target).Sized(260, 88).With(bar)
+            .Set(button => button.Interactable = false);
+    }
+
+    void ShowState()
+    {
+        if (ShootAutoBtn is null)
+            return;
+
+        var (hasReady, hasFlying) = (false, false);
+        foreach (var slot in PlayerSystem.ListSpace)
+            (hasReady, hasFlying) = (hasReady || slot.Planet is { IsReady: true }, hasFlying || slot.Planet is { isFlying: true });
+
+        ShootAutoBtn.Interactable = hasReady;
+        ShootAutoBtn.Alpha = canAutoShooting ? 1 : 120 / 255f;
+        pauseButton.Icon.Sprite = pausingSpins ? Glyphs.Play : Glyphs.Pause;
+        ShowVolleys(DataGameSave.autoShootCount);
+        ShowHint(
+            MainPlanetController.HasAnyFallen ? ""
+            : ShootPath.IsShown ? "Let go to fire along the dots."
+            : hasFlying || !SpaceManager.inited ? "Destroy the red sun to win."
+            : hasReady ? "Grab one of your planets and pull it back like a sling."
+            : DataGameSave.IsAllPlanetDestroyed() ? "No planets left. Go back to restore them."
+            : "");
+    }
+
+    void ShowVolleys(int count)
+    {
+        txtAutoShootCount.Color = autoShootWatchAds.Color = (ShootAutoBtn!.Interactable ? ShootAutoBtn.Style : ButtonStyle.Muted).Ink;
+        if (shownVolleys == count)
+            return;
+
+        (shownVolleys, txtAutoShootCount.Text) = (count, $"{count}");
+        (txtAutoShootCount.Active, autoShootWatchAds.Active) = (count > 0, count <= 0);
+    }
+
+    void ShowHint(string id)
+    {
+        if (shownHint != id)
+            (shownHint, hint.Text) = (id, id == "" ? "" : TextMan.Get(id));
+    }
+}

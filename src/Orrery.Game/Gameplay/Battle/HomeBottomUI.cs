@@ -1,0 +1,127 @@
+namespace Orrery.Game.Gameplay;
+
+/// <summary>The buttons round the system. Each scene has only its own; where planets are shot, the bar fires them.</summary>
+public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
+{
+    const float AutoShootDelay = 3;
+
+    double startTime;
+
+    /// <summary>Set while a volley is being launched.</summary>
+    public static ref bool isAutoShooting => ref PerRun.Value(false);
+
+    /// <summary>Fires where letting go does not.</summary>
+    public PillButton? ShootBtn { get; private set; }
+
+    /// <summary>While set, the player's planets stand still.</summary>
+    public bool pausingSpins { get; private set; }
+
+    bool canAutoShooting => Clock.GameTime - startTime > AutoShootDelay && !MainPlanetController.HasAnyFallen;
+
+    static SpaceManager PlayerSystem => SpaceManager.Instance;
+
+    public void OnShoot()
+    {
+        GameStatics.hasShoot = true;
+        GameStatics.ShootTimes++;
+        Fire();
+        Utilities.SetPlayerPrefsBool(PlanetController.FirstShotFlag, false);
+    }
+
+    /// <summary>Fires every planet straight at the opponent's sun, or offers a video when no volley is left.</summary>
+    public void OnAutoShoot()
+    {
+        if (GameStatics.IsAnimating || !canAutoShooting)
+            return;
+
+        if (DataGameSave.autoShootCount <= 0)
+        {
+            GoogleMobileAdsManager.Instance.ShowRewardedVideo(OfferVolleys);
+            return;
+        }
+
+        isAutoShooting = true;
+        foreach (var planet in PlayerSystem.Planets.Where(planet => planet.IsReady))
+            planet.StartDrag(true);
+        Fire();
+        DataGameSave.autoShootCount--;
+        isAutoShooting = false;
+    }
+
+    /// <summary>Lets every aimed planet orbit again.</summary>
+    public void CancelAim()
+    {
+        foreach (var planet in PlayerSystem.Planets)
+            planet.DropAim();
+        PlayerSystem.HideFxBack();
+        HideAim();
+    }
+
+    public void OnPressed_Pause()
+    {
+        pausingSpins = !pausingSpins;
+        if (!pausingSpins)
+            PlayerSystem.ResumePlanet();
+    }
+
+    public void OnSwitchToGameplayScene()
+    {
+        // Leaving while the opponent's sun blows up would throw the reward away.
+        if (MainPlanetController.HasAnyFallen)
+            return;
+
+        DataGameSave.dataEnemy.beAttacked++;
+        DataGameSave.SaveToServer();
+        PopupExitBattle.ShowYesNo(Leave, null);
+    }
+
+    protected override void OnStart()
+    {
+        startTime = Clock.GameTime;
+        if (Playing.InFight)
+            GameStatics.ShootTimes = 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Playing.InFight && !Pointer.IsDown && ShootPath.IsShown)
+            OnShoot();
+        ShowState();
+    }
+
+    static void OfferVolleys()
+    {
+        var text = TextMan.Get("Add {0} Time Auto Shoot").Replace("{0}", $"{GameManager.MAX_AUTO_SHOOT_COUNT}");
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, "Great", () =>
+        {
+            DataGameSave.autoShootCount = Math.Max(0, DataGameSave.autoShootCount) + GameManager.MAX_AUTO_SHOOT_COUNT;
+            DataGameSave.SaveToServer();
+        });
+        DataGameSave.SaveToServer();
+    }
+
+    static void Leave()
+    {
+        if (MainPlanetController.HasAnyFallen)
+            return;
+
+        if (GameStatics.hasShoot)
+            DataGameSave.dataLocal.StartBattle++;
+        GameStatics.hasShoot = GameStatics.HasStartFromRank = GameManager.isFromRank = GameManager.isFromDailyBattle = false;
+        Scenes.ReturnToLastScene(Scenes.CurrentSceneId);
+    }
+
+    // The flights are the bar's routines, because a planet's own would end with its node.
+    void Fire()
+    {
+        foreach (var planet in PlayerSystem.Planets.Where(planet => planet.IsAimed))
+            StartRoutine(planet.IEShoot!);
+        HideAim();
+    }
+
+    void HideAim()
+    {
+        ShootBtn?.Interactable = false;
+        PlanetController.ShowAim(null);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Orrery.Game.Gameplay;
+
+/// <summary>One orbit in the <see cref="PlanetScroller"/>: its turning planet and the badge of its element, or a dark disc.</summary>
+public sealed class PlanetCellView : Component
+{
+    public const float Side = 200;
+
+    const float UnselectedScale = 0.55f;
+
+    readonly Image image = Picture(null, Side);
+    readonly Image badge = Picture(null, 56).Floating(Anchor.BottomRight, 10, -4);
+    readonly SpriteAnim spriteAnim = PlanetAnimation.Create();
+    PlanetController? controller;
+    PLanetName? shownSkin;
+    Node picture = null!;
+
+    public void SetData(PlanetController? planet)
+    {
+        (controller, shownSkin, badge.Sprite) = (planet, null, null);
+        (image.Sprite, image.Color) = planet is null ? (FxArt.Dot, Palette.Secondary.Faded(0.14f)) : (null, Color.White);
+        spriteAnim.Pause();
+    }
+
+    internal Element Build(Action<PlanetController> onPick)
+    {
+        spriteAnim.Image = image;
+        return Tappable("", Pick, this, Layered(image.With(spriteAnim), badge).Scaled(UnselectedScale).Into(out var shown))
+            .Sized(Side).Set(_ => picture = shown);
+
+        void Pick()
+        {
+            if (controller.IsAlive())
+                onPick(controller);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!controller.IsAlive())
+            return;
+
+        var isSelected = controller.Manager.IndexSpace == PlanetScroller.currentPosIndex;
+        picture.Scaled(float.Lerp(picture.Scale.X, isSelected ? 1 : UnselectedScale, 0.25f));
+        badge.Sprite = (int)controller.Type < Icons.ElementCount ? Icons.Element((int)controller.Type) : null;
+        if (controller.DataPlanet.skin is var skin && skin == shownSkin)
+            return;
+
+        (shownSkin, image.Sprite) = (skin, PlanetArt.Frames((int)skin)[0]);
+        spriteAnim.Set(skin.ToString());
+    }
+}

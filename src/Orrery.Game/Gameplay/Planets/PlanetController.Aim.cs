@@ -1,0 +1,109 @@
+namespace Orrery.Game.Gameplay;
+
+// A planet is aimed like a sling: it will leave in the direction opposite to the pull.
+public sealed partial class PlanetController
+{
+    /// <summary>The flag that is set until the player's first shot, which is aimed for them.</summary>
+    public const string FirstShotFlag = "firstEnterBattle";
+
+    /// <summary>Where the pointer came down, until it has moved away from there.</summary>
+    Vector2? restingPointer;
+
+    /// <summary>The flight that is prepared or under way. Whoever fires starts it, once.</summary>
+    public IEnumerator<Wait>? IEShoot { get; private set; }
+
+    public bool IsAimed => IEShoot is not null && !isFlying;
+
+    /// <summary>Stops the planet on its orbit and prepares its shot.</summary>
+    /// <param name="updateByPointPull">Whether to show the path and the pull handle.</param>
+    public void StartDrag(bool updateByPointPull)
+    {
+        if (Playing.AtHome)
+            return;
+
+        if (owner == Owner.Player)
+        {
+            if (!HomeBottomUI.isAutoShooting)
+                RestoreSpinAroundOtherPlanetsWhenTapThis();
+            HomeBottomUI.InstanceOrNull?.ShootBtn?.Interactable = true;
+            PlayerSystem.SetFxBack(this);
+        }
+
+        IEShoot ??= Shoot();
+        restingPointer = Pointer.Position;
+        if (updateByPointPull)
+            ShowAim(this);
+        Aim(updateByPointPull);
+        Halt();
+
+        if (Type == TypePlanet.Antimatter)
+        {
+            Zone.Node.Active = true;
+            Zone.SetZone(LevelElement, ScaleSize);
+        }
+    }
+
+    /// <summary>Aims again from where the pointer is.</summary>
+    public void UpdatePath(bool updateByPointPull)
+    {
+        if (!Popups.IsShowed && IsAimed)
+            Aim(updateByPointPull);
+    }
+
+    /// <summary>In a battle one planet is aimed at a time.</summary>
+    public void RestoreSpinAroundOtherPlanetsWhenTapThis()
+    {
+        if (!Playing.InBattle || !ShootPath.IsShown)
+            return;
+
+        foreach (var other in PlayerSystem.Planets.Where(planet => planet != this))
+            other.DropAim();
+    }
+
+    /// <summary>Lets an aimed planet orbit again.</summary>
+    public void DropAim()
+    {
+        if (!IsAimed)
+            return;
+
+        (IEShoot, Zone.Node.Active) = (null, false);
+        SpinAround();
+    }
+
+    /// <summary>Shows the path and the handle for a planet, or hides both.</summary>
+    public static void ShowAim(PlanetController? planet)
+    {
+        PointPull.SetActive(planet);
+        ShootPath.InstanceOrNull?.SetActivePath(planet is not null);
+    }
+
+    void Aim(bool movesHandle)
+    {
+        var heading = Heading();
+        Node.Rotation = -Math.Abs((-heading).Angle());
+        Speed = DataPlanet.GetSpeed() * 0.001f;
+        dir = heading * Speed;
+
+        // The path promises twice the bend that the flight keeps.
+        if (owner == Owner.Player)
+            ShootPath.InstanceOrNull?.DrawPath(Node.Position, heading, Speed, Playing.InBelt ? null : SunField(PlayerSystem.grav / 100f));
+        if (movesHandle)
+            PointPull.InstanceOrNull?.Node.Position = Pointer.WorldPosition;
+    }
+
+    // A press that has not moved is no pull in any direction, so a mere click does not throw a planet away.
+    Vector2 Heading()
+    {
+        if (restingPointer?.DistanceTo(Pointer.Position) > TapSlack)
+            restingPointer = null;
+
+        var isAimedForPlayer = Playing.InFight && (HomeBottomUI.isAutoShooting || Utilities.GetPlayerPrefsBool(FirstShotFlag, true));
+        var pull = Pointer.WorldPosition - Node.Position;
+        if (!isAimedForPlayer && restingPointer is null && pull.Length() > Radius / 2)
+            return -pull.Normalized();
+
+        return (Playing.InFight ? SpaceEnemyManager.EnemyPosition - Node.Position : Node.LocalPosition).Normalized();
+    }
+
+    static Attractor SunField(float gravity) => new(SpaceEnemyManager.EnemyPosition, SpaceEnemyManager.GravityRadius, gravity);
+}

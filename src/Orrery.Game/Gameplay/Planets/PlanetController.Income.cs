@@ -1,0 +1,72 @@
+namespace Orrery.Game.Gameplay;
+
+// What a planet collects at home.
+public sealed partial class PlanetController
+{
+    const float LiveCollectSeconds = 10800;
+
+    static readonly TimeSpan TIMESPAN_24H = TimeSpan.FromHours(24);
+
+    Routine? collectRoutine;
+
+    /// <summary>The material that collecting would grant now.</summary>
+    public int MoneyCollect
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                TxtCollect.Text = CollectedText(value);
+            field = value;
+        }
+    }
+
+    /// <summary>Starts the collection over, after the player has taken what it held.</summary>
+    public void ResetCollect(bool saveAfterReset)
+    {
+        collectRoutine?.Stop();
+        var record = DataPlanet;
+        (record.CollectTime, record.MaxTimeCollect) = (GameManager.Now, DataGameServer.DefaultCollectSeconds);
+        (record.IsCollect, record.MaterialCollect, MoneyCollect) = (true, 0, 0);
+        if (Playing.AtHome && !record.IsDestroyed)
+            StartCollecting();
+        if (saveAfterReset)
+            DataGameSave.SaveToServer();
+    }
+
+    internal static string CollectedText(int amount) => amount == 0 ? "" : $"{amount}{TextConstants.M_Mater}";
+
+    void StartCollecting()
+    {
+        if (collectRoutine is not { IsRunning: true })
+            collectRoutine = StartRoutine(CollectData());
+    }
+
+    IEnumerator<Wait> CollectData()
+    {
+        MoneyCollect = (int)DataPlanet.GetStartMoney(GameManager.Now, DataPlanet.CollectTime);
+        yield return Wait.RealSeconds(0.5);
+
+        for (var secondsLeft = LiveCollectSeconds; ;)
+        {
+            var interval = Type == TypePlanet.Gravity ? 1 : 5;
+            yield return Wait.RealSeconds(interval);
+            if ((secondsLeft -= interval) <= 0)
+                yield break;
+
+            MoneyCollect = Amounts.Balance(MoneyCollect + (long)DataGameSave.dataLocal.itemX2.multiplyNumber * (int)DataPlanet.MaterialPerSec);
+        }
+    }
+
+    /// <summary>Air and gravity that were added as an effect last for a day.</summary>
+    void CheckElementLapse()
+    {
+        if (Type is not (TypePlanet.Air or TypePlanet.Gravity) || DataPlanet.addedEffectTick < 1
+            || Clock.Now.Ticks - DataPlanet.addedEffectTick < TIMESPAN_24H.Ticks)
+            return;
+
+        DataPlanet.addedEffectTick = 0;
+        SetType(TypePlanet.Default);
+        UpdateEffectOutside(false);
+    }
+}

@@ -1,0 +1,147 @@
+namespace Orrery.Game.Gameplay;
+
+// What an opponent's planet suffers, and what its death pays.
+public sealed partial class PlanetController
+{
+    const float PullSeconds = 1;
+
+    Tween holePullTween;
+
+    /// <summary>While the planet burns, the seconds since it last lost hit points to that.</summary>
+    float? burntFor;
+    bool showHPBar;
+
+    /// <summary>The planet is struck: it shows its HP bar from now on, and frosts over for a moment if that was ice.</summary>
+    public void GetCollision(DataPlanet attacker)
+    {
+        showHPBar = true;
+        if (attacker.type == TypePlanet.Ice)
+            Chill(slowdown: 1, seconds: 1);
+    }
+
+    public void GetDame(PlanetController attacker)
+    {
+        Effects.Play(Effects.Hit, Node.Position, Radius);
+        SoundPlayer.PlayEffect(Sounds.Hit);
+        if (Type == TypePlanet.Antimatter)
+            Callout.Show(TextMan.Get("Immune"), Node.Position, Palette.Antimatter);
+        else
+            Wound(Damage.ToPlanet(attacker.Fighter, Fighter), attacker);
+    }
+
+    public bool CheckDie(PlanetController? attacker)
+    {
+        if (DataPlanet.HP > 0)
+            return false;
+
+        SetDie(attacker);
+        return true;
+    }
+
+    public void SetDie(PlanetController? attacker)
+    {
+        attacker?.target = null;
+        if (DataPlanet.IsDestroyed)
+            return;
+
+        (DataPlanet.Type, DataPlanet.ShootTime) = (TypePlanet.Destroy, GameManager.Now);
+        CaculateReward();
+        CountKill();
+        DailyMissions.Advance(DailyQuests.DestroyPlanet);
+        BlowUp();
+    }
+
+    /// <summary>A zone begins or ceases to act on the planet.</summary>
+    public void GotAttacked(TypePlanet type, bool start, IceAttackZone zone)
+    {
+        switch (type, start)
+        {
+            case (TypePlanet.Antimatter, true) when !holePullTween.IsRunning:
+                Halt();
+                holePullTween = Node.MoveTo(zone.Node.Position, PullSeconds).Eased(Ease.InQuart).Then(() => SetDie(null));
+                break;
+            case (TypePlanet.Antimatter, false):
+                holePullTween.Cancel();
+                SpinAround();
+                break;
+            case (TypePlanet.Fire, true):
+                burntFor ??= 0;
+                break;
+            case (TypePlanet.Fire, false):
+                StopBurning();
+                break;
+            case (TypePlanet.Ice, true) when iceStopCount == Thawed:
+                iceStopCount = GameManager.Instance.planetAttacked_IceStopCountMax;
+                break;
+            case (TypePlanet.Ice, false):
+                iceStopCount = Thawed;
+                SpinAround();
+                break;
+        }
+    }
+
+    public void CheckGotAttackedByFirePlanet()
+    {
+        if ((burntFor += Clock.DeltaTime) is not > 1)
+            return;
+
+        (burntFor, showHPBar) = (0, true);
+        Wound(Damage.Burn, attacker: null);
+    }
+
+    /// <summary>Adds what this planet pays to the fight's running reward.</summary>
+    public void CaculateReward()
+    {
+        var (material, stones) = Spoils.OfPlanet(DataPlanet, Type, Dice.Value);
+        Pay(TypeMaterial.Default, material, side: -1);
+        Pay(Type.ToMaterial(), stones, side: 1);
+
+        void Pay(TypeMaterial kind, int amount, float side)
+        {
+            if (amount == 0)
+                return;
+
+            Amounts.Add(ref GameManager.reward.Count(kind), amount);
+            var flyOut = Pool.Spawn(RewardMaterialFX.CreateReward()).Get<RewardMaterialFX>()!;
+            RewardMaterialFX.AddPool(flyOut);
+            flyOut.Init((int)kind, amount, Node.Position + new Vector2(side, 0));
+        }
+    }
+
+    /// <summary>The planet's sun has fallen. Its record is left as it is.</summary>
+    public void FallWithSun()
+    {
+        if (!DataPlanet.IsDestroyed)
+        {
+            BlowUp();
+            if (Manager.IsEnemy)
+                CountKill();
+        }
+
+        SetSolid(false);
+        if (Manager.IsEnemy)
+            CaculateReward();
+    }
+
+    static void CountKill()
+    {
+        DataGameSave.dataLocal.DestroyPlanet++;
+        DataGameSave.dataRank.destroy_planet++;
+    }
+
+    void Wound(float damage, PlanetController? attacker)
+    {
+        DataPlanet.HP -= damage;
+        ShowDamage(damage, Node.Position);
+        CheckDie(attacker);
+    }
+
+    void BlowUp()
+    {
+        Explode();
+        Halt();
+        Node.Active = false;
+    }
+
+    void StopBurning() => burntFor = null;
+}

@@ -1,0 +1,62 @@
+namespace Orrery.Game.Gameplay;
+
+// The sun under fire.
+public sealed partial class MainPlanetController
+{
+    public bool _IsDie { get; private set; }
+
+    /// <summary>Whether either sun of the scene has fallen.</summary>
+    public static bool HasAnyFallen =>
+        SpaceManager.InstanceOrNull is { MainPlanet._IsDie: true } || SpaceEnemyManager.InstanceOrNull is { MainPlanet._IsDie: true };
+
+    /// <summary>The hit points that are left in this fight.</summary>
+    public float Hp => IsEnemy ? DataGameSave.dataEnemy.sunHp : GameManager.sunHp;
+
+    public void GetDamage(PlanetController planetEnemy) => GetDamage(
+        Damage.ToSun(planetEnemy.Fighter) * (Playing.InPassFight ? 1 - GameManager.BATTLE_PASS_DAME_REDUCE : 1), planetEnemy.owner);
+
+    /// <param name="owner">The side that the hit comes from.</param>
+    public void GetDamage(float dame, PlanetController.Owner owner)
+    {
+        var byPlayer = owner == PlanetController.Owner.Player;
+        if (HasAnyFallen || Playing.InBelt && (byPlayer || !MeteorBelt.isMeteorFall))
+            return;
+
+        if (byPlayer)
+            DataGameSave.dataEnemy.sunHp -= dame = MathF.Truncate(dame);
+        else
+            GameManager.sunHp -= dame;
+        ShowHit(dame);
+        if (Hp <= 0)
+            Fall();
+    }
+
+    void Fall()
+    {
+        _IsDie = true;
+        Play(Effects.SunDeath);
+        SoundPlayer.PlayEffect(Sounds.Explosion);
+        if (GameManager.isFromDailyBattle)
+        {
+            GameManager.DailyBattleAttackCount--;
+            (GameManager.isFromDailyBattle, GameManager.isClaimableDailyBattle) = (false, true);
+        }
+
+        if (Playing.InBelt)
+        {
+            MeteorBelt.Instance.ShowFinalResult();
+            return;
+        }
+
+        HealthBar.Node.Active = false;
+        DataGameSave.dataEnemy.sunHp = DataGameSave.dataEnemy.Sun.Hp;
+        PlanetController.ShowAim(null);
+        foreach (var planet in system.Planets)
+            planet.FallWithSun();
+
+        if (IsEnemy)
+            WinBattleAndRewardPlayer();
+        else
+            GameOver();
+    }
+}

@@ -1,0 +1,115 @@
+namespace Orrery.Game.Gameplay;
+
+// The two ends of a fight.
+public sealed partial class MainPlanetController
+{
+    const float ReturnAfterLossSeconds = 5;
+
+    /// <summary>The scene in which the opponent shoots back also serves rank fights and the boss.</summary>
+    static bool IsBattlePassFight => Playing.InPassFight && !GameManager.isFromRank && Scenes.LastScene == SceneName.BattlePass;
+
+    /// <summary>Pays the running reward and returns; after a video, shows it doubled first.</summary>
+    public static void RewardPlayer(int currentSceneID)
+    {
+        if (PopupBattleResult2.watchAdsX2)
+        {
+            GameManager.reward.Add(GameManager.reward);
+            PopupBattleResult2.Show("Congratulation", "Return", GameManager.reward, Grant, false);
+        }
+        else
+        {
+            Grant();
+        }
+
+        void Grant()
+        {
+            DataGameSave.dataLocal.destroyedSolars++;
+            DataGameSave.dataRank.destroyed_solars++;
+            DataGameSave.dataLocal.Grant(GameManager.reward);
+            GameManager.reward = new DataReward();
+            DataGameSave.SaveToLocal();
+            DataGameSave.SaveToServer();
+            Scenes.ReturnToLastScene(currentSceneID);
+        }
+    }
+
+    void WinBattleAndRewardPlayer()
+    {
+        DataGameSave.SaveAttackedInfo(DataGameSave.dataServer, DataGameSave.dataEnemy);
+        var shown = IsBattlePassFight ? WinBattlePassLevel() : Playing.InPassFight && !GameManager.isFromRank ? BeatBoss() : Plunder();
+        if (GameStatics.ShootTimes == 1)
+            DataGameSave.dataLocal.DestroySolarByOneHit++;
+        ReportRankFight(ServerConstants.WIN_RANK);
+
+        StartRoutine(DestroyTime(() =>
+        {
+            var (sceneId, received) = (Scenes.CurrentSceneId, $"{TextMan.Get("You have received")}\n{GameManager.reward.material}");
+            SoundPlayer.PlayEffect(Sounds.Win);
+            PopupBattleResult2.Show(TextMan.Get("Reward"), received, shown, () => RewardPlayer(sceneId), true);
+        }));
+    }
+
+    /// <summary>What the opponent's planets had collected replaces the material that was gathered; the elements stay.</summary>
+    static DataReward Plunder()
+    {
+        GameManager.reward.material = (int)DataGameSave.dataEnemy.GetAllMaterialCollect();
+        DataGameSave.dataEnemy.ResetMaterialCollect();
+        return new DataReward { material = GameManager.reward.material };
+    }
+
+    static DataReward WinBattlePassLevel()
+    {
+        GameManager.reward = new DataReward { material = DataGameSave.GetStolenMaterial(DataGameSave.dataEnemy) };
+        DataGameSave.dataEnemy.ResetMaterialCollect();
+        CountBattlePassWins(+1);
+        DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_LAST_WON_ID, (DataGameSave.battlePassEnemy ?? DataGameSave.dataEnemy).userid);
+        DataGameSave.GetBattlePassEnemy();
+        return GameManager.reward;
+    }
+
+    static DataReward BeatBoss()
+    {
+        DataGameSave.dataServer.rankPoint++;
+        return GameManager.reward = new DataReward { diamond = Dice.Between(50, 200) };
+    }
+
+    void GameOver()
+    {
+        DataGameSave.SaveAttackedInfo(DataGameSave.dataServer, DataGameSave.dataEnemy);
+        if (IsBattlePassFight)
+            CountBattlePassWins(-1);
+        ReportRankFight(ServerConstants.LOSE_RANK);
+
+        var sceneId = Scenes.CurrentSceneId;
+        Sun.ScaleTo(0, 0.5f).Eased(Ease.InBack);
+        SoundPlayer.PlayEffect(Sounds.Lose);
+        PopupConfirm.ShowOK("Battle Result!", "YOU LOSE!", "OK", Return);
+        Node.Delay(ReturnAfterLossSeconds, Return);
+
+        void Return() => Scenes.ReturnToLastScene(sceneId);
+    }
+
+    static void CountBattlePassWins(int change) => DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_WIN_COUNT,
+        Math.Clamp(DataGameSave.GetMetaDataNumber(MetaDataKey.BATTLE_PASS_WIN_COUNT) + change, 0, GameManager.BATTLE_PASS_PRIZE_AMOUNT));
+
+    static void ReportRankFight(string endpoint)
+    {
+        if (!GameManager.isFromRank)
+            return;
+
+        GameManager.isFromRank = false;
+        var form = new Form
+        {
+            ["userid"] = DataGameSave.dataServer.userid,
+            ["enemyid"] = DataGameSave.dataEnemy.userid,
+            ["daycode"] = DataGameSave.GetDayCode(GameManager.Now),
+        };
+        ServerSystem.SendRequest(endpoint, form, () =>
+        {
+            var points = Utilities.Parse(ServerSystem.result, GameManager.rankPoint);
+            (GameManager.rankPointChange, GameManager.rankPoint) = (points - GameManager.rankPoint, points);
+            DataGameSave.eventDatas = null;
+            DataGameSave.GetRankChartData();
+        });
+    }
+}

@@ -1,0 +1,94 @@
+namespace Orrery.Game.Gameplay;
+
+// The sun's template and its shows.
+public sealed partial class MainPlanetController
+{
+    /// <summary>The radius of the sun's body before its scale.</summary>
+    const float BodyRadius = 1.25f;
+    const float LeastRadius = 20;
+    const float ChangeSeconds = 0.5f;
+
+    readonly TextRenderer TxtCollect = new(Theme.Floating) { Offset = new(0, 22), Order = DrawOrder.Label };
+    readonly TextRenderer txtHp = new(Theme.Floating with { Size = 22 }) { Offset = new(0, 44), Order = DrawOrder.Label };
+    Gauge HealthBar = null!;
+    Node Sun = null!, RedDot = null!, look = null!;
+    Element OjHighLight = null!;
+    int shownHp = -1;
+
+    /// <summary>Holds the look of the sun's level.</summary>
+    public Node sunParticleParent { get; } = new("Level look");
+
+    /// <summary>The radius at which the sun is drawn.</summary>
+    public float Radius => look.WorldScale;
+
+    /// <summary>Shows the look of the system's level. An older look swells and gives way to it.</summary>
+    public void UpdateSpriteSun()
+    {
+        if (sunParticleParent.Children is not [.., var old])
+        {
+            sunParticleParent.Add(SunLook.Build(system.Level, IsEnemy));
+            return;
+        }
+
+        old.ScaleTo(2, ChangeSeconds).Eased(Ease.InOutSine).Then(() =>
+        {
+            sunParticleParent.DestroyChildren();
+            sunParticleParent.Add(SunLook.Build(system.Level, IsEnemy).Scaled(2)).ScaleTo(1, ChangeSeconds).Eased(Ease.InOutSine);
+        });
+    }
+
+    /// <summary>Plays an effect on the sun, at its size.</summary>
+    public void Play(Template effect, float scale = 1) => Effects.Play(effect, Node.Position, Radius * scale);
+
+    internal Node Build(SolarSystem owner)
+    {
+        system = owner;
+        var touchArea = new PointerArea(BodyRadius) { MinimumCanvasRadius = 44, Priority = 2, Enabled = Playing.AtHome };
+        touchArea.Released += OnTapped;
+        HealthBar = new Gauge(120, 12, IsEnemy ? Palette.Red : Palette.Green) { Lift = 14 };
+        RedDot = new Node("Red dot", new SpriteRenderer(FxArt.Dot, 0.1f) { MinimumCanvasWidth = 18, Color = Palette.Red, Order = DrawOrder.Bar });
+        look = new Node("Look", new LeastSize(LeastRadius), new Node("Sun", sunParticleParent).Into(out Sun), RedDot.At(0.9f, 0.6f).Hidden());
+
+        return new Node("Sun", this, new CircleCollider(BodyRadius), touchArea,
+            new Node("Body", look).Scaled(BodyRadius),
+            new Node("Overhead", new Overhead(look), TxtCollect,
+                new Node("Health", HealthBar, txtHp) { Active = IsEnemy || Playing.InPassFight })).Tagged(Tags.Sun);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!HealthBar.IsRunning || (int)MathF.Ceiling(Hp) is var hp && hp == shownHp)
+            return;
+
+        (shownHp, HealthBar.Fill, txtHp.Text) = (hp, Hp / Data.Hp, $"{hp}");
+    }
+
+    void ShowHit(float damage)
+    {
+        Play(Effects.Hit, 0.7f);
+        SoundPlayer.PlayEffect(Sounds.Hit);
+        PlanetController.ShowDamage(damage, Node.Position + new Vector2(Radius, 0));
+        Sun.CancelTweens();
+        Sun.Scaled(1.35f).ScaleTo(1, 0.5f).Eased(Ease.Spring);
+    }
+
+    /// <summary>Three blasts, each larger than the last, and a flash behind which the system vanishes.</summary>
+    IEnumerator<Wait> DestroyTime(Action action)
+    {
+        foreach (var scale in (int[])[1, 3, 5])
+        {
+            Play(Effects.Fireball, scale * 0.45f);
+            SoundPlayer.PlayEffect(Sounds.Explosion);
+            yield return Wait.Seconds(0.5);
+        }
+
+        OjHighLight = new Element { Alpha = 0 }.Fill().Backed(new(Palette.Text));
+        var flash = Scene.Add(new Canvas("Flash", CanvasOrder.Effects, OjHighLight));
+        OjHighLight.FadeTo(1, 0.5f).Eased(Ease.InQuad);
+        yield return Wait.Seconds(1);
+
+        OjHighLight.FadeTo(0, 0.3f).Then(flash.Destroy);
+        system.Node.Scaled(0).Alpha = 0;
+        action();
+    }
+}

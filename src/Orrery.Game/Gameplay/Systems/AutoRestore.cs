@@ -1,0 +1,22 @@
+namespace Orrery.Game.Gameplay;
+
+/// <summary>The time during which destroyed planets come back at once and for nothing.</summary>
+public static class AutoRestore
+{
+    /// <summary>Lengthens it, or starts it from now. Saving is left to the caller.</summary>
+    public static void Extend(TimeSpan time) =>
+        DataGameSave.autoRestoreEndTime = Math.Max(DataGameSave.autoRestoreEndTime, GameManager.Now.Ticks) + time.Ticks;
+
+    /// <summary>Tells the player of the minutes that a video has earned, and grants them on their answer.</summary>
+    public static void Announce(Action? then = null)
+    {
+        var minutes = GameManager.AUTO_RESTORE_WATCH_ADS_MINUTE;
+        var text = TextMan.Get("You activated auto restore for {0} mins.").Replace("{0}", $"{minutes}");
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, "Great", () =>
+        {
+            Extend(TimeSpan.FromMinutes(minutes));
+            DataGameSave.SaveToServer();
+            then?.Invoke();
+        });
+    }
+}

@@ -1,0 +1,105 @@
+namespace Orrery.Game.Gameplay;
+
+/// <summary>The camera over the systems. It frames them, zooms with the wheel, and pans as far as it is zoomed in.</summary>
+public sealed class CameraManager : Singleton<CameraManager>
+{
+    const int MAX_CAMERA_SCROLL_VALUE = 27;
+
+    /// <summary>The share of the full view by which a notch of the wheel zooms.</summary>
+    const float ZoomPerNotch = 0.08f;
+    const float LeastSize = 16;
+
+    int _AmountOrbit;
+    float pendingNotches;
+    bool _IsClick, IsDrag;
+    Vector2 currentDown, oldPos;
+
+    public Camera MainCamera { get; } = new();
+
+    /// <summary>The size that the scene was last framed at.</summary>
+    public float FullSize { get; private set; }
+
+    /// <summary>The size at which the view holds the whole scene.</summary>
+    public float MaxOrtho =>
+        Fit(Math.Max(SpaceManager.InstanceOrNull?.LastPlanetRadius ?? -1, SpaceEnemyManager.InstanceOrNull?.LastPlanetRadius ?? -1));
+
+    /// <summary>A camera that rides on a planet is not the player's to move.</summary>
+    bool IsRiding => Node.GetInParents<PlanetController>() is not null;
+
+    float PanBound => Math.Max(0, MAX_CAMERA_SCROLL_VALUE + 3 * _AmountOrbit - 9 - MainCamera.Size) * (Playing.InBattle ? 2 : 1);
+
+    /// <summary>The template of the camera, with the area behind everything that takes the presses on empty space.</summary>
+    public static Node Build()
+    {
+        var (manager, space) = (new CameraManager(), new PointerArea { Priority = -1 });
+        space.Pressed += manager.OnPress;
+        space.Dragged += manager.OnDrag;
+        space.Released += manager.OnRelease;
+        return new Node("Camera", manager, manager.MainCamera, space);
+    }
+
+    public void SetSize(int AmountOrbit)
+    {
+        _AmountOrbit = AmountOrbit;
+        SetSize();
+    }
+
+    public void SetSize()
+    {
+        (MainCamera.Size, FullSize, pendingNotches) = (MaxOrtho, MaxOrtho, 0);
+        PanTo(Node.LocalPosition);
+    }
+
+    public void SetIsClick(bool isActive) => _IsClick = isActive;
+
+    // Framing the systems as they will be spares the view a jump when their last orbits come.
+    protected override void OnStart()
+    {
+        var (own, opponent) = (DataGameSave.dataServer, SpaceEnemyManager.InstanceOrNull?.Profile);
+        _AmountOrbit = Math.Max(own.Sun.AmountOrbit, opponent?.Sun.AmountOrbit ?? 0);
+        MainCamera.Size = FullSize = Fit(Math.Max(
+            Orbits.Radius(own.ListPlanet, own.Sun.AmountOrbit - 1),
+            opponent is null ? 0 : Orbits.Radius(opponent.ListPlanet, opponent.ListPlanet.Count - 1)));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.Pinch != 0 && !GameStatics.IsAnimating && Playing.SystemInView && TutMan.WasTut(TutMan.HideGoWhenFirstEnterGame_TutKey))
+            pendingNotches += Pointer.Pinch;
+        if (Math.Abs(pendingNotches) < 0.01f)
+            return;
+
+        // A fight is never zoomed so far that the player's planets are out of reach.
+        var least = Playing.InFight ? FullSize * 0.7f : LeastSize;
+        var notches = pendingNotches / 4;
+        pendingNotches -= notches;
+        MainCamera.Size = Math.Clamp(MainCamera.Size - notches * ZoomPerNotch * FullSize, least, Math.Max(FullSize, MainCamera.Size));
+        PanTo(Node.LocalPosition);
+    }
+
+    float Fit(float outerRadius) => Playing.InFight
+        ? Math.Max(6 * _AmountOrbit + 50, 1 + 3 * outerRadius)
+        : outerRadius * Viewport.Height / Viewport.Width + DataScriptableObject.Instance.offsetEmptySpaceGameplay;
+
+    void PanTo(Vector2 position)
+    {
+        if (!IsRiding)
+            Node.LocalPosition = Vector2.Clamp(position, new(-PanBound), new(PanBound));
+    }
+
+    void OnPress() =>
+        (_IsClick, IsDrag, currentDown, oldPos) = (Enabled && !GameStatics.IsAnimating && !Popups.IsShowed, false, Pointer.Position, Node.LocalPosition);
+
+    void OnDrag()
+    {
+        if (_IsClick && !Popups.IsShowed && (IsDrag |= Pointer.Position.DistanceTo(currentDown) > PlanetController.TapSlack))
+            PanTo(oldPos + (currentDown - Pointer.Position) / MainCamera.Zoom);
+    }
+
+    void OnRelease()
+    {
+        if (_IsClick && !IsDrag && Playing.InBattle && !Popups.IsShowed)
+            HomeBottomUI.InstanceOrNull?.CancelAim();
+        _IsClick = false;
+    }
+}

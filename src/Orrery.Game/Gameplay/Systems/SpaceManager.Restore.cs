@@ -1,0 +1,93 @@
+namespace Orrery.Game.Gameplay;
+
+// The home screen's panel of destroyed planets, and the ways of getting them back sooner.
+public sealed partial class SpaceManager
+{
+    const int MostOrbits = 11;
+    const float VideoOfferDelay = 3;
+
+    public Label? txtAutoRestoreCount
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowAutoRestoreCount();
+        }
+    }
+
+    public Element? restoreTimePanelGo { get; private set; }
+
+    /// <summary>A row for each orbit; none in a scene without the panel.</summary>
+    public List<RestoreRow> restoreTimeItems { get; } = [];
+
+    static int AutoRestoreVideosLeft => DataGameSave.GetMetaDataNumber(MetaDataKey.SHOP_AUTO_RESTORE_COUNT);
+
+    /// <summary>The template of the panel, which shows itself while a planet waits. The scene gives it its place.</summary>
+    public Element BuildRestorePanel()
+    {
+        restoreTimeItems.AddRange(Enumerable.Range(0, MostOrbits).Select(orbit => new RestoreRow(() => RestoreForDiamonds(orbit))));
+        var video = Button("Restore all", WatchAdsToRestoreAllPlanet, ButtonStyle.Success).WithGlyph(Glyphs.Video).Small()
+            .Sized(RestoreRow.RowWidth, 48).Hidden();
+        video.Delay(VideoOfferDelay, () => video.Active = true);
+        return restoreTimePanelGo = Column().With(restoreTimeItems).With(video).Gap(6).Named("Restore panel").Hidden();
+    }
+
+    /// <summary>Shows an orbit's countdown and gives back its row, or hides the row when the time is over.</summary>
+    public RestoreRow? ShowRestoreTime(int orbit, long seconds)
+    {
+        var row = restoreTimeItems.ElementAtOrDefault(orbit);
+        row?.Show(Profile.ListPlanet[orbit], seconds);
+        restoreTimePanelGo?.Active = Playing.SystemInView && restoreTimeItems.Exists(static row => row.Active);
+        return seconds >= 0 ? row : null;
+    }
+
+    public void WatchAdsToRestoreAllPlanet() => GoogleMobileAdsManager.Instance.ShowRewardedVideo(() =>
+    {
+        foreach (var planet in Planets)
+            EndWait(planet);
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), TextMan.Get("You planets are restored"));
+    });
+
+    public void WatchAdsToAutoRestore()
+    {
+        if (AutoRestoreVideosLeft <= 0)
+        {
+            PopupConfirm.ShowOK("Oops", TextMan.Get("You reach watch ads limit for today"));
+            return;
+        }
+
+        GoogleMobileAdsManager.Instance.ShowRewardedVideo(() =>
+        {
+            DataGameSave.SaveMetaData(MetaDataKey.SHOP_AUTO_RESTORE_COUNT, AutoRestoreVideosLeft - 1);
+            ShowAutoRestoreCount();
+            AutoRestore.Announce();
+        });
+    }
+
+    void RestoreForDiamonds(int orbit)
+    {
+        if (ListSpace.ElementAtOrDefault(orbit)?.Planet is not { DataPlanet.IsDestroyed: true } planet)
+            return;
+
+        var price = GameManager.IsAutoRestorePlanet ? 0 : restoreTimeItems[orbit].Price;
+        if (DataGameSave.dataLocal.Diamond < price)
+            return;
+
+        DataGameSave.dataLocal.Diamond -= price;
+        EndWait(planet);
+        DataGameSave.SaveToServer();
+    }
+
+    void EndWait(PlanetController planet)
+    {
+        if (!planet.DataPlanet.IsDestroyed)
+            return;
+
+        planet.DataPlanet.ShootTime = DateTime.MinValue;
+        planet.SetData();
+        ShowRestoreTime(planet.Manager.IndexSpace, seconds: -1);
+    }
+
+    void ShowAutoRestoreCount() => txtAutoRestoreCount?.Text = $"{AutoRestoreVideosLeft}/{GameManager.MAX_WATCH_ADS_PER_DAY_LIMIT}";
+}
