@@ -8,19 +8,16 @@ public sealed class Celebration : Element
     public Celebration(Sprite emblem)
     {
         Name = nameof(Celebration);
-        Emblem = Picture(emblem, 190);
-        this.With(Emblem, Confetti(Palette.Gold), Confetti(Palette.Cyan), Confetti(Palette.Antimatter), Twinkles());
+        this.With(Picture(emblem, 190), Confetti(Palette.Gold), Confetti(Palette.Cyan), Confetti(Palette.Antimatter), Twinkles());
         this.Sized(RaysSide).Floating(Anchor.Top, 0, RaysSide / 2 + 60);
     }
-
-    public Image Emblem { get; }
 
     protected override void Draw(Painter painter)
     {
         var angle = (float)(Clock.RealTime * DegreesPerSecond % 360);
         painter.Sprite(FxArt.Glow, default, RaysSide * 0.7f, Palette.Gold.WithAlpha(0.4f), 0, Blend.Additive);
-        painter.Sprite(FxArt.Rays, default, RaysSide, Palette.Gold.WithAlpha(0.5f), angle, Blend.Additive);
-        painter.Sprite(FxArt.Rays, default, RaysSide * 0.7f, Palette.Text.WithAlpha(0.25f), -angle, Blend.Additive);
+        painter.Sprite(FxArt.Rays, default, RaysSide, Palette.Gold.WithAlpha(0.4f), angle, Blend.Additive);
+        painter.Sprite(FxArt.Rays, default, RaysSide * 0.7f, Palette.Text.WithAlpha(0.18f), -angle, Blend.Additive);
     }
 
     static ParticleEmitter Confetti(Color color) => new(FxArt.Star)

@@ -58,6 +58,10 @@ public static partial class Widgets
     public static RecyclingList Recycler(string emptyId, Sprite? emptyGlyph = null) =>
         new() { Thumb = ScrollThumb, Padding = new(10, 0), EmptyState = EmptyState(emptyId, emptyGlyph).Hidden() };
 
+    /// <summary>Makes a dialog's list as high as its rows, up to five and a half of them; an empty one has room to say so.</summary>
+    public static RecyclingList HighFor(this RecyclingList list, int rows, float rowHeight) =>
+        list.High(rows == 0 ? 280 : Math.Min(rows, 5.5f) * (rowHeight + list.Spacing));
+
     /// <summary>The top of a scene that is left by a back button, which is named "Back".</summary>
     public static Row TopBar(Label title, Action onBack, Element? corner = null) =>
         Row(IconButton("Back", Glyphs.Back, onBack), title.FillWidth(), corner ?? new Element().Sized(72))

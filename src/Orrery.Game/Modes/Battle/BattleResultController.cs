@@ -16,7 +16,7 @@ public sealed class BattleResultController(RecyclingList myScroller) : Component
     protected override void OnStart()
     {
         myScroller.Source = this;
-        myScroller.ReloadData();
+        myScroller.HighFor(GetNumberOfCells(myScroller), RowHeight).ReloadData();
     }
 }
 

@@ -4,7 +4,9 @@ namespace Orrery.Game.Modes;
 public sealed class PopupAttackedInfo : Popups
 {
     const string Path = "Pop-ups/AttackedInfo/AttackedInfo";
+    const float RowHeight = 108;
 
+    RecyclingList attacks = null!;
     AttackedInfoScroller scroller = null!;
     List<AttackedInfoData> data = [];
     bool isPaid;
@@ -17,6 +19,7 @@ public sealed class PopupAttackedInfo : Popups
         (popup.data, popup.isPaid) = ([.. data?.OfType<AttackedInfoData>() ?? []], false);
         if (popup.data.Count > 0)
             PopupBattleResult.totalLose = int.CreateSaturating(popup.TotalLost);
+        popup.attacks.HighFor(popup.data.Count, RowHeight);
         popup.scroller.Set(popup.data);
         popup.Appear();
     }
@@ -80,9 +83,9 @@ public sealed class PopupAttackedInfo : Popups
     static Node Build()
     {
         var popup = new PopupAttackedInfo();
-        var attacks = Recycler("Nobody has attacked you", Glyphs.Shield).High(560);
+        var attacks = popup.attacks = Recycler("Nobody has attacked you", Glyphs.Shield);
         return Dialog(popup, "Attacks suffered", popup.OnClose,
-            attacks.With(popup.scroller = new AttackedInfoScroller(attacks, cellSize: 104)),
+            attacks.With(popup.scroller = new AttackedInfoScroller(attacks, RowHeight)),
             Actions(Button("Clear", popup.OnClearAttackInfo, ButtonStyle.Quiet).WithGlyph(Glyphs.Trash), Button("OK", popup.OnClose)));
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class PopupBattle
     /// <summary>One of the two players, in the colour of their side.</summary>
     sealed class Side : Column
     {
-        readonly Label name = PlayerText(size: 30).FillWidth(), level = Value();
+        readonly Label name = PlayerText(size: 30).Sized(Length.Fill, 52), level = Value();
 
         public Side(Color color)
         {

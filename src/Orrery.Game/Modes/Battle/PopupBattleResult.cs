@@ -28,7 +28,7 @@ public sealed class PopupBattleResult : Popups
     static Node Build()
     {
         var popup = new PopupBattleResult();
-        var names = Recycler("Nobody has attacked you", Glyphs.Shield).High(400);
+        var names = Recycler("Nobody has attacked you", Glyphs.Shield);
         return Dialog(popup, "Under attack", popup.OnClose,
             Paragraph("These players attacked your system while you were away.", 26).Tinted(Palette.Secondary),
             names.With(new BattleResultController(names)),

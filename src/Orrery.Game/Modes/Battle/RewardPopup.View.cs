@@ -4,13 +4,14 @@ public abstract partial class RewardPopup
 {
     Label title = null!, message = null!;
     PillButton okButton = null!;
+    PillButton? offerButton;
     Celebration effectShowWonder = null!;
 
     /// <summary>The template of a reward popup, with an optional second button beside OK.</summary>
     protected Element Layout(Sprite emblem, PillButton? offer = null)
     {
-        okButton = Button("", OnOk, offer is null ? ButtonStyle.Gold : ButtonStyle.Primary).Named("OK");
-        var root = Dialog(this, Title(size: 48).Tinted(Palette.Gold).Into(out title), OnClose,
+        (okButton, offerButton) = (Button("", OnOk).Named("OK"), offer);
+        var root = Dialog(this, Title(size: 48).Into(out title), OnClose,
             message = Paragraph().Tinted(Palette.Secondary),
             Rewards = RewardView.Tiles().Padded(0, 12),
             offer is null ? Actions(okButton) : Actions(okButton, offer));

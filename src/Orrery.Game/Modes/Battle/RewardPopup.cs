@@ -33,6 +33,7 @@ public abstract partial class RewardPopup : Popups
         title.Text = titleText;
         (message.Text, message.Active) = (okButtonTitle, okButtonTitle.Contains('\n'));
         okButton.Caption.Text = message.Active ? TextMan.Get("Great") : okButtonTitle;
+        okButton.Style = offerButton is { Active: true } ? ButtonStyle.Primary : ButtonStyle.Gold;
         Appear();
         PLayEffect();
         SoundPlayer.PlayInterface(Sounds.Collect_Element);

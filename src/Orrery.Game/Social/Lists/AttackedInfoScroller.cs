@@ -17,9 +17,11 @@ public sealed class AttackedInfoCellview : RecordCell<AttackedInfoData>
     {
         var cell = new AttackedInfoCellview();
         return Card(cell,
-            Column(PlayerText(size: 28).Left().Into(out cell.nameAttacker), Note().Left().Into(out cell.id)).Gap(0).FillWidth(),
-            Amount(Icons.Material, out cell.matNum, 24),
-            Button("Revenge", null, ButtonStyle.Danger).Small().Into(out cell.revengeBtn));
+            Column(
+                PlayerText(size: 28).Left().Into(out cell.nameAttacker),
+                Row(Note().Left().Wide(170).Into(out cell.id), Amount(Icons.Material, out cell.matNum, 24)).Anchored(Anchor.Left))
+                .Gap(2).FillWidth(),
+            Button("Revenge", null, ButtonStyle.Danger).Small().Sized(160, 64).Into(out cell.revengeBtn));
     });
 
     Label nameAttacker = null!, id = null!, matNum = null!;

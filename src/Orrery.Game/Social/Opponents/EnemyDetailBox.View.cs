@@ -17,6 +17,6 @@ public sealed partial class EnemyDetailBox
                 Amount(Icons.Material, out row.txtMaterial, 22).Anchored(Anchor.Left)).Gap(2).FillWidth(),
             row.btnAdd = IconButton("Add friend", Glyphs.AddFriend, row.AddFriend),
             row.btnDelete = IconButton("Delete friend", Glyphs.Trash, row.DeleteFriend),
-            Button("Attack", row.Attack, ButtonStyle.Danger).Small().Sized(144, 72));
+            Button("Attack", row.Attack, ButtonStyle.Danger).Small().Sized(144, 72)).Padded(20, 10);
     }
 }

@@ -2,7 +2,7 @@ namespace Orrery.Game.Social;
 
 public abstract partial class PlayerList
 {
-    const float RowHeight = 132;
+    const float RowHeight = 128;
 
     readonly DRotate refreshAnim = new() { angle = -540, smoothSync = true, Enabled = false };
     Scroller<DataGameServer> rows = null!;

@@ -1,0 +1,61 @@
+namespace Orrery.Game.Tests.Modes;
+
+public class RewardPopupTests
+{
+    static int[] Shown<T>() where T : RewardPopup => [.. Popups.Existing<T>()!.Rewards.Prizes.Select(prize => prize.Amount)];
+
+    [Fact]
+    public void DoublingIsOfferedOnlyForMoreThanFiftyThousandMaterial()
+    {
+        using var game = TestGame.StartAtHome();
+        foreach (var (material, allowed, offered) in new[] { (50_001, true, true), (50_000, true, false), (50_001, false, false) })
+        {
+            PopupBattleResult2.Show("", "", new DataReward { material = material, ice = 4 }, null, allowed);
+            game.Wait(1);
+            Assert.Equal(offered, game.CanTap("x2"));
+        }
+    }
+
+    [Fact]
+    public void TheActionRunsOnceAfterTheCloseAndAtOnceForAFinishedVideo()
+    {
+        using var game = TestGame.StartAtHome();
+        List<bool> runs = [];
+        void Show() => PopupBattleResult2.Show("", "", new DataReward { material = 60_000 }, () => runs.Add(PopupBattleResult2.watchAdsX2));
+
+        Show();
+        Popups.Existing<PopupBattleResult2>()!.OnOk();
+        game.Tap("x2");
+        game.Tap("Close video");
+        game.Wait(10);
+        Assert.Empty(runs);
+
+        game.Tap("x2");
+        game.Wait(VideoService.Seconds + 1);
+        Assert.Equal([true], runs);
+
+        Show();
+        game.Tap("Close");
+        Popups.Existing<PopupBattleResult2>()!.OnOk();
+        game.Wait(1);
+        Assert.Equal([true, false], runs);
+        Assert.False(Popups.IsShowed);
+    }
+
+    [Fact]
+    public void EachShowingReplacesTheLastAndAllSkinsFitOnTheScreen()
+    {
+        using var game = TestGame.StartAtHome();
+        PopupBattleResult2.Show("", "", new DataReward { material = 777, diamond = 9 }, null);
+        Assert.Equal([777, 9], Shown<PopupBattleResult2>());
+
+        PopupBattleResult2.Show("", "", Kinds.Planets.ToDictionary(skin => skin, skin => 900 + (int)skin), null);
+        game.Wait(2);
+        Assert.All(Kinds.Planets, skin => Assert.Contains($"{900 + (int)skin}", game.Texts));
+        Assert.DoesNotContain("777", game.Texts);
+        game.Tap("OK");
+
+        PopupBlackHoleResult.Show("", "", new DataReward { ice = 2, isEffecStones = true });
+        Assert.Same(Icons.EffectStone((int)TypeMaterial.Ice), Popups.Existing<PopupBlackHoleResult>()!.Rewards.Prizes.Single().Picture);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Orrery.Game.Tests.Social;
+
+public class SocialPanelTests
+{
+    static EnemyDetailBox[] Rows => [.. Scene.Root.GetAll<EnemyDetailBox>().Where(row => row.Node.IsShown).OrderBy(row => row.dataIndex)];
+
+    internal static TestGame Open(TestGame game)
+    {
+        game.Use();
+        Scenes.ChangeScene(SceneName.Neightbor);
+        game.WaitForScene(SceneName.Neightbor);
+        game.Wait(1);
+        return game;
+    }
+
+    internal static void Search(TestGame game, object id)
+    {
+        game.Tap("Search");
+        game.Type($"{id}");
+        game.Tap("OK");
+        game.Wait(1);
+    }
+
+    static void Acknowledge(TestGame game, string message)
+    {
+        game.WaitForText(message);
+        game.Tap("OK");
+        game.Wait(1);
+    }
+
+    [Theory]
+    [InlineData(523, "000523")]
+    [InlineData(999.9f, "000999")]
+    [InlineData(25_600, "25.6K")]
+    public void MaterialIsPaddedOrShortened(float material, string text) => Assert.Equal(text, EnemyDetailBox.MaterialText(material));
+
+    [Fact]
+    public void OneRefreshRunsAtATimeAndABadReplyKeepsTheRows()
+    {
+        using var game = Open(TestGame.StartAtHome());
+        var first = Rows[0].data;
+        Assert.Equal($"{first.userid}", NeighborSystem.firstRowUserID);
+
+        game.Network.Inject(ServerConstants.FIND_EIGHT_ENEMY, Faults.Garbled, times: 1);
+        game.Tap("Refresh");
+        game.WaitForId("Error when loading data");
+        Assert.Same(first, Rows[0].data);
+
+        game.Network.Inject(ServerConstants.FIND_EIGHT_ENEMY, Faults.Late(3));
+        game.Network.Sent.Clear();
+        game.Tap("Try Again");
+        game.Tap("Refresh");
+        game.WaitUntil(() => Rows[0].data != first);
+        Assert.Single(game.Network.SentTo(ServerConstants.FIND_EIGHT_ENEMY));
+    }
+
+    [Fact]
+    public void ASearchAsksTheServerOnlyForSomeoneElsesId()
+    {
+        using var game = Open(TestGame.StartAtHome());
+        var wanted = Rows[3].data.userid;
+        game.Network.Sent.Clear();
+        foreach (var id in new object[] { game.Profile.userid, 0, "Bob", 9_999_999_999 })
+        {
+            Search(game, id);
+            Acknowledge(game, "Search not found");
+        }
+
+        Assert.Empty(game.Network.SentTo(ServerConstants.GET_REVENGE_ENEMY_DATA));
+
+        Search(game, 424_242);
+        Acknowledge(game, "Search not found");
+        Search(game, wanted);
+        Assert.Equal(wanted, Rows.Single().data.userid);
+
+        game.Tap("Search");
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.Equal(2, game.Network.SentTo(ServerConstants.GET_REVENGE_ENEMY_DATA).Count);
+    }
+
+    [Fact]
+    public void AFriendIsAddedOnceAndReportedDeletedOnlyWhenTheServerAgrees()
+    {
+        using var game = Open(TestGame.StartAtHome());
+        var name = Rows[0].data.Name;
+        game.Tap("Add friend");
+        Acknowledge(game, name + TextConstants.FRIEND_ADDED);
+        game.Tap("Add friend");
+        Acknowledge(game, name + TextConstants.FRIEND_EXIST);
+        game.Tap("Friends");
+
+        game.Network.Inject(ServerConstants.DELETE_FRIEND, Faults.Refused(), times: 1);
+        game.Tap("Delete friend");
+        game.Tap("Yes");
+        Acknowledge(game, TextConstants.FRIEND_ERROR);
+        Assert.Single(Rows);
+
+        game.Network.Inject(ServerConstants.DELETE_FRIEND, Faults.Late(2));
+        game.Tap("Delete friend");
+        game.Tap("Yes");
+        Acknowledge(game, $"{name} is removed from your friend list");
+        Assert.Empty(Rows);
+        Assert.True(game.Sees("No friends yet"));
+    }
+
+    [Fact]
+    public void EveryFriendHasARowWhateverTheirProfileHolds()
+    {
+        using var game = Open(TestGame.StartAtHome());
+        var friends = Enumerable.Range(100, 40).Select(id => new DataGameServer { userid = id, Name = $"Friend {id}" }).ToArray();
+        (friends[0].Name, friends[0].rankChartId) = ("<b>Bold</b>", -5);
+        (friends[2].Name, friends[2].rankChartId) = ("guest", 500);
+        game.Network.Inject(ServerConstants.GET_FRIEND_LIST, Faults.Answer($$"""{"result":"success","data":{{GameJson.Write(friends)}}}"""));
+        game.Tap("Friends");
+        game.WaitForText("<b>Bold</b>");
+        Assert.True(game.Sees("Earth") && game.Sees("ID: 000102"));
+
+        game.Wheel(default, -500);
+        game.WaitForText("Friend 139");
+    }
+
+    [Fact]
+    public void APlayerWithoutPlanetsCannotAttack()
+    {
+        using var game = Open(TestGame.StartAtHome());
+        game.Profile.ListPlanet.ForEach(planet => planet.Type = TypePlanet.Destroy);
+        game.Tap("Attack");
+        Acknowledge(game, TextConstants.NO_PLANET_MESSAGE);
+        Assert.Equal((SceneName.Neightbor, 0), (Scenes.Current, game.Local.dailyMissions[(int)DailyQuests.Battle].currentProgress));
+    }
+}
