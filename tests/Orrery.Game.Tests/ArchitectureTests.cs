@@ -41,9 +41,10 @@ public class ArchitectureTests
     }
 
     static bool IsGenerated(Type type) =>
-        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.Contains('<') || type.DeclaringType is { } outer && IsGenerated(outer);
+        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.Contains('<')
+        || type.DeclaringType is { } outer && IsGenerated(outer);
 
-    // Read-only is not enough for a piece of a scene, or for a collection that starts empty and so can only be there to be filled.
+    // Read-only is not enough for a piece of a scene, or for a collection that starts empty and so is there to be filled.
     static bool BelongsToARun(FieldInfo field) =>
         field.FieldType.IsAssignableTo(typeof(SceneObject))
         || field.FieldType.Namespace == typeof(List<>).Namespace

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Orrery.Testing;
 
-/// <summary>What happens to a request in place of its plain answer. It is given the way to the server, which it need not take.</summary>
+/// <summary>What happens to a request instead of its plain answer. It may still ask the server.</summary>
 public delegate Task<HttpReply> Fault(Func<HttpReply> askServer);
 
 /// <summary>The usual mishaps, for <see cref="TestNetwork.Inject"/>.</summary>
@@ -20,7 +20,8 @@ public static class Faults
     /// <summary>A "fail" envelope.</summary>
     public static Fault Refused(string detail = "not now") => Answer($$"""{"result":"fail","detail":"{{detail}}"}""");
 
-    public static Fault Answer(string body, int status = 200) => _ => Task.FromResult(new HttpReply(status, Encoding.UTF8.GetBytes(body)));
+    public static Fault Answer(string body, int status = 200) =>
+        _ => Task.FromResult(new HttpReply(status, Encoding.UTF8.GetBytes(body)));
 
     /// <summary>The request takes this long to reach the server.</summary>
     public static Fault Late(float seconds) => askServer =>

@@ -55,7 +55,7 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>Taps the control that bears the text of that id.</summary>
     public void TapId(string id) => Tap(Use(() => TextMan.Get(id).Trim()));
 
-    /// <summary>Plays the loading scene until the start button shows, picking the language and accepting a new account if asked.</summary>
+    /// <summary>Plays the loading scene until the start button shows, through the questions of a first start.</summary>
     public void LogIn()
     {
         Use();
@@ -86,7 +86,7 @@ public sealed partial class TestGame : HeadlessHost
         WaitForScene(SceneName.Gameplay);
     }
 
-    /// <summary>Quits as closing the window does, and comes back after a while: to the home scene, or only to the first frame.</summary>
+    /// <summary>Quits as closing the window does, and starts again after a while: up to the home scene, or no frame at all.</summary>
     public void Restart(TimeSpan after = default, bool toHome = true)
     {
         Quit();
@@ -108,9 +108,9 @@ public sealed partial class TestGame : HeadlessHost
         if (setup.Server is null)
             Server.Dispose();
 
-        string[] missing = [.. Logged.Select(entry => entry.Text).Where(text => text.StartsWith(MissingText, StringComparison.Ordinal))];
-        if (missing.Length > 0 && !isFailing)
-            throw new PlayException(string.Join('\n', missing.Distinct()));
+        var missing = Logged.Select(entry => entry.Text).Where(text => text.StartsWith(MissingText)).Distinct().ToList();
+        if (missing.Count > 0 && !isFailing)
+            throw new PlayException(string.Join('\n', missing));
     }
 
     static Runtime Run(Setup setup, Machine machine, Action<LogEntry> log)

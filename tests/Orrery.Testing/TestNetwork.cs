@@ -1,6 +1,6 @@
 namespace Orrery.Testing;
 
-/// <summary>The real network with its delays taken out: every answer is there for the next frame, so a run replays exactly.</summary>
+/// <summary>The real network with its delays taken out: every answer is there a frame later, so a run replays exactly.</summary>
 public sealed class TestNetwork : IHttpTransport, IDisposable
 {
     readonly NetworkTransport real = new();

@@ -5,7 +5,7 @@ namespace Orrery.Testing;
 /// <summary>The real game server in a temporary folder, on a simulated clock that its players share.</summary>
 public sealed class TestServer : IDisposable
 {
-    /// <summary>Where games believe it to be. Its real port changes with every start, since other tests may take a free one.</summary>
+    /// <summary>Where games believe it to be. Its real port changes with every start, as other tests take free ones.</summary>
     public static readonly Uri Address = new("http://server.test/");
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orrery-server-");

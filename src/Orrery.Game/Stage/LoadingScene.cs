@@ -8,13 +8,13 @@ static class LoadingScene
         Sky.Backdrop(SkyArt.Loading),
         new Canvas("Title", CanvasOrder.Hud,
             new OrreryModel().Anchored(Anchor.Center, y: 40),
-            Wordmark().Anchored(Anchor.Top, y: -130),
+            Wordmark().Anchored(Anchor.Top, y: -112),
             LoadingManager.Build()),
         Popups.Canvases());
 
     static Column Wordmark() =>
         Column(
-            Layered(Halo(Palette.Cyan.WithAlpha(0.16f), 620), new Label(Spaced(Settings.AppName), Theme.Title with { Size = 112 })),
+            new Label(Spaced(Settings.AppName), Theme.Title with { Size = 112 }),
             Row(Rule(), Caption("Grow a sun. Sling its planets.").Tinted(Palette.Gold), Rule()).Gap(20)).Gap(4);
 
     static string Spaced(string name) => string.Join(' ', name.ToUpperInvariant().ToCharArray());

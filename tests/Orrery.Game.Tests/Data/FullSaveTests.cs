@@ -21,7 +21,8 @@ public class FullSaveTests
         Assert.Empty(done);
         game.Wait(2);
         Assert.Equal([1, 2, 3], done);
-        Assert.Equal([1, 3], game.Network.SentTo(SAVE_UNIVERSE_DATA).Select(form => GameJson.Read<UniverseModel>(form["data"]).diamond));
+        var saves = game.Network.SentTo(SAVE_UNIVERSE_DATA).Select(form => GameJson.Read<UniverseModel>(form["data"]));
+        Assert.Equal([1, 3], saves.Select(save => save.diamond));
         Assert.Equal(2, game.Network.SentTo(SAVE_META_DATA).Count);
         Assert.Equal(3, DiamondsAfterACrash(game));
     }
@@ -34,7 +35,13 @@ public class FullSaveTests
     public void AFailedSaveSaysSoAndThePeriodicUploadMakesUpForIt(string mishap)
     {
         using var game = LoggedIn();
-        var fault = mishap switch { "refused" => Faults.Refused(), "garbled" => Faults.Garbled, "hung" => Faults.Hung, _ => Faults.Unreachable };
+        var fault = mishap switch
+        {
+            "refused" => Faults.Refused(),
+            "garbled" => Faults.Garbled,
+            "hung" => Faults.Hung,
+            _ => Faults.Unreachable,
+        };
         game.Network.Inject(SAVE_UNIVERSE_DATA, fault, times: 1);
         var outcomes = new List<string>();
         game.Local.Diamond = 9;
@@ -89,7 +96,8 @@ public class FullSaveTests
     {
         using var game = LoggedIn();
         var save = DataGameSave.GetUniverseModel();
-        var counters = typeof(UniverseModel).GetFields().Where(field => field.FieldType == typeof(int) && field.Name != "userid").ToList();
+        var counters = typeof(UniverseModel).GetFields()
+            .Where(field => field.FieldType == typeof(int) && field.Name != "userid").ToList();
         foreach (var (index, column) in counters.Index())
             column.SetValue(save, index + 2);
         (save.name, save.listenemy, save.materialcollect) = ("Ada", """["Bo"]""", 0.5f);

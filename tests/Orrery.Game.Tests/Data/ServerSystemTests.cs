@@ -60,6 +60,19 @@ public class ServerSystemTests
     }
 
     [Fact]
+    public void APurchaseIsReportedWithItsRevenueUnlessItsReceiptIsUnreadable()
+    {
+        using var game = TestGame.Start();
+        var product = new StoreProduct("diamond_1", 1.99m, "$1.99");
+        var payload = GameJson.Write(new PayloadData { json = "{}", signature = "signed" });
+        ServerSystem.TrackBuy(product with { Receipt = "{" });
+        ServerSystem.TrackBuy(product with { Receipt = GameJson.Write(new GooglePurchase { Payload = payload }) });
+
+        var report = Assert.Single(game.Logged, entry => entry.Text.Contains("af_content_id"));
+        Assert.EndsWith("""{"af_content_id":"diamond_1","af_revenue":"1.393","af_currency":"$1.99"}""", report.Text);
+    }
+
+    [Fact]
     public void APlayerJoinsAChartOnlyOnce()
     {
         using var game = LoggedIn();

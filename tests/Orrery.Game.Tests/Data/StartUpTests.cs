@@ -20,7 +20,7 @@ public class StartUpTests
         game.WaitUntil(() => game.CanTap("Играть"));
 
         Assert.True(game.Sees("Версия 6.3.2"));
-        Assert.InRange(GameManager.Now - Assert.Single(game.Profile.ListPlanet).CollectTime, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.InRange((GameManager.Now - Assert.Single(game.Profile.ListPlanet).CollectTime).TotalSeconds, 0, 2);
         Assert.Equal((8, 1, 10), (DataGameSave.listDataEnemies.Count, DataGameSave.mails.Count, DataGameSave.autoShootCount));
         Assert.Equal("temp_name", Assert.Single(game.Network.SentTo(REGISTER_NEW_USER))["username"]);
         game.Tap("Играть");
@@ -178,7 +178,8 @@ public class StartUpTests
     public void AFacebookLoginThatTheServerDoesNotKnowFallsBackToTheUserId()
     {
         using var game = LoggedIn();
-        (game.Local.Diamond, DataGameSave.dataLogin.loginType, DataGameSave.dataLogin.facebookid) = (77, DataGameLogin.LoginType.Facebook, "abc");
+        game.Local.Diamond = 77;
+        (DataGameSave.dataLogin.loginType, DataGameSave.dataLogin.facebookid) = (DataGameLogin.LoginType.Facebook, "abc");
         DataGameLogin.SaveLoginDataToLocal(DataGameSave.dataLogin);
         Revisit(game);
 

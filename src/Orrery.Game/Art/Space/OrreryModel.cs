@@ -1,6 +1,6 @@
 namespace Orrery.Game.Art;
 
-/// <summary>The game's emblem in motion: planets on brass arms that turn round a sun, over a graduated dial seen at a slant.</summary>
+/// <summary>The game's emblem in motion: planets on brass arms round a sun, over a dial that is seen at a slant.</summary>
 public sealed class OrreryModel : Element
 {
     const int SunLevel = 3;
@@ -71,7 +71,8 @@ public sealed class OrreryModel : Element
     {
         var nearness = 1 - 0.35f * arm.Foot.Y / DialRadius;
         var centre = DrawPost(painter, arm.Foot, arm.Height * nearness);
-        painter.Sprite(FrameOf(PlanetArt.Frames((int)arm.Skin), PlanetArt.FramesPerSecond), centre, arm.Width * nearness, Color.White);
+        var picture = FrameOf(PlanetArt.Frames((int)arm.Skin), PlanetArt.FramesPerSecond);
+        painter.Sprite(picture, centre, arm.Width * nearness, Color.White);
     }
 
     static void DrawSun(Painter painter)

@@ -63,12 +63,13 @@ public partial class GameManager
 
     /// <summary>Fetches a player and attacks.</summary>
     /// <param name="failAction">Runs when no battle comes of it.</param>
-    public void Revenge(int id, Action? failAction = null) => DataGameSave.GetEnemyData(id, failAction: failAction, doneAction: enemy =>
-    {
-        AttackEnemy(enemy);
-        if (DataGameSave.dataEnemy != enemy)
-            failAction?.Invoke();
-    });
+    public void Revenge(int id, Action? failAction = null) =>
+        DataGameSave.GetEnemyData(id, failAction: failAction, doneAction: enemy =>
+        {
+            AttackEnemy(enemy);
+            if (DataGameSave.dataEnemy != enemy)
+                failAction?.Invoke();
+        });
 
     public void AttackEnemy(DataGameServer enemyData)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orrery.Game.Data;
 
 // Finding or making the player's account, and loading its profile and its save.
@@ -51,8 +49,9 @@ public partial class LoadingManager
     DataGameLogin? ReadRegistration()
     {
         var member = ServerReply.MembersOf(ServerSystem.result);
-        return ServerSystem.IsResponseOK() && member("token") != "" && int.TryParse(member("user_id"), CultureInfo.InvariantCulture, out var id)
-            ? new DataGameLogin { userid = id, username = userLoginType, token = member("token") }
+        var (id, token) = (Utilities.Parse(member("user_id"), 0), member("token"));
+        return ServerSystem.IsResponseOK() && id > 0 && token != ""
+            ? new DataGameLogin { userid = id, username = userLoginType, token = token }
             : null;
     }
 
@@ -87,7 +86,10 @@ public partial class LoadingManager
         }
 
         // Going on after any other refusal would let a blank profile overwrite the save.
-        yield return Load(ServerConstants.GET_UNIVERSE_DATA, Form.OfUser(), () => IsRefusedWith(ServerReply.NoSaveYet) || ReadSave());
+        yield return Load(
+            ServerConstants.GET_UNIVERSE_DATA,
+            Form.OfUser(),
+            () => IsRefusedWith(ServerReply.NoSaveYet) || ReadSave());
         if (Cheat.Get("cheat level", out int _))
             DataGameSave.dataServer.level = CheatLevel;
     }

@@ -9,19 +9,28 @@ public partial class LoadingManager
     {
         yield return Load(ServerConstants.GET_RANK_DATA, Form.OfUser(), ReadRankData);
         yield return Load(ServerConstants.GET_IS_ATTACKED_CODE, Form.OfUser(), ReadAttackLog);
-        yield return Load(ServerConstants.GET_MAIL, [], () => Take(GameJson.TryRead<List<DataMail>>(ServerSystem.result), ref DataGameSave.mails));
-        DataGameSave.skinPieces = DataGameSave.GetMetaDataObject<List<int>>(MetaDataKey.SKIN_PIECE) ?? [];
-        DataGameSave.skinLevels = DataGameSave.GetMetaDataObject<List<int>>(MetaDataKey.SKIN_LEVEL) ?? [];
-        DataGameSave.dataServer.CheckInitSkinPieceAndLevel();
+        yield return Load(ServerConstants.GET_MAIL, [], ReadMail);
+        ReadSkins();
 
         ShowStatus(TextConstants.LOADING_BATTLE_INFORMATION);
-        yield return Load(ServerConstants.FIND_EIGHT_ENEMY, Form.OfLevel(), () => Take(ServerSystem.ReadPlayers(), ref DataGameSave.listDataEnemies));
+        yield return Load(ServerConstants.FIND_EIGHT_ENEMY, Form.OfLevel(), () => ReadPlayers(ref DataGameSave.listDataEnemies));
         ShowStatus(TextConstants.LOADING_FRIEND_LIST);
-        yield return Load(ServerConstants.GET_FRIEND_LIST, Form.OfLogin(), () => Take(ServerSystem.ReadPlayers(), ref DataGameSave.listDataFriends));
+        yield return Load(ServerConstants.GET_FRIEND_LIST, Form.OfLogin(), () => ReadPlayers(ref DataGameSave.listDataFriends));
 
         DataGameSave.IsLoggedIn = true;
         ShowStatus(TextConstants.LOADING_DONE);
         startButton.Active = true;
+    }
+
+    static bool ReadMail() => Take(GameJson.TryRead<List<DataMail>>(ServerSystem.result), ref DataGameSave.mails);
+
+    static bool ReadPlayers(ref List<DataGameServer> destination) => Take(ServerSystem.ReadPlayers(), ref destination);
+
+    static void ReadSkins()
+    {
+        DataGameSave.skinPieces = DataGameSave.GetMetaDataObject<List<int>>(MetaDataKey.SKIN_PIECE) ?? [];
+        DataGameSave.skinLevels = DataGameSave.GetMetaDataObject<List<int>>(MetaDataKey.SKIN_LEVEL) ?? [];
+        DataGameSave.dataServer.CheckInitSkinPieceAndLevel();
     }
 
     static bool Take<T>(List<T>? list, ref List<T> destination)
@@ -47,7 +56,8 @@ public partial class LoadingManager
             return false;
 
         DataGameSave.dataRank = rows?.FirstOrDefault() ?? new DataRank();
-        DataGameSave.metaData = ReadMap(DataGameSave.dataLocal.playFabToken) is { Count: > 0 } saved ? saved : ReadMap(DataGameSave.dataRank.s1);
+        var saved = ReadMap(DataGameSave.dataLocal.playFabToken);
+        DataGameSave.metaData = saved.Count > 0 ? saved : ReadMap(DataGameSave.dataRank.s1);
         long.TryParse(DataGameSave.GetMetaData(MetaDataKey.AUTO_RESTORE_TIME), CultureInfo.InvariantCulture, out var restoreEnd);
         DataGameSave.autoRestoreEndTime = restoreEnd;
         DataGameSave.autoShootCount = DataGameSave.GetMetaDataNumber(MetaDataKey.AUTO_SHOOT_COUNT);

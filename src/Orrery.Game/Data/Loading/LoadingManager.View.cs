@@ -22,5 +22,6 @@ public partial class LoadingManager
         Column(Glyph(Glyphs.Globe, 44, Palette.Secondary)).Gap(16).Wide(400).With(Languages.All.Select((language, index) =>
             new PillButton(Value(language.Name, 28), () => screen.OnSetLang(index), StyleOf(language.Code)).FillWidth()));
 
-    static ButtonStyle StyleOf(string language) => language == Application.Machine.Language ? ButtonStyle.Primary : ButtonStyle.Quiet;
+    static ButtonStyle StyleOf(string language) =>
+        language == Application.Machine.Language ? ButtonStyle.Primary : ButtonStyle.Quiet;
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Orrery.Game.Data;
 
-/// <summary>Runs the loading scene: master data, language, version check, login, and then all that the home scene needs.</summary>
+/// <summary>Runs the loading scene: master data, language, version check, login, and what the home scene needs.</summary>
 public sealed partial class LoadingManager : Singleton<LoadingManager>
 {
     Label textStatus = null!, txtVersion = null!;

@@ -37,7 +37,7 @@ public static partial class DataGameSave
         if (Saves.IsOwed)
             SaveToServer();
         else
-            ServerSystem.SendRequest(ServerConstants.SAVE_USER_DATA, new() { ["data"] = GameJson.Write(dataServer) }, retry: UploadProfile);
+            ServerSystem.SendRequest(ServerConstants.SAVE_USER_DATA, Upload(dataServer), retry: UploadProfile);
     }
 
     public static void SetStatus(string status) =>
@@ -134,8 +134,10 @@ public static partial class DataGameSave
     {
         PackMetaData();
         dataServer.lastOnline = GameManager.Now;
-        return new() { ["data"] = GameJson.Write(GetUniverseModel()) };
+        return Upload(GetUniverseModel());
     }
+
+    static Form Upload<T>(T record) => new() { ["data"] = GameJson.Write(record) };
 
     // The local profile carries a copy of the map, so the two are stored together or not at all.
     static void PackMetaData()

@@ -22,7 +22,8 @@ public static partial class DataGameSave
         _ => "Universe_",
     };
 
-    public static void GetRandomEnemy() => FindEnemy(ServerConstants.FIND_ONE_ENEMY, Form.OfLevel(), enemy => randomEnemy = enemy);
+    public static void GetRandomEnemy() =>
+        FindEnemy(ServerConstants.FIND_ONE_ENEMY, Form.OfLevel(), enemy => randomEnemy = enemy);
 
     /// <summary>The same opponent comes back until it is beaten, or no longer exists.</summary>
     public static void GetBattlePassEnemy()
@@ -46,7 +47,7 @@ public static partial class DataGameSave
         bossData = boss;
     });
 
-    /// <summary>Fetches eight new opponents. Without a good reply the old ones stay, and <paramref name="done"/> does not run.</summary>
+    /// <summary>Fetches eight new opponents. Without a good reply the old ones stay, and the action does not run.</summary>
     public static void GetListNeightborEnemy(Action? done = null) =>
         ServerSystem.SendRequest(ServerConstants.FIND_EIGHT_ENEMY, Form.OfLevel(), () =>
         {
@@ -58,7 +59,8 @@ public static partial class DataGameSave
         });
 
     public static void GetTopRank() =>
-        ServerSystem.SendRequest(ServerConstants.GET_TOP_RANK, Form.OfLevel(), () => listTopRank = ServerSystem.ReadPlayers() ?? listTopRank);
+        ServerSystem.SendRequest(ServerConstants.GET_TOP_RANK, Form.OfLevel(), () =>
+            listTopRank = ServerSystem.ReadPlayers() ?? listTopRank);
 
     public static void GetRankChartData() =>
         ServerSystem.ShowCurrentRankChart(rows => eventDatas = GameJson.TryRead<List<EventUserData>>(rows));
@@ -81,7 +83,7 @@ public static partial class DataGameSave
         });
     }
 
-    /// <summary>What an attack takes: one share of the material on the victim's planets, and another of that in the sun.</summary>
+    /// <summary>What an attack takes: one share of what the victim's planets hold, and another of the sun's.</summary>
     public static int GetStolenMaterial(DataGameServer victim) => int.CreateSaturating(
         Math.Truncate((double)(victim.GetAllMaterialCollect() * GameManager.STEAL_MATERIAL_RATE_OFFLINE_COLLECT))
         + Math.Truncate((double)(victim.MaterialCollect * GameManager.STEAL_MATERIAL_RATE_TOTAL)));
@@ -112,7 +114,8 @@ public static partial class DataGameSave
     }
 
     static void FindEnemy(string url, Form form, Action<DataGameServer> found) =>
-        ServerSystem.SendRequest(url, form, () => found(ServerSystem.ReadPlayer() ?? FallbackEnemy()), () => found(FallbackEnemy()));
+        ServerSystem.SendRequest(
+            url, form, () => found(ServerSystem.ReadPlayer() ?? FallbackEnemy()), () => found(FallbackEnemy()));
 
     // A battle marks the planets that it destroys, so these must not be the player's own records.
     static DataGameServer FallbackEnemy() => new()
@@ -122,8 +125,10 @@ public static partial class DataGameSave
         ListPlanet = dataServer.ListPlanet.ConvertAll(planet => planet.Copy()),
     };
 
-    static void FetchPlayer(int id, Action<DataGameServer> found, Action? failed = null, Action? refused = null) =>
-        ServerSystem.SendRequest(ServerConstants.GET_REVENGE_ENEMY_DATA, Form.OfLogin().And("enemyid", id), fail: failed, done: () =>
+    static void FetchPlayer(int id, Action<DataGameServer> found, Action? failed = null, Action? refused = null)
+    {
+        var form = Form.OfLogin().And("enemyid", id);
+        ServerSystem.SendRequest(ServerConstants.GET_REVENGE_ENEMY_DATA, form, fail: failed, done: () =>
         {
             if (ServerSystem.ReadPlayer() is { } player)
             {
@@ -135,4 +140,5 @@ public static partial class DataGameSave
                 refused?.Invoke();
             failed?.Invoke();
         });
+    }
 }

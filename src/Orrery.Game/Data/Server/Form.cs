@@ -16,7 +16,8 @@ public sealed class Form : IReadOnlyCollection<KeyValuePair<string, string>>
     }
 
     /// <summary>The "userid" and "token" of the login, with which many requests begin.</summary>
-    public static Form OfLogin() => new() { ["userid"] = DataGameSave.dataLogin?.userid, ["token"] = DataGameSave.dataLogin?.token };
+    public static Form OfLogin() =>
+        new() { ["userid"] = DataGameSave.dataLogin?.userid, ["token"] = DataGameSave.dataLogin?.token };
 
     /// <summary>The player's "user_id", with which the others begin.</summary>
     public static Form OfUser() => new() { ["user_id"] = DataGameSave.dataServer.userid };

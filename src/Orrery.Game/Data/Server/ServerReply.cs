@@ -26,7 +26,8 @@ public readonly record struct ServerReply(string Result, string Data, string Det
         try
         {
             var json = JsonSerializer.Deserialize<JsonElement>(body);
-            return name => json.ValueKind == JsonValueKind.Object && json.TryGetProperty(name, out var value) ? value.ToString() : "";
+            return name =>
+                json.ValueKind == JsonValueKind.Object && json.TryGetProperty(name, out var value) ? value.ToString() : "";
         }
         catch (JsonException)
         {

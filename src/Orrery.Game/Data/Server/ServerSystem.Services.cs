@@ -16,7 +16,9 @@ public partial class ServerSystem
     /// <summary>Puts the player into a chart of today, whose id is the reply.</summary>
     public static void JoinRankChart(Action done, Action? fail = null)
     {
-        var form = Form.OfUser().And("day_code", DataGameSave.GetDayCode(GameManager.Now)).And("level", DataGameSave.dataServer.level);
+        var form = Form.OfUser()
+            .And("day_code", DataGameSave.GetDayCode(GameManager.Now))
+            .And("level", DataGameSave.dataServer.level);
         SendRequest(ServerConstants.INSERT_TO_NEW_RANK_CHART, form, done, fail);
     }
 
@@ -34,7 +36,7 @@ public partial class ServerSystem
             DataGameSave.GetListNeightborEnemy(done);
     }
 
-    /// <summary>For debugging: logs the metadata that the server holds for the player. The two texts only label the line.</summary>
+    /// <summary>For debugging: logs the metadata that the server holds for the player. The texts only label the line.</summary>
     public static void LogSql(string request, string context)
     {
         if (GameManager.DEBUG_MODE)

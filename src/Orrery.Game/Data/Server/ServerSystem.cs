@@ -24,7 +24,7 @@ public sealed partial class ServerSystem : Component
 
     public static string ResultDetail() => Reply.Detail;
 
-    /// <summary>The payload of a successful reply as a record; none when the request was refused or the reply cannot be read.</summary>
+    /// <summary>The payload of a successful reply as a record; none after a refusal, or when it cannot be read.</summary>
     public static T? ReadData<T>() where T : class => Reply is { IsSuccess: true } reply ? GameJson.TryRead<T>(reply.Data) : null;
 
     /// <summary>Posts a form and returns at once.</summary>
@@ -80,9 +80,12 @@ public sealed partial class ServerSystem : Component
     static void OfferRetry(Action retry)
     {
         if (Scene.Name == nameof(SceneName.CustomLoading))
-            PopupConfirm.ShowOK(TextMan.Get("Information"), TextMan.Get("Server is currently maintenance"), TextMan.Get("Try Again"), retry);
+            Offer("Information", "Server is currently maintenance");
         else if (!Application.Machine.Shell.IsNetworkAvailable)
-            PopupConfirm.ShowOK(TextMan.Get("Error"), TextMan.Get("No Internet!"), TextMan.Get("Try Again"), retry);
+            Offer("Error", "No Internet!");
+
+        void Offer(string title, string text) =>
+            PopupConfirm.ShowOK(TextMan.Get(title), TextMan.Get(text), TextMan.Get("Try Again"), retry);
     }
 
     static void LogFailure(string text, string? caller)

@@ -4,7 +4,6 @@ namespace Orrery.Game.Modes;
 public sealed class PopupBattleResult2 : RewardPopup
 {
     const string Path = "Pop-ups/Meteor Result/Popup BattleResult";
-    const int DoublingThreshold = 50_000;
     const int SkinColumns = 5;
 
     PillButton btnWatchAdsX2 = null!;

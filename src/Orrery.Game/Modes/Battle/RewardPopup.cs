@@ -6,6 +6,9 @@ namespace Orrery.Game.Modes;
 /// </summary>
 public abstract partial class RewardPopup : Popups
 {
+    /// <summary>A video can double a reward with more material than this.</summary>
+    protected const int DoublingThreshold = 50_000;
+
     /// <summary>What is on show.</summary>
     public RewardView Rewards { get; private set; } = null!;
 

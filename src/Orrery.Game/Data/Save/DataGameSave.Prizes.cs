@@ -1,0 +1,52 @@
+namespace Orrery.Game.Data;
+
+// The mystery prize. It is paid before it is shown, so that quitting cannot lose it, and never through GameManager.reward,
+// where the next win would pay it again.
+public static partial class DataGameSave
+{
+    const int PrizeDiamonds = 1000, PrizeRestoreMinutes = 1440, PrizeAutoShots = 200;
+
+    /// <summary>Draws and hands out the prize for first place in the rank chart, and fetches the chart anew.</summary>
+    public static void RewardFirstRank()
+    {
+        GivePrize(Dice.Index(100));
+        eventDatas = null;
+        SaveToLocal();
+        SaveToServer();
+        GetRankChartData();
+    }
+
+    /// <summary>Hands out the prize for a roll from 0 to 99.</summary>
+    public static void GivePrize(int roll)
+    {
+        Action give = roll switch
+        {
+            < 60 => () => GiveStones(200),
+            < 70 => () => SkinDataReader.TryBuyRandomSkinPlanet(1, diamondPrice: 0, SkinDataReader.HighestRarity),
+            < 80 => () => SkinDataReader.TryBuyRandomSkinPlanet(3, diamondPrice: 0, SkinDataReader.HighestRarity),
+            < 85 => () => Give("You found", "Great", new DataReward { diamond = PrizeDiamonds }),
+            < 90 => () => Congratulate("You activated auto restore for {0} mins.", PrizeRestoreMinutes, ExtendAutoRestore),
+            < 95 => () => Congratulate("Received {0} times Auto Shoot", PrizeAutoShots, shots => autoShootCount += shots),
+            _ => () => GiveStones(500),
+        };
+        give();
+    }
+
+    /// <summary>Lengthens the automatic restore, or starts it if none is running. Saving is left to the caller.</summary>
+    public static void ExtendAutoRestore(int minutes) =>
+        autoRestoreEndTime = Math.Max(autoRestoreEndTime, GameManager.Now.Ticks) + minutes * TimeSpan.TicksPerMinute;
+
+    static void GiveStones(int count) => Give("Congratulation", "Return", PopupShop.GetRewardRandomEffectStones(count));
+
+    static void Give(string title, string button, DataReward reward)
+    {
+        dataLocal.Grant(reward);
+        PopupMeteorResult.Show(TextMan.Get(title), TextMan.Get(button), reward, null);
+    }
+
+    static void Congratulate(string text, int amount, Action<int> give)
+    {
+        give(amount);
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), TextMan.Format(text, amount), TextMan.Get("Great"));
+    }
+}
