@@ -45,10 +45,12 @@ public sealed partial class PopupBattle : Popups
         if (DataHelper.GetBool(TextConstants.IsTutorial))
             return;
 
+        DTutorial.instance?.Show();
         Utilities.ActiveEventSystem = false;
         Node.Delay(1, () =>
         {
             Utilities.ActiveEventSystem = true;
+            TutMan.Focus("focus sun - battle", true);
         });
     }
 }

@@ -2,7 +2,7 @@ namespace Orrery.Game.Modes;
 
 /// <summary>
 /// A popup that shows what was won. It grants nothing: the caller does, beforehand or in the action that runs once after it closes.
-/// Its texts are shown as they are given.
+/// Its two texts may be ids or finished texts.
 /// </summary>
 public abstract partial class RewardPopup : Popups
 {
@@ -33,9 +33,9 @@ public abstract partial class RewardPopup : Popups
     protected void Open(string titleText, string okButtonTitle, Action? okFunction)
     {
         okButtonClick = okFunction;
-        title.Text = titleText;
+        title.Text = TextMan.GetIfId(titleText);
         (message.Text, message.Active) = (okButtonTitle, okButtonTitle.Contains('\n'));
-        okButton.Caption.Text = message.Active ? TextMan.Get("Great") : okButtonTitle;
+        okButton.Caption.Text = message.Active ? TextMan.Get("Great") : TextMan.GetIfId(okButtonTitle);
         okButton.Style = offerButton is { Active: true } ? ButtonStyle.Primary : ButtonStyle.Gold;
         Appear();
         PLayEffect();
