@@ -1,9 +1,11 @@
 using Orrery.Bench.Frames;
+using Orrery.Bench.Server;
 
 // Each bench prints its figures and says whether they meet their targets.
 var benches = new Dictionary<string, Func<bool>>
 {
     ["frames"] = FramesBench.Run,
+    ["server"] = ServerBench.Run,
 };
 
 if (args is [var name] && benches.TryGetValue(name, out var run))

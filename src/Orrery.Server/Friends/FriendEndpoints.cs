@@ -19,6 +19,7 @@ sealed class FriendEndpoints(Database database, TimeProvider clock)
         var friendId = request.Number("friendid");
         Refusal.Unless(friendId != caller.Id, "players cannot befriend themselves");
         await Players.Get(sql, friendId, clock);
+        await Account.Lock(sql, caller.Id);
         var added = await sql.Run(
             "INSERT INTO friends (account_id, friend_id) VALUES (@Id, @friendId) ON CONFLICT DO NOTHING",
             new { caller.Id, friendId });

@@ -1,0 +1,81 @@
+namespace Orrery.Server.Tests.Attacks;
+
+public class AttackTests
+{
+    [Theory, EveryBackend]
+    public async Task A_report_outlives_the_victims_uploads_and_names_the_real_attacker(Backend backend)
+    {
+        using var server = await TestServer.Start(backend);
+        var (victim, attacker) = (await server.Join(), await server.Join("Ben"));
+
+        (await attacker.Attack(victim.Id, 1050)).AssertSuccess();
+        await victim.Upload();
+        await victim.Save();
+        await Clear(victim);
+
+        var log = $$"""[{"id":{{attacker.Id}},"name":"Ben","mat":1050}]""";
+        var (profile, save) = ((await victim.LoadProfile()).Data, (await victim.LoadSave()).Data);
+        Assert.All([profile, save.Embedded("jsonserver")], own =>
+            Assert.Equal((log, """["Ben"]""", 1), (own.Text("isAttackedCode"), own["ListEnemy"]!.ToJsonString(), own.Number("beAttacked"))));
+        Assert.Equal("""["Ben"]""", save.Text("listenemy"));
+        Assert.Equal(log, (await victim.AttackLog()).Body);
+    }
+
+    [Theory, EveryBackend]
+    public async Task Clearing_removes_what_was_delivered_and_nothing_else(Backend backend)
+    {
+        using var server = await TestServer.Start(backend);
+        var (victim, ben, cy) = (await server.Join(), await server.Join("Ben"), await server.Join("Cy"));
+        await ben.Attack(victim.Id, 1);
+        victim.Profile["ListEnemy"] = (await victim.LoadSave()).Data.Embedded("listenemy");
+        victim.Profile["isAttackedCode"] = (await victim.AttackLog()).Body;
+        await cy.Attack(victim.Id, 2);
+
+        (await Clear(victim)).AssertSuccess();
+        await victim.Save(); // Still carries the first attack, which must not come back.
+
+        var profile = (await victim.LoadSave()).Data.Embedded("jsonserver");
+        Assert.Equal("""["Cy"]""", profile["ListEnemy"]!.ToJsonString());
+        Assert.Equal(2, Assert.Single((await victim.AttackLog()).Json.Items()).Number("mat"));
+
+        await Clear(victim);
+        profile = (await victim.LoadProfile()).Data;
+        Assert.Equal(("[]", "[]", 2), (profile.Text("isAttackedCode"), profile["ListEnemy"]!.ToJsonString(), profile.Number("beAttacked")));
+    }
+
+    [Theory, EveryBackend]
+    public async Task Names_return_at_every_start_until_the_game_empties_the_list(Backend backend)
+    {
+        using var server = await TestServer.Start(backend);
+        var (victim, ben) = (await server.Join(), await server.Join("Ben"));
+        await ben.Attack(victim.Id, 1);
+
+        victim.Profile["ListEnemy"] = (await victim.LoadSave()).Data.Embedded("listenemy");
+        await victim.Save();
+        Assert.Equal("""["Ben"]""", (await victim.LoadSave()).Data.Text("listenemy"));
+
+        victim.Profile["ListEnemy"] = new JsonArray();
+        await victim.Save();
+        Assert.Equal("[]", (await victim.LoadSave()).Data.Text("listenemy"));
+        Assert.Single((await victim.AttackLog()).Json.Items());
+    }
+
+    [Theory, EveryBackend]
+    public async Task A_flood_of_reports_arrives_whole_in_portions(Backend backend)
+    {
+        using var server = await TestServer.Start(backend);
+        var (victim, attacker) = (await server.Join(), await server.Join());
+        await Task.WhenAll(Enumerable.Range(0, 120).Select(mat => Task.WhenAll(attacker.Attack(victim.Id, mat), victim.Upload())));
+
+        var first = (await victim.AttackLog()).Json.Items();
+        await Clear(victim);
+        var second = (await victim.AttackLog()).Json.Items();
+
+        Assert.Equal(100, first.Count);
+        Assert.Equal(Enumerable.Range(0, 120), first.Concat(second).Select(attack => attack.Number("mat")).Order());
+        Assert.Equal(120, (await victim.LoadProfile()).Data.Number("beAttacked"));
+    }
+
+    static Task<Answer> Clear(TestPlayer player) =>
+        player.Post("/updateAttackedCode2", new { user_id = player.Id, id = -1, name = "", mat = -1 });
+}

@@ -1,0 +1,38 @@
+namespace Orrery.Server.Tests.Friends;
+
+public class FriendTests
+{
+    [Theory, EveryBackend]
+    public async Task Friends_are_one_way_and_immediate(Backend backend)
+    {
+        using var server = await TestServer.Start(backend);
+        var (ada, ben) = (await server.Join(), await server.Join());
+        var computerMade = (await ada.FindEight(1)).Data.UserIds()[0];
+
+        (await ada.Befriend(ben.Id)).AssertSuccess();
+        (await ada.Befriend(computerMade)).AssertSuccess();
+        Assert.Equal("friend exist", (await ada.Befriend(ben.Id)).Json.Text("detail"));
+        (await ada.Befriend(ada.Id)).AssertRefused("themselves");
+        (await ada.Befriend(999_999)).AssertRefused("not exist");
+        Assert.Equal([ben.Id, computerMade], (await ada.Friends()).Data.UserIds());
+        Assert.Empty((await ben.Friends()).Data.Items());
+
+        await ben.Befriend(computerMade);
+        await ada.Post("/friend/delete", new { userid = ada.Id, friendid = computerMade });
+        Assert.Equal([ben.Id], (await ada.Friends()).Data.UserIds());
+        Assert.Equal([computerMade], (await ben.Friends()).Data.UserIds());
+    }
+
+    [Theory, EveryBackend]
+    public async Task A_full_list_refuses_more_without_undoing_the_writes_beside_them(Backend backend)
+    {
+        using var server = await TestServer.Start(backend);
+        var player = await server.Join();
+
+        var answers = await Task.WhenAll(Enumerable.Range(10_000, 230).Select(async id => (id, await player.Befriend(id))));
+
+        var added = answers.Where(answer => answer.Item2.Json.Text("result") == "success").Select(answer => answer.id).ToList();
+        Assert.Equal(200, added.Count);
+        Assert.Equal(added, (await player.Friends()).Data.UserIds().Order());
+    }
+}

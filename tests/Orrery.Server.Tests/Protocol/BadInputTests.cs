@@ -1,0 +1,79 @@
+namespace Orrery.Server.Tests.Protocol;
+
+public class BadInputTests
+{
+    [Theory, EveryBackend]
+    public async Task Bad_fields_are_refused_by_name_and_change_nothing(Backend backend)
+    {
+        using var server = await TestServer.Start(backend);
+        var (player, other) = (await server.Join(), await server.Join());
+        var (userid, user_id) = (player.Id, player.Id);
+        object SaveWith(string member, JsonNode? value)
+        {
+            var data = player.FullSave(diamonds: 1);
+            data[member] = value;
+            return new { data };
+        }
+        (string Path, object? Fields, string Named, int Status)[] requests =
+        [
+            ("/get_data", null, "'userid'", 200),
+            ("/get_data", new { userid = "1 OR 1=1" }, "'userid'", 200),
+            ("/get_data", new { userid = "99999999999" }, "'userid'", 200),
+            ("/save_data", new { data = "{" }, "'data'", 200),
+            ("/save_data", new { data = "null" }, "'data'", 200),
+            ("/save_data", new { data = new string('[', 5000) }, "'data'", 200),
+            ("/save_data", new { data = new string('x', 3_000_000) }, "at most", 200),
+            ("/universe/save_data", SaveWith("jsonlocal", null), "'jsonlocal'", 200),
+            ("/universe/save_data", SaveWith("jsonlocal", "[]"), "'jsonlocal'", 200),
+            ("/universe/save_data", SaveWith("jsonserver", "{"), "'jsonserver'", 200),
+            ("/universe/save_data", SaveWith("userid", other.Id), "'userid'", 200),
+            ("/universe/save_data", SaveWith("level", 0), "'level'", 200),
+            ("/universe/save_data", SaveWith("m_air", 1e10), "'m_air'", 200),
+            ("/universe/getDataByFacebookId", new { facebookid = "\0" }, "form", 200),
+            ("/universe/saveMetaData", new { user_id, json = """{"a":1}""" }, "'json'", 200),
+            ("/enemy/find_eight", new { userid, level = int.MaxValue }, "'level'", 200),
+            ("/enemy/find", new { userid, low = 5, high = 4 }, "'high'", 200),
+            ("/get_data_enemy", new { userid, enemyid = 0 }, "not exist", 200),
+            ("/insertToNewChart2", new { user_id, day_code = 20310230, level = 1 }, "'day_code'", 400),
+            ("/getChartData2", new { chartid = 404 }, "no such chart", 400),
+            ("/winRank", new { userid, enemyid = userid, daycode = 20310307 }, "themselves", 400),
+            ("/winRank", new { userid, enemyid = 5, daycode = 20310307 }, "not exist", 404),
+            ("/updateAttackedCode2", new { user_id = other.Id, id = userid, mat = -1 }, "'mat'", 200),
+            ("/updateAttackedCode2", new { user_id, id = userid, mat = 1 }, "themselves", 200),
+            ("/updateAttackedCode2", new { user_id = 5, id = userid, mat = 1 }, "not exist", 200),
+            ("/getVersion", null, "no such endpoint", 404),
+        ];
+        var before = server.Database.Dump();
+
+        foreach (var (path, fields, named, status) in requests)
+            (await player.Post(path, fields)).AssertRefused(named, status);
+
+        Assert.Equal(before, server.Database.Dump());
+    }
+
+    [Theory]
+    [InlineData("""  "level": 101  """, "'level'")]
+    [InlineData("""  "level": "high"  """, "$.level")]
+    [InlineData("""  "rankChartId": -1  """, "'rankChartId'")]
+    [InlineData("""  "sunHp": 1e99  """, "finite")]
+    [InlineData("""  "Name": "\ud800"  """, "$.Name")]
+    [InlineData("""  "CollectTime": "tomorrow"  """, "$.CollectTime")]
+    [InlineData("""  "CollectTime": 5  """, "$.CollectTime")]
+    [InlineData("""  "CollectTime": "9999-12-31T23:59:59-12:00"  """, "$.CollectTime")]
+    [InlineData("""  "ListPlanet": null  """, "$.ListPlanet")]
+    [InlineData("""  "ListPlanet": [null]  """, "'ListPlanet'")]
+    [InlineData("""  "ListPlanet": [{},{},{},{},{},{},{},{},{},{},{},{}]  """, "'ListPlanet'")]
+    [InlineData("""  "ListPlanet": [{"type": 0, "Type": 8}]  """, "'type'")]
+    [InlineData("""  "ListPlanet": [{"skin": 23}]  """, "'skin'")]
+    [InlineData("""  "ListPlanet": [{"LevelSpeed": 2000000000}]  """, "'LevelSpeed'")]
+    [InlineData("""  "ListPlanet": [{"addedEffectTick": 9000000000000000000}]  """, "'addedEffectTick'")]
+    public async Task A_profile_that_could_break_a_game_is_refused(string member, string named)
+    {
+        using var server = TestServer.Embedded();
+        var player = await server.Register();
+
+        var answer = await player.Post("/save_data", new { data = $$"""{"userid": {{player.Id}}, {{member}} }""" });
+
+        answer.AssertRefused(named);
+    }
+}
