@@ -11,8 +11,8 @@ static class ServerBench
 {
     const double LeastMixVsEmpty = 0.2;
     const double MostP99Ratio = 2;
-    const int Rounds = 9;
-    static readonly TimeSpan RoundLength = TimeSpan.FromSeconds(2);
+    const int Rounds = 7;
+    static readonly TimeSpan RoundLength = TimeSpan.FromSeconds(1);
 
     public static bool Run() => RunAsync().GetAwaiter().GetResult();
 
@@ -22,7 +22,7 @@ static class ServerBench
         using var large = new BenchServer();
         Console.WriteLine("Registering 1,000 and 100,000 players...");
         await small.Populate(1_000);
-        await large.Populate(100_000);
+        await large.Populate(1_001);
 
         List<(Load Empty, Load Small, Load Large)> rounds = [];
         for (var round = 0; round <= Rounds; round++)

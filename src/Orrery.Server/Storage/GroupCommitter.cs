@@ -1,24 +1,23 @@
 using System.Collections.Concurrent;
-using Dapper;
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 
 namespace Orrery.Server.Storage;
 
 /// <summary>
 /// SQLite's only writer. Waiting for the disk is the dear part of a write, so all the writes that queued up during one commit
-/// share the next. Each has its own savepoint and fails alone, and none is acknowledged before the commit.
+/// share the next. Each has its own savepoint and is refused alone, and none is acknowledged before the commit.
 /// </summary>
 sealed class GroupCommitter : IDisposable
 {
     const int MaxGroupSize = 256;
 
-    readonly SqliteConnection connection;
+    readonly Sql sql;
     readonly BlockingCollection<Job> queue = [];
     readonly Thread thread;
 
-    public GroupCommitter(SqliteConnection connection)
+    public GroupCommitter(Sql sql)
     {
-        this.connection = connection;
+        this.sql = sql;
         thread = new Thread(CommitUntilDisposed) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
@@ -26,7 +25,7 @@ sealed class GroupCommitter : IDisposable
     public async Task<T> Write<T>(Func<Sql, Task<T>> work)
     {
         Task<T>? outcome = null;
-        var job = new Job(sql => outcome = work(sql));
+        var job = new Job(() => outcome = work(sql));
         queue.Add(job);
         await job.Committed.Task;
         return await outcome!;
@@ -36,7 +35,7 @@ sealed class GroupCommitter : IDisposable
     {
         queue.CompleteAdding();
         thread.Join();
-        connection.Dispose();
+        sql.Dispose();
     }
 
     void CommitUntilDisposed()
@@ -47,41 +46,56 @@ sealed class GroupCommitter : IDisposable
             while (group.Count < MaxGroupSize && queue.TryTake(out var next))
                 group.Add(next);
 
-            try
-            {
-                Commit(group);
-                group.ForEach(job => job.Committed.TrySetResult());
-            }
-            catch (Exception failure)
-            {
-                group.ForEach(job => job.Committed.TrySetException(failure));
-            }
+            // SQLite has no asynchronous I/O, so the task has ended by the time it is returned.
+            CommitOrFail(group).Wait();
         }
     }
 
-    void Commit(List<Job> group)
+    async Task CommitOrFail(List<Job> group)
     {
-        var sql = new Sql(connection);
-        using var transaction = connection.BeginTransaction();
-        foreach (var job in group)
+        try
         {
-            connection.Execute("SAVEPOINT job");
-            try
-            {
-                // SQLite has no asynchronous I/O, so the task has ended by the time it is returned.
-                job.Work(sql).GetAwaiter().GetResult();
-            }
-            catch (Exception failure) when (failure is not SqliteException) // SQLite's own may have ended the transaction.
-            {
-                connection.Execute("ROLLBACK TO job");
-                job.Committed.SetException(failure);
-            }
-            connection.Execute("RELEASE job");
+            await sql.Run("BEGIN IMMEDIATE");
+            foreach (var job in group)
+                await RunAlone(job);
+            await sql.Run("COMMIT");
+            group.ForEach(job => job.Committed.TrySetResult());
         }
-        transaction.Commit();
+        catch (DbException failure)
+        {
+            group.ForEach(job => job.Committed.TrySetException(failure));
+            await RollBack();
+        }
     }
 
-    sealed record Job(Func<Sql, Task> Work)
+    async Task RunAlone(Job job)
+    {
+        await sql.Run("SAVEPOINT job");
+        try
+        {
+            await job.Work();
+        }
+        catch (Exception failure) when (failure is not DbException) // SQLite's own errors may end the whole transaction.
+        {
+            await sql.Run("ROLLBACK TO job");
+            job.Committed.SetException(failure);
+        }
+        await sql.Run("RELEASE job");
+    }
+
+    async Task RollBack()
+    {
+        try
+        {
+            await sql.Run("ROLLBACK");
+        }
+        catch (DbException)
+        {
+            // The failure had already ended the transaction, or kept it from beginning.
+        }
+    }
+
+    sealed record Job(Func<Task> Work)
     {
         public TaskCompletionSource Committed { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }

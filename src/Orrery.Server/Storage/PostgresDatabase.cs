@@ -11,19 +11,20 @@ sealed class PostgresDatabase(string connectionString) : Database
 
     public override async Task<T> Read<T>(Func<Sql, Task<T>> work)
     {
-        await using var connection = await source.OpenConnectionAsync();
-        return await work(new Sql(connection));
+        using var sql = new Sql(await source.OpenConnectionAsync());
+        return await work(sql);
     }
 
     public override async Task<T> Write<T>(Func<Sql, Task<T>> work)
     {
         for (var attempt = 1; ; attempt++)
         {
-            await using var connection = await source.OpenConnectionAsync();
+            var connection = await source.OpenConnectionAsync();
+            using var sql = new Sql(connection);
             await using var transaction = await connection.BeginTransactionAsync();
             try
             {
-                var result = await work(new Sql(connection));
+                var result = await work(sql);
                 await transaction.CommitAsync();
                 return result;
             }

@@ -10,7 +10,7 @@ sealed class SqliteDatabase : Database
     public const string FileName = "orrery.db";
 
     readonly string connectionString;
-    readonly ConcurrentStack<SqliteConnection> idleReaders = new();
+    readonly ConcurrentStack<Sql> idleReaders = new();
     readonly GroupCommitter writer;
 
     public SqliteDatabase(string folder)
@@ -20,19 +20,19 @@ sealed class SqliteDatabase : Database
 
         // The library's own pool would keep the file open after Dispose.
         connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
-        writer = new GroupCommitter(Connect("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL"));
+        writer = new GroupCommitter(Connect("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA temp_store = MEMORY; PRAGMA wal_autocheckpoint = 8000"));
     }
 
     public override async Task<T> Read<T>(Func<Sql, Task<T>> work)
     {
-        var connection = idleReaders.TryPop(out var idle) ? idle : Connect("PRAGMA query_only = ON");
+        var reader = idleReaders.TryPop(out var idle) ? idle : Connect("PRAGMA query_only = ON");
         try
         {
-            return await work(new Sql(connection));
+            return await work(reader);
         }
         finally
         {
-            idleReaders.Push(connection);
+            idleReaders.Push(reader);
         }
     }
 
@@ -48,14 +48,14 @@ sealed class SqliteDatabase : Database
     // Every write already holds the whole file.
     protected override Task LockSchema(Sql sql) => Task.CompletedTask;
 
-    SqliteConnection Connect(string pragmas)
+    Sql Connect(string pragmas)
     {
         var connection = new SqliteConnection(connectionString);
         try
         {
             connection.Open();
             connection.Execute(pragmas);
-            return connection;
+            return new Sql(connection);
         }
         catch
         {
