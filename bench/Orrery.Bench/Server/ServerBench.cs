@@ -11,8 +11,8 @@ static class ServerBench
 {
     const double LeastMixVsEmpty = 0.2;
     const double MostP99Ratio = 2;
-    const int Rounds = 7;
-    static readonly TimeSpan RoundLength = TimeSpan.FromSeconds(1);
+    const int Rounds = 9;
+    static readonly TimeSpan RoundLength = TimeSpan.FromSeconds(2);
 
     public static bool Run() => RunAsync().GetAwaiter().GetResult();
 
@@ -22,7 +22,7 @@ static class ServerBench
         using var large = new BenchServer();
         Console.WriteLine("Registering 1,000 and 100,000 players...");
         await small.Populate(1_000);
-        await large.Populate(1_001);
+        await large.Populate(100_000);
 
         List<(Load Empty, Load Small, Load Large)> rounds = [];
         for (var round = 0; round <= Rounds; round++)
@@ -57,8 +57,11 @@ static class ServerBench
         return new Load(latencies.Count / seconds, latencies[latencies.Count * 99 / 100]);
     }
 
-    static void Print(string name, Load[] loads) => Console.WriteLine(Invariant(
-        $"{name,-15} {Median(loads.Select(load => load.PerSecond)),8:N0} requests/s, p99 {Median(loads.Select(load => load.P99)):F1} ms"));
+    static void Print(string name, Load[] loads)
+    {
+        var (perSecond, p99) = (Median(loads.Select(load => load.PerSecond)), Median(loads.Select(load => load.P99)));
+        Console.WriteLine(Invariant($"{name,-15} {perSecond,8:N0} requests/s, p99 {p99:F1} ms"));
+    }
 
     static bool Judge(string name, double figure, bool isMet, string target)
     {

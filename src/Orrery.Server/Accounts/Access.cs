@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Orrery.Server.Protocol;
 using Orrery.Server.Storage;
 
@@ -22,6 +23,11 @@ delegate Task<Reply> PlayerHandler(Request request, Caller caller);
 /// <summary>Finds out who is calling, and guards the handlers that need to know.</summary>
 sealed class Access(Database database)
 {
+    const int MaxKnownOwners = 200_000;
+
+    /// <summary>By the token's hash. A token never changes hands, so no other server can make an entry wrong.</summary>
+    readonly ConcurrentDictionary<string, int> knownOwners = [];
+
     public Handler AnyPlayer(PlayerHandler handle) => async request => await handle(request, await Require(request));
 
     /// <summary>Lets a request through only if the user id in the given field is the caller's own.</summary>
@@ -35,7 +41,17 @@ sealed class Access(Database database)
         await Identify(request) ?? throw new Refusal("a valid bearer token is needed", StatusCodes.Status401Unauthorized);
 
     public async Task<Caller?> Identify(Request request) =>
-        request.BearerToken is { } token && await database.Read(sql => Tokens.FindOwner(sql, token)) is { } id
-            ? new Caller(id, token)
-            : null;
+        request.BearerToken is { } token && await FindOwner(Tokens.Hash(token)) is { } id ? new Caller(id, token) : null;
+
+    async Task<int?> FindOwner(string hash)
+    {
+        if (knownOwners.TryGetValue(hash, out var known))
+            return known;
+        if (await database.Read(sql => Tokens.FindOwner(sql, hash)) is not { } id)
+            return null;
+
+        if (knownOwners.Count >= MaxKnownOwners)
+            knownOwners.Clear();
+        return knownOwners[hash] = id;
+    }
 }

@@ -8,7 +8,7 @@ static class FacebookLink
 {
     public static void RequireProof(Request request, string? facebookId)
     {
-        if (request.SocialToken is not { } token || Tokens.Hash(token) != facebookId)
+        if (!IsProven(request, facebookId))
             throw Refusal.Forbidden("the X-Social-Token of this Facebook id is needed");
     }
 
@@ -23,13 +23,18 @@ static class FacebookLink
 
         if (facebookId is not null)
         {
+            var isFree = IsProven(request, facebookId) && await FindHolder(sql, facebookId) is null;
+
             // Given up from another device, the account may still be in play here with its old id. That must not cost the save.
-            if (account.Status == Account.Deleted && request.SocialToken is null)
+            if (!isFree && account.Status == Account.Deleted)
                 return;
 
             RequireProof(request, facebookId);
-            Refusal.Unless(await FindHolder(sql, facebookId) is null, "another account holds this Facebook id");
+            Refusal.Unless(isFree, "another account holds this Facebook id");
         }
         await sql.Run("UPDATE accounts SET facebook_id = @facebookId WHERE id = @Id", new { facebookId, account.Id });
     }
+
+    static bool IsProven(Request request, string? facebookId) =>
+        request.SocialToken is { } token && Tokens.Hash(token) == facebookId;
 }

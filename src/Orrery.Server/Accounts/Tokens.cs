@@ -14,8 +14,8 @@ static class Tokens
         return token;
     }
 
-    public static Task<int?> FindOwner(Sql sql, string token) =>
-        sql.First<int?>("SELECT account_id FROM tokens WHERE hash = @hash", new { hash = Hash(token) });
+    public static Task<int?> FindOwner(Sql sql, string hash) =>
+        sql.First<int?>("SELECT account_id FROM tokens WHERE hash = @hash", new { hash });
 
     public static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 }

@@ -59,26 +59,19 @@ static class ChartStore
 
     static async Task<int> TakePlace(Sql sql, int dayCode, int lowestLevel)
     {
-        if (await TakeFreePlace() is { } open)
-            return open;
-
-        // Drawing an id waits for any server that is opening a chart too, and that chart may have room.
-        var id = await sql.NextId("chart");
-        if (await TakeFreePlace() is { } justOpened)
-            return justOpened;
-
+        // Places are given out one at a time, so that two servers never open a chart each.
+        await sql.Run("UPDATE last_ids SET id = id WHERE kind = 'chart'");
+        var withRoom = await sql.First<int?>(
+            "SELECT id FROM charts WHERE free_places > 0 AND day_code = @dayCode AND lowest_level = @lowestLevel",
+            new { dayCode, lowestLevel });
+        var id = withRoom ?? await sql.NextId("chart");
         await sql.Run(
-            "INSERT INTO charts (id, day_code, lowest_level, free_places) VALUES (@id, @dayCode, @lowestLevel, @Size - 1)",
+            """
+            INSERT INTO charts (id, day_code, lowest_level, free_places) VALUES (@id, @dayCode, @lowestLevel, @Size - 1)
+            ON CONFLICT (id) DO UPDATE SET free_places = charts.free_places - 1
+            """,
             new { id, dayCode, lowestLevel, Size });
         return id;
-
-        Task<int?> TakeFreePlace() => sql.First<int?>(
-            """
-            UPDATE charts SET free_places = free_places - 1 WHERE free_places > 0 AND id = (
-              SELECT MIN(id) FROM charts WHERE free_places > 0 AND day_code = @dayCode AND lowest_level = @lowestLevel)
-            RETURNING id
-            """,
-            new { dayCode, lowestLevel });
     }
 
     /// <summary>Computer-made players whom five wins overtake. A newcomer replaces the last; the others stay.</summary>

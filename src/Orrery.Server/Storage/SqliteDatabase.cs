@@ -9,6 +9,13 @@ sealed class SqliteDatabase : Database
 {
     public const string FileName = "orrery.db";
 
+    const string WriterPragmas = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;        -- A commit waits for the disk.
+        PRAGMA temp_store = MEMORY;       -- Savepoints need no file.
+        PRAGMA wal_autocheckpoint = 8000;
+        """;
+
     readonly string connectionString;
     readonly ConcurrentStack<Sql> idleReaders = new();
     readonly GroupCommitter writer;
@@ -20,7 +27,7 @@ sealed class SqliteDatabase : Database
 
         // The library's own pool would keep the file open after Dispose.
         connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
-        writer = new GroupCommitter(Connect("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA temp_store = MEMORY; PRAGMA wal_autocheckpoint = 8000"));
+        writer = new GroupCommitter(Connect(WriterPragmas));
     }
 
     public override async Task<T> Read<T>(Func<Sql, Task<T>> work)

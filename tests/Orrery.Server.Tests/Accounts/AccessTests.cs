@@ -73,12 +73,13 @@ public class AccessTests
         foreach (var answer in seen)
         {
             Assert.Contains($"\"userid\":{owner.Id}", answer.Body);
-            Assert.All([owner.Token, facebookId, "google-secret", "987654"], secret => Assert.DoesNotContain(secret, answer.Body));
+            Assert.All([owner.Token, facebookId, "google-secret", "987654"], secret =>
+                Assert.DoesNotContain(secret, answer.Body));
         }
 
         var save = (await owner.LoadSave()).Data;
-        Assert.All([save, save.Embedded("jsonserver"), (await owner.LoadProfile()).Data], own =>
-            Assert.Equal((owner.Token, facebookId, "google-secret"), (own.Text("token"), own.Text("facebookid"), own.Text("googleid"))));
+        Assert.All([save, save.Embedded("jsonserver"), (await owner.LoadProfile()).Data], own => Assert.Equal(
+            (owner.Token, facebookId, "google-secret"), (own.Text("token"), own.Text("facebookid"), own.Text("googleid"))));
         Assert.All([owner.Token, owner.SocialToken], secret => Assert.DoesNotContain(secret, server.Database.Dump()));
     }
 }

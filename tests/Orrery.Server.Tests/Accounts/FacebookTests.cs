@@ -8,7 +8,8 @@ public class FacebookTests
     const string AccessToken = "right horse battery";
     static readonly string FacebookId = IdOf(AccessToken);
 
-    internal static string IdOf(string accessToken) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(accessToken)));
+    internal static string IdOf(string accessToken) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(accessToken)));
 
     [Theory, EveryBackend]
     public async Task Linking_needs_the_access_token_once_and_unlinking_frees_the_id(Backend backend)
@@ -71,6 +72,8 @@ public class FacebookTests
         // The old device plays on, unaware. Its saves count, but do not take the id back.
         (await old.Save(diamonds: 5)).AssertSuccess();
         (await Link(kept)).AssertSuccess();
+        old.SocialToken = AccessToken;
+        (await old.Save(diamonds: 5)).AssertSuccess();
         Assert.Equal(kept.Id, (await LookUp(kept)).Data.Number("userid"));
         var left = (await old.LoadSave()).Data;
         Assert.Equal((5, ""), (left.Number("diamond"), left.Text("facebookid")));
@@ -94,5 +97,6 @@ public class FacebookTests
         return player.Save();
     }
 
-    static Task<Answer> LookUp(TestPlayer player) => player.Post("/universe/getDataByFacebookId", new { facebookid = FacebookId });
+    static Task<Answer> LookUp(TestPlayer player) =>
+        player.Post("/universe/getDataByFacebookId", new { facebookid = FacebookId });
 }

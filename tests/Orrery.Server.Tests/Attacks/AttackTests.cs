@@ -15,8 +15,7 @@ public class AttackTests
 
         var log = $$"""[{"id":{{attacker.Id}},"name":"Ben","mat":1050}]""";
         var (profile, save) = ((await victim.LoadProfile()).Data, (await victim.LoadSave()).Data);
-        Assert.All([profile, save.Embedded("jsonserver")], own =>
-            Assert.Equal((log, """["Ben"]""", 1), (own.Text("isAttackedCode"), own["ListEnemy"]!.ToJsonString(), own.Number("beAttacked"))));
+        Assert.All([profile, save.Embedded("jsonserver")], own => Assert.Equal((log, """["Ben"]""", 1), AttacksIn(own)));
         Assert.Equal("""["Ben"]""", save.Text("listenemy"));
         Assert.Equal(log, (await victim.AttackLog()).Body);
     }
@@ -39,8 +38,7 @@ public class AttackTests
         Assert.Equal(2, Assert.Single((await victim.AttackLog()).Json.Items()).Number("mat"));
 
         await Clear(victim);
-        profile = (await victim.LoadProfile()).Data;
-        Assert.Equal(("[]", "[]", 2), (profile.Text("isAttackedCode"), profile["ListEnemy"]!.ToJsonString(), profile.Number("beAttacked")));
+        Assert.Equal(("[]", "[]", 2), AttacksIn((await victim.LoadProfile()).Data));
     }
 
     [Theory, EveryBackend]
@@ -65,7 +63,8 @@ public class AttackTests
     {
         using var server = await TestServer.Start(backend);
         var (victim, attacker) = (await server.Join(), await server.Join());
-        await Task.WhenAll(Enumerable.Range(0, 120).Select(mat => Task.WhenAll(attacker.Attack(victim.Id, mat), victim.Upload())));
+        await Task.WhenAll(Enumerable.Range(0, 120)
+            .SelectMany(mat => new[] { attacker.Attack(victim.Id, mat), victim.Upload() }));
 
         var first = (await victim.AttackLog()).Json.Items();
         await Clear(victim);
@@ -75,6 +74,9 @@ public class AttackTests
         Assert.Equal(Enumerable.Range(0, 120), first.Concat(second).Select(attack => attack.Number("mat")).Order());
         Assert.Equal(120, (await victim.LoadProfile()).Data.Number("beAttacked"));
     }
+
+    static (string Log, string Names, int Count) AttacksIn(JsonNode profile) =>
+        (profile.Text("isAttackedCode"), profile["ListEnemy"]!.ToJsonString(), profile.Number("beAttacked"));
 
     static Task<Answer> Clear(TestPlayer player) =>
         player.Post("/updateAttackedCode2", new { user_id = player.Id, id = -1, name = "", mat = -1 });

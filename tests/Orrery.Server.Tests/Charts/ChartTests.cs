@@ -26,11 +26,13 @@ public class ChartTests
         Assert.Equal(20, rows.DistinctBy(row => row.Text("userid")).Count());
         Assert.All(rows, row => Assert.InRange(Parse(row, "level"), 3, 7));
         Assert.All(rows, row => Assert.InRange(Parse(row, "rankpoint"), 0, 50));
-        Assert.Contains(
-            $$"""
-            {"daycode":"20310307","chartid":"{{chart}}","level":"5","userid":"{{player.Id}}","name":"Ada","rankpoint":"15","rank_chart_id":"3"}
-            """,
-            rows.Select(row => row.ToJsonString()));
+        var own = JsonNode.Parse($$"""
+            {
+              "daycode": "20310307", "chartid": "{{chart}}", "level": "5", "userid": "{{player.Id}}", "name": "Ada",
+              "rankpoint": "15", "rank_chart_id": "3"
+            }
+            """);
+        Assert.Contains(rows, row => JsonNode.DeepEquals(own, row));
 
         var next = await player.JoinChart(20310309, level: 5);
         Assert.NotEqual(chart, next);

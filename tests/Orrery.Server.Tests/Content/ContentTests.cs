@@ -37,5 +37,6 @@ public class ContentTests
         (await player.Post("/getMail")).AssertRefused("storage", 503);
     }
 
-    static void Publish(TestServer server, string name, string text) => File.WriteAllText(Path.Combine(server.Database.Folder, name), text);
+    static void Publish(TestServer server, string name, string text) =>
+        File.WriteAllText(Path.Combine(server.Database.Folder, name), text);
 }

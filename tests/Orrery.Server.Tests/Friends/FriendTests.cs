@@ -28,10 +28,11 @@ public class FriendTests
     {
         using var server = await TestServer.Start(backend);
         var player = await server.Join();
+        var ids = Enumerable.Range(10_000, 230).ToList();
 
-        var answers = await Task.WhenAll(Enumerable.Range(10_000, 230).Select(async id => (id, await player.Befriend(id))));
+        var answers = await Task.WhenAll(ids.Select(player.Befriend));
 
-        var added = answers.Where(answer => answer.Item2.Json.Text("result") == "success").Select(answer => answer.id).ToList();
+        var added = ids.Where((_, i) => answers[i].Json.Text("result") == "success").ToList();
         Assert.Equal(200, added.Count);
         Assert.Equal(added, (await player.Friends()).Data.UserIds().Order());
     }

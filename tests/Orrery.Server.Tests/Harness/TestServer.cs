@@ -55,7 +55,7 @@ sealed class TestServer(TestDatabase database, Uri[] addresses, params IDisposab
         return player;
     }
 
-    /// <summary>Posts the properties of <paramref name="fields"/> as a form, with the doubled slash that the game sends.</summary>
+    /// <summary>Posts an object's properties as a form, with the doubled slash that the game sends.</summary>
     public Task<Answer> Post(string path, object? fields = null, params (string Name, string? Value)[] headers)
     {
         var form = (fields?.GetType().GetProperties() ?? []).ToDictionary(
@@ -63,7 +63,8 @@ sealed class TestServer(TestDatabase database, Uri[] addresses, params IDisposab
         return Send(HttpMethod.Post, path, new FormUrlEncodedContent(form), headers);
     }
 
-    public async Task<Answer> Send(HttpMethod method, string path, HttpContent? body, params (string Name, string? Value)[] headers)
+    public async Task<Answer> Send(
+        HttpMethod method, string path, HttpContent? body, params (string Name, string? Value)[] headers)
     {
         var address = addresses[Interlocked.Increment(ref turn) % addresses.Length];
         using var request = new HttpRequestMessage(method, address + path) { Content = body };

@@ -24,8 +24,8 @@ public class OpponentTests
                 Assert.Equal(Math.Min(opponent.Number("level"), 10), opponent["ListPlanet"].Items().Count);
                 Assert.All(opponent["ListPlanet"].Items(), planet =>
                 {
-                    var collecting = clock.Now.DateTime - DateTime.Parse(planet.Text("CollectTime"), CultureInfo.InvariantCulture);
-                    Assert.InRange(collecting.TotalHours, 1, 3);
+                    var since = DateTime.Parse(planet.Text("CollectTime"), CultureInfo.InvariantCulture);
+                    Assert.InRange((clock.Now.DateTime - since).TotalHours, 1, 3);
                     Assert.All(["Name", "skin"], member => Assert.InRange(planet.Number(member), 0, 22));
                 });
             });
@@ -68,7 +68,8 @@ public class OpponentTests
             Assert.Equal(8, list.Items().Count);
             Assert.Contains(list.Items(), opponent => opponent.Number("level") == level + 1);
             var moon = Assert.Single(list[0]!["ListPlanet"].Items());
-            Assert.Equal((1, 0, 0, 5), (list[0]!.Number("level"), moon.Number("Name"), moon.Number("LevelSize"), moon.Number("type")));
+            Assert.Equal(1, list[0]!.Number("level"));
+            Assert.Equal((0, 0, 5), (moon.Number("Name"), moon.Number("LevelSize"), moon.Number("type")));
             met.UnionWith(list.UserIds());
         }
 

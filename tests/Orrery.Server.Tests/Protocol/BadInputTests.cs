@@ -23,6 +23,8 @@ public class BadInputTests
             ("/save_data", new { data = "null" }, "'data'", 200),
             ("/save_data", new { data = new string('[', 5000) }, "'data'", 200),
             ("/save_data", new { data = new string('x', 3_000_000) }, "at most", 200),
+            ("/universe/save_data", new { data = """{"\ud800": 1}""" }, "'data'", 200),
+            ("/universe/save_data", SaveWith("facebookid", "\0"), "X-Social-Token", 200),
             ("/universe/save_data", SaveWith("jsonlocal", null), "'jsonlocal'", 200),
             ("/universe/save_data", SaveWith("jsonlocal", "[]"), "'jsonlocal'", 200),
             ("/universe/save_data", SaveWith("jsonserver", "{"), "'jsonserver'", 200),

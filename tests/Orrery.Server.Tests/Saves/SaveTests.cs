@@ -33,10 +33,12 @@ public class SaveTests
 
         const string json = """{"mb_1":"4","skin_piece":"[1,0]"}""";
         await player.Post("/universe/saveMetaData", new { user_id, json });
-        await player.Post("/saveLocalData", new { user_id, destroyed_solars = 1, destroy_planet = 2, meteor_planet_hit_count = 3 });
+        await player.Post(
+            "/saveLocalData", new { user_id, destroyed_solars = 1, destroy_planet = 2, meteor_planet_hit_count = 3 });
 
         var row = await Row();
-        Assert.Equal((1, 2, 3), (row.Number("destroyed_solars"), row.Number("destroy_planet"), row.Number("meteor_planet_hit_count")));
+        Assert.Equal(
+            (1, 2, 3), (row.Number("destroyed_solars"), row.Number("destroy_planet"), row.Number("meteor_planet_hit_count")));
         Assert.Equal(json, row.Text("s1"));
         Assert.Equal(json, (await player.Post("/postData", new { user_id, query = "DROP TABLE accounts" })).Body);
     }
