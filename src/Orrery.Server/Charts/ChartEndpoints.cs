@@ -30,17 +30,8 @@ sealed class ChartEndpoints(Database database)
 
     public async Task<Reply> GetRows(Request request, Caller caller)
     {
-        var chart = await database.Read(sql => ChartStore.Get(sql, request.Number("chartid"), caller.Id));
-        return Reply.Bare(chart.Places.Select(place => new
-        {
-            daycode = Digits(chart.DayCode),
-            chartid = Digits(chart.Id),
-            level = Digits(place.Player.Level),
-            userid = Digits(place.Player.Id),
-            name = place.Player.Name,
-            rankpoint = Digits(place.Points),
-            rank_chart_id = Digits(place.Player.Avatar),
-        }));
+        var rows = await database.Read(sql => ChartStore.GetRows(sql, request.Number("chartid"), caller.Id));
+        return Reply.Bare(rows);
     }
 
     public Task<Reply> Win(Request request, Caller caller) => Score(request, caller, PointsForWin);
@@ -65,6 +56,4 @@ sealed class ChartEndpoints(Database database)
         DateOnly.TryParseExact(request.Text(field), "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
             ? request.Number(field)
             : throw new Refusal($"'{field}' must be a date written as yyyyMMdd");
-
-    static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -5,9 +5,6 @@ using Orrery.Server.Storage;
 
 namespace Orrery.Server.Charts;
 
-/// <summary>A chart's day, and its players with the most points first.</summary>
-sealed record Chart(int Id, int DayCode, IReadOnlyList<(PlayerCard Player, int Points)> Places);
-
 /// <summary>The daily charts, each for one day code and a narrow band of levels.</summary>
 static class ChartStore
 {
@@ -38,8 +35,8 @@ static class ChartStore
         """,
         new { chartId, accountId, change });
 
-    /// <summary>An account that was given up is shown only to itself.</summary>
-    public static async Task<Chart> Get(Sql sql, int chartId, int viewerId)
+    /// <summary>The most points first. An account that was given up is shown only to itself.</summary>
+    public static async Task<List<ChartRow>> GetRows(Sql sql, int chartId, int viewerId)
     {
         var (dayCode, lowestLevel) = await sql.First<(int, int)>(
             "SELECT day_code, lowest_level FROM charts WHERE id = @chartId", new { chartId });
@@ -51,10 +48,9 @@ static class ChartStore
             WHERE chart_members.chart_id = @chartId AND (status <> 'deleted' OR id = @viewerId)
             """,
             new { chartId, viewerId });
-        var places = members
-            .Select(member => (Player: new PlayerCard(member.Id, member.Name, member.Level, member.Avatar), member.Points))
-            .Concat(Extras(chartId, lowestLevel, Size - members.Count));
-        return new Chart(chartId, dayCode, [.. places.OrderByDescending(place => place.Points).ThenBy(place => place.Player.Id)]);
+        members.AddRange(Extras(chartId, lowestLevel, Size - members.Count));
+        members.Sort((a, b) => (b.Points, a.Id).CompareTo((a.Points, b.Id)));
+        return members.ConvertAll(row => new ChartRow(dayCode, chartId, row.Level, row.Id, row.Name, row.Points, row.Avatar));
     }
 
     static async Task<int> TakePlace(Sql sql, int dayCode, int lowestLevel)
@@ -75,11 +71,12 @@ static class ChartStore
     }
 
     /// <summary>Computer-made players whom five wins overtake. A newcomer replaces the last; the others stay.</summary>
-    static IEnumerable<(PlayerCard Player, int Points)> Extras(int chartId, int lowestLevel, int count)
+    static IEnumerable<(int Id, string Name, int Level, int Avatar, int Points)> Extras(int chartId, int lowestLevel, int count)
     {
         List<int> ids = [];
         ComputerPlayers.FillUp(ids, count, lowestLevel, lowestLevel + LevelsInBand - 1, new Dice(chartId));
         var points = new Dice(-chartId);
-        return ids.Select(id => (ComputerPlayers.Card(id), 5 * points.Roll(1, 9)));
+        return ids.Select(ComputerPlayers.Card)
+            .Select(card => (card.Id, card.Name, card.Level, card.Avatar, 5 * points.Roll(1, 9)));
     }
 }

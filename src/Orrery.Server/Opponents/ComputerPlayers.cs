@@ -21,7 +21,7 @@ static class ComputerPlayers
 
     /// <summary>The first ids have a lone, bare Moon: a first battle that cannot go wrong.</summary>
     const int EasyCount = 50;
-    const int AvatarCount = 8;
+    const int AvatarCount = 12;
 
     static readonly string[] FirstWords =
     [
