@@ -15,5 +15,5 @@ public static class Playing
     public static bool InBelt => Scene.Name == nameof(SceneName.MeteorBelt);
 
     /// <summary>False while one of the home scene's other screens covers the system.</summary>
-    public static bool SystemInView => !AtHome || SpaceManager.Instance.Node.IsShown;
+    public static bool SystemInView => !AtHome || UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Gameplay;
 }

@@ -5,9 +5,13 @@ public class Tile(Action? onClick = null, params ReadOnlySpan<SceneObject?> part
 {
     const float BareRadius = 22;
 
+    /// <summary>Leaves the click to the handler, so that a press which it refuses makes no sound.</summary>
+    public bool IsSilent { get; set; }
+
     protected override void OnClick()
     {
-        SoundPlayer.PlayInterface(Sounds.ButtonClick);
+        if (!IsSilent)
+            Sounds.PlayClick();
         base.OnClick();
     }
 

@@ -17,6 +17,9 @@ public static partial class Widgets
     /// <summary>Makes anything clickable. Give it a box with <c>Backed</c>.</summary>
     public static Tile Tappable(string name, Action? onClick, params ReadOnlySpan<SceneObject?> parts) => new Tile(onClick, parts).Named(name);
 
+    /// <inheritdoc cref="Tile.IsSilent"/>
+    public static T Silent<T>(this T tile) where T : Tile => tile.Set(it => it.IsSilent = true);
+
     public static TabStrip Tabs(Action<int> onSelect, params IEnumerable<string> ids) => new(ids, onSelect);
 
     public static Toggle Switch(string name, Action<bool> onChange) => new SwitchToggle { Name = name, Changed = onChange };

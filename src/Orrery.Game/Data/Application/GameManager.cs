@@ -19,6 +19,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public static DataPrefab Data => DataPrefab.Instance;
 
+    /// <summary>The screen that the home scene comes back to.</summary>
+    public static ref UIMultiScreenCanvasMan.Mode lastGameplayMode => ref PerRun.Value(UIMultiScreenCanvasMan.Mode.Gameplay);
+
     public IReadOnlyList<Sprite> listAvatar => Avatars.All;
 
     public IReadOnlyList<Sprite> listSkin => Data.skinSprites;

@@ -27,7 +27,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
 
     protected override void OnStart()
     {
-        SoundPlayer.PlayMusic(Sounds.Music_Background);
+        Sounds.PlayMusic();
         DataGameSave.CheckInitLocal();
         GameManager.CheckTime();
         DataHelper.SetBool(TextConstants.Login, false);

@@ -42,6 +42,10 @@ public sealed partial class DataGameLocal
         }
     }
 
+    /// <summary>How many stones of all kinds there are to throw into the black hole.</summary>
+    public long CountBlackHoleStones() =>
+        (long)M_AntimatterStone + M_GravityStone + M_IceStone + M_FireStone + M_AirStone + M_ColorfulStone;
+
     /// <summary>Pays a reward in; its elements as stones if it says so. Saving is left to the caller.</summary>
     public void Grant(DataReward reward)
     {

@@ -24,8 +24,11 @@ public sealed class ItemX2
         set
         {
             isActived = value;
-            if (MoneyManager.InstanceOrNull is not null)
-                (multiplyNumber, startTime) = value ? (2, Clock.Now) : (1, DateTime.MinValue);
+            if (MoneyManager.InstanceOrNull is not { } display)
+                return;
+
+            (multiplyNumber, startTime) = value ? (2, Clock.Now) : (1, DateTime.MinValue);
+            display.ActiveItemX2(value);
         }
     }
 }

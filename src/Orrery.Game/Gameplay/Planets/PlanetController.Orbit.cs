@@ -23,6 +23,7 @@ public sealed partial class PlanetController
 
     bool IsPaused =>
         MeteorBelt.InstanceOrNull is { pausing: true }
+        || PlayScenesManager.InstanceOrNull is { pausingSpins: true }
         || HomeBottomUI.InstanceOrNull is { pausingSpins: true } && !Manager.IsEnemy;
 
     public void Change() => Time = Orbits.StepSeconds(speed, SlowSpeed);

@@ -47,6 +47,7 @@ public sealed partial class PlanetController
         {
             if (PlayerSystem.ShowRestoreTime(Manager.IndexSpace, restoreTime) is { } row)
             {
+                TutGameplayScene.TutFocusRestore();
                 skipButtonRestore = row.Skip;
                 if (GameManager.IsAutoRestorePlanet)
                     row.Skip.Clicked?.Invoke();

@@ -6,15 +6,7 @@ public sealed partial class SpaceManager
     const int MostOrbits = 11;
     const float VideoOfferDelay = 3;
 
-    public Label? txtAutoRestoreCount
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowAutoRestoreCount();
-        }
-    }
+    public Label? txtAutoRestoreCount;
 
     public Element? restoreTimePanelGo { get; private set; }
 
@@ -53,7 +45,7 @@ public sealed partial class SpaceManager
     {
         if (AutoRestoreVideosLeft <= 0)
         {
-            PopupConfirm.ShowOK("Oops", TextMan.Get("You reach watch ads limit for today"));
+            PopupConfirm.ShowOK("Oops", TextMan.Get("You reach watch ads limit for today"), "OK", () => PopupShop.Show(isDiamond: true));
             return;
         }
 
@@ -72,7 +64,10 @@ public sealed partial class SpaceManager
 
         var price = GameManager.IsAutoRestorePlanet ? 0 : restoreTimeItems[orbit].Price;
         if (DataGameSave.dataLocal.Diamond < price)
+        {
+            PopupShop.Show(isDiamond: true);
             return;
+        }
 
         DataGameSave.dataLocal.Diamond -= price;
         EndWait(planet);
@@ -89,5 +84,6 @@ public sealed partial class SpaceManager
         ShowRestoreTime(planet.Manager.IndexSpace, seconds: -1);
     }
 
-    void ShowAutoRestoreCount() => txtAutoRestoreCount?.Text = $"{AutoRestoreVideosLeft}/{GameManager.MAX_WATCH_ADS_PER_DAY_LIMIT}";
+    public void ShowAutoRestoreCount() =>
+        txtAutoRestoreCount?.Text = $"{AutoRestoreVideosLeft}/{GameManager.MAX_WATCH_ADS_PER_DAY_LIMIT}";
 }

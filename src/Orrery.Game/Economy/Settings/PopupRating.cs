@@ -1,0 +1,8 @@
+namespace Orrery.Game.Economy;
+
+public sealed partial class PopupRating : Popups
+{
+    public static void Show()
+    {
+    }
+}

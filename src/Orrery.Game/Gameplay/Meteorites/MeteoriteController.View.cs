@@ -1,0 +1,40 @@
+namespace Orrery.Game.Gameplay;
+
+public sealed partial class MeteoriteController
+{
+    public static readonly Template Prefab = new(Build);
+
+    readonly SpriteRenderer ImgMain = new() { Order = DrawOrder.Meteor };
+    readonly CometTail Trail = new() { Order = DrawOrder.Meteor - 1 };
+    Node body = null!;
+
+    public void Change(Sprite Spr) => ImgMain.Sprite = Spr;
+
+    public void SetTrail() => (Trail.Width, Trail.Length) = (ImgMain.Width, 10 + 5 * (int)TypeSize);
+
+    static Node Build()
+    {
+        var meteorite = new MeteoriteController();
+        return new Node("Meteorite", meteorite,
+            new Node("Body",
+                new Node("Rock", meteorite.ImgMain, new OnMouseDownMeteor()),
+                // A player who is a little late hits the tail.
+                new Node("Tail", meteorite.Trail, new Node("Root of the tail", new OnMouseDownMeteor()).At(4, 0))).Into(out meteorite.body));
+    }
+
+    void Dress()
+    {
+        (ImgMain.Sprite, Trail.Color) =
+            isDiamond ? (MeteorArt.Diamond, Palette.Cyan)
+            : Type == TypeMaterial.Default ? (MeteorArt.Amber, Palette.Fire)
+            : (MeteorArt.Veined((int)Type), Icons.ElementColor((int)Type));
+        ImgMain.Width = 4 + (int)TypeSize;
+    }
+}
+
+/// <summary>A spot of a meteorite that can be tapped.</summary>
+sealed class OnMouseDownMeteor : Component
+{
+    protected override void OnCreate() =>
+        Node.Add(new PointerArea(4) { Priority = 10 }).Pressed += Node.GetInParents<MeteoriteController>()!.OnTap;
+}

@@ -1,0 +1,87 @@
+namespace Orrery.Game.Gameplay;
+
+public enum TypeSize { Small, Normal, Big }
+
+/// <summary>A meteorite that crosses the home screen, and pays when it is tapped.</summary>
+public sealed partial class MeteoriteController : Component
+{
+    const int DiamondReward = 20;
+    const float TrailDelay = 3;
+    const float VanishSeconds = 0.1f;
+
+    bool isDiamond, isTaken;
+
+    public TypeMaterial Type { get; private set; }
+
+    public TypeSize TypeSize { get; private set; }
+
+    public int Value { get; private set; }
+
+    /// <summary>Flies to a place in its parent, and goes back to the pool there.</summary>
+    public void Move(float Time, Vector2 Pos)
+    {
+        Trail.Node.Active = false;
+        Trail.Node.Rotation = (Node.LocalPosition - Pos).Angle();
+        Node.Delay(TrailDelay, () => Trail.Node.Active = true);
+        Node.MoveLocalTo(Pos, Time).Then(() => Pool.Despawn(Node));
+
+        // The tail is still on the screen when the flight ends.
+        Node.FadeTo(0, 1).After(Time - 1);
+    }
+
+    /// <param name="_Value">What plain material is worth for each level of the sun.</param>
+    public void SetData(TypeMaterial _Type, TypeSize Scale, int _Value, bool isDiamond)
+    {
+        (Type, TypeSize, this.isDiamond, isTaken) = (_Type, Scale, isDiamond, false);
+        Value = Type == TypeMaterial.Default ? _Value * DataGameSave.dataServer.level : 1;
+        Dress();
+        SetTrail();
+    }
+
+    public void OnTap()
+    {
+        if (isTaken || GameStatics.IsAnimating || Popups.IsShowed || !TutMan.WasTut(TutMan.CanPressMeteorGameplay_TutKey))
+            return;
+
+        isTaken = true;
+        Node.CancelTweens();
+        Sounds.PlayCollect();
+        FxManager.ShowEffect(SFX.Star_Burst_Yellow, Node.Position, Node.WorldScale * 1.5f);
+        if (isDiamond)
+            CollectDiamonds();
+        else
+            CollectMaterial();
+
+        // Plain material is too common to be worth a save of its own.
+        if (isDiamond || Type != TypeMaterial.Default)
+        {
+            DataGameSave.SaveToServer();
+            AnalyticsManager.TrackSelectMeteor(Type);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        body.Active = Playing.SystemInView;
+        ImgMain.Node.Rotation += 50 * Clock.DeltaTime;
+    }
+
+    void CollectDiamonds()
+    {
+        DataGameSave.dataLocal.Diamond += DiamondReward;
+        CollectMaterialFx.At(Node.Position).SetFxDiamond(DiamondReward);
+        Pool.Despawn(Node);
+    }
+
+    void CollectMaterial()
+    {
+        if (SpaceManager.Instance.ListSpace is [var slot, ..])
+            slot.ColectMeteorite(Type, Value);
+
+        Node.Delay(VanishSeconds, () =>
+        {
+            CollectMaterialFx.At(Node.Position).SetFx(Value, (TypePlanet)Type);
+            Pool.Despawn(Node);
+        });
+    }
+}

@@ -1,0 +1,8 @@
+namespace Orrery.Game.Social;
+
+public sealed partial class PopupAchievements : Popups
+{
+    public static void Show()
+    {
+    }
+}

@@ -1,0 +1,28 @@
+namespace Orrery.Game.UI;
+
+/// <summary>The player's avatar and name. A tap opens the choice of avatars.</summary>
+public sealed class CheckAvatar : Component
+{
+    readonly Image mainAvatar = Picture(null, 84);
+    readonly Label name = PlayerText(size: 30).Left();
+
+    public static Element Build(out Label name)
+    {
+        var avatar = new CheckAvatar();
+        var row = Row(avatar.mainAvatar, name = avatar.name, Glyph(Glyphs.Edit, 30, Palette.Secondary)).Gap(16).Padded(8, 4).FillWidth();
+        return Tappable("Avatar", avatar.OnClickAvatar, avatar, row).FillWidth();
+    }
+
+    public void OnClickAvatar() => PopupSelectAvatar.Show(Draw);
+
+    protected override void OnStart()
+    {
+        // The server's profile carries the chosen avatar in this field.
+        (name.Text, DataGameSave.dataLocal.indexAvatar) = (DataGameSave.dataServer.Name, DataGameSave.dataServer.rankChartId);
+        Draw();
+    }
+
+    protected override void OnUpdate() => Draw();
+
+    void Draw() => mainAvatar.Sprite = Utilities.GetLastIfOverRange(Avatars.All, DataGameSave.dataLocal.indexAvatar);
+}

@@ -1,0 +1,69 @@
+namespace Orrery.Game.UI;
+
+// What the bar's buttons do.
+public sealed partial class MoneyManager
+{
+    const float RowOut = -85, RowIn = 155;
+    const float SlideSeconds = 0.5f, Stagger = 0.15f;
+
+    /// <summary>Whether the element rows are out.</summary>
+    public bool isOpen { get; private set; }
+
+    public void OnShop(bool isDiamond)
+    {
+        if (!TutMan.WasTut(TutMan.CanPressButtonGameplay_TutKey) || GameStatics.IsAnimating)
+            return;
+
+        PopupShop.Show(isDiamond);
+        Sounds.PlayClick();
+    }
+
+    /// <summary>Slides the five element rows out or in, and holds the input lock until the last has arrived.</summary>
+    public void OnOpenListMaterial()
+    {
+        if (GameStatics.IsAnimating)
+            return;
+
+        GameStatics.IsAnimating = true;
+        Node.Delay(Slide(isOpen ? elementRows.AsEnumerable().Reverse() : elementRows), () =>
+        {
+            (GameStatics.IsAnimating, isOpen) = (false, !isOpen);
+            OjArrow.Active = !isOpen;
+        });
+    }
+
+    /// <summary>Slides the first four rows, without holding the lock.</summary>
+    public void OnMenu()
+    {
+        if (GameStatics.IsAnimating)
+            return;
+
+        Slide(elementRows.Take(4));
+        isOpen = !isOpen;
+    }
+
+    /// <summary>Stops the planets of the home system, or lets them go on.</summary>
+    public void OnPressed_Pause()
+    {
+        if (PlayScenesManager.InstanceOrNull is not { } home)
+            return;
+
+        home.pausingSpins = !home.pausingSpins;
+        if (!home.pausingSpins)
+            SpaceManager.Instance.ResumePlanet();
+    }
+
+    public static void MoveMaterial(Node rect, Action? callback) => KyvTween.MoveAnchorX(rect, RowOut, 1, callback);
+
+    /// <returns>The seconds until the last row has arrived.</returns>
+    float Slide(IEnumerable<Element> rows)
+    {
+        var delay = -Stagger;
+        foreach (var row in rows)
+            row.MoveLocalXTo(isOpen ? RowIn : RowOut, SlideSeconds).Eased(isOpen ? Ease.InOutBack : Ease.OutBack).After(delay += Stagger);
+
+        OjArrow.Active = false;
+        Sounds.PlayClick();
+        return delay + SlideSeconds;
+    }
+}
