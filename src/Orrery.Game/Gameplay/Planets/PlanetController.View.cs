@@ -17,17 +17,18 @@ public sealed partial class PlanetController
     readonly LeastSize leastSize = new(LeastRadius);
     readonly SpriteRenderer globe = new(width: 2) { Order = DrawOrder.Planet };
     readonly SpriteAnim spriteAnim = PlanetAnimation.Create();
-    readonly TrailRenderer LongTrail = new() { Seconds = 1.1f, Order = DrawOrder.Trail };
+    readonly TrailRenderer LongTrail = new() { Seconds = 1.5f, Order = DrawOrder.Trail };
     readonly ParticleEmitter effectTrail = new(FxArt.Glow) { Size = (0.3f, 0.7f), Radius = (0, 0.6f), Lifetime = (0.4f, 0.9f), Order = DrawOrder.Trail };
     readonly TextRenderer TxtCollect = new(Theme.Floating with { Size = 20 }) { Offset = new(0, 18), Order = DrawOrder.Label };
     readonly Gauge hpFill = new(44, 6, Palette.Red) { Enabled = false };
+    readonly HitTally hits = new();
     readonly PlanetBombZone Zone = new();
     readonly Node WaitFx = Effects.Waiting.Build().Hidden();
     readonly Node FxFreeze = Effects.Freeze.Build().Hidden();
     readonly Node fireParticleByGotDameByFireAttack = Effects.Burning.Build().Hidden();
     Node body = null!, effectOutsideFather = null!, EffectTrailGameplay = null!;
     FollowHP? hpfollow;
-    double trailReturnsAt;
+    double trailReturnsAt, nextBlastAt;
 
     /// <summary>A node of radius 1 that is as large as the planet is drawn, for whatever is to be shown round it.</summary>
     public Node Look { get; private set; } = null!;
@@ -75,8 +76,6 @@ public sealed partial class PlanetController
 
     /// <summary>Hides the trail for a while, as is due when the planet jumps.</summary>
     public void OffTrail() => (EffectTrailGameplay.Active, trailReturnsAt) = (false, Clock.GameTime + 2);
-
-    internal static void ShowDamage(float damage, Vector2 position) => Callout.Show($"-{(int)MathF.Ceiling(damage)}", position, Palette.Gold);
 
     Node Build()
     {
@@ -131,8 +130,13 @@ public sealed partial class PlanetController
         EffectTrailGameplay.Active = body.Active && !_IsClick && SpaceManager.inited && Clock.GameTime >= trailReturnsAt;
     }
 
+    // A shot that grinds into a planet strikes on every frame, and that many blasts would be one white blot.
     void Explode()
     {
+        if (Clock.GameTime < nextBlastAt)
+            return;
+
+        nextBlastAt = Clock.GameTime + 0.4;
         Effects.Play(Effects.Explosions[Dice.Decor.Next(Effects.Explosions.Count)], Node.Position, Radius);
         SoundPlayer.PlayEffect(Sounds.Explosion);
     }

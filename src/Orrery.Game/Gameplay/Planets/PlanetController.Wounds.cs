@@ -21,10 +21,8 @@ public sealed partial class PlanetController
 
     public void GetDame(PlanetController attacker)
     {
-        Effects.Play(Effects.Hit, Node.Position, Radius);
-        SoundPlayer.PlayEffect(Sounds.Hit);
         if (Type == TypePlanet.Antimatter)
-            Callout.Show(TextMan.Get("Immune"), Node.Position, Palette.Antimatter);
+            hits.Show(0, Node.Position, Radius);
         else
             Wound(Damage.ToPlanet(attacker.Fighter, Fighter), attacker);
     }
@@ -93,14 +91,13 @@ public sealed partial class PlanetController
     public void CaculateReward()
     {
         var (material, stones) = Spoils.OfPlanet(DataPlanet, Type, Dice.Value);
-        Pay(TypeMaterial.Default, material, side: -1);
-        Pay(Type.ToMaterial(), stones, side: 1);
+        if (material > 0)
+            Pay(TypeMaterial.Default, material, side: -1);
+        if (stones > 0)
+            Pay(Type.ToMaterial(), stones, side: 1);
 
         void Pay(TypeMaterial kind, int amount, float side)
         {
-            if (amount == 0)
-                return;
-
             Amounts.Add(ref GameManager.reward.Count(kind), amount);
             var flyOut = Pool.Spawn(RewardMaterialFX.CreateReward()).Get<RewardMaterialFX>()!;
             RewardMaterialFX.AddPool(flyOut);
@@ -132,7 +129,7 @@ public sealed partial class PlanetController
     void Wound(float damage, PlanetController? attacker)
     {
         DataPlanet.HP -= damage;
-        ShowDamage(damage, Node.Position);
+        hits.Show(damage, Node.Position, Radius);
         CheckDie(attacker);
     }
 

@@ -34,8 +34,7 @@ public sealed partial class MainPlanetController
     void Fall()
     {
         _IsDie = true;
-        Play(Effects.SunDeath);
-        SoundPlayer.PlayEffect(Sounds.Explosion);
+        ShowFall();
         if (GameManager.isFromDailyBattle)
         {
             GameManager.DailyBattleAttackCount--;
@@ -48,7 +47,6 @@ public sealed partial class MainPlanetController
             return;
         }
 
-        HealthBar.Node.Active = false;
         DataGameSave.dataEnemy.sunHp = DataGameSave.dataEnemy.Sun.Hp;
         PlanetController.ShowAim(null);
         foreach (var planet in system.Planets)

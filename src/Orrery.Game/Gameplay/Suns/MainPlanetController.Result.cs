@@ -81,7 +81,6 @@ public sealed partial class MainPlanetController
         ReportRankFight(ServerConstants.LOSE_RANK);
 
         var sceneId = Scenes.CurrentSceneId;
-        Sun.ScaleTo(0, 0.5f).Eased(Ease.InBack);
         SoundPlayer.PlayEffect(Sounds.Lose);
         PopupConfirm.ShowOK("Battle Result!", "YOU LOSE!", "OK", Return);
         Node.Delay(ReturnAfterLossSeconds, Return);

@@ -10,9 +10,9 @@ public sealed partial class MainPlanetController
 
     readonly TextRenderer TxtCollect = new(Theme.Floating) { Offset = new(0, 22), Order = DrawOrder.Label };
     readonly TextRenderer txtHp = new(Theme.Floating with { Size = 22 }) { Offset = new(0, 44), Order = DrawOrder.Label };
+    readonly HitTally hits = new();
     Gauge HealthBar = null!;
     Node Sun = null!, RedDot = null!, look = null!;
-    Element OjHighLight = null!;
     int shownHp = -1;
 
     /// <summary>Holds the look of the sun's level.</summary>
@@ -65,11 +65,18 @@ public sealed partial class MainPlanetController
 
     void ShowHit(float damage)
     {
-        Play(Effects.Hit, 0.7f);
-        SoundPlayer.PlayEffect(Sounds.Hit);
-        PlanetController.ShowDamage(damage, Node.Position + new Vector2(Radius, 0));
+        hits.Show(damage, Node.Position, Radius * 0.6f);
         Sun.CancelTweens();
         Sun.Scaled(1.35f).ScaleTo(1, 0.5f).Eased(Ease.Spring);
+    }
+
+    void ShowFall()
+    {
+        Play(Effects.SunDeath, 0.7f);
+        SoundPlayer.PlayEffect(Sounds.Explosion);
+        HealthBar.Node.Active = false;
+        Sun.CancelTweens();
+        Sun.ScaleTo(0, 1.4f).Eased(Ease.InBack);
     }
 
     /// <summary>Three blasts, each larger than the last, and a flash behind which the system vanishes.</summary>
@@ -77,17 +84,17 @@ public sealed partial class MainPlanetController
     {
         foreach (var scale in (int[])[1, 3, 5])
         {
-            Play(Effects.Fireball, scale * 0.45f);
+            Play(Effects.Fireball, scale * 0.25f);
             SoundPlayer.PlayEffect(Sounds.Explosion);
             yield return Wait.Seconds(0.5);
         }
 
-        OjHighLight = new Element { Alpha = 0 }.Fill().Backed(new(Palette.Text));
-        var flash = Scene.Add(new Canvas("Flash", CanvasOrder.Effects, OjHighLight));
-        OjHighLight.FadeTo(1, 0.5f).Eased(Ease.InQuad);
+        var glare = new Element { Alpha = 0 }.Fill().Backed(new(Palette.Text));
+        var flash = Scene.Add(new Canvas("Flash", CanvasOrder.Effects, glare));
+        glare.FadeTo(1, 0.5f).Eased(Ease.InQuad);
         yield return Wait.Seconds(1);
 
-        OjHighLight.FadeTo(0, 0.3f).Then(flash.Destroy);
+        glare.FadeTo(0, 0.3f).Then(flash.Destroy);
         system.Node.Scaled(0).Alpha = 0;
         action();
     }

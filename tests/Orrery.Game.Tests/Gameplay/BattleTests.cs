@@ -1,0 +1,214 @@
+namespace Orrery.Game.Tests.Gameplay;
+
+public class BattleTests
+{
+    [Fact]
+    public void AWonBattlePaysIntoTheWalletAndSurvivesARestart()
+    {
+        using var game = TestGame.StartAtHome(level: 4, Strengthen);
+        Scenes.ChangeScene(SceneName.Neightbor);
+        game.WaitForScene(SceneName.Neightbor);
+        game.Tap("Attack");
+        game.OpenFight();
+        var victim = DataGameSave.dataEnemy;
+
+        game.WinFight(fairly: true);
+        var loot = GameManager.reward.material;
+        Assert.True(loot > 0);
+        Assert.Equal(0, game.Local.M_Material);
+        Assert.Equal($"{victim.userid}", game.Network.SentTo(ServerConstants.UPDATE_IS_ATTACKED_CODE).Single()["user_id"]);
+
+        var solars = game.Local.destroyedSolars;
+        game.Tap("OK");
+        game.WaitForScene(SceneName.Neightbor);
+        Assert.True(GameManager.reward.IsEmpy());
+        game.Restart();
+        Assert.Equal((loot, solars + 1), (game.Local.M_Material, game.Local.destroyedSolars));
+        Assert.Contains(game.Profile.ListPlanet, planet => planet.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheSameSeedAndInputsGiveTheSameFight()
+    {
+        Assert.Equal(Play(seed: 7), Play(seed: 7));
+        Assert.NotEqual(Play(seed: 7), Play(seed: 8));
+
+        static List<string> Play(int seed)
+        {
+            using var game = TestGame.StartAtHome(level: 6, setup: new() { Seed = seed });
+            game.Attack(game.Opponent(level: 8));
+            game.Shoot(game.Planets[2], SpaceEnemyManager.EnemyPosition + new Vector2(9, 0));
+            game.Tap("Auto");
+            game.Wait(8);
+            return [$"{DataGameSave.dataEnemy.sunHp}", .. game.EnemyPlanets.Select(planet => $"{planet.DataPlanet.HP} {planet.Node.Position}")];
+        }
+    }
+
+    [Fact]
+    public void APlanetLeavesOppositeToThePullAndIsLostAfterTwentySeconds()
+    {
+        using var game = TestGame.StartAtHome(level: 2);
+        game.Attack(game.Opponent(level: 2));
+        var planet = game.Planets[1];
+
+        var pulledTo = game.Aim(planet, planet.Node.Position + new Vector2(-1000, 0));
+        var start = planet.Node.Position;
+        game.Wait(1);
+        Assert.Equal(start, planet.Node.Position);
+
+        game.Release(pulledTo);
+        game.Wait(19);
+        Assert.InRange((planet.Node.Position - start).Normalized().X, -1, -0.99f);
+        Assert.False(planet.DataPlanet.IsDestroyed);
+        game.Wait(1.2);
+        Assert.True(planet.DataPlanet.IsDestroyed);
+        Assert.InRange((GameManager.Now - planet.DataPlanet.ShootTime).TotalSeconds, 0, 1);
+    }
+
+    [Theory]
+    [InlineData("first shot")]
+    [InlineData("click")]
+    [InlineData("press beside it")]
+    public void SomeShotsAreAimedAtTheSunForThePlayer(string how)
+    {
+        using var game = TestGame.StartAtHome(level: 1, _ => Prefs.SetInt(PlanetController.FirstShotFlag, how == "first shot" ? 1 : 0));
+        game.Attack(game.Opponent(level: 1));
+        DataGameSave.dataEnemy.ListPlanet[0].HP = 1;
+        game.Tap("Pause");
+        game.Wait(0.2);
+        var place = game.CanvasPoint(game.Planets[0].Node.Position);
+
+        if (how == "first shot")
+            game.Drag(place, place + new Vector2(90, 90));
+        else if (how == "click")
+            game.TapAt(place + new Vector2(8, 8));
+        else
+            game.Drag(place + new Vector2(60, 0), place + new Vector2(60, 0), frames: 20);
+
+        game.WaitUntil(() => MainPlanetController.HasAnyFallen, seconds: 8);
+        Assert.Equal(1, game.Local.DestroySolarByOneHit);
+        Assert.Equal(0, Prefs.GetInt(PlanetController.FirstShotFlag));
+    }
+
+    [Fact]
+    public void AVolleyFiresTheWholePlanetsAndAVideoRefillsTheVolleys()
+    {
+        using var game = TestGame.StartAtHome(level: 3, game => Destroy(game.Profile.ListPlanet[1]));
+        DataGameSave.autoShootCount = 0;
+        game.Attack(game.Opponent(level: 9));
+        game.Tap("Auto");
+        game.WaitForId("Congratulations");
+        Assert.Equal(0, DataGameSave.autoShootCount);
+
+        game.Tap("OK");
+        game.Tap("Auto");
+        Assert.Equal([true, false, true], game.Planets.Select(planet => planet.isFlying));
+        Assert.Equal((9, 0), (DataGameSave.autoShootCount, GameStatics.ShootTimes));
+    }
+
+    [Fact]
+    public void PauseHoldsOnlyThePlayersPlanets()
+    {
+        using var game = TestGame.StartAtHome(level: 2);
+        game.Attack(game.Opponent(level: 2));
+
+        game.Tap("Pause");
+        game.Wait(0.2);
+        Assert.Equal((false, true), (Moves(game, game.Planets[0]), Moves(game, game.EnemyPlanets[0])));
+        game.Tap("Pause");
+        Assert.True(Moves(game, game.Planets[0]));
+    }
+
+    [Fact]
+    public void LeavingEndsTheKindOfFightAndTheNextCountsItsOwnShots()
+    {
+        using var game = TestGame.StartAtHome(level: 3);
+        game.Attack(game.Opponent(level: 9));
+        GameManager.isFromRank = GameManager.isFromDailyBattle = true;
+        game.Shoot(game.Planets[0]);
+
+        game.Tap("Back");
+        game.Tap("Yes");
+        game.WaitForScene(SceneName.Gameplay);
+        Assert.Equal((false, false, 1), (GameManager.isFromRank, GameManager.isFromDailyBattle, game.Local.StartBattle));
+
+        var opponent = game.Opponent(level: 2);
+        opponent.ListPlanet.Clear();
+        game.Attack(opponent);
+        Assert.Single(game.EnemyPlanets);
+        Assert.Equal(0, GameStatics.ShootTimes);
+    }
+
+    [Fact]
+    public void PlanetsKilledInTheFightPayAgainWhenTheirSunFalls()
+    {
+        using var game = TestGame.StartAtHome(level: 3);
+        var opponent = game.Opponent(level: 3);
+        opponent.ListPlanet.ForEach(planet => (planet.type, planet.LevelElement) = (TypePlanet.Ice, 10));
+        Destroy(opponent.ListPlanet[2]);
+        game.Attack(opponent);
+        var kills = game.Local.DestroyPlanet;
+
+        game.EnemyPlanets[0].SetDie(null);
+        game.EnemyPlanets[0].SetDie(null);
+        SpaceEnemyManager.Instance.MainPlanet.GetDamage(1e6f, PlanetController.Owner.Player);
+        game.Tap("Back");
+        game.Tap("OK");
+        game.WaitForScene(SceneName.Gameplay);
+
+        Assert.InRange(game.Local.M_Ice, 30, 33);
+        Assert.Equal(kills + 2, game.Local.DestroyPlanet);
+    }
+
+    [Theory]
+    [InlineData("37", 37)]
+    [InlineData("<html>", 20)]
+    public void ALostRankFightIsReportedAndPaysNothing(string reply, int points)
+    {
+        using var game = TestGame.StartAtHome(level: 3);
+        game.Network.Inject(ServerConstants.LOSE_RANK, Faults.Answer(reply));
+        game.Attack(game.Opponent(level: 3));
+        (GameManager.isFromRank, GameManager.rankPoint, GameManager.reward.fire) = (true, 20, 4);
+
+        SpaceManager.Instance.MainPlanet.GetDamage(1e6f, PlanetController.Owner.Enemy);
+        game.WaitForId("YOU LOSE!");
+        game.WaitForScene(SceneName.Gameplay, seconds: 6);
+
+        Assert.Equal((points, points - 20, false), (GameManager.rankPoint, GameManager.rankPointChange, GameManager.isFromRank));
+        Assert.Equal((0, 4, 0), (GameManager.reward.material, GameManager.reward.fire, game.Local.M_Fire));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 5)]
+    [InlineData(10, 10)]
+    [InlineData(1, 50)]
+    public void BothSystemsAreInViewApartAndLargeEnoughToRead(int level, int opponentsLevel)
+    {
+        using var game = TestGame.StartAtHome(level);
+        game.Attack(game.Opponent(opponentsLevel));
+        var (own, theirs, camera) = (SpaceManager.Instance, SpaceEnemyManager.Instance, Camera.Main!);
+
+        Assert.True(own.Node.Position.Y + own.LastPlanetRadius + 20 < theirs.Node.Position.Y - theirs.LastPlanetRadius);
+        Assert.All(game.Planets.Concat(game.EnemyPlanets), planet =>
+        {
+            Assert.True(planet.Radius * camera.Zoom >= 12);
+            Assert.True(Vector2.LessThanAll(Vector2.Abs(game.CanvasPoint(planet.Node.Position)), Viewport.Size / 2 - new Vector2(30, 80)));
+        });
+    }
+
+    internal static void Destroy(DataPlanet planet) => (planet.Type, planet.ShootTime) = (TypePlanet.Destroy, GameManager.Now);
+
+    internal static bool Moves(TestGame game, PlanetController planet)
+    {
+        var before = planet.Node.LocalPosition;
+        game.Wait(0.2);
+        return planet.Node.LocalPosition != before;
+    }
+
+    static void Strengthen(TestGame game) => game.Profile.ListPlanet.ForEach(planet =>
+    {
+        planet.Name = PLanetName.Jupiter;
+        planet.SetDataToDefault(DateTime.MinValue);
+    });
+}
