@@ -8,14 +8,12 @@ public sealed partial class TextMan(TextMan.Data? data = null) : SingletonPersis
     public const string LanguageKey = "languageidx";
 
     readonly Data data = data ?? new Data(TextSheets.ReadAll());
+    readonly HashSet<string> reportedMissing = [];
 
     /// <summary>The language: 0 English, 1 Spanish, 2 Russian.</summary>
     public static ref int LangIndex => ref PerRun.Value(0);
 
     public static ref bool Inited => ref PerRun.Value(false);
-
-    /// <summary>The ids that were asked for in this run and had no text.</summary>
-    public static SortedSet<string> MissingIds => PerRun.Object(() => new SortedSet<string>(StringComparer.Ordinal));
 
     public bool WarningIfNotFound { get; init; } = true;
 
@@ -27,7 +25,7 @@ public sealed partial class TextMan(TextMan.Data? data = null) : SingletonPersis
             return text;
 
         // A number or a sign reads the same in every language.
-        if (id.Any(char.IsLetter) && MissingIds.Add(id) && Instance.WarningIfNotFound)
+        if (id.Any(char.IsLetter) && Instance.WarningIfNotFound && Instance.reportedMissing.Add(id))
             Log.Warning("TextMan not found id = " + id);
         return defaultText ?? id;
     }
