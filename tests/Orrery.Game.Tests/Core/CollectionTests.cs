@@ -13,7 +13,8 @@ public sealed class CollectionTests : KitTest
         Assert.Equal("abc", WalkChangingAtB(list => list.RemoveAll(item => item != 'c')));
         Assert.Equal("abcd", WalkChangingAtB(list => list.ForEach(item => list.Remove('b'))));
 
-        static string WalkChangingAtB(Action<SafeList<char>> change) => Walk((list, item) => (item == 'b' ? change : null)?.Invoke(list));
+        static string WalkChangingAtB(Action<SafeList<char>> change) =>
+            Walk((list, item) => (item == 'b' ? change : null)?.Invoke(list));
 
         static string Walk(Action<SafeList<char>, char> body)
         {
@@ -110,5 +111,6 @@ public sealed class CollectionTests : KitTest
     [InlineData(3, -1, 30)]
     [InlineData(-1, -1, 30)]
     public void AnIndexOutsideATableGivesTheDefaultOrTheLastEntry(int index, int orDefault, int orLast) =>
-        Assert.Equal((orDefault, orLast), (Utilities.Get([10, 20, 30], index, -1), Utilities.GetLastIfOverRange([10, 20, 30], index)));
+        Assert.Equal((orDefault, orLast),
+            (Utilities.Get([10, 20, 30], index, -1), Utilities.GetLastIfOverRange([10, 20, 30], index)));
 }

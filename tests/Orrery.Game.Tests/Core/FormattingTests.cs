@@ -31,10 +31,10 @@ public sealed class FormattingTests : IDisposable
     [InlineData(12_345L, "12.3K", "12K", "12K", "12K", "12.34K")]
     [InlineData(1_290_000L, "1.2M", "1M", "1,290K", "1,2M", "1.29M")]
     [InlineData(2_000_000_000L, "2B", "2B", "2,000,000K", "2B", "2B")]
-    [InlineData(4_500_000_000_000L, "4.5T", "4500B", "4,500,000,000K", "4,500B", "4.5T")]
+    [InlineData(4_567_000_000_000L, "4.5T", "4567B", "4,567,000,000K", "4,567B", "4.56T")]
     public void NoAmountIsTooLargeToWrite(long amount, params string[] expected) => Assert.Equal(expected, new[]
     {
-        UtilityGame.ConvertKMT((float)amount + (amount > int.MaxValue ? 1e6f : 0)),
+        UtilityGame.ConvertKMT(amount),
         UtilityGame.formatMoneyAuto(amount),
         UtilityGame.formatMoneyD(amount),
         CurrencyHelper.ConvertToShortThousandString(amount),

@@ -89,6 +89,7 @@ public sealed class GestureAndScreenTests : KitTest
         var element = Show(new Element().Sized(Length.Fill, 20).Anchored(Anchor.Top, 0, -30).Scaled(2));
         new RectTransformData(Size: new(0, 50)).ApplyToGoIfHasValue(element);
         Host.Step();
-        Assert.Equal([new(Viewport.Width, 50), new(0, Viewport.Height / 2 - 55), new(2)], [element.Size, element.Position, element.Scale]);
+        Assert.Equal([new(Viewport.Width, 50), new(0, Viewport.Height / 2 - 55), new(2)],
+            [element.Size, element.Position, element.Scale]);
     }
 }

@@ -23,7 +23,8 @@ public abstract class KitTest : IDisposable
 
     protected static T Show<T>(T element) where T : Element => Scene.Add(new Canvas("Screen", 0)).Add(element);
 
-    protected IEnumerable<string> Logged(LogLevel level) => Host.Logged.Where(entry => entry.Level == level).Select(entry => entry.Text);
+    protected IEnumerable<string> Logged(LogLevel level) =>
+        Host.Logged.Where(entry => entry.Level == level).Select(entry => entry.Text);
 
     protected void Run(IEnumerator<Wait> steps)
     {

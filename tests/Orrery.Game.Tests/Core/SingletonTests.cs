@@ -35,7 +35,8 @@ public sealed class SingletonTests : KitTest
         Assert.EndsWith("at go: Service. Origin go: Deep", Assert.Single(Errors));
 
         ChangeScene();
-        Assert.Equal("not instance found at type: " + typeof(Service).FullName, Assert.ThrowsAny<Exception>(Service.CheckInit).Message);
+        Assert.Equal("not instance found at type: " + typeof(Service).FullName,
+            Assert.ThrowsAny<Exception>(Service.CheckInit).Message);
     }
 
     [Fact]

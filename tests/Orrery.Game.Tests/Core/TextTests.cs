@@ -7,7 +7,8 @@ public sealed partial class TextTests : KitTest
     [Fact]
     public void EverySheetIsCompleteAndAgreesWithItselfAndTheOthers()
     {
-        var rows = TextSheets.Paths.SelectMany(path => TextSheets.Parse(Resources.Load<string>(path)), (path, row) => (path, row)).ToList();
+        var rows = TextSheets.Paths.SelectMany(path => TextSheets.Parse(Resources.Load<string>(path)),
+            (path, row) => (path, row)).ToList();
         var faults = rows.Where(entry => FaultOf(entry.row) is not null)
             .Select(entry => $"{entry.path}: \"{entry.row.Id}\" {FaultOf(entry.row)}")
             .Concat(rows.GroupBy(entry => entry.row.Id)
@@ -28,14 +29,16 @@ public sealed partial class TextTests : KitTest
     [Fact]
     public void TranslationsKeepTheirIdsOuterSpacesThoughAnEditorTrimmedTheLine()
     {
-        var row = Assert.Single(TextSheets.Parse("id\tEnglish\tSpanish\tRussian\r\n One,\\ntwo: \t\tUno,\\ndos: \tРаз,\\nдва:\r\n\r\n"));
+        var row = Assert.Single(TextSheets.Parse(
+            "id\tEnglish\tSpanish\tRussian\r\n One,\\ntwo: \t\tUno,\\ndos: \tРаз,\\nдва:\r\n\r\n"));
         Assert.Equal([" One,\ntwo: ", " Uno,\ndos: ", " Раз,\nдва: "], row.Texts);
     }
 
     [Fact]
     public void AMissingTextFallsBackAndIsReportedOnce()
     {
-        Assert.Equal(["Unheard of", "Else", "+12"], [TextMan.Get("Unheard of"), TextMan.Get("Unheard of", "Else"), TextMan.Get("+12")]);
+        Assert.Equal(["Unheard of", "Else", "+12"],
+            [TextMan.Get("Unheard of"), TextMan.Get("Unheard of", "Else"), TextMan.Get("+12")]);
         Assert.Equal(["TextMan not found id = Unheard of"], Logged(LogLevel.Warning));
     }
 
@@ -68,7 +71,8 @@ public sealed partial class TextTests : KitTest
         var table = Utilities.CreateDictionaryFromCSVContent("size,,1.5\r\nalone\n\nsize,2\nword,ten\n");
         Assert.Equal(["size", "word"], table!.Keys);
         Assert.Equal([1.5f, -1, -1, -1], [Number("size", 0), Number("size", 1), Number("alone", 0), Number("word", 0)]);
-        Assert.Collection(Errors, error => Assert.EndsWith("already has key: size", error), error => Assert.Contains("[ten]", error));
+        Assert.Collection(Errors, error => Assert.EndsWith("already has key: size", error),
+            error => Assert.Contains("[ten]", error));
         Assert.Null(Utilities.CreateDictionaryFromCSVContent("\n,\n"));
 
         float Number(string key, int column) => Utilities.GetValueFromCSVDictionary(table, key, -1f, column);

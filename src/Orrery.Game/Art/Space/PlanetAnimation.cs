@@ -6,12 +6,13 @@ public static class PlanetAnimation
     const string Folder = "Planets/";
 
     /// <summary>A player that knows every skin, to be put beside a sprite renderer or on an image.</summary>
-    public static SpriteAnim Create() => new([.. Enum.GetNames<PLanetName>().Select((name, skin) =>
-        new Anim(name, 1 / PlanetArt.FramesPerSecond, $"{Folder}{skin}/#", 2, 0, PlanetArt.FrameCount - 1))]);
+    public static SpriteAnim Create() => new([.. Enumerable.Range(0, PlanetArt.Count).Select(skin =>
+        new Anim($"{(PLanetName)skin}", 1 / PlanetArt.FramesPerSecond, $"{Folder}{skin}/#", 2, 0, PlanetArt.FrameCount - 1))]);
 
     [Resource(Folder)]
     static Sprite? Frame(string path) =>
-        path.Split('/') is [var skinText, var frame] && Utilities.Parse(skinText, -1) is >= 0 and var skin && skin < PlanetArt.Count
+        path.Split('/') is [var skinText, var frame] && Utilities.Parse(skinText, -1) is >= 0 and var skin
+            && skin < PlanetArt.Count
             ? Utilities.Get(PlanetArt.Frames(skin), Utilities.Parse(frame, -1))
             : null;
 }

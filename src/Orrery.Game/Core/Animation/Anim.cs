@@ -6,7 +6,8 @@ namespace Orrery.Game.Core;
 /// <param name="time">Seconds for each frame.</param>
 /// <param name="resourceFilepathPattern">The frames' resource path, with "#" where the number goes.</param>
 /// <param name="formatNumber">The least number of digits.</param>
-public sealed class Anim(string name, float time, string resourceFilepathPattern, int formatNumber, int startNumber, int endNumber)
+public sealed class Anim(
+    string name, float time, string resourceFilepathPattern, int formatNumber, int startNumber, int endNumber)
 {
     readonly List<Sprite> sprites = [];
     Metronome metronome;

@@ -16,7 +16,8 @@ public sealed class Pool<T>
         (this.clone, prototypes, idle) = (clone, isSingleKind ? [items[0]] : [.. items], new(items));
     }
 
-    public Pool(bool useDefaultClone, params T[] items) : this(useDefaultClone ? CreateIdlePoolItemMethodDefault : null, true, items)
+    public Pool(bool useDefaultClone, params T[] items)
+        : this(useDefaultClone ? CreateIdlePoolItemMethodDefault : null, true, items)
     {
     }
 
@@ -25,7 +26,8 @@ public sealed class Pool<T>
     }
 
     /// <summary>A pool that starts with <paramref name="preCloneCount"/> of each item: itself and copies of it.</summary>
-    public Pool(int preCloneCount, CreateIdleItemMethod clone, bool isSingleKind, params T[] items) : this(clone, isSingleKind, items)
+    public Pool(int preCloneCount, CreateIdleItemMethod clone, bool isSingleKind, params T[] items)
+        : this(clone, isSingleKind, items)
     {
         for (var round = 1; round < preCloneCount; round++)
             Array.ForEach(items, AddCopyOf);

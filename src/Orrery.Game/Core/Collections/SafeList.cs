@@ -3,7 +3,9 @@ using System.Collections.ObjectModel;
 
 namespace Corvane;
 
-/// <summary>A list that may be changed while it is walked: every walk has a cursor, which insertions and removals shift.</summary>
+/// <summary>
+/// A list that may be changed while it is walked: every walk has a cursor, which insertions and removals shift.
+/// </summary>
 public sealed partial class SafeList<T> : Collection<T>, IEnumerable<T>, ICollection
 {
     readonly List<T> list;

@@ -1,6 +1,8 @@
 namespace Orrery.Game.Core;
 
-/// <summary>A map that can be stored as two parallel lists. They are up to date only at the moments of storing and loading.</summary>
+/// <summary>
+/// A map that can be stored as two parallel lists. They are up to date only at the moments of storing and loading.
+/// </summary>
 public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> where TKey : notnull
 {
     public List<TKey> keys = [];
@@ -22,7 +24,8 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> whe
     }
 
     public override string ToString() =>
-        keys.Count == 0 ? "Empty!" : string.Join("&", keys.Zip(values, (key, value) => UtilityGame.Format("{0}:{1}", key, value)));
+        keys.Count == 0 ? "Empty!" : string.Join("&",
+            keys.Zip(values, (key, value) => UtilityGame.Format("{0}:{1}", key, value)));
 }
 
 public sealed class DictionaryOfStringAndString : SerializableDictionary<string, string>;

@@ -6,7 +6,8 @@ public sealed class Translator(bool isDebug = false) : Component
     public static IEnumerator<Wait> Process(string targetLang, string sourceText) => Process("auto", targetLang, sourceText);
 
     public static IEnumerator<Wait> Process(string sourceLang, string targetLang, string sourceText) =>
-        Utilities.DownloadFile_CRT(Utilities.TranslationUrl(sourceText, targetLang, sourceLang), reply => Log.Info(reply.Text), null);
+        Utilities.DownloadFile_CRT(Utilities.TranslationUrl(sourceText, targetLang, sourceLang),
+            reply => Log.Info(reply.Text), null);
 
     protected override void OnStart()
     {

@@ -14,6 +14,6 @@ public sealed class Twinkle(float interval = 0.1f) : Component
     protected override void OnUpdate()
     {
         if (Node is Canvas canvas && metronome.Beats(Clock.DeltaTime, interval))
-            canvas.Alpha = Utilities.ToInt(!(canvas.IgnoresPointer = canvas.Alpha > 0));
+            (canvas.Alpha, canvas.IgnoresPointer) = canvas.Alpha > 0 ? (0, true) : (1, false);
     }
 }

@@ -43,7 +43,8 @@ public sealed class CheatManager : SingletonPersistent<CheatManager>
     }
 
     /// <summary>Sets the cheat's number while the cheat is on, and otherwise the caller's own.</summary>
-    public static void SetValue(CheatTag tag, ref int defaultRef, int value) => defaultRef = Store(tag, value) ? defaultRef : value;
+    public static void SetValue(CheatTag tag, ref int defaultRef, int value) =>
+        defaultRef = Store(tag, value) ? defaultRef : value;
 
     public static void SetValueAppend(CheatTag tag, ref int defaultRef, int value) =>
         defaultRef += Store(tag, Values[tag].floatValue + value) ? 0 : value;

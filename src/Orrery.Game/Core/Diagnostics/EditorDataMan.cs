@@ -8,7 +8,8 @@ public sealed class EditorDataMan(params EditorDataMan.Data[] list) : Component
     public static string PATH => Path.GetFullPath(Path.Join("EditorData", "EditorData.txt"));
 
     /// <summary>The file's entries, read once a run. A missing or unreadable file has none.</summary>
-    public static Data[] Read() => PerRun.Object(() => Utilities.SafeJsonDeserializeObject_FromFilepath<Data[]>(PATH, _ => { }) ?? []);
+    public static Data[] Read() =>
+        PerRun.Object(() => Utilities.SafeJsonDeserializeObject_FromFilepath<Data[]>(PATH, _ => { }) ?? []);
 
     public static Data? Get(string key) => Array.Find(Read(), entry => entry?.key == key);
 

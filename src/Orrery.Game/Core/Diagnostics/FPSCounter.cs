@@ -28,7 +28,8 @@ public sealed class FPSCounter : SingletonPersistent<FPSCounter>
         if (showStats)
         {
             var average = Math.Round(sum / Math.Max(1, count), 1);
-            gui.Box(new(50, 0, 300, 30), UtilityGame.Format(" FPS: {0}  Min: {1}  Max: {2}  Avg: {3}", FPS, lowest, highest, average));
+            gui.Box(new(50, 0, 300, 30), UtilityGame.Format(" FPS: {0}  Min: {1}  Max: {2}  Avg: {3}", FPS, lowest, highest,
+                average));
         }
     }
 }

@@ -10,8 +10,8 @@ public sealed record GuiStyle(Color Background, TextAlign Align = TextAlign.Cent
 }
 
 /// <summary>
-/// An immediate-mode overlay for developers' tools: its owner says on every frame what is to be seen, and the elements of the last
-/// frame are reused in order.
+/// An immediate-mode overlay for developers' tools: its owner says on every frame what is to be seen, and the elements of
+/// the last frame are reused in order.
 /// </summary>
 public sealed class Gui : Component
 {

@@ -4,9 +4,11 @@ namespace Orrery.Game.Core;
 public static partial class UtilityGame
 {
     /// <summary>"9999", "12.3K", "4M": cut down to a tenth of the unit.</summary>
-    public static string ConvertKMT(int amount) => amount < 10_000 ? Format("{0}", amount) : CurrencyHelper.CutDown(amount, "KMB", 1);
+    public static string ConvertKMT(int amount) =>
+        amount < 10_000 ? Format("{0}", amount) : CurrencyHelper.CutDown(amount, "KMB", 1);
 
-    public static string ConvertKMT(float amount) => amount < 10_000 ? Format("{0}", amount) : CurrencyHelper.CutDown(amount, "KMBT", 1);
+    public static string ConvertKMT(float amount) =>
+        amount < 10_000 ? Format("{0}", amount) : CurrencyHelper.CutDown(amount, "KMBT", 1);
 
     public static string FormatNumber(long amount) => amount.ToString("n0", Invariant);
 

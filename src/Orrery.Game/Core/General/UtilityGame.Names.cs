@@ -34,7 +34,8 @@ public static partial class UtilityGame
     public static string NotificationNotEnoughGold => NotEnough(GoldSymbol);
     public static string NotificationNotEnoughGem => NotEnough(GemSymbol);
 
-    public static string NotificationNotEnoughRes(params ReadOnlySpan<object?> values) => Format(Localized("not_enough_res_value"), values);
+    public static string NotificationNotEnoughRes(params ReadOnlySpan<object?> values) =>
+        Format(Localized("not_enough_res_value"), values);
     public static string GetLocalizeGloryHero(int level) => Localized("achievement_title_" + (level + 20));
     public static string GetLocalizeGloryBow(int level) => Localized("achievement_title_7" + (level - 1));
 
@@ -45,7 +46,8 @@ public static partial class UtilityGame
 
     public static Color HexToColor(string text) => Utilities.HexToColor(text);
 
-    public static string GetStringColorRarity(int rarity) => Utilities.Get(["00FF37FF", "3176FFFF", "FCFF42FF"], rarity - 1, "FFFFFFFF");
+    public static string GetStringColorRarity(int rarity) =>
+        Utilities.Get(["00FF37FF", "3176FFFF", "FCFF42FF"], rarity - 1, "FFFFFFFF");
 
     public static string GetStringColorRarity(RarityType rarity) => GetStringColorRarity((int)rarity);
 
@@ -58,7 +60,8 @@ public static partial class UtilityGame
         InColour(text, (int)kind, "00FF33", "FF1C00", "FFFF00", "FF8400", "00B5FF");
 
     public static string GetSpriteNameResources(int id) => Utilities.Get(
-        ["small_gold", "gem_3", "normal_skip", "nomal_stamina", "ladder_point", "coin_normal", "coin_vip", "", "bonusexp"], id, "");
+        ["small_gold", "gem_3", "normal_skip", "nomal_stamina", "ladder_point", "coin_normal", "coin_vip", "", "bonusexp"],
+        id, "");
 
     public static Sprite? GetSpriteResourceIcon(int id) => Resources.Find<Sprite>("ResourceIcons/" + id);
 

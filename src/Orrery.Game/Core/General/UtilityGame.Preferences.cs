@@ -18,11 +18,19 @@ public static partial class UtilityGame
         set => Utilities.SetPlayerPrefsBool("CanSeeVideo", value);
     }
 
-    public static bool IsVibrate { get => Prefs.GetInt("Vibrate", 1) != 0; set => Utilities.SetPlayerPrefsBool("Vibrate", value); }
+    public static bool IsVibrate
+    {
+        get => Prefs.GetInt("Vibrate", 1) != 0;
+        set => Utilities.SetPlayerPrefsBool("Vibrate", value);
+    }
 
     public static int RateGameState { get => Prefs.GetInt("click_rate"); set => Prefs.SetInt("click_rate", value); }
 
-    public static string OldDateGiftData { get => Prefs.GetString("DAY_GIFT_SAVE"); set => Prefs.SetString("DAY_GIFT_SAVE", value); }
+    public static string OldDateGiftData
+    {
+        get => Prefs.GetString("DAY_GIFT_SAVE");
+        set => Prefs.SetString("DAY_GIFT_SAVE", value);
+    }
 
     public static DailyRewardStatusType Get_Daily_Index_Can_Receive_reward(int day) =>
         (DailyRewardStatusType)Prefs.GetInt(DailyGiftKey + day);

@@ -29,7 +29,8 @@ public static partial class UtilityGame
     public static string ConvertTimeSpawnToString(TimeSpan span) => TimeSpanToString(span - TimeSpan.FromDays(span.Days));
 
     /// <summary>"25:02:03", with days counted as hours.</summary>
-    public static string TimeSpanToString(TimeSpan span) => Format("{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds);
+    public static string TimeSpanToString(TimeSpan span) =>
+        Format("{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds);
 
     public static DateTime ConvertStringTime(string stamp) => DateTime.ParseExact(stamp, StampFormat, Invariant);
 
@@ -37,7 +38,9 @@ public static partial class UtilityGame
 
     /// <summary>The date in a text such as "Tue, 15 Nov 1994 08:12:31 GMT"; failing that, now.</summary>
     public static DateTime GetTimeFromString(string? text) =>
-        text?.Split(' ') is [_, var day, var month, var year, ..] ? Utilities.Parse($"{year}-{month}-{day}", Clock.Now) : Clock.Now;
+        text?.Split(' ') is [_, var day, var month, var year, ..]
+            ? Utilities.Parse($"{year}-{month}-{day}", Clock.Now)
+            : Clock.Now;
 
     /// <summary>Seconds as minutes (x) and seconds (y).</summary>
     public static Vector2 ConvertTime(int seconds) => new(seconds / 60, seconds % 60);

@@ -24,7 +24,8 @@ public static partial class UtilityGame
     public static (int X, int Y) ReadVector2Int(string text, char separator)
     {
         var parts = text.Split(separator);
-        return int.TryParse(parts[0], Invariant, out var x) && int.TryParse(Utilities.Get(parts, 1, parts[0]), Invariant, out var y)
+        return int.TryParse(parts[0], Invariant, out var x)
+            && int.TryParse(Utilities.Get(parts, 1, parts[0]), Invariant, out var y)
             ? (x, y)
             : default;
     }
@@ -34,5 +35,6 @@ public static partial class UtilityGame
 
     public static Vector2 DegreeToVector2(float degrees) => RadianToVector2(float.DegreesToRadians(degrees));
 
-    static float[] Numbers(string text, char separator) => Array.ConvertAll(text.Split(separator), part => float.Parse(part, Invariant));
+    static float[] Numbers(string text, char separator) =>
+        Array.ConvertAll(text.Split(separator), part => float.Parse(part, Invariant));
 }

@@ -2,12 +2,15 @@ using System.Globalization;
 
 namespace Orrery.Game.Core;
 
-/// <summary>General helpers for any game, one file for each family. This one holds the application, the screen and texts.</summary>
+/// <summary>
+/// General helpers for any game, one file for each family. This one holds the application, the screen and texts.
+/// </summary>
 public static partial class UtilityGame
 {
     static readonly string[] AccentedLetters =
     [
-        "aáàảãạâấầẩẫậăắằẳẵặä", "AÁÀẢÃẠÂẤẦẨẪẬĂẮẰẲẴẶ", "eéèẻẽẹêếềểễệ", "EÉÈẺẼẸÊẾỀỂỄỆ", "oóòỏõọôốồổỗộơớờởỡợ", "OÓÒỎÕỌÔỐỒỔỖỘƠỚỜỞỠỢ",
+        "aáàảãạâấầẩẫậăắằẳẵặä", "AÁÀẢÃẠÂẤẦẨẪẬĂẮẰẲẴẶ", "eéèẻẽẹêếềểễệ", "EÉÈẺẼẸÊẾỀỂỄỆ",
+        "oóòỏõọôốồổỗộơớờởỡợ", "OÓÒỎÕỌÔỐỒỔỖỘƠỚỜỞỠỢ",
         "uúùủũụưứừửữựü", "UÚÙỦŨỤƯỨỪỬỮỰ", "iíìỉĩị", "IÍÌỈĨỊ", "yýỳỷỹỵ", "YÝỲỶỸỴ", "dđ", "DĐ", "nñ",
     ];
 
@@ -74,7 +77,8 @@ public static partial class UtilityGame
     }
 
     /// <summary>Counts a label's number up or down, in half the duration, while the label grows.</summary>
-    public static IEnumerator<Wait> IEChangeNumber(Label label, long from, long to, float duration, float scale = 1, float delay = 0)
+    public static IEnumerator<Wait> IEChangeNumber(
+        Label label, long from, long to, float duration, float scale = 1, float delay = 0)
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);

@@ -23,7 +23,14 @@ public sealed class PointerDownHandler : Control
     {
         count++;
         seriesEnd.Cancel();
-        seriesEnd = this.Delay(DISTANCE, () => GetAction(Interlocked.Exchange(ref count, 0))?.Invoke()).InRealTime();
+        seriesEnd = this.Delay(DISTANCE, EndSeries).InRealTime();
         GetAction(0)?.Invoke();
+    }
+
+    void EndSeries()
+    {
+        var action = GetAction(count);
+        count = 0;
+        action?.Invoke();
     }
 }

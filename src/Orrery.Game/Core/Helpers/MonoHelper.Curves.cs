@@ -2,7 +2,9 @@ namespace Orrery.Game.Core;
 
 public static partial class MonoHelper
 {
-    /// <summary>Where one step takes a body in a field that pulls harder, and slows it more, the nearer it is to the centre.</summary>
+    /// <summary>
+    /// Where one step takes a body in a field that pulls harder, and slows it more, the nearer it is to the centre.
+    /// </summary>
     /// <param name="distance">How far the body is from the centre.</param>
     /// <param name="radius">How far the field reaches.</param>
     /// <param name="stepLength">How far the body would go outside the field.</param>
@@ -17,7 +19,9 @@ public static partial class MonoHelper
         return shortened + (pulled - shortened) * depth * 0.5f;
     }
 
-    /// <summary>A point of the parabola that leaves <paramref name="from"/> along a direction and is at its end at rate 1.</summary>
+    /// <summary>
+    /// A point of the parabola that leaves <paramref name="from"/> along a direction and is at its end at rate 1.
+    /// </summary>
     public static Vector2 GetCurvePoint(Vector2 from, Vector2 to, Vector2 direction, float rate) =>
         Bezier(from, from + direction.Normalized() * from.DistanceTo(to), to, rate);
 

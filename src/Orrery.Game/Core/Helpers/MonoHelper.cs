@@ -20,7 +20,8 @@ public static partial class MonoHelper
     }
 
     /// <inheritdoc cref="Utilities.DownloadTextureCoroutine"/>
-    public static IEnumerator<Wait> DownloadTexture(string? url, Action<Sprite?> done) => Utilities.DownloadTextureCoroutine(url, done);
+    public static IEnumerator<Wait> DownloadTexture(string? url, Action<Sprite?> done) =>
+        Utilities.DownloadTextureCoroutine(url, done);
 
     public static IEnumerator<Wait> DownloadFileCoroutine(string url, Action<string>? onSuccess, Action<string>? onFail) =>
         Utilities.DownloadFile_CRT(url, reply =>

@@ -2,7 +2,9 @@ using static Orrery.Game.Core.FitReso;
 
 namespace Orrery.Game.Core;
 
-/// <summary>Sets the <see cref="FitReso"/> flags from the device's model, where that is known, or else the window's shape.</summary>
+/// <summary>
+/// Sets the <see cref="FitReso"/> flags from the device's model, where that is known, or else the window's shape.
+/// </summary>
 public sealed class FitResoLoading(string deviceModel = "") : Component
 {
     protected override void OnStart()

@@ -5,7 +5,9 @@ public sealed class MonoManager : SingletonPersistentStatic<MonoManager>
 {
     bool isPausing;
 
-    /// <summary>Raised once for each change: with true when the game is put away or loses focus, with false on its return.</summary>
+    /// <summary>
+    /// Raised once for each change: with true when the game is put away or loses focus, with false on its return.
+    /// </summary>
     public static event Action<bool> DoOnPause { add => PauseHandlers += value; remove => PauseHandlers -= value; }
 
     public static event Action DoOnDestroy { add => DestroyHandlers += value; remove => DestroyHandlers -= value; }

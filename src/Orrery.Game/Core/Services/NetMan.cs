@@ -24,7 +24,8 @@ public sealed class NetMan : SingletonPersistentStatic<NetMan>
 
     public static bool IsOfflinee => !IsOnlinee;
 
-    public static double AvgRequestTimee => Ready.totalRequests == 0 ? double.MinValue : Ready.totalResponseTime / Ready.totalRequests;
+    public static double AvgRequestTimee =>
+        Ready.totalRequests == 0 ? double.MinValue : Ready.totalResponseTime / Ready.totalRequests;
 
     /// <summary>The least time from the start of one probe to the start of the next.</summary>
     public float Interval { get; init; } = 1;

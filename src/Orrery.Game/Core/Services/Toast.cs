@@ -33,9 +33,6 @@ public sealed class Toast : SingletonPersistent<Toast>
     }
 
     static Canvas Build(string message) =>
-        new Canvas(nameof(Toast), CanvasOrder.Toast, PlayerText(message).Wrapping().Padded(32, 18).Backed(Theme.Card).Anchored(Anchor.Bottom))
-        {
-            Alpha = 0,
-            Padding = new(60, 220),
-        };
+        new Canvas(nameof(Toast), CanvasOrder.Toast) { Alpha = 0 }.Padded(60, 220)
+            .With(PlayerText(message).Wrapping().Padded(32, 18).Backed(Theme.Card).Anchored(Anchor.Bottom));
 }

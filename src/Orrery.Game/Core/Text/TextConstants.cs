@@ -1,6 +1,8 @@
 namespace Orrery.Game.Core;
 
-/// <summary>Texts that many screens share. The constants are keys, icon tags and text ids; the properties are translated.</summary>
+/// <summary>
+/// Texts that many screens share. The constants are keys, icon tags and text ids; the properties are translated.
+/// </summary>
 public static class TextConstants
 {
     public const string Login = "Login";

@@ -12,7 +12,9 @@ public sealed partial class TextMan
         public bool Equals(int hash) => Hash == hash;
     }
 
-    /// <summary>The sheet: rows that are ready-made, or else read from a comma-separated resource. An id's first row counts.</summary>
+    /// <summary>
+    /// The sheet: rows that are ready-made, or else read from a comma-separated resource. An id's first row counts.
+    /// </summary>
     public sealed class Data
     {
         readonly Dictionary<string, Text> rows = [];

@@ -1,9 +1,9 @@
 namespace Orrery.Game.Core;
 
 /// <summary>
-/// The files in Tables/Text. A line holds an id and its English, Spanish and Russian, separated by tabs; "\n" is a line break, and
-/// empty English means the id itself. Spaces at the ends of an id are part of it, and its translations get the same ones whatever
-/// their cells hold, so an editor that trims lines does no harm.
+/// The files in Tables/Text. A line holds an id and its English, Spanish and Russian, separated by tabs; "\n" is a line break,
+/// and empty English means the id itself. Spaces at the ends of an id are part of it, and its translations get the same ones
+/// whatever their cells hold, so an editor that trims lines does no harm.
 /// </summary>
 public static class TextSheets
 {

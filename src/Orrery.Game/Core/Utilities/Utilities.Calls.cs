@@ -1,19 +1,11 @@
 using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Corvane;
 
 // Calls and reads that never fail.
 public static partial class Utilities
 {
-    static readonly JsonSerializerOptions LenientJson = new()
-    {
-        IncludeFields = true,
-        AllowTrailingCommas = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-    };
-
     public static void SafeCall(Action? action) => action?.Invoke();
 
     public static void SafeCall<T>(Action<T>? action, T argument) => action?.Invoke(argument);
@@ -33,12 +25,14 @@ public static partial class Utilities
         }
     }
 
-    /// <summary>What a JSON text holds. A text that cannot be read gives none, and is reported to the callback or the log.</summary>
+    /// <summary>
+    /// What a JSON text holds. A text that cannot be read gives none, and is reported to the callback or the log.
+    /// </summary>
     public static T? SafeJsonDeserializeObject<T>(string? json, Action<string>? onError = null)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json ?? "", LenientJson);
+            return JsonSerializer.Deserialize<T>(json ?? "", GameJson.Options);
         }
         catch (Exception failure) when (failure is JsonException or NotSupportedException)
         {

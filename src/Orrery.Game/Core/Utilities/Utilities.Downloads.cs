@@ -36,7 +36,8 @@ public static partial class Utilities
     /// <paramref name="isTable"/>, such as a network's sign-in page, leaves the earlier copy alone.
     /// </summary>
     public static IEnumerator<Wait> DownloadGoogleSheet_CRT(
-        string documentId, Action<bool, string> done, string? savePath = null, string? sheetId = null, Func<string, bool>? isTable = null)
+        string documentId, Action<bool, string> done, string? savePath = null, string? sheetId = null,
+        Func<string, bool>? isTable = null)
     {
         var url = $"{ServerConstants.BASE_URL.TrimEnd('/')}/spreadsheets/d/{Uri.EscapeDataString(documentId)}/export?format=csv"
             + (IsValid(sheetId) ? "&gid=" + Uri.EscapeDataString(sheetId) : "");

@@ -99,7 +99,9 @@ public static partial class Utilities
 
     /// <summary>Reads big-endian floats; bytes left over at the end are ignored.</summary>
     public static float[] BytesToFloats(byte[] bytes) =>
-        [.. bytes.Chunk(sizeof(float)).Take(bytes.Length / sizeof(float)).Select(four => BinaryPrimitives.ReadSingleBigEndian(four))];
+        [.. bytes.Chunk(sizeof(float)).Take(bytes.Length / sizeof(float))
+            .Select(four => BinaryPrimitives.ReadSingleBigEndian(four))];
 
-    static string PlaceIn(string folder, string file) => Path.Join(Directory.CreateDirectory(folder).FullName, Path.GetFileName(file));
+    static string PlaceIn(string folder, string file) =>
+        Path.Join(Directory.CreateDirectory(folder).FullName, Path.GetFileName(file));
 }

@@ -12,7 +12,8 @@ public static partial class Utilities
     /// <summary>Where the pointer meets a node's plane, which in a flat world is the same for every node.</summary>
     public static Vector2 CursorOnTransform(Node _) => Pointer.WorldPosition;
 
-    public static void SetOrthographicSizeByWidth(float halfWidth) => Camera.Main?.Size = halfWidth * Viewport.Height / Viewport.Width;
+    public static void SetOrthographicSizeByWidth(float halfWidth) =>
+        Camera.Main?.Size = halfWidth * Viewport.Height / Viewport.Width;
 
     /// <summary>The window's width over its height, or else its longer side over its shorter.</summary>
     public static float ScreenRatio(bool ignoreOrientation = false)
@@ -33,7 +34,8 @@ public static partial class Utilities
     public static Vector3 MergeIfHasValue(Vector3 owner, Vector3 value) =>
         Vector3.ConditionalSelect(Vector3.Equals(value, Vector3.Zero), owner, value);
 
-    public static Vector2 MergeIfHasValue(Vector2 owner, Vector2 value) => Vector3ToVector2(MergeIfHasValue(Flat(owner), Flat(value)));
+    public static Vector2 MergeIfHasValue(Vector2 owner, Vector2 value) =>
+        Vector3ToVector2(MergeIfHasValue(Flat(owner), Flat(value)));
 
     public static bool HasAnyValue(Vector2 vector) => vector != default;
 

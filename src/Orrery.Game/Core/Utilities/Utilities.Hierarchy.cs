@@ -37,13 +37,15 @@ public static partial class Utilities
 
     public static string LogGameobject(Node? node) => !node.IsAlive() ? "null" : string.Format(Invariant,
         "name: {0}, scale: {1}, rotation: {2}, local pos: {3}, world pos: {4}, active: {5}, active in hier: {6}, root path: {7}",
-        node.Name, node.Scale, node.Rotation, node.LocalPosition, node.Position, node.Active, node.IsShown, RootNameGo(node, true));
+        node.Name, node.Scale, node.Rotation, node.LocalPosition, node.Position, node.Active, node.IsShown,
+        RootNameGo(node, true));
 
     public static void LogRootNameGo(Node? node) => Log(RootNameGo(node, withIndex: true));
 
     /// <summary>The parent's element of that name, made now if it has none.</summary>
     public static Element? CreateRectTransformGo(string name, Node? parent) => parent.IsAlive()
-        ? parent.Children.OfType<Element>().FirstOrDefault(child => child.Name == name) ?? parent.Add(new Element(name).Sized(100))
+        ? parent.Children.OfType<Element>().FirstOrDefault(child => child.Name == name)
+            ?? parent.Add(new Element(name).Sized(100))
         : Failed<Element>("(CreateRectTransformGo) Parent is null!");
 
     public static void ResetRectTransform(Element element) => element.Anchored(Anchor.Center).Sized(100).Scaled(1).Rotation = 0;

@@ -42,18 +42,22 @@ public static partial class Utilities
     public static string? GetLogContentIfOutOfRange<T>(IReadOnlyCollection<T>? items, int index) =>
         IsOutOfRange(items, index) ? $"Out of range! count = {TextOf(items?.Count)}, index = {TextOf(index)}" : null;
 
-    /// <summary>The callers, innermost first, on one line. Frames 0 and 1, this method and the one that asks, are left out.</summary>
+    /// <summary>
+    /// The callers, innermost first, on one line. Frames 0 and 1, this method and the one that asks, are left out.
+    /// </summary>
     public static string BreakStackTrace(int firstFrame = 0, int frameCount = 0)
     {
         var methods = new StackTrace(Math.Max(2, firstFrame)).GetFrames().Select(frame => frame.GetMethod());
-        var names = methods.Take(frameCount > 0 ? frameCount : int.MaxValue).Select(it => $"{it?.DeclaringType?.Name}.{it?.Name}, ");
+        var names = methods.Take(frameCount > 0 ? frameCount : int.MaxValue)
+            .Select(it => $"{it?.DeclaringType?.Name}.{it?.Name}, ");
         return string.Concat(names) is { Length: > 0 } trace ? trace : "null stack trace";
     }
 
     public static string GetVariableName<T>(Expression<Func<T>> read) =>
         (read.Body as MemberExpression)?.Member.Name ?? throw new ArgumentException($"{read} reads no member.", nameof(read));
 
-    static void LogIn(string colour, object? message, object?[] items) => Log($"<color={colour}><b>{Line(message, items)}</b></color>");
+    static void LogIn(string colour, object? message, object?[] items) =>
+        Log($"<color={colour}><b>{Line(message, items)}</b></color>");
 
     static string Line(object? message, object?[] items) =>
         CreateLogContent(items) is { } rest ? TextOf(message) + ItemSeparator + rest : TextOf(message);

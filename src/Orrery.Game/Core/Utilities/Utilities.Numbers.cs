@@ -15,7 +15,8 @@ public static partial class Utilities
 {
     static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    public static int Parse(string? text, int defaultValue) => int.TryParse(text, Invariant, out var value) ? value : defaultValue;
+    public static int Parse(string? text, int defaultValue) =>
+        int.TryParse(text, Invariant, out var value) ? value : defaultValue;
 
     public static float Parse(string? text, float defaultValue) => ParseFloat(text) ?? defaultValue;
 
@@ -55,9 +56,12 @@ public static partial class Utilities
             : Math.Round((double)((float)amount / unit), fractionDigits).ToString(Invariant) + suffix;
     }
 
-    /// <summary>"1h 0m 5s", or "01:00:05" with a join text and a format. A flag shows its unit and the smaller ones even at 0.</summary>
+    /// <summary>
+    /// "1h 0m 5s", or "01:00:05" with a join text and a format. A flag shows its unit and the smaller ones even at 0.
+    /// </summary>
     public static string GetTimeSpanString(
-        TimeSpan span, bool showDays = false, bool showHours = false, bool showMinutes = false, string? join = null, string? format = null)
+        TimeSpan span, bool showDays = false, bool showHours = false, bool showMinutes = false, string? join = null,
+        string? format = null)
     {
         var text = Piece(span.Days, span.Days > 0 || showDays, "d ", join)
             + Piece(span.Hours, span.Hours > 0 || showDays || showHours, "h ", join)
@@ -69,7 +73,8 @@ public static partial class Utilities
             isShown ? count.ToString(format, Invariant) + (IsValid(join) ? joiner : unit) : "";
     }
 
-    public static string GetTimeSpanString(long seconds, bool showDays = false, bool showHours = false, bool showMinutes = false) =>
+    public static string GetTimeSpanString(
+        long seconds, bool showDays = false, bool showHours = false, bool showMinutes = false) =>
         GetTimeSpanString(TimeSpan.FromSeconds(seconds), showDays, showHours, showMinutes);
 
     static float? ParseFloat(string? text) =>

@@ -7,7 +7,8 @@ public static partial class Utilities
     /// <param name="speed">The share of the way covered in a second.</param>
     /// <param name="speedFactor">What the speed is multiplied by after each frame.</param>
     public static IEnumerator<Wait> ArcWorldMove_CRT(
-        Node? node, Vector2 middle, Vector2 end, float speed, Action? onFinish = null, Action<float>? onProgress = null, float speedFactor = 1)
+        Node? node, Vector2 middle, Vector2 end, float speed, Action? onFinish = null, Action<float>? onProgress = null,
+        float speedFactor = 1)
     {
         if (!node.IsAlive() || speed <= 0)
         {
@@ -40,7 +41,8 @@ public static partial class Utilities
     }
 
     /// <summary>Swings to and fro, less far each time, and comes to rest upright.</summary>
-    public static IEnumerator<Wait> RotateNewsEffect_CRT(Node? node, int startAngle, int step, int decrease, Action? onDone = null)
+    public static IEnumerator<Wait> RotateNewsEffect_CRT(
+        Node? node, int startAngle, int step, int decrease, Action? onDone = null)
     {
         if (!node.IsAlive() || step == 0 || decrease == 0 || startAngle % decrease != 0 || decrease % step != 0)
             throw new ArgumentException(CreateLogContent("invalid params", node, startAngle, decrease, step));
@@ -67,7 +69,8 @@ public static partial class Utilities
     }
 
     /// <summary>Fades from colour to colour, round and round, until it is stopped.</summary>
-    public static IEnumerator<Wait> LerpColors_CRT(IReadOnlyList<Color>? colors, float lerpStep, float stepTime, Action<Color>? show)
+    public static IEnumerator<Wait> LerpColors_CRT(
+        IReadOnlyList<Color>? colors, float lerpStep, float stepTime, Action<Color>? show)
     {
         if (IsNullOrEmpty(colors))
             throw new ArgumentException("Colors are null.");

@@ -66,9 +66,11 @@ public static partial class Utilities
     public static List<string>? ReadCSV_FromResources(string path, bool skipFirstLine = false) =>
         ReadCSV_FromText(ReadAllText_Resources(path), skipFirstLine);
 
-    static List<string> FilledLines(IEnumerable<string> lines, bool skipFirst) => [.. lines.Skip(ToInt(skipFirst)).Where(IsValid)];
+    static List<string> FilledLines(IEnumerable<string> lines, bool skipFirst) =>
+        [.. lines.Skip(ToInt(skipFirst)).Where(IsValid)];
 
     static List<List<string>>? SplitTable(string? text, char separator) => IsNullOrEmpty(text)
         ? null
-        : [.. text.Split(SPLIT_CHAR_NEW_LINE).Select(line => FilledLines(line.Split(separator), false)).Where(row => row.Count > 0)];
+        : [.. text.Split(SPLIT_CHAR_NEW_LINE).Select(line => FilledLines(line.Split(separator), false))
+            .Where(row => row.Count > 0)];
 }

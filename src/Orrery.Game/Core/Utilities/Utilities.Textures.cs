@@ -38,7 +38,8 @@ public static partial class Utilities
 
     public static Sprite? CropTexture2D(Sprite? texture, int x, int y, int width, int height)
     {
-        if (texture is null || width <= 0 || height <= 0 || x < 0 || y < 0 || x + width > texture.Size.X || y + height > texture.Size.Y)
+        if (texture is null || width <= 0 || height <= 0 || x < 0 || y < 0 || x + width > texture.Size.X
+            || y + height > texture.Size.Y)
             return Failed<Sprite>("(CropTexture2D) Params are not valid!");
 
         var source = Pixels.Of(texture);
@@ -46,8 +47,9 @@ public static partial class Utilities
     }
 
     /// <param name="shrink">Whether a block that is too large is cut down rather than refused.</param>
-    public static Sprite? CropTexture2DCenter(Sprite? texture, int width, int height, bool shrink) =>
-        texture is null ? null : CropCentre(texture, new(width, height), shrink ? texture.Size : null, nameof(CropTexture2DCenter));
+    public static Sprite? CropTexture2DCenter(Sprite? texture, int width, int height, bool shrink) => texture is null
+        ? null
+        : CropCentre(texture, new(width, height), shrink ? texture.Size : null, nameof(CropTexture2DCenter));
 
     public static Sprite? CropCenterSquare(Sprite? texture, int side, bool shrink) => texture is null
         ? null

@@ -17,7 +17,9 @@ public static partial class Utilities
         ? image.TweenValue(from < 0 ? image.Color.A : from, to, seconds, alpha => SetAlpha(image, alpha))
         : throw new ArgumentException(CreateLogContent("LeanAlpla", "Param fail!", image, seconds));
 
-    /// <summary>Springs a node out of nothing to a scale, or else to its own; or shrinks it to nothing and leaves it switched on.</summary>
+    /// <summary>
+    /// Springs a node out of nothing to a scale, or else to its own; or shrinks it to nothing and leaves it switched on.
+    /// </summary>
     public static void ActiveAnimation(Node? node, bool show, Action? onComplete, Vector2 shownScale, float seconds)
     {
         if (!node.IsAlive())
