@@ -24,7 +24,7 @@ public sealed class MotionTests : KitTest
         anim.Pause();
         Host.Wait(1);
         Assert.Same(PlanetArt.Frames((int)PLanetName.Nepturn)[(int)PlanetArt.FramesPerSecond], picture.Sprite);
-        Assert.Equal(PlanetArt.Count, (int)PLanetName._Count);
+        Assert.Equal((int)PLanetName._Count, PlanetArt.Count);
         Assert.Equal("a007b", Assert.Throws<FileNotFoundException>(new Anim("", 1, "a#b", 3, 7, 8).Load).Message);
     }
 
