@@ -16,7 +16,7 @@ public sealed partial class ServerSystem : Component
     public static ServerReply Reply => ServerReply.Parse(result);
 
     [GeneratedRegex("""(?<="token\\*"\s*:\s*\\*")[^"\\]+""")]
-    private static partial Regex TokenValue { get; }
+    static partial Regex TokenValue { get; }
 
     public static bool IsResponseOK() => Reply.IsSuccess;
 
