@@ -1,0 +1,39 @@
+using Orrery.Game.Tests.Social;
+
+namespace Orrery.Game.Tests.Modes;
+
+public class BattlePopupTests
+{
+    [Fact]
+    public void AWinFromTheOpponentListIsDoubledByAVideoAndPaidOnce()
+    {
+        using var game = SocialPanelTests.Open(TestGame.StartAtHome());
+        DataGameSave.listDataEnemies[0].ListPlanet[0].MaterialCollect = 60_000;
+        game.Tap("Attack");
+        game.OpenFight();
+        game.WinFight();
+        var won = GameManager.reward.material;
+
+        game.Tap("x2");
+        game.WaitForId("Congratulation");
+        Assert.Equal(0, game.Local.M_Material);
+        game.Tap("OK");
+        game.WaitForScene(SceneName.Neightbor);
+
+        game.Restart();
+        Assert.Equal(2L * won, game.Local.M_Material);
+    }
+
+    [Fact]
+    public void TheFirstVersusPanelLeadsToTheSlingLesson()
+    {
+        using var game = TestGame.StartAtHome(prepare: _ => Prefs.Delete(TextConstants.IsTutorial));
+        GameManager.Instance.AttackEnemy(new() { userid = 12, Name = "guest", ListPlanet = [new()] });
+        game.WaitForText("Earth");
+        game.Tap("OK");
+        game.WaitUntil(() => !UIInput.Enabled);
+        game.WaitUntil(() => UIInput.Enabled, seconds: 1.1);
+        Assert.NotNull(TutMan.Shown);
+        Assert.True(DataHelper.GetBool(TextConstants.IsTutorial));
+    }
+}
