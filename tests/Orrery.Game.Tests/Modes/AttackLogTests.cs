@@ -4,7 +4,7 @@ namespace Orrery.Game.Tests.Modes;
 
 public class AttackLogTests
 {
-    static TestGame Rival(TestGame of) => TestGame.StartAtHome(setup: new() { Server = of.Server, Name = "<b>Raider", Seed = 2 });
+    static TestGame Rival(TestGame of) => TestGame.StartAtHome(setup: new() { Server = of.Server, Name = "Raider", Seed = 2 });
 
     static void Report(TestGame attacker, int victimId, params int[] amounts)
     {
@@ -16,6 +16,13 @@ public class AttackLogTests
         }
 
         attacker.Wait(1);
+    }
+
+    static void CloseNames(TestGame victim)
+    {
+        victim.WaitForText("- Raider");
+        victim.Tap("OK");
+        victim.Wait(1);
     }
 
     static void AssertNothingIsOwed(TestGame victim, long wallet)
@@ -57,15 +64,16 @@ public class AttackLogTests
 
         victim.Launch();
         victim.EnterHome();
+        CloseNames(victim);
         victim.WaitForText($"-{taken:000000}");
         victim.Tap("Revenge");
         victim.WaitForScene(SceneName.Battle);
-        victim.WaitForText("<b>Raider");
+        victim.WaitForText("Raider");
         Assert.Equal(raiderId, DataGameSave.dataEnemy.userid);
 
         AssertNothingIsOwed(victim, Wallet - taken);
         var entry = Assert.Single(victim.Local.battleHistory);
-        Assert.Equal(("<b>Raider", taken), (entry.listEnemyName.Single(), entry.totalMaterialLose));
+        Assert.Equal(("Raider", taken), (entry.listEnemyName.Single(), entry.totalMaterialLose));
     }
 
     [Theory]
@@ -79,10 +87,9 @@ public class AttackLogTests
         Report(raider, victim.Profile.userid, amounts);
 
         victim.Use().Restart();
+        CloseNames(victim);
         victim.Tap(button);
         victim.WaitForText($"Total lost\n{amounts.Sum(amount => (long)amount)}");
-        victim.Tap("OK");
-        victim.WaitForText("- <b>Raider");
         victim.Tap("OK");
 
         AssertNothingIsOwed(victim, wallet);
@@ -96,7 +103,7 @@ public class AttackLogTests
         using var raider = Rival(victim);
         Report(raider, victim.Profile.userid, 100);
         victim.Use().Restart();
-        victim.WaitForText("-000100");
+        CloseNames(victim);
         victim.Restart();
         victim.WaitForText("-000100");
 

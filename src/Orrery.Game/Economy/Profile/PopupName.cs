@@ -38,6 +38,7 @@ public sealed class PopupName : ProfilePopup
 
         WasSetName = DataGameSave.dataServer.Name = inputName.Text;
         Utilities.ActiveEventSystem = true;
+        PlayScenesManager.InstanceOrNull?.UpdateNameText();
         DataGameSave.SaveToServer();
     }
 
