@@ -7,7 +7,7 @@ public static class BattleScene
     public static Node Fight(SkyHues sky) => new("Fight",
         Sky.Backdrop(sky),
         CameraManager.Build(),
-        new SpaceManager().Build(),
+        new SpaceManager().Build().Set(system => system.Add(new DTutorial(system))),
         new SpaceEnemyManager().Build(),
         Sling.Build(),
         HomeBottomUI.FightBar(),

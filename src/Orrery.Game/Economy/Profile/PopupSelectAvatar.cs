@@ -42,6 +42,8 @@ public sealed class PopupSelectAvatar : ProfilePopup
 
         onSelectedAvatar?.Invoke();
         Utilities.ActiveEventSystem = !IsFirstStart;
+        if (IsFirstStart)
+            TutGameplayScene.OnRenameAndSelectAvatarDone();
     }
 
     // The choice is stored already, so whoever shows the avatar must hear of it here too.

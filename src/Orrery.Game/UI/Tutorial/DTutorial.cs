@@ -13,7 +13,7 @@ public sealed class DTutorial(Node spaceManBattle) : Component
     /// <summary>Puts the hand on a planet's node, or else on the player's first planet.</summary>
     public void Show(Node? planet = null)
     {
-        planet ??= spaceManBattle.Find("planetdefault");
+        planet ??= spaceManBattle.GetInChildren<PlanetController>()?.Node;
         if (planet is null)
             return;
 

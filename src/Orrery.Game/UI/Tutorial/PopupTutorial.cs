@@ -10,7 +10,7 @@ public sealed class PopupTutorial : Popups
     public override void Appear()
     {
         base.Appear();
-        if (Scene.Root.Find("planetdefault") is { } planet)
+        if (Scene.Find<PlanetController>()?.Node is { } planet)
             SlingHand.Template.Spawn(parent: planet);
     }
 

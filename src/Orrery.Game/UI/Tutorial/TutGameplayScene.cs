@@ -2,6 +2,10 @@ namespace Orrery.Game.UI;
 
 public sealed partial class TutGameplayScene : Component
 {
+    public static void OnRenameAndSelectAvatarDone()
+    {
+    }
+
     public static void TutFocusRestore()
     {
     }
