@@ -40,7 +40,7 @@ sealed partial class LineBreaker
     public float Width => Lines.Max(WidthOf);
 
     [GeneratedRegex(@"\n|[ \t]+|[^ \t\r\n]+")]
-    private static partial Regex Words { get; }
+    static partial Regex Words { get; }
 
     public static float WidthOf(List<Piece> line) => line.FindLast(piece => !piece.IsSpace) is var last ? last.X + last.Width : 0;
 

@@ -28,7 +28,7 @@ public static partial class RichText
     };
 
     [GeneratedRegex("""<(?<name>/?(?:color|link|b)|br|sprite)(?:=(?:"(?<value>[^"<>]*)"|(?<value>[^\s"<>]+)))?(?: index=(?<index>\d+))?>""")]
-    private static partial Regex Tag { get; }
+    static partial Regex Tag { get; }
 
     /// <summary>Makes text from outside, such as a player's name, safe to put into rich text.</summary>
     public static string Escape(string text) => text.Replace("<", "<" + TagBreaker);
