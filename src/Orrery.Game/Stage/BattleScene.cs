@@ -4,14 +4,18 @@ namespace Orrery.Game.Stage;
 public static class BattleScene
 {
     /// <summary>All that every kind of fight has. What is added to it starts after the two systems.</summary>
-    public static Node Fight(SkyHues sky) => new("Fight",
-        Sky.Backdrop(sky),
-        CameraManager.Build(),
-        new SpaceManager().Build().Set(system => system.Add(new DTutorial(system))),
-        new SpaceEnemyManager().Build(),
-        Sling.Build(),
-        HomeBottomUI.FightBar(),
-        Popups.Canvases());
+    public static Node Fight(SkyHues sky)
+    {
+        var system = new SpaceManager();
+        return new("Fight",
+            Sky.Backdrop(sky),
+            CameraManager.Build(),
+            system.Build(),
+            new SpaceEnemyManager().Build(),
+            Sling.Build(system),
+            HomeBottomUI.FightBar(),
+            Popups.Canvases());
+    }
 
     [Resource(Scene.Folder + nameof(SceneName.Battle))]
     static Node Build() => Fight(SkyArt.Battle);

@@ -20,6 +20,14 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
 
     static SpaceManager PlayerSystem => SpaceManager.Instance;
 
+    public static void OnSetting() => Open(PopupSetting.Show);
+
+    public static void OnAchievement() => Open(PopupAchievements.Show);
+
+    public static void OnDailyMission() => Open(() => PopupDailyMission.Show("DailyMission"));
+
+    public static void OnRank() => Open(PopupLeaderboard.Show);
+
     public void OnShoot()
     {
         GameStatics.hasShoot = true;
@@ -87,6 +95,12 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
         if (Playing.InFight && !Pointer.IsDown && ShootPath.IsShown)
             OnShoot();
         ShowState();
+    }
+
+    static void Open(Action show)
+    {
+        if (!GameStatics.IsAnimating)
+            show();
     }
 
     static void OfferVolleys()

@@ -49,6 +49,7 @@ public sealed partial class PlanetController
             {
                 TutGameplayScene.TutFocusRestore();
                 skipButtonRestore = row.Skip;
+                TutGameplayScene.TutFocusRestore();
                 if (GameManager.IsAutoRestorePlanet)
                     row.Skip.Clicked?.Invoke();
             }

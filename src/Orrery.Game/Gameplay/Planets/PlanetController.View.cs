@@ -87,7 +87,7 @@ public sealed partial class PlanetController
         Look = new Node("Look", leastSize, WaitFx, FxFreeze, fireParticleByGotDameByFireAttack,
             new Node("Trail", LongTrail, effectTrail).Hidden().Into(out EffectTrailGameplay),
             new Node("Body", globe, spriteAnim, new Node("Aura").Into(out effectOutsideFather)).Hidden().Into(out body));
-        return new Node("Planet", this, rigid, planetCollider, touchArea, Look, Zone.Build(this),
+        return new Node("planetdefault", this, rigid, planetCollider, touchArea, Look, Zone.Build(this),
             new Node("Overhead", new Overhead(Look), TxtCollect, hpFill)).Scaled(0);
     }
 

@@ -4,6 +4,7 @@ namespace Orrery.Game.Gameplay;
 public sealed partial class PlanetController : Component
 {
     const int TopLevel = 10;
+    const string BeltTutorialFlag = "mete-tut";
 
     /// <summary>The side that a hit comes from. An opponent's planet counts as the enemy's only once it attacks.</summary>
     public enum Owner
@@ -148,6 +149,12 @@ public sealed partial class PlanetController : Component
         startHP = DataPlanet.HP;
         if (Playing.AtHome)
             StartRoutine(SetRestoreTime_CRT());
+
+        if (Playing.InBelt && DTutorial.instance is { } tutorial && Utilities.GetPlayerPrefsBool(BeltTutorialFlag, true))
+        {
+            tutorial.Show(Node);
+            Utilities.SetPlayerPrefsBool(BeltTutorialFlag, false);
+        }
     }
 
     protected override void OnUpdate()

@@ -8,5 +8,5 @@ public sealed record TutManData(IReadOnlyList<TutMan.Step> steps)
     public static TutManData Instance => PerRun.Object(() => Resources.Load<TutManData>(FILE_NAME));
 
     [Resource(FILE_NAME)]
-    static TutManData Build() => new([new("focus sun - battle", new(0, 450), 30000)]);
+    static TutManData Build() => new([new("focus sun - battle", new(0, 550), 26000)]);
 }

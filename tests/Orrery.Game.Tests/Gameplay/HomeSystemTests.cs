@@ -1,0 +1,154 @@
+using static Orrery.Game.Tests.Gameplay.BattleTests;
+
+namespace Orrery.Game.Tests.Gameplay;
+
+public class HomeSystemTests
+{
+    [Theory]
+    [InlineData(0, 3, new[] { 3, 1, 2, 0, 4 })]
+    [InlineData(3, 3, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(0, 4, new[] { 0, 1, 2, 3, 4 })]
+    public void ADraggedPlanetSwapsWithTheWholeOneOnTheRingUnderThePointer(int from, int to, int[] order)
+    {
+        using var game = AtHome(level: 5, game =>
+        {
+            foreach (var (mark, planet) in game.Profile.ListPlanet.Index())
+                (planet.LevelElement, planet.Name) = (mark, PLanetName.Earth);
+            Destroy(game.Profile.ListPlanet[4]);
+        });
+        var planet = game.Planets[from];
+
+        game.Drag(game.CanvasPoint(planet.Node.Position), game.CanvasPoint(new(0, -SpaceManager.Instance.ListSpace[to].SpaceRadius)));
+        Assert.Equal(order, game.Planets.Select(planet => planet.LevelElement));
+        Assert.Equal(from, planet.LevelElement);
+        Assert.True(Moves(game, planet));
+        Assert.All(game.Planets, planet => Assert.Equal(planet.Manager.SpaceRadius, planet.Node.Position.Length(), 0.05f));
+
+        game.Crash();
+        Assert.Equal(order, game.Profile.ListPlanet.Select(planet => planet.LevelElement));
+    }
+
+    [Fact]
+    public void ALevelUpOfSeveralLevelsAddsEveryOrbit()
+    {
+        using var game = AtHome(level: 2);
+        var size = Camera.Main!.Size;
+        PopupUpgradeSun.OnUpGradeMain(5);
+        game.WaitForPlanets();
+
+        Assert.Equal([0, 1, 2, 3, 4], game.Planets.Select(planet => planet.Manager.IndexSpace));
+        Assert.Equal(5, game.Profile.ListPlanet.Count);
+        Assert.True(Camera.Main.Size > size);
+    }
+
+    [Fact]
+    public void ADestroyedPlanetComesBackPlainWhenItsTimeIsUp()
+    {
+        using var game = AtHome(level: 2, game =>
+        {
+            Destroy(game.Profile.ListPlanet[1]);
+            (game.Profile.ListPlanet[1].addedEffectTick, game.Profile.ListPlanet[1].HP) = (Clock.Now.Ticks, -5);
+        });
+        var planet = game.Planets[1];
+        game.Wait(planet.restoreTime - 2);
+        Assert.True(planet.DataPlanet.IsDestroyed && game.CanTap("Restore"));
+
+        game.WaitUntil(() => planet.IsReady, seconds: 6);
+        Assert.Equal((TypePlanet.Default, -1, 100), (planet.Type, planet.DataPlanet.addedEffectTick, planet.DataPlanet.HP));
+        Assert.False(game.CanTap("Restore"));
+    }
+
+    [Theory]
+    [InlineData("Restore", 7)]
+    [InlineData("Restore all", 10)]
+    [InlineData("Auto restore", 10)]
+    public void AnEarlyRestoreLeavesNoTimerToWipeALaterElement(string button, int diamondsLeft)
+    {
+        using var game = AtHome(level: 1, game =>
+        {
+            Destroy(game.Profile.ListPlanet[0]);
+            game.Local.Diamond = 10;
+        });
+        var planet = game.Planets[0];
+        game.Wait(2);
+
+        game.Tap(button);
+        if (button != "Restore")
+        {
+            game.WaitForId("Congratulations");
+            game.Tap("OK");
+        }
+
+        game.WaitUntil(() => planet.IsReady, seconds: 6);
+        planet.UpgradeChange(TypePlanet.Fire);
+        game.Wait(200);
+        Assert.Equal((TypePlanet.Fire, diamondsLeft), (planet.DataPlanet.Type, game.Local.Diamond));
+    }
+
+    [Fact]
+    public void WithoutTheDiamondsNothingIsRestored()
+    {
+        using var game = AtHome(level: 1, game => Destroy(game.Profile.ListPlanet[0]));
+        game.Tap("Restore");
+        game.Wait(5);
+        Assert.True(game.Planets[0].DataPlanet.IsDestroyed);
+    }
+
+    [Fact]
+    public void GravityCollectsEverySecondUntilItLapses()
+    {
+        using var game = AtHome(level: 1, game => game.Profile.ListPlanet =
+            [new() { type = TypePlanet.Gravity, MaterialPerSec = 3, addedEffectTick = Clock.Now.AddHours(-23).Ticks }]);
+        var planet = game.Planets[0];
+        planet.ResetCollect(saveAfterReset: false);
+        game.Wait(10.7);
+        Assert.Equal(30, planet.MoneyCollect);
+
+        game.DeviceClock.Advance(TimeSpan.FromHours(1));
+        game.Wait(11);
+        Assert.Equal((TypePlanet.Default, 39), (planet.DataPlanet.Type, planet.MoneyCollect));
+    }
+
+    [Fact]
+    public void TheSunCollectsWhileThePlayerIsAwayAndBanksItAtALevelUp()
+    {
+        using var game = AtHome(level: 2);
+        game.Restart(after: TimeSpan.FromSeconds(1000));
+        game.WaitForPlanets();
+        var collected = SpaceManager.Instance.MainPlanet.MoneyCollect;
+        Assert.InRange(collected, 2000, 2030);
+
+        game.Local.destroyedSolars = game.Local.destroyPlanet = game.Local.meteorPlanetHitCount = 1000;
+        PopupUpgradeSun.OnUpGradeMain(3);
+        game.Restart(after: TimeSpan.FromSeconds(100));
+        Assert.InRange(SpaceManager.Instance.MainPlanet.MoneyCollect - collected, 300, 315);
+    }
+
+    [Fact]
+    public void TheWheelZoomsWithinLimitsAndOnlyAZoomedViewPans()
+    {
+        using var game = AtHome(level: 5);
+        var (camera, emptySpace) = (Camera.Main!, new Vector2(-340, -330));
+        var full = camera.Size;
+
+        game.Wheel(default, -50);
+        game.Drag(emptySpace, emptySpace + new Vector2(300, 0));
+        Assert.Equal((full, Vector2.Zero), (camera.Size, camera.Node.Position));
+
+        game.Wheel(default, 50);
+        game.Wait(1);
+        game.Drag(emptySpace, emptySpace + new Vector2(5000, 0));
+        Assert.Equal((16, new Vector2(-17, 0)), (camera.Size, camera.Node.Position));
+
+        game.Wheel(default, -50);
+        game.Wait(1);
+        Assert.Equal((full, Vector2.Zero), (camera.Size, camera.Node.Position));
+    }
+
+    static TestGame AtHome(int level, Action<TestGame>? prepare = null)
+    {
+        var game = TestGame.StartAtHome(level, prepare);
+        game.WaitForPlanets();
+        return game;
+    }
+}
