@@ -17,7 +17,8 @@ public class RewardedVideoTests
         Assert.True(Clock.GameTime > startedAt + 19);
         Assert.Equal(
             ["Analytics: watch_ads_start", "Analytics: watch_ads_start", "Paid: second", "Analytics: watch_ads_done"],
-            game.Logged.Select(entry => entry.Text).Where(text => text.StartsWith("Paid") || text.StartsWith("Analytics: watch")));
+            game.Logged.Select(entry => entry.Text)
+                .Where(text => text.StartsWith("Paid") || text.StartsWith("Analytics: watch")));
         Assert.Single(game.Logged, entry => entry.Text == """Attribution: watch_ads_done {"watch_ads_done":"1"}""");
     }
 

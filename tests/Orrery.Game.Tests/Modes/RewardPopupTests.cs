@@ -8,7 +8,8 @@ public class RewardPopupTests
     public void DoublingIsOfferedOnlyForMoreThanFiftyThousandMaterial()
     {
         using var game = TestGame.StartAtHome();
-        foreach (var (material, allowed, offered) in new[] { (50_001, true, true), (50_000, true, false), (50_001, false, false) })
+        foreach (var (material, allowed, offered) in
+            new[] { (50_001, true, true), (50_000, true, false), (50_001, false, false) })
         {
             PopupBattleResult2.Show("", "", new DataReward { material = material, ice = 4 }, null, allowed);
             game.Wait(1);
@@ -21,7 +22,8 @@ public class RewardPopupTests
     {
         using var game = TestGame.StartAtHome();
         List<bool> runs = [];
-        void Show() => PopupBattleResult2.Show("", "", new DataReward { material = 60_000 }, () => runs.Add(PopupBattleResult2.watchAdsX2));
+        void Show() =>
+            PopupBattleResult2.Show("", "", new DataReward { material = 60_000 }, () => runs.Add(PopupBattleResult2.watchAdsX2));
 
         Show();
         Popups.Existing<PopupBattleResult2>()!.OnOk();
@@ -56,6 +58,7 @@ public class RewardPopupTests
         game.Tap("OK");
 
         PopupBlackHoleResult.Show("", "", new DataReward { ice = 2, isEffecStones = true });
-        Assert.Same(Icons.EffectStone((int)TypeMaterial.Ice), Popups.Existing<PopupBlackHoleResult>()!.Rewards.Prizes.Single().Picture);
+        Assert.Same(Icons.EffectStone((int)TypeMaterial.Ice),
+            Popups.Existing<PopupBlackHoleResult>()!.Rewards.Prizes.Single().Picture);
     }
 }

@@ -19,7 +19,8 @@ public class ScrollerTests
         list.JumpTo(11);
         game.Wait(1);
         Assert.Equal(11, list.ActiveCells.Max(cell => cell.dataIndex));
-        Assert.Equal("Storm", list.ActiveCells.Single(cell => cell.dataIndex == 11).Node.Children.Single(half => half.Active).Name);
+        Assert.Equal("Storm",
+            list.ActiveCells.Single(cell => cell.dataIndex == 11).Node.Children.Single(half => half.Active).Name);
     }
 
     [Theory]
@@ -29,7 +30,8 @@ public class ScrollerTests
     {
         using var host = HeadlessHost.Empty();
         var list = new RecyclingList();
-        var error = Assert.Throws<ArgumentException>(() => new Scroller<int>(list, new Template(() => new Row()), cellSize, perRow));
+        var error = Assert.Throws<ArgumentException>(
+            () => new Scroller<int>(list, new Template(() => new Row()), cellSize, perRow));
         Assert.Equal(("Scroller: params invalid", null), (error.Message, list.Source));
     }
 }

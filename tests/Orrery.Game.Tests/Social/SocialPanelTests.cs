@@ -2,7 +2,8 @@ namespace Orrery.Game.Tests.Social;
 
 public class SocialPanelTests
 {
-    static EnemyDetailBox[] Rows => [.. Scene.Root.GetAll<EnemyDetailBox>().Where(row => row.Node.IsShown).OrderBy(row => row.dataIndex)];
+    static EnemyDetailBox[] Rows =>
+        [.. Scene.Root.GetAll<EnemyDetailBox>().Where(row => row.Node.IsShown).OrderBy(row => row.dataIndex)];
 
     internal static TestGame Open(TestGame game)
     {
@@ -32,7 +33,8 @@ public class SocialPanelTests
     [InlineData(523, "000523")]
     [InlineData(999.9f, "000999")]
     [InlineData(25_600, "25.6K")]
-    public void MaterialIsPaddedOrShortened(float material, string text) => Assert.Equal(text, EnemyDetailBox.MaterialText(material));
+    public void MaterialIsPaddedOrShortened(float material, string text) =>
+        Assert.Equal(text, EnemyDetailBox.MaterialText(material));
 
     [Fact]
     public void OneRefreshRunsAtATimeAndABadReplyKeepsTheRows()
@@ -111,7 +113,8 @@ public class SocialPanelTests
         var friends = Enumerable.Range(100, 40).Select(id => new DataGameServer { userid = id, Name = $"Friend {id}" }).ToArray();
         (friends[0].Name, friends[0].rankChartId) = ("<b>Bold</b>", -5);
         (friends[2].Name, friends[2].rankChartId) = ("guest", 500);
-        game.Network.Inject(ServerConstants.GET_FRIEND_LIST, Faults.Answer($$"""{"result":"success","data":{{GameJson.Write(friends)}}}"""));
+        game.Network.Inject(ServerConstants.GET_FRIEND_LIST,
+            Faults.Answer($$"""{"result":"success","data":{{GameJson.Write(friends)}}}"""));
         game.Tap("Friends");
         game.WaitForText("<b>Bold</b>");
         Assert.True(game.Sees("Earth") && game.Sees("ID: 000102"));
@@ -127,6 +130,7 @@ public class SocialPanelTests
         game.Profile.ListPlanet.ForEach(planet => planet.Type = TypePlanet.Destroy);
         game.Tap("Attack");
         Acknowledge(game, TextConstants.NO_PLANET_MESSAGE);
-        Assert.Equal((SceneName.Neightbor, 0), (Scenes.Current, game.Local.dailyMissions[(int)DailyQuests.Battle].currentProgress));
+        Assert.Equal((SceneName.Neightbor, 0),
+            (Scenes.Current, game.Local.dailyMissions[(int)DailyQuests.Battle].currentProgress));
     }
 }

@@ -1,6 +1,8 @@
 namespace Orrery.Game.Art;
 
-/// <summary>An emblem in turning rays, which throws out stars each time it is switched on. It crowns the top edge of a dialog.</summary>
+/// <summary>
+/// An emblem in turning rays, which throws out stars each time it is switched on. It crowns the top edge of a dialog.
+/// </summary>
 public sealed class Celebration : Element
 {
     const float RaysSide = 760, DegreesPerSecond = 14;

@@ -49,7 +49,8 @@ public sealed class RewardView : Column
         Column(
                 Layered(Halo(prize.Light.WithAlpha(0.55f), width), Picture(prize.Picture, width * 0.6f)),
                 Value(Digits(prize), Math.Max(26, width * 0.18f)).Sized(Length.Fill, Math.Max(36, width * 0.24f)))
-            .Gap(width * 0.04f).Padded(8, width * 0.08f).Wide(width).Backed(Theme.Card with { Edge = prize.Light.WithAlpha(0.6f) });
+            .Gap(width * 0.04f).Padded(8, width * 0.08f).Wide(width)
+                .Backed(Theme.Card with { Edge = prize.Light.WithAlpha(0.6f) });
 
     static string Digits(Prize prize) => prize.Amount.ToString(CultureInfo.InvariantCulture);
 

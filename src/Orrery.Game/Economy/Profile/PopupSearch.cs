@@ -34,7 +34,8 @@ public sealed class PopupSearch : Popups
     {
         var popup = new PopupSearch();
         return Dialog(popup, "Find a player", popup.OnClose,
-            popup.inputId = Field("Player ID", "Enter a player's ID", MaxDigits).Set(field => field.Submitted = _ => popup.OnOk()),
+            popup.inputId = Field("Player ID", "Enter a player's ID", MaxDigits)
+                .Set(field => field.Submitted = _ => popup.OnOk()),
             Actions(Button("Search", popup.OnOk).WithGlyph(Glyphs.Search).Named("OK")));
     }
 }

@@ -1,6 +1,8 @@
 namespace Orrery.Game.Economy;
 
-/// <summary>A popup that a new player must answer, because the planets are born only after the name and the avatar are chosen.</summary>
+/// <summary>
+/// A popup that a new player must answer, because the planets are born only after the name and the avatar are chosen.
+/// </summary>
 public abstract class ProfilePopup : Popups
 {
     protected static bool IsFirstStart => !TutMan.WasTut(TutMan.HideGoWhenFirstEnterGame_TutKey);

@@ -1,6 +1,8 @@
 namespace Orrery.Game.Economy;
 
-/// <summary>Plays a rewarded video and runs the caller's action when it has been watched. What that grants is the caller's affair.</summary>
+/// <summary>
+/// Plays a rewarded video and runs the caller's action when it has been watched. What that grants is the caller's affair.
+/// </summary>
 public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
 {
     Action? onAdRewarded, onAdSkipped;
@@ -12,7 +14,9 @@ public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
 
     public VideoService Service { get; } = new();
 
-    /// <summary>Returns at once. A later request takes the place of this one, and at most one of its actions runs, once.</summary>
+    /// <summary>
+    /// Returns at once. A later request takes the place of this one, and at most one of its actions runs, once.
+    /// </summary>
     /// <param name="onAdSkipped">Runs when the video is closed before its end.</param>
     public void ShowRewardedVideo(Action? onAdRewarded, Action? onAdSkipped = null)
     {

@@ -23,9 +23,11 @@ public sealed partial class VideoService
                 Layered(Halo(PlanetArt.Tint(skin).WithAlpha(0.45f), 820), new TurningPlanet(skin, 340)).Padded(0, 130),
                 Title("Did you know?"),
                 Paragraph(Tips[Dice.Decor.Next(Tips.Length)], 30).Tinted(Palette.Secondary)).Gap(20).Wide(640).At(0, 90),
-            Column(Value(size: 30).Into(out countdown), Bar(Palette.Gold).Into(out progress), Note("Leaving early forfeits the reward"))
+            Column(Value(size: 30).Into(out countdown), Bar(Palette.Gold).Into(out progress),
+                Note("Leaving early forfeits the reward"))
                 .Gap(18).Wide(640).Anchored(Anchor.Bottom, 0, 80),
-            IconButton("Close video", Glyphs.Close, () => Close(isFinished: false)).Anchored(Anchor.TopRight, -Theme.Margin, -16));
+            IconButton("Close video", Glyphs.Close, () => Close(isFinished: false))
+                .Anchored(Anchor.TopRight, -Theme.Margin, -16));
     }
 
     void ShowTimeLeft(float seconds)

@@ -54,7 +54,8 @@ public sealed class PopupAttackedInfo : Popups
     static void ClearLog()
     {
         DataGameSave.dataServer.isAttackedCode = "";
-        ServerSystem.SendRequest(ServerConstants.UPDATE_IS_ATTACKED_CODE, Form.OfUser().And("id", -1).And("name", "").And("mat", -1));
+        ServerSystem.SendRequest(ServerConstants.UPDATE_IS_ATTACKED_CODE,
+            Form.OfUser().And("id", -1).And("name", "").And("mat", -1));
         DataGameSave.SaveToServer();
     }
 
@@ -86,6 +87,7 @@ public sealed class PopupAttackedInfo : Popups
         var attacks = popup.attacks = Recycler("Nobody has attacked you", Glyphs.Shield);
         return Dialog(popup, "Attacks suffered", popup.OnClose,
             attacks.With(popup.scroller = new AttackedInfoScroller(attacks, RowHeight)),
-            Actions(Button("Clear", popup.OnClearAttackInfo, ButtonStyle.Quiet).WithGlyph(Glyphs.Trash), Button("OK", popup.OnClose)));
+            Actions(Button("Clear", popup.OnClearAttackInfo, ButtonStyle.Quiet).WithGlyph(Glyphs.Trash),
+                Button("OK", popup.OnClose)));
     }
 }

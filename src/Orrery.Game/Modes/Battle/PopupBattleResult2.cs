@@ -14,7 +14,8 @@ public sealed class PopupBattleResult2 : RewardPopup
     /// <summary>The reward that was shown last.</summary>
     public static ref DataReward? reward => ref PerRun.Value<DataReward?>(null);
 
-    public static void Show(string title, string okButtonTitle, DataReward reward, Action? okFunction, bool showButtonWatchAds = true)
+    public static void Show(
+        string title, string okButtonTitle, DataReward reward, Action? okFunction, bool showButtonWatchAds = true)
     {
         PopupBattleResult2.reward = reward;
         var popup = Prepare(offersDoubling: showButtonWatchAds && reward.material > DoublingThreshold);

@@ -1,8 +1,8 @@
 namespace Orrery.Game.Modes;
 
 /// <summary>
-/// A popup that shows what was won. It grants nothing: the caller does, beforehand or in the action that runs once after it closes.
-/// Its two texts may be ids or finished texts.
+/// A popup that shows what was won. It grants nothing: the caller does, beforehand or in the action that runs once after it
+/// closes. Its two texts may be ids or finished texts.
 /// </summary>
 public abstract partial class RewardPopup : Popups
 {

@@ -19,7 +19,8 @@ public sealed class AvatarCell : Component
     public static AvatarCell Create()
     {
         var cell = new AvatarCell();
-        cell.frame = Tappable("Avatar", cell.OnSelected, cell, cell.avatarIcon = Picture(null, 124), cell.tick = Tick()).Sized(Length.Fill, 152);
+        cell.frame = Tappable("Avatar", cell.OnSelected, cell, cell.avatarIcon = Picture(null, 124), cell.tick = Tick())
+            .Sized(Length.Fill, 152);
         return cell;
     }
 

@@ -14,7 +14,8 @@ public sealed class Scroller<T> : IListSource
         if (scroller is null || cellViewTemplate is null || subCellsNumber < 1 || !(cellSize >= 1))
             throw new ArgumentException("Scroller: params invalid");
 
-        (this.scroller, this.cellViewTemplate, this.cellSize, this.subCellsNumber) = (scroller, cellViewTemplate, cellSize, subCellsNumber);
+        (this.scroller, this.cellViewTemplate) = (scroller, cellViewTemplate);
+        (this.cellSize, this.subCellsNumber) = (cellSize, subCellsNumber);
         scroller.Source = this;
     }
 
@@ -44,7 +45,8 @@ public sealed class Scroller<T> : IListSource
 /// <summary>A row of a <see cref="Scroller{T}"/> that shows one record.</summary>
 public abstract class RecordCell<TRecord> : CellView
 {
-    public sealed override void SetData<T>(T[] list, int startIndex) => LoadData(((TRecord[])(object)list)[startIndex], startIndex);
+    public sealed override void SetData<T>(T[] list, int startIndex) =>
+        LoadData(((TRecord[])(object)list)[startIndex], startIndex);
 
     public abstract void LoadData(TRecord record, int index);
 }

@@ -13,7 +13,8 @@ public sealed partial class EnemyDetailBox
             row.avatar = Picture(null, 96),
             Column(
                 PlayerText(size: 28).Left().Into(out row.txtName),
-                Row(Value(size: 22).Tinted(Palette.Cyan).Into(out row.txtLevel), Note().Left().Into(out row.txtId)).Gap(14).FillWidth(),
+                Row(Value(size: 22).Tinted(Palette.Cyan).Into(out row.txtLevel), Note().Left().Into(out row.txtId))
+                    .Gap(14).FillWidth(),
                 Amount(Icons.Material, out row.txtMaterial, 22).Anchored(Anchor.Left)).Gap(2).FillWidth(),
             row.btnAdd = IconButton("Add friend", Glyphs.AddFriend, row.AddFriend),
             row.btnDelete = IconButton("Delete friend", Glyphs.Trash, row.DeleteFriend),

@@ -14,7 +14,8 @@ public sealed partial class EnemyDetailBox : RecordCell<DataGameServer>
     // For the message box, which obeys tags.
     string QuotedName => RichText.Escape(data.ShownName);
 
-    public static string FullLengthNumber(int number, int length) => number.ToString(CultureInfo.InvariantCulture).PadLeft(length, '0');
+    public static string FullLengthNumber(int number, int length) =>
+        number.ToString(CultureInfo.InvariantCulture).PadLeft(length, '0');
 
     public static string IdText(int userId) => "ID: " + FullLengthNumber(userId, Digits);
 

@@ -14,7 +14,8 @@ public abstract partial class PlayerList
         rows = new(list, row, RowHeight);
         var refresh = Button("Refresh", Refresh).WithGlyph(Glyphs.Refresh);
         refresh.Icon.Add(refreshAnim);
-        return Column(this, list, Actions(Button("Search", Search, ButtonStyle.Quiet).WithGlyph(Glyphs.Search), refresh).Padded(10, 0))
+        return Column(this, list,
+            Actions(Button("Search", Search, ButtonStyle.Quiet).WithGlyph(Glyphs.Search), refresh).Padded(10, 0))
             .Gap(18).Fill();
     }
 }

@@ -1,6 +1,8 @@
 namespace Orrery.Game.Social;
 
-/// <summary>A page of the social panel: a list of players that can be fetched again, or replaced by one who was searched for.</summary>
+/// <summary>
+/// A page of the social panel: a list of players that can be fetched again, or replaced by one who was searched for.
+/// </summary>
 public abstract partial class PlayerList : Component
 {
     public bool isRefreshing
@@ -23,7 +25,8 @@ public abstract partial class PlayerList : Component
 
         isRefreshing = true;
         var (url, form) = ListRequest;
-        ServerSystem.SendRequest(url, form, WhileHere(OnListArrived), WhileHere(() => isRefreshing = false), retry: WhileHere(Refresh));
+        ServerSystem.SendRequest(url, form, WhileHere(OnListArrived), WhileHere(() => isRefreshing = false),
+            retry: WhileHere(Refresh));
     }
 
     public void Search()
