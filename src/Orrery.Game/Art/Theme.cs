@@ -42,8 +42,19 @@ public static class Theme
     /// <summary>A card that stands out by a coloured edge.</summary>
     public static BoxStyle Outlined(Color color) => Card with { Edge = color, EdgeWidth = 2.5f };
 
+    /// <summary>The card of a skin of some rarity: plain at 1, then green, violet and gold.</summary>
+    public static BoxStyle Rarity(int rarity) => rarity switch
+    {
+        2 => Tinged(Palette.Green),
+        3 => Tinged(Palette.Gravity),
+        4 => Tinged(Palette.Gold),
+        _ => Card,
+    };
+
     /// <summary>A flat shape with round ends.</summary>
     public static BoxStyle Pill(Color color) => new(color, float.MaxValue);
+
+    static BoxStyle Tinged(Color color) => Card with { Top = Color.Lerp(Card.Top, color, 0.4f), Edge = color.Faded(0.6f) };
 
     static SKTypeface LoadFace(string name) =>
         SKTypeface.FromStream(typeof(Theme).Assembly.GetManifestResourceStream("Fonts/" + name));

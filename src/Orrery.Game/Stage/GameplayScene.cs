@@ -9,8 +9,8 @@ static class GameplayScene
     static Node Build()
     {
         var (screens, home, money, missions) = (new UIMultiScreenCanvasMan(), new PlayScenesManager(), new MoneyManager(), new BtnDailyMission());
-        var system = new SpaceManager { PlanetTapped = _ => PopupSelectPlanet.Show() };
-        system.MainPlanet.Tapped = _ => PopupUpgradeSun.Show();
+        var system = new SpaceManager { PlanetTapped = it => PopupSelectPlanet.Show(it.DataPlanet.skin, it.Type, it.MoneyCollect) };
+        system.MainPlanet.Tapped = sun => PopupUpgradeSun.Show(sun.MoneyCollect);
 
         var hud = new Canvas("Screens", CanvasOrder.Hud,
             Screen(Mode.Upgrade, screens.popupUpgrade.BuildScreen()),

@@ -70,6 +70,13 @@ public static partial class Widgets
     /// <summary>Stores a part in a field in the middle of a template: <c>Value().Into(out popup.txtTitle)</c>.</summary>
     public static T Into<T>(this T part, out T store) where T : SceneObject => store = part;
 
+    /// <summary>Makes something jump in size and settle again. It ends whatever else was moving it.</summary>
+    public static void Pulse(this Node node, float scale)
+    {
+        node.CancelTweens();
+        node.Scaled(scale).ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+    }
+
     static BoxStyle ScrollThumb => Theme.Pill(Palette.Secondary.WithAlpha(0.45f));
 
     [Resource("Sprites/")]

@@ -1,22 +1,169 @@
 namespace Orrery.Game.Economy;
 
-/// <summary>The Upgrade screen of the home scene.</summary>
+/// <summary>The Upgrade screen of the home scene, where material is spent on the selected planet.</summary>
 public sealed partial class PopupUpgradePlanet : Popups
 {
-    /// <summary>Works out again what the player can afford.</summary>
-    public static void Check()
-    {
-    }
+    /// <summary>Set by a new tier, until the player has looked at the skins.</summary>
+    const string RedDotAvatarKey = "redDotAvatar";
 
-    public Element BuildScreen() => Layered().Fill();
+    /// <summary>The planet and its strengths; the upgrading of skins; the element effects.</summary>
+    enum Tab { Detail, Upgrade, Effect }
 
-    /// <summary>Fills the screen for the selected planet.</summary>
+    bool isManage;
+    int language = TextMan.LangIndex;
+
+    /// <summary>The screen of the home scene; none in any other.</summary>
+    public static PopupUpgradePlanet? Instance => UIMultiScreenCanvasMan.Instance?.popupUpgrade;
+
+    /// <summary>True from the first filling until the screen is closed as a popup.</summary>
+    public bool IsShow { get; private set; }
+
+    public PlanetController Planet { get; private set; } = null!;
+
+    public override float? ScaleFactor => 1;
+
+    static SpaceManager System => SpaceManager.Instance;
+
+    static DataGameLocal Wallet => DataGameSave.dataLocal;
+
+    DataPlanet Record => Planet.DataPlanet;
+
     public void OnSwitchedToUpgradeScreen()
     {
+        ShowInPlace();
+        CheckShowGroup();
+        skinPlanetManager.ReadDataPlanetCell();
+        InitSkinCellMiniList();
+        SetData();
     }
 
-    /// <summary>Shows which skins are unlocked, after pieces were granted.</summary>
-    public void RefreshSkins()
+    /// <summary>Fills the screen for the selected planet.</summary>
+    public void SetData()
     {
+        if (System.PlanetSelect.OrNull() is not { } selected)
+            return;
+
+        (Planet, IsShow) = (selected, true);
+        OnDetail();
+        ShowWarningText(null);
+        ShowTier();
+        Check();
+        planetScroller.RefreshActives();
+        UpdateMoney(Planet.MoneyCollect);
+        redDotAvatar.Active = Utilities.GetPlayerPrefsBool(RedDotAvatarKey);
+        ShowWornSkin(scrollToIt: true);
     }
+
+    public void ShowWarningText(string? text)
+    {
+        (warningText.Text, warningText.Active) = (text ?? "", text is not null);
+        warningText.Pulse(1.08f);
+    }
+
+    public void OnNextPlanet(bool next) => Select(Neighbour(next));
+
+    public void OnClockWise(bool clockwise) => Planet.InverseClockwise(clockwise);
+
+    public void UpdateMoney(int amount) =>
+        detailTxt_CurrentCollectMaterial.Text = $"{TextMan.Get("Collect")} {Utilities.MoneyShorter(amount, 1)}";
+
+    public void OnCollect() => Collect(1);
+
+    public void OnCollectX2() => Harvest.OfferDouble(Planet.MoneyCollect, Collect);
+
+    public void ButtonGroupUpgrade() => ShowGroup(manage: false);
+
+    public void ButtonGroupManage() => ShowGroup(manage: true);
+
+    public void CheckShowGroup() => (group_Manage.Active, group_Upgrade.Active) = (isManage, !isManage);
+
+    public void OnDetail() => ShowTab(Tab.Detail);
+
+    public void OnUpgrade()
+    {
+        ShowTab(Tab.Upgrade);
+        SetRedDotAvatar(false);
+    }
+
+    public void OnClose() => CloseThen(() =>
+    {
+        IsShow = false;
+        System.Deselect();
+        DataGameSave.SaveToServer();
+    });
+
+    public override void Appear()
+    {
+        base.Appear();
+        SetData();
+    }
+
+    protected override void OnUpdate()
+    {
+        redDotUpgrade.Active = PlayScenesManager.InstanceOrNull?.redDotUpgrades is [{ Active: true }, ..];
+        if (!IsShow || UIMultiScreenCanvasMan.modeExplore != UIMultiScreenCanvasMan.Mode.Upgrade && !IsOpen)
+            return;
+
+        // The language can be changed from the menu above this screen.
+        if (language != TextMan.LangIndex)
+        {
+            language = TextMan.LangIndex;
+            OnSwitchedToUpgradeScreen();
+        }
+
+        Panel.Interactable = FindPlanet();
+        if (Panel.Interactable)
+            ShowLiveState();
+    }
+
+    /// <summary>Falls back on the first planet, since a restored system has new ones. False while it has none.</summary>
+    bool FindPlanet()
+    {
+        if (!Planet.IsAlive())
+            Select(System.Planets.FirstOrDefault());
+        return Planet.IsAlive();
+    }
+
+    PlanetController? Neighbour(bool next) => System.ListSpace.ElementAtOrDefault(Planet.Manager.IndexSpace + (next ? 1 : -1))?.Planet;
+
+    void Select(PlanetController? planet)
+    {
+        if (planet is null)
+            return;
+
+        System.PlanetSelect = planet;
+        System.HideFxBack();
+        SetData();
+    }
+
+    void Collect(int times)
+    {
+        if (Planet.IsAlive())
+            Harvest.Take(Planet, times, detailTxt_CurrentCollectMaterial.Position);
+    }
+
+    /// <summary>What changes by itself while the player looks on.</summary>
+    void ShowLiveState()
+    {
+        UpdateMoney(Planet.MoneyCollect);
+        (previous.Active, following.Active) = (Neighbour(next: false) is not null, Neighbour(next: true) is not null);
+        direction.Selected = Record.ClockWise ? 1 : 0;
+        foreach (var (element, button) in elementButtons)
+            button.Background = element == Planet.Type ? Theme.Outlined(Icons.ElementColor((int)element)) : Theme.Card;
+    }
+
+    void ShowGroup(bool manage)
+    {
+        isManage = manage;
+        CheckShowGroup();
+    }
+
+    void ShowTab(Tab tab)
+    {
+        tabs.Selected = (int)tab;
+        foreach (var (index, page) in pages.Index())
+            page.Active = index == (int)tab;
+    }
+
+    void SetRedDotAvatar(bool shown) => Utilities.SetPlayerPrefsBool(RedDotAvatarKey, redDotAvatar.Active = shown);
 }

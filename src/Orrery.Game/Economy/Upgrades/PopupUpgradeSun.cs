@@ -1,24 +1,86 @@
+using System.Globalization;
+
 namespace Orrery.Game.Economy;
 
+/// <summary>The sun's card, from which its material is collected, and the one way in which the sun gains a level.</summary>
 public sealed partial class PopupUpgradeSun : Popups
 {
-    public static void Show()
+    const string Path = "Pop-ups/Upgrade Sun/Popup Upgrade Sun";
+
+    public static bool Isshow => Existing<PopupUpgradeSun>() is { IsOpen: true };
+
+    static MainPlanetController Sun => SpaceManager.Instance.MainPlanet;
+
+    static DataGameServer Profile => DataGameSave.dataServer;
+
+    public static void Show(int amount)
     {
+        if (!TutMan.WasTut(TutMan.UpgradeSun_TutKey))
+            return;
+
+        CheckInstance<PopupUpgradeSun>(Path).Appear();
+        UpdateMoney(amount);
     }
 
-    /// <summary>Raises the sun to a level. It costs what the old level asks, or all that the player has if that is less.</summary>
+    public static void UpdateMoney(int amount) =>
+        Existing<PopupUpgradeSun>()?.TxtCollect.Text = amount.ToString("000", CultureInfo.InvariantCulture);
+
+    /// <summary>Raises the sun. However far it rises it costs what its old level asks, or all the material there is.</summary>
     public static void OnUpGradeMain(int level)
     {
-        var (system, player) = (SpaceManager.Instance, DataGameSave.dataServer);
-        DataGameSave.dataLocal.M_Material -= system.Data.MaterialNeed;
-        player.level = level;
-        player.sunHp = player.Sun.Hp;
-        system.MainPlanet.PlaySunUpgradeEffect();
-        system.Node.Delay(Effects.SunLevelUpSeconds, system.MainPlanet.UpdateSpriteSun);
+        var (system, sun) = (SpaceManager.Instance, Sun);
+        var price = system.Data.MaterialNeed;
+        Profile.level = level;
+        Profile.sunHp = Profile.Sun.Hp;
+        sun.PlaySunUpgradeEffect();
+        sun.Node.Delay(Effects.SunLevelUpSeconds, sun.UpdateSpriteSun);
+        DataGameSave.dataLocal.M_Material -= price;
         system.UpgradeSun();
+        Existing<PopupUpgradeSun>()?.SetData();
         SoundPlayer.PlayEffect(Sounds.Upgrade);
         DataGameSave.SaveToServer();
         DataGameSave.SaveToLocal();
         UIMultiScreenCanvasMan.Instance?.CheckUnlockEventBtn();
+    }
+
+    /// <summary>Which of the four looks the card gives a sun of some level.</summary>
+    public static int EffectFor(int level) => level switch { 1 or 4 or 7 => 2, 2 or 8 => 3, 3 => 1, _ => 0 };
+
+    public void SetData()
+    {
+        var level = Profile.level;
+        TxtLevel.Text = TextMan.Format("Level : {0}", level);
+        TxtName.Text = DataGameSave.ShownName(Profile.Name, Profile.userid);
+        TxtContent.Text = TextMan.Get(level >= ReadDataSun.Instance.ListDataSun.Count
+            ? "You reached Max Level!"
+            : "Finish quests to raise your sun.");
+        SetButtonUp(false);
+        ShowSun(level);
+    }
+
+    public void SetButtonUp(bool active) => BtnUp.Interactable = active;
+
+    public void OnUpGrade() => OnUpGradeMain(Profile.level + 1);
+
+    public void OnCollect() => CloseThen(() => Collect(1));
+
+    public void OnCollectDouble() => DisappearThen(() => Harvest.OfferDouble(Sun.MoneyCollect, Collect));
+
+    public override void Appear()
+    {
+        SetData();
+        base.Appear();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsOpen)
+            UpdateMoney(Sun.MoneyCollect);
+    }
+
+    static void Collect(int times)
+    {
+        if (Sun.MoneyCollect > 0)
+            Harvest.Take(Sun, times, Camera.Main!.WorldToCanvas(Sun.Node.Position + new Vector2(0, 2)));
     }
 }

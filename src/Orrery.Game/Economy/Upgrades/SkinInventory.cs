@@ -33,6 +33,14 @@ public static class SkinInventory
         return true;
     }
 
+    /// <summary>Puts a skin on a planet, and saves.</summary>
+    public static void Wear(PlanetController planet, PLanetName skin)
+    {
+        planet.DataPlanet.skin = skin;
+        DataGameSave.SaveToServer();
+        planet.UpdateSkin();
+    }
+
     /// <summary>A bonus as the skin panel shows it. The skin's level enters only here, not the planet's strengths.</summary>
     public static float ShownBonus(float bonus, int level) =>
         bonus + bonus * DataGameSave.dataServer.GetBonusPercent_At_LevelSkin(level) / 100;

@@ -3,12 +3,13 @@ namespace Orrery.Game.Gameplay;
 /// <summary>One orbit in the <see cref="PlanetScroller"/>: its turning planet and the badge of its element, or a dark disc.</summary>
 public sealed class PlanetCellView : Component
 {
-    public const float Side = 200;
+    public const float Side = 230;
 
-    const float UnselectedScale = 0.55f;
+    const float UnselectedScale = 0.44f;
 
     readonly Image image = Picture(null, Side);
-    readonly Image badge = Picture(null, 56).Floating(Anchor.BottomRight, 10, -4);
+    readonly PlanetShowcase portrait = new PlanetShowcase(Side).Hidden();
+    readonly Image badge = Picture(null, 72).Floating(Anchor.BottomRight, 10, -4);
     readonly SpriteAnim spriteAnim = PlanetAnimation.Create();
     PlanetController? controller;
     PLanetName? shownSkin;
@@ -24,7 +25,7 @@ public sealed class PlanetCellView : Component
     internal Element Build(Action<PlanetController> onPick)
     {
         spriteAnim.Image = image;
-        return Tappable("", Pick, this, Layered(image.With(spriteAnim), badge).Scaled(UnselectedScale).Into(out var shown))
+        return Tappable("", Pick, this, Layered(image.With(spriteAnim), portrait, badge).Scaled(UnselectedScale).Into(out var shown))
             .Sized(Side).Set(_ => picture = shown);
 
         void Pick()
@@ -41,7 +42,9 @@ public sealed class PlanetCellView : Component
 
         var isSelected = controller.Manager.IndexSpace == PlanetScroller.currentPosIndex;
         picture.Scaled(float.Lerp(picture.Scale.X, isSelected ? 1 : UnselectedScale, 0.25f));
-        badge.Sprite = (int)controller.Type < Icons.ElementCount ? Icons.Element((int)controller.Type) : null;
+        (portrait.Active, image.Alpha) = (isSelected, isSelected ? 0 : 1);
+        portrait.Show(controller.DataPlanet.skin, controller.Type);
+        badge.Sprite = !isSelected && controller.Type.IsElement() ? Icons.Element((int)controller.Type) : null;
         if (controller.DataPlanet.skin is var skin && skin == shownSkin)
             return;
 

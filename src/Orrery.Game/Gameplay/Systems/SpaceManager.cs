@@ -103,6 +103,12 @@ public sealed partial class SpaceManager : SolarSystem
 
     public void HideFxBack() => FxBack?.Active = false;
 
+    public void Deselect()
+    {
+        PlanetSelect = null;
+        HideFxBack();
+    }
+
     /// <summary>Refreshes the upgrade hints of the planets and the sun.</summary>
     public void CheckAllPlanet()
     {

@@ -103,6 +103,13 @@ public abstract partial class Popups : Component
         Disappear();
     }
 
+    /// <summary>Shows the panel at once and off the stack, as a part of its scene.</summary>
+    protected void ShowInPlace()
+    {
+        SetVisible(true);
+        (Panel.Active, Panel.Alpha, Panel.Scale) = (true, 1, Vector2.One);
+    }
+
     protected virtual void PlayOpening() =>
         AnimationHelper.AnimatePopupShowScaleHalf(this, PopupConstants.TIME_MULTIPLY_APPEAR);
 
