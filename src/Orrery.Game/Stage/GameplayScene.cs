@@ -13,10 +13,10 @@ static class GameplayScene
         system.MainPlanet.Tapped = sun => PopupUpgradeSun.Show(sun.MoneyCollect);
 
         var hud = new Canvas("Screens", CanvasOrder.Hud,
-            Screen(Mode.Upgrade, screens.popupUpgrade.BuildScreen()),
-            Screen(Mode.Gameplay, new HomeScreen(screens, home, system, money, missions).Build()),
-            Screen(Mode.Event, screens.eventScroller.BuildScreen()),
-            Screen(Mode.Explore, ExploreScreen.Build(screens.sceneSystem)),
+            screens.Screen(Mode.Upgrade, screens.popupUpgrade.BuildScreen()),
+            screens.Screen(Mode.Gameplay, new HomeScreen(screens, home, system, money, missions).Build()),
+            screens.Screen(Mode.Event, screens.eventScroller.BuildScreen()),
+            screens.Screen(Mode.Explore, ExploreScreen.Build(screens.sceneSystem)),
             screens.BottomBar(() => money.OnShop(isDiamond: true), out var upgradeDot),
             screens.AlarmView());
         var currency = money.Build();
@@ -28,14 +28,11 @@ static class GameplayScene
             new Canvas("Sky", CanvasOrder.Sky, screens.sky),
             Popups.Canvases(),
             new Node("Managers", screens, screens.sceneSystem, home, missions, new FxManager()),
-            CameraManager.Build(),
-            screens.OnScreen(Mode.Gameplay, system.Build()),
+            screens.cameraRig.With(CameraManager.Build()),
+            system.Build(),
             new Node("Meteorites", new MeteoriteManager()),
             hud,
             currency,
             menu);
-
-        // Each screen is as large as the canvas; the two bars lie over its top and bottom.
-        Element Screen(Mode mode, Element content) => screens.OnScreen(mode, new Element($"{mode} screen", content).Fill());
     }
 }

@@ -5,6 +5,7 @@ sealed class HomeScreen(
     UIMultiScreenCanvasMan screens, PlayScenesManager home, SpaceManager system, MoneyManager money, BtnDailyMission missions)
 {
     const float Edge = 14;
+    const float CornerWidth = 216;
     const float Top = -MoneyManager.BarHeight;
     const float Bottom = UIMultiScreenCanvasMan.BarHeight + 44;
 
@@ -15,7 +16,7 @@ sealed class HomeScreen(
                 PriceButton("Claim", Icons.Diamond, home.OnFinishQuest).Padded(8, 0).Sized(120, 66).At(-43, 456).Hidden()
                     .Set(claim => (home.buttonClaim, home.text_AmountButtonDiamond) = (claim, claim.Caption)),
                 system.BuildRestorePanel().Anchored(Anchor.TopLeft, Edge, -217),
-                SideButtons().Anchored(Anchor.TopRight, -Edge, Top - 8),
+                SideButtons().Anchored(Anchor.TopRight, -Edge - 4, Top - 6),
                 Collect().Anchored(Anchor.BottomLeft, Theme.Margin, Bottom),
                 Button("Attack", screens.OnHotKey_Attack, ButtonStyle.Danger).Set(attack => attack.Caption.FontSize(34))
                     .Sized(280, 96).Anchored(Anchor.Bottom, 0, Bottom).Into(out screens.hotKey_Attack),
@@ -31,42 +32,58 @@ sealed class HomeScreen(
 
     Column SideButtons() =>
         Column(
-                IconButton("Mail", Glyphs.Mail, home.OnMailBoxButtonClick).With(RedDot().Into(out home.redDotMail)),
-                IconButton("Missions", Glyphs.Calendar, () => MenuAnimation.Instance!.OnDailyMission())
-                    .With(RedDot().Set(dot => missions.RedDot = dot)),
-                IconButton("Attack log", Glyphs.Shield, Unlocked(() => home.OnShowAttackInfo(skipWhenEmpty: false))),
-                IconButton("Toy event", Glyphs.Star, Unlocked(PopupToyEvent.Show)).Into(out screens.buttonToyEvent),
-                IconButton("Meteor fall", Glyphs.Meteors, home.OnEventButtonClick)
-                    .With(RedDot().Into(out home.redDotMeteorFallEvent)).Hidden().Into(out screens.buttonMeteorFallEvent),
-                IconButton("Gift letter", Glyphs.Gift, home.OnRatingButtonClick)
-                    .With(RedDot().Into(out home.redDot_buttonMailDev)).Hidden().Into(out screens.buttonGiftLetter))
-            .Gap(14);
+            Side("Mail", Glyphs.Mail, home.OnMailBoxButtonClick).With(RedDot().Into(out home.redDotMail)),
+            Side("Missions", Glyphs.Calendar, () => PopupDailyMission.Show("DailyMission"))
+                .With(RedDot().Set(dot => missions.RedDot = dot)),
+            Side("Attack log", Glyphs.Shield, () => home.OnShowAttackInfo(skipWhenEmpty: false)),
+            Side("Toy event", Glyphs.Star, PopupToyEvent.Show).Into(out screens.buttonToyEvent),
+            Side("Meteor fall", Glyphs.Meteors, home.OnEventButtonClick)
+                .With(RedDot().Into(out home.redDotMeteorFallEvent)).Hidden().Into(out screens.buttonMeteorFallEvent),
+            Side("Gift letter", Glyphs.Gift, home.OnRatingButtonClick)
+                .With(RedDot().Into(out home.redDot_buttonMailDev)).Hidden().Into(out screens.buttonGiftLetter)).Gap(11);
 
     Column Collect() =>
         Column(
             Row(
-                IconButton("Pause", Glyphs.Pause, null, side: 60).Set(pause => pause.Clicked = () =>
+                IconButton("Pause", Glyphs.Pause, null, side: 68).Set(pause => pause.Clicked = () =>
                 {
                     money.OnPressed_Pause();
                     pause.WithGlyph(home.pausingSpins ? Glyphs.Play : Glyphs.Pause);
                 }),
                 new PillButton(Value("×2"), home.CollectMaterialTotalX2, ButtonStyle.Success)
-                    .WithGlyph(Glyphs.Video).Small().Sized(Length.Fill, 60).Named("Collect double")).FillWidth(),
-            PriceButton("Collect all", Icons.Material, home.CollectMaterialTotal).FillWidth()
-                .Set(collect => (home.txtTotalMaterialCollect, collect.Caption.Text) = (collect.Caption, "0"))).Wide(208);
+                    .WithGlyph(Glyphs.Video).Small().Sized(Length.Fill, 68).Named("Collect double")).FillWidth(),
+            PriceButton("Collect all", Icons.Material, home.CollectMaterialTotal).Sized(Length.Fill, 80)
+                .Set(collect => (home.txtTotalMaterialCollect, collect.Caption.Text) = (collect.Caption, "0"))).Gap(10).Wide(CornerWidth);
 
     Column HotKeys() =>
         Column(
             Value(size: 20).Tinted(Palette.Green).Hidden().Into(out home.autoRestoreCountDown),
-            new PillButton(Value().Set(count => system.txtAutoRestoreCount = count), system.WatchAdsToAutoRestore, ButtonStyle.Quiet)
-                .WithGlyph(Glyphs.Refresh).Small().Sized(140, 60).Anchored(Anchor.Right).Named("Auto restore"),
+            AutoRestoreButton(),
             Row(
-                HotKey("Black Hole key", BlackHoleArt.Still, screens.OnHotKey_BlackHole).Into(out screens.hotKey_BlackHole),
-                HotKey("Meteor Belt key", MeteorArt.Belt, screens.OnHotKey_MeoterBelt).Into(out screens.hotKey_MeoterBelt))
-                .Anchored(Anchor.Right));
+                HotKey("Black Hole key", Picture(BlackHoleArt.Still, 94).Floating(Anchor.Center), screens.OnHotKey_BlackHole)
+                    .Into(out screens.hotKey_BlackHole),
+                HotKey("Meteor Belt key", Rocks(), screens.OnHotKey_MeoterBelt).Into(out screens.hotKey_MeoterBelt)).FillWidth())
+        .Gap(10).Wide(CornerWidth);
 
-    static Element HotKey(string name, Sprite picture, Action onClick) =>
-        Tappable(name, Unlocked(onClick), Picture(picture, 88)).Sized(100, 96).Backed(ButtonStyle.Quiet.Box).Hidden();
+    Tile AutoRestoreButton() =>
+        Tappable("Auto restore", Unlocked(system.WatchAdsToAutoRestore),
+                Row(
+                    Glyph(Glyphs.Video, 32, Palette.Green),
+                    Column(
+                        Caption("Auto restore", 20).Left(),
+                        Note().FontSize(20).Left().Set(count => system.txtAutoRestoreCount = count)).Gap(-2).FillWidth()).Gap(8).Fill())
+            .Padded(12, 0, 8, 0).Sized(Length.Fill, 68).Backed(ButtonStyle.Quiet.Box);
+
+    static Element Side(string name, Sprite glyph, Action onClick) => IconButton(name, glyph, Unlocked(onClick), side: 64);
+
+    static Element HotKey(string name, Element picture, Action onClick) =>
+        Tappable(name, Unlocked(onClick), picture).Sized(Length.Fill, 80).Backed(ButtonStyle.Quiet.Box).Hidden();
+
+    static Element Rocks() =>
+        Layered(
+            Picture(MeteorArt.Large(0), 48).At(-16, 3),
+            Picture(MeteorArt.Rock(1), 28).At(22, 16),
+            Picture(MeteorArt.Amber, 32).At(19, -16));
 
     /// <summary>A handler that does nothing while the input is locked.</summary>
     static Action Unlocked(Action action) => () =>

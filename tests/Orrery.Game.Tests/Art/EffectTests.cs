@@ -11,7 +11,7 @@ public class EffectTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void An_effect_shows_for_as_long_as_it_is_out_and_again_when_it_is_reused(string name)
+    public void AnEffectShowsForAsLongAsItIsOutAndAgainWhenItIsReused(string name)
     {
         using var host = HeadlessHost.Empty();
         var template = (Template)typeof(Effects).GetField(name)!.GetValue(null)!;

@@ -8,8 +8,8 @@ public sealed partial class PlayScenesManager
     /// <summary>What the planets have gathered; -1 while an orbit still waits for its planet.</summary>
     public static long GetTotalMaterial()
     {
-        var slots = SpaceManager.Instance.ListSpace;
-        return slots.TrueForAll(slot => slot.Planet.IsAlive()) ? slots.Sum(slot => (long)slot.Planet!.MoneyCollect) : -1;
+        var system = SpaceManager.Instance;
+        return system.ListSpace.Exists(slot => slot.Planet is null) ? -1 : system.Planets.Sum(planet => (long)planet.MoneyCollect);
     }
 
     public void UpdateTotalCollect()
@@ -18,22 +18,23 @@ public sealed partial class PlayScenesManager
             txtTotalMaterialCollect.Text = Utilities.MoneyShorter(total, 1);
     }
 
-    public void CollectMaterialTotal()
-    {
-        if (GetTotalMaterial() is >= 0 and var total)
-            Collect(total);
-    }
+    public void CollectMaterialTotal() => Collect(factor: 1);
 
     public void CollectMaterialTotalX2()
     {
-        if (GetTotalMaterial() is > 0 and var total)
-            GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => Collect(2 * total));
+        if (GetTotalMaterial() > 0)
+            GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => Collect(factor: 2));
     }
 
-    void Collect(long amount)
+    void Collect(int factor)
     {
-        foreach (var slot in SpaceManager.Instance.ListSpace)
-            slot.Planet?.ResetCollect(false);
+        var amount = factor * GetTotalMaterial();
+        if (amount < 0)
+            return;
+
+        // A planet that is still appearing has not yet counted what it gathered while the player was away.
+        foreach (var planet in SpaceManager.Instance.Planets.Where(planet => planet.IsReady || planet.MoneyCollect > 0))
+            planet.ResetCollect(false);
 
         DataGameSave.dataLocal.M_Material += amount;
         DataGameSave.SaveToServer();

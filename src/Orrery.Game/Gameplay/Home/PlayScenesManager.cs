@@ -110,6 +110,7 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
         for (var i = 0; i < DataGameSave.skinPieces.Count; i++)
             DataGameSave.skinPieces[i]++;
 
+        DataGameSave.SaveToServer();
         UIMultiScreenCanvasMan.Instance?.popupUpgrade.RefreshSkins();
         PopupConfirm.ShowOK(TextMan.Get("ReceiveGift"), TextMan.Get("All skin unlocked"));
     }

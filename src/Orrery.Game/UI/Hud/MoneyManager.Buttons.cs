@@ -25,11 +25,8 @@ public sealed partial class MoneyManager
             return;
 
         GameStatics.IsAnimating = true;
-        Node.Delay(Slide(isOpen ? elementRows.AsEnumerable().Reverse() : elementRows), () =>
-        {
-            (GameStatics.IsAnimating, isOpen) = (false, !isOpen);
-            OjArrow.Active = !isOpen;
-        });
+        var seconds = Slide(isOpen ? Enumerable.Reverse(elementRows) : elementRows);
+        Node.Delay(seconds, () => (GameStatics.IsAnimating, isOpen) = (false, !isOpen));
     }
 
     /// <summary>Slides the first four rows, without holding the lock.</summary>
@@ -62,7 +59,7 @@ public sealed partial class MoneyManager
         foreach (var row in rows)
             row.MoveLocalXTo(isOpen ? RowIn : RowOut, SlideSeconds).Eased(isOpen ? Ease.InOutBack : Ease.OutBack).After(delay += Stagger);
 
-        OjArrow.Active = false;
+        OjArrow.Sprite = isOpen ? Glyphs.Down : Glyphs.Up;
         Sounds.PlayClick();
         return delay + SlideSeconds;
     }

@@ -12,7 +12,8 @@ public sealed partial class MoneyManager
 
     Label TxtMaterial = null!, TxtM_Diamond = null!, itemX2Txt = null!;
     Label TxtM_Air = null!, TxtM_Fire = null!, TxtM_Ice = null!, TxtM_Gravity = null!, TxtM_Antimatter = null!;
-    Element itemX2 = null!, OjArrow = null!;
+    Image OjArrow = null!;
+    Element itemX2 = null!;
     Element[] elementRows = [];
 
     /// <summary>The bar on a canvas of its own, for any scene.</summary>
@@ -33,7 +34,7 @@ public sealed partial class MoneyManager
                     Balance("Buy diamonds", Icons.Diamond, () => OnShop(isDiamond: true), out TxtM_Diamond, out DesDiamond).Wide(196),
                     Tappable("Elements", OnOpenListMaterial,
                             Picture(Icons.Element((int)TypeMaterial.Fire), 34).At(-14, 0),
-                            Glyph(Glyphs.Down, 24).At(19, 0).Into<Element>(out OjArrow))
+                            Glyph(Glyphs.Down, 24).At(19, 0).Into(out OjArrow))
                         .Sized(88, 60).Backed(PillBox).Silent(),
                     Row(Picture(Icons.Booster, 40), Value(size: 20).Tinted(Palette.Gold).FillWidth().Into(out itemX2Txt))
                         .Gap(4).Padded(10, 0, 14, 0).Sized(158, 60).Backed(PillBox).Hidden().Into<Element>(out itemX2))

@@ -17,7 +17,10 @@ public sealed partial class UIMultiScreenCanvasMan : Component
     public readonly PopupUpgradePlanet popupUpgrade = new();
     public readonly EventScroller eventScroller = new();
 
-    readonly List<(Node Node, Mode Screen)> itemUI = [];
+    /// <summary>Carries the camera away from the system, so that the world and all its effects slide as one.</summary>
+    public readonly Node cameraRig = new("Camera rig");
+
+    readonly List<(Element Sheet, Mode Screen)> itemUI = [];
 
     public static ref Mode modeExplore => ref PerRun.Value(Mode.Gameplay);
 
@@ -27,11 +30,12 @@ public sealed partial class UIMultiScreenCanvasMan : Component
     /// <summary>Whether the bottom bar is raised.</summary>
     public static ref bool isShowing => ref PerRun.Value(true);
 
-    /// <summary>Makes an element, or a node of the world, part of a screen.</summary>
-    public T OnScreen<T>(Mode screen, T node) where T : Node
+    /// <summary>Makes a screen, as large as the canvas. The two bars lie over its top and bottom.</summary>
+    public Element Screen(Mode screen, Element content)
     {
-        itemUI.Add((node, screen));
-        return node.At(PlaceOf(node, screen, inView: Mode.Gameplay), 0);
+        var sheet = new Element($"{screen} screen", content).Fill().At(Steps(Mode.Gameplay, screen) * CanvasSpacing, 0);
+        itemUI.Add((sheet, screen));
+        return sheet;
     }
 
     public void OnPressed_Manager()
@@ -103,14 +107,20 @@ public sealed partial class UIMultiScreenCanvasMan : Component
 
     static bool HasReached(string tutorialStep) => TutMan.doingFlag == tutorialStep || TutMan.WasTut(tutorialStep);
 
-    static float PlaceOf(Node node, Mode screen, Mode inView) =>
-        (Array.IndexOf(Order, screen) - Array.IndexOf(Order, inView)) * (node is Element ? CanvasSpacing : WorldSpacing);
+    static int Steps(Mode from, Mode to) => Array.IndexOf(Order, to) - Array.IndexOf(Order, from);
+
+    static void Slide(Node node, float x)
+    {
+        node.CancelTweens();
+        node.MoveLocalXTo(x, SlideSeconds).Eased(Ease.OutCubic);
+    }
 
     void SwitchTo(Mode mode)
     {
         MenuAnimation.Instance.OrNull()?.CloseMenu();
-        foreach (var (node, screen) in itemUI)
-            node.MoveLocalXTo(PlaceOf(node, screen, mode), SlideSeconds).Eased(Ease.OutCubic);
+        foreach (var (sheet, screen) in itemUI)
+            Slide(sheet, Steps(mode, screen) * CanvasSpacing);
+        Slide(cameraRig, Steps(Mode.Gameplay, mode) * WorldSpacing);
 
         GameManager.lastGameplayMode = modeExplore = mode;
         if (mode == Mode.Gameplay)

@@ -1,0 +1,105 @@
+using Mode = Orrery.Game.UI.UIMultiScreenCanvasMan.Mode;
+
+namespace Orrery.Game.Tests.UI;
+
+public class ScreenSwitcherTests
+{
+    [Fact]
+    public void EachButtonBringsItsScreenAndOnlyHomeShowsTheSystem()
+    {
+        using var game = TestGame.StartAtHome(level: 5);
+        game.WaitForPlanets();
+        var homeView = Camera.Main!.Size;
+
+        foreach (var (button, mode) in new[] { ("Upgrade", Mode.Upgrade), ("Explore", Mode.Explore), ("Event", Mode.Event), ("Home", Mode.Gameplay) })
+        {
+            game.Tap(button);
+            game.Wait(0.4);
+            Assert.Equal(mode, UIMultiScreenCanvasMan.modeExplore);
+            Assert.Equal(Vector2.Zero, Scene.Root.Find($"{mode} screen")!.Position);
+            Assert.Equal(mode == Mode.Gameplay, game.CanTap("Collect all"));
+            Assert.All(game.Planets, planet => Assert.Equal(mode == Mode.Gameplay, Math.Abs(game.CanvasPoint(planet.Node.Position).X) < 400));
+        }
+
+        Assert.Equal(homeView, Camera.Main.Size);
+    }
+
+    [Fact]
+    public void HomeComesBackOnTheScreenThatItWasLeftFrom()
+    {
+        using var game = TestGame.StartAtHome();
+        game.Tap("Explore");
+        game.Tap("Opponents");
+        game.WaitForScene(SceneName.Neightbor);
+        game.Tap("Back");
+        game.WaitForScene(SceneName.Gameplay);
+        game.WaitForPlanets();
+
+        Assert.True(game.CanTap("Meteor Belt"));
+        Assert.False(game.CanTap("Black Hole"));
+    }
+
+    [Fact]
+    public void ScreensStayShutUntilTheTutorialHasReachedThem()
+    {
+        using var game = TestGame.StartAtHome(level: 5);
+        game.WaitForPlanets();
+        Array.ForEach(
+            [TutMan.ButtonManager_TutKey, TutMan.TutFocusExploreButton_TutKey, TutMan.CanPressButtonGameplay_TutKey], TutMan.SetNotWasTut);
+        foreach (var button in new[] { "Upgrade", "Explore", "Event", "Shop" })
+            game.Tap(button);
+        Assert.Equal((Mode.Gameplay, false), (UIMultiScreenCanvasMan.modeExplore, Popups.IsShowed));
+
+        TutMan.doingFlag = TutMan.TutFocusExploreButton_TutKey;
+        game.Tap("Explore");
+        Assert.Equal(Mode.Explore, UIMultiScreenCanvasMan.modeExplore);
+    }
+
+    [Fact]
+    public void AttackCountsABattleButWithNobodyAtHandOnlySaysSo()
+    {
+        using var game = TestGame.StartAtHome();
+        game.WaitForPlanets();
+        (DataGameSave.bossData, DataGameSave.randomEnemy, DataGameSave.listDataEnemies) = (null, null, []);
+        game.Tap("Attack");
+        game.WaitForId("Error when loading data");
+        Assert.Equal(0, DailyMissions.Of(DailyQuests.Battle).currentProgress);
+
+        game.Tap("Try Again");
+        game.WaitForScene(SceneName.Battle);
+        Assert.Equal(1, DailyMissions.Of(DailyQuests.Battle).currentProgress);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMeteorAlarmTakesTwelveSecondsUnlessThePlayerLeaves(bool leaves)
+    {
+        using var game = TestGame.StartAtHome(prepare: _ => Prefs.SetString(PlayerPrefsKey.METEOR_FALL_EVENT_ENABLED, "true"));
+        game.Wait(55);
+        Assert.False(game.Sees("Meteor fall!"));
+        var warning = Scene.Root.Find("Meteor alarm")!.Children[0];
+        game.WaitUntil(() => warning.IsShown, seconds: 150);
+        game.Wait(11.5);
+        Assert.Equal(SceneName.Gameplay, Scenes.Current);
+
+        if (leaves)
+            game.Tap("Attack");
+        game.TryWaitUntil(() => Scenes.Current == SceneName.MeteorBelt, seconds: 1);
+        Assert.Equal(!leaves, Scenes.Current == SceneName.MeteorBelt);
+    }
+
+    [Fact]
+    public void TheSideMenuShowsThePlayerAndClosesOnATapBesideIt()
+    {
+        using var game = TestGame.StartAtHome(setup: new() { Name = "<i>Vega" });
+        Assert.False(game.CanTap("Settings"));
+        game.Tap("Menu");
+        game.Wait(0.6);
+        Assert.True(game.Sees("<i>Vega") && game.CanTap("Settings"));
+
+        game.TapAt(default);
+        game.Wait(0.6);
+        Assert.False(game.CanTap("Settings") || Popups.IsShowed);
+    }
+}
