@@ -12,7 +12,7 @@ sealed class HomeScreen(
     // The tutorial points at the quest card, the claim button and the price in the first restore row.
     public Element Build() =>
         Layered(
-                QuestCard().Anchored(Anchor.TopLeft, Edge, Top + 4),
+                Row(QuestCard(), Goals()).Gap(10).Anchored(Anchor.TopLeft, Edge, Top + 4),
                 PriceButton("Claim", Icons.Diamond, home.OnFinishQuest).Padded(8, 0).Sized(120, 66).At(-43, 456).Hidden()
                     .Set(claim => (home.buttonClaim, home.text_AmountButtonDiamond) = (claim, claim.Caption)),
                 system.BuildRestorePanel().Anchored(Anchor.TopLeft, Edge, -217),
@@ -30,13 +30,18 @@ sealed class HomeScreen(
             .Gap(14).Padded(16, 4, 20, 8).Sized(440, 120).Backed(Theme.Panel).Blocking().Named("Quest")
             .Set(_ => system.TxtLevel = screens.sceneSystem.textLevel = level);
 
+    Column Goals() =>
+        Column(
+            IconButton("Missions", Glyphs.Calendar, HomeBottomUI.OnDailyMission, side: 56).Silent()
+                .With(RedDot().Set(dot => missions.RedDot = dot)),
+            IconButton("Trophies", Glyphs.Star, HomeBottomUI.OnAchievement, side: 56).Silent()).Gap(8);
+
     Column SideButtons() =>
         Column(
             Side("Mail", Glyphs.Mail, home.OnMailBoxButtonClick).With(RedDot().Into(out home.redDotMail)),
-            Side("Missions", Glyphs.Calendar, () => PopupDailyMission.Show("DailyMission"))
-                .With(RedDot().Set(dot => missions.RedDot = dot)),
             Side("Attack log", Glyphs.Shield, () => home.OnShowAttackInfo(skipWhenEmpty: false)),
-            Side("Toy event", Glyphs.Star, PopupToyEvent.Show).Into(out screens.buttonToyEvent),
+            Side("Toy event", Glyphs.Star, PopupToyEvent.Show).WithIcon(Icons.ToyStone(2), 44)
+                .Into<Element>(out screens.buttonToyEvent),
             Side("Meteor fall", Glyphs.Meteors, home.OnEventButtonClick)
                 .With(RedDot().Into(out home.redDotMeteorFallEvent)).Hidden().Into(out screens.buttonMeteorFallEvent),
             Side("Gift letter", Glyphs.Gift, home.OnRatingButtonClick)
@@ -74,7 +79,7 @@ sealed class HomeScreen(
                         Note().FontSize(20).Left().Set(count => system.txtAutoRestoreCount = count)).Gap(-2).FillWidth()).Gap(8).Fill())
             .Padded(12, 0, 8, 0).Sized(Length.Fill, 68).Backed(ButtonStyle.Quiet.Box);
 
-    static Element Side(string name, Sprite glyph, Action onClick) => IconButton(name, glyph, Unlocked(onClick), side: 64);
+    static PillButton Side(string name, Sprite glyph, Action onClick) => IconButton(name, glyph, Unlocked(onClick), side: 64);
 
     static Element HotKey(string name, Element picture, Action onClick) =>
         Tappable(name, Unlocked(onClick), picture).Sized(Length.Fill, 80).Backed(ButtonStyle.Quiet.Box).Hidden();

@@ -8,7 +8,7 @@ public class HomeNewsTests
         using var game = TestGame.StartAtHome(prepare: game => game.Local.M_Material = 10_000);
         var victim = game.Profile.userid;
         game.Quit();
-        using var raider = TestGame.StartAtHome(setup: new() { Server = game.Server, Name = "<b>Raider" });
+        using var raider = TestGame.StartAtHome(setup: new() { Server = game.Server, Name = "Raider" });
         var stolen = 0;
         DataGameSave.GetEnemyData(victim, enemy =>
         {
@@ -20,7 +20,9 @@ public class HomeNewsTests
 
         game.Launch();
         game.EnterHome();
-        game.WaitForText("<b>Raider");
+        game.WaitForText("- Raider");
+        game.Tap("OK");
+        game.WaitUntil(() => game.CanTap("Revenge"));
         game.Tap("OK");
         game.WaitForText("Total lost");
         game.Tap("OK");
@@ -32,6 +34,7 @@ public class HomeNewsTests
         game.Wait(2);
         Assert.False(Popups.IsShowed);
         Assert.Equal(10_000 - stolen, game.Local.M_Material);
+        Assert.Equal(stolen, Assert.Single(game.Local.battleHistory).totalMaterialLose);
     }
 
     [Fact]
