@@ -33,6 +33,7 @@ static class GameplayScene
             new Node("Meteorites", new MeteoriteManager()),
             hud,
             currency,
-            menu);
+            menu,
+            new Node("Tutorial", new TutGameplayScene(hud, currency, menu)));
     }
 }

@@ -8,8 +8,8 @@ public sealed class SlingHand : Renderer
     public static readonly Template Template = new(() => new Node("Hand", new SlingHand { Order = int.MaxValue }));
 
     /// <summary>Draws the pointing hand with its fingertip on a point.</summary>
-    public static void DrawHand(Painter painter, Vector2 tip, float opacity = 1) =>
-        painter.Sprite(Icons.Hand, tip - Icons.HandTip * Size, Size, Color.White.WithAlpha(opacity));
+    public static void DrawHand(Painter painter, Vector2 tip, float opacity = 1, bool fromAbove = false) =>
+        painter.Sprite(Icons.Hand, tip - Icons.HandTip * (fromAbove ? -Size : Size), Size, Color.White.WithAlpha(opacity), fromAbove ? 180 : 0);
 
     protected override void Draw(Painter painter)
     {

@@ -30,6 +30,10 @@ public sealed class Spotlight : Element
         var pulse = (float)(Clock.RealTime % 1.2 / 1.2);
         var ripple = radius * (1 + 0.45f * Ease.OutQuad.At(pulse));
         painter.Shapes().DrawOval(Centre.X, -Centre.Y, ripple.X, ripple.Y, painter.Stroke(Palette.Cyan.Faded(1 - pulse), 4));
-        SlingHand.DrawHand(painter, Centre + new Vector2(26, -22) * (1.2f + 0.3f * MathF.Sin(pulse * MathF.Tau)));
+
+        // Near the bottom edge there is no room for the hand below the hole.
+        var fromAbove = Centre.Y < -Viewport.Height * 0.4f;
+        var reach = new Vector2(26, -22) * (1.2f + 0.3f * MathF.Sin(pulse * MathF.Tau));
+        SlingHand.DrawHand(painter, fromAbove ? Centre - reach : Centre + reach, fromAbove: fromAbove);
     }
 }

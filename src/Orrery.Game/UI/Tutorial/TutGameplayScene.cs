@@ -1,20 +1,105 @@
 namespace Orrery.Game.UI;
 
-public sealed partial class TutGameplayScene : Component
+/// <summary>
+/// The guided tutorial: a chain of steps, each started by the one before. A step locks the input, puts the spotlight on a control,
+/// and performs that control's action at the next tap. The chain's timers run on <see cref="TutMan"/>, so they outlast the scene.
+/// </summary>
+/// <param name="hideWhenFirstEnterGameGos">What stays out of sight while the sun is born.</param>
+public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGameGos) : Component
 {
-    public static void OnRenameAndSelectAvatarDone()
+    const string FreeFireKey = "recieved_free_fire";
+
+    static readonly Vector2 TutTextTopPosition = new(0, 550), BirthTextPosition = new(0, 296);
+
+    public static ref TutGameplayScene Instance => ref PerRun.Value<TutGameplayScene>(null!);
+
+    static UIMultiScreenCanvasMan Screens => UIMultiScreenCanvasMan.Instance!;
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
     {
+        CheckGiveFreeFireStone();
+        if (!TutMan.IsNeedToResetTut)
+        {
+            StartTut_StartTheGame();
+            return;
+        }
+
+        TutMan.IsNeedToResetTut = false;
+        if (PopupName.WasSetName != "")
+        {
+            TutFocusUpgradeSun();
+            return;
+        }
+
+        TutMan.SetNotWasTut(TutMan.HideGoWhenFirstEnterGame_TutKey);
+        PopupName.Show();
     }
 
-    public static void TutFocusRestore()
+    protected override void OnUpdate()
     {
+        if (Utilities.IsPressed_Space())
+            Utilities.Log("spaced");
+        else if (Utilities.IsPressed_Escape())
+            Utilities.Log("esc");
     }
 
-    public static void FocusBigButtonMeteor()
+    static void CheckGiveFreeFireStone()
     {
+        if (Utilities.GetPlayerPrefsBool(FreeFireKey))
+            return;
+
+        Utilities.SetPlayerPrefsBool(FreeFireKey, true);
+        DataGameSave.dataLocal.M_FireStone++;
+        DataGameSave.SaveToLocal();
     }
 
-    public static void FocusBigButtonBlackHole()
+    void ShowHud(bool shown) => Array.ForEach(hideWhenFirstEnterGameGos, node => node.Active = shown);
+
+    /// <summary>Locks the input for a step that is still to do; for one that is done, the chain ends and the input comes back.</summary>
+    static bool Begin(string key) => !(Utilities.ActiveEventSystem = TutMan.WasTut(key));
+
+    static void Finish(string key)
     {
+        TutMan.doingFlag = null;
+        TutMan.SetWasTut(key);
+    }
+
+    static void After(float seconds, Action action) => TutMan.Instance.Node.Delay(seconds, action);
+
+    static void Say(string id, float from, float until, Vector2? position = null)
+    {
+        After(from, () => TutTextCanvas.Show(TextMan.Get(id), position ?? TutTextTopPosition));
+        After(until, TutTextCanvas.Hide);
+    }
+
+    /// <summary>Makes a step wait for a tap, and after a moment shows where.</summary>
+    static void PointAt(string key, Vector2 place, int size, Action onTap, bool far = false, float delay = 1, SceneName scene = SceneName.Gameplay)
+    {
+        TutMan.Await(key, onTap);
+        After(delay, () => WhenInView(scene, () =>
+        {
+            if (TutMan.doingFlag == key)
+                TutMan.Focus(place, size, setMax: far);
+        }));
+    }
+
+    /// <summary>Goes on, with the input locked, once no popup hides the scene. Until then the player needs the input to close it.</summary>
+    static void WhenInView(SceneName scene, Action action)
+    {
+        TutMan.Instance.StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            while (Popups.IsShowed || Scene.Name != scene.ToString())
+            {
+                Utilities.ActiveEventSystem = true;
+                yield return Wait.Frame;
+            }
+
+            Utilities.ActiveEventSystem = false;
+            action();
+        }
     }
 }
