@@ -8,6 +8,9 @@ public static class Application
     /// <summary>The folder that the game may write to.</summary>
     public static string DataFolder => Machine.DataFolder;
 
+    /// <summary>Whether frames go on while another window has the focus.</summary>
+    public static ref bool RunsInBackground => ref PerRun.Value(true);
+
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 

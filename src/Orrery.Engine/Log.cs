@@ -22,6 +22,9 @@ public static class Log
         remove => Runtime.Current.LogListeners -= value;
     }
 
+    /// <summary>While off, only exceptions get through.</summary>
+    public static ref bool Enabled => ref PerRun.Value(true);
+
     public static void Info(string text) => Write(new(LogLevel.Info, text));
 
     public static void Warning(string text) => Write(new(LogLevel.Warning, text));
@@ -31,5 +34,9 @@ public static class Log
     /// <summary>Reports a fault in the program itself; a failure that was foreseen is an <see cref="Error"/>.</summary>
     public static void Exception(Exception exception) => Write(new(LogLevel.Exception, exception.Message, exception));
 
-    static void Write(LogEntry entry) => Runtime.Current.LogListeners?.Invoke(entry);
+    static void Write(LogEntry entry)
+    {
+        if (Enabled || entry.Level == LogLevel.Exception)
+            Runtime.Current.LogListeners?.Invoke(entry);
+    }
 }

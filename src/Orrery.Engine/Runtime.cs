@@ -15,6 +15,7 @@ public sealed class Runtime
     readonly ConcurrentQueue<Action> posted = new();
     readonly Painter painter = new();
     readonly List<(Func<bool> IsDone, double Deadline)> quitHolds = [];
+    bool isInBackground;
 
     public Runtime(Machine machine, ResourceCatalog resources, Action<LogEntry>? log = null)
     {
@@ -66,6 +67,9 @@ public sealed class Runtime
     public void Step(double skippedSeconds = 0)
     {
         MakeCurrent();
+        if (isInBackground && !Application.RunsInBackground)
+            return;
+
         Time.Advance(skippedSeconds);
         Graph.LoadPendingScene();
         Graph.StartNewComponents();
@@ -102,6 +106,7 @@ public sealed class Runtime
     public void SetFocus(bool hasFocus)
     {
         MakeCurrent();
+        isInBackground = !hasFocus;
         Graph.Broadcast(component => component.FocusChanged(hasFocus));
     }
 
@@ -116,6 +121,7 @@ public sealed class Runtime
     public void Quit()
     {
         MakeCurrent();
+        isInBackground = false;
         Graph.Broadcast(static component => component.Quitting());
         while (quitHolds.Exists(hold => Time.Real < hold.Deadline && !hold.IsDone()))
         {

@@ -7,6 +7,7 @@ public sealed class ResourceCatalog
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    readonly Dictionary<string, Func<Stream>> files = [];
     readonly Dictionary<string, Func<object?>> items = [];
     readonly Dictionary<string, Func<string, object?>> folders = [];
 
@@ -15,7 +16,7 @@ public sealed class ResourceCatalog
         foreach (var assembly in assemblies)
         {
             foreach (var name in assembly.GetManifestResourceNames())
-                items.Add(name.Replace('\\', '/'), () => ReadText(assembly, name));
+                AddFile(name.Replace('\\', '/'), () => assembly.GetManifestResourceStream(name)!);
             foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Statics)))
                 AddMarked(method);
         }
@@ -37,6 +38,27 @@ public sealed class ResourceCatalog
         return null;
     }
 
+    public byte[]? LoadBytes(string path)
+    {
+        if (!files.TryGetValue(path, out var open))
+            return Load(path) as byte[];
+
+        using var file = open();
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    void AddFile(string path, Func<Stream> open)
+    {
+        files.Add(path, open);
+        items.Add(path, () =>
+        {
+            using var reader = new StreamReader(open());
+            return reader.ReadToEnd();
+        });
+    }
+
     void AddMarked(MethodInfo method)
     {
         foreach (var resource in method.GetCustomAttributes<ResourceAttribute>())
@@ -46,11 +68,5 @@ public sealed class ResourceCatalog
             else
                 folders.Add(resource.Path, method.CreateDelegate<Func<string, object?>>());
         }
-    }
-
-    static string ReadText(Assembly assembly, string name)
-    {
-        using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
-        return reader.ReadToEnd();
     }
 }
