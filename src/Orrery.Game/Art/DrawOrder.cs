@@ -1,6 +1,6 @@
 namespace Orrery.Game.Art;
 
-/// <summary>What lies over what in the world, from back to front. Things of one image share an order, and so a draw call.</summary>
+/// <summary>The layers of the world, from back to front. Things of one image share a layer, and so a draw call.</summary>
 public static class DrawOrder
 {
     public const int Backdrop = 0;

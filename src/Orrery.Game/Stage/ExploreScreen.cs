@@ -43,7 +43,7 @@ sealed class ExploreScreen : Component
 
     static Tile Place(string id, Action onClick, Element picture, params ReadOnlySpan<SceneObject?> notes) =>
         Tappable(id, onClick,
-            Column(picture.Set(it => it.Width = 340), Column([Heading(id), .. notes]).Gap(0).Padded(16, 12).Wide(290).Backed(Theme.Panel))
+            Column(picture.Wide(340), Column([Heading(id), .. notes]).Gap(0).Padded(16, 12).Wide(290).Backed(Theme.Panel))
                 .Gap(4).Padded(0, 0, 0, 14));
 
     static Label LockNote(out Label? note) => note = Note();

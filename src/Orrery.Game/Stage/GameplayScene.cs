@@ -2,14 +2,16 @@ using Mode = Orrery.Game.UI.UIMultiScreenCanvasMan.Mode;
 
 namespace Orrery.Game.Stage;
 
-/// <summary>Home: the player's own system, with the Upgrade screen on its left and the Event and Explore screens on its right.</summary>
+/// <summary>Home: the player's own system, with the Upgrade, Event and Explore screens beside it.</summary>
 static class GameplayScene
 {
     [Resource(Scene.Folder + nameof(SceneName.Gameplay))]
     static Node Build()
     {
-        var (screens, home, money, missions) = (new UIMultiScreenCanvasMan(), new PlayScenesManager(), new MoneyManager(), new BtnDailyMission());
-        var system = new SpaceManager { PlanetTapped = it => PopupSelectPlanet.Show(it.DataPlanet.skin, it.Type, it.MoneyCollect) };
+        var (screens, home) = (new UIMultiScreenCanvasMan(), new PlayScenesManager());
+        var (money, missions) = (new MoneyManager(), new BtnDailyMission());
+        var system = new SpaceManager();
+        system.PlanetTapped = planet => PopupSelectPlanet.Show(planet.DataPlanet.skin, planet.Type, planet.MoneyCollect);
         system.MainPlanet.Tapped = sun => PopupUpgradeSun.Show(sun.MoneyCollect);
 
         var hud = new Canvas("Screens", CanvasOrder.Hud,

@@ -58,7 +58,8 @@ sealed class HomeScreen(
                 new PillButton(Value("×2"), home.CollectMaterialTotalX2, ButtonStyle.Success)
                     .WithGlyph(Glyphs.Video).Small().Sized(Length.Fill, 68).Named("Collect double")).FillWidth(),
             PriceButton("Collect all", Icons.Material, home.CollectMaterialTotal).Sized(Length.Fill, 80)
-                .Set(collect => (home.txtTotalMaterialCollect, collect.Caption.Text) = (collect.Caption, "0"))).Gap(10).Wide(CornerWidth);
+                .Set(collect => (home.txtTotalMaterialCollect, collect.Caption.Text) = (collect.Caption, "0")))
+        .Gap(10).Wide(CornerWidth);
 
     Column HotKeys() =>
         Column(
@@ -76,7 +77,8 @@ sealed class HomeScreen(
                     Glyph(Glyphs.Video, 32, Palette.Green),
                     Column(
                         Caption("Auto restore", 20).Left(),
-                        Note().FontSize(20).Left().Set(count => system.txtAutoRestoreCount = count)).Gap(-2).FillWidth()).Gap(8).Fill())
+                        Note().FontSize(20).Left().Set(count => system.txtAutoRestoreCount = count)).Gap(-2).FillWidth())
+                .Gap(8).Fill())
             .Padded(12, 0, 8, 0).Sized(Length.Fill, 68).Backed(ButtonStyle.Quiet.Box);
 
     static PillButton Side(string name, Sprite glyph, Action onClick) => IconButton(name, glyph, Unlocked(onClick), side: 64);

@@ -2,7 +2,8 @@ namespace Orrery.Game.Tests.Gameplay;
 
 public class MeteoriteTests
 {
-    static IEnumerable<MeteoriteController> Flying => Scene.Root.GetAll<MeteoriteController>().Where(meteorite => meteorite.IsRunning);
+    static IEnumerable<MeteoriteController> Flying =>
+        Scene.Root.GetAll<MeteoriteController>().Where(meteorite => meteorite.IsRunning);
 
     [Theory]
     [InlineData(1)]

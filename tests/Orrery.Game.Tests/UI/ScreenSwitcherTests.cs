@@ -11,14 +11,15 @@ public class ScreenSwitcherTests
         game.WaitForPlanets();
         var homeView = Camera.Main!.Size;
 
-        foreach (var (button, mode) in new[] { ("Upgrade", Mode.Upgrade), ("Explore", Mode.Explore), ("Event", Mode.Event), ("Home", Mode.Gameplay) })
+        foreach (var mode in new[] { Mode.Upgrade, Mode.Explore, Mode.Event, Mode.Gameplay })
         {
-            game.Tap(button);
+            game.Tap(mode == Mode.Gameplay ? "Home" : $"{mode}");
             game.Wait(0.4);
             Assert.Equal(mode, UIMultiScreenCanvasMan.modeExplore);
             Assert.Equal(Vector2.Zero, Scene.Root.Find($"{mode} screen")!.Position);
             Assert.Equal(mode == Mode.Gameplay, game.CanTap("Collect all"));
-            Assert.All(game.Planets, planet => Assert.Equal(mode == Mode.Gameplay, Math.Abs(game.CanvasPoint(planet.Node.Position).X) < 400));
+            Assert.All(game.Planets, planet =>
+                Assert.Equal(mode == Mode.Gameplay, Math.Abs(game.CanvasPoint(planet.Node.Position).X) < 400));
         }
 
         Assert.Equal(homeView, Camera.Main.Size);
@@ -45,7 +46,8 @@ public class ScreenSwitcherTests
         using var game = TestGame.StartAtHome(level: 5);
         game.WaitForPlanets();
         Array.ForEach(
-            [TutMan.ButtonManager_TutKey, TutMan.TutFocusExploreButton_TutKey, TutMan.CanPressButtonGameplay_TutKey], TutMan.SetNotWasTut);
+            [TutMan.ButtonManager_TutKey, TutMan.TutFocusExploreButton_TutKey, TutMan.CanPressButtonGameplay_TutKey],
+            TutMan.SetNotWasTut);
         foreach (var button in new[] { "Upgrade", "Explore", "Event", "Shop" })
             game.Tap(button);
         Assert.Equal((Mode.Gameplay, false), (UIMultiScreenCanvasMan.modeExplore, Popups.IsShowed));

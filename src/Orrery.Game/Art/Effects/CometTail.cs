@@ -18,5 +18,6 @@ public sealed class CometTail : Renderer
     }
 
     static void Streak(Painter painter, float length, float width, Color color) =>
-        painter.Ribbon([default, new(length / 2, 0), new(length, 0)], width, width * 0.25f, Gradient.FadeOut(color), Blend.Additive, softness: 0.7f);
+        painter.Ribbon([default, new(length / 2, 0), new(length, 0)], width, width * 0.25f,
+            Gradient.FadeOut(color), Blend.Additive, softness: 0.7f);
 }

@@ -36,14 +36,22 @@ public static partial class Effects
         Flash(5, Palette.Red, 0.35f),
         .. from angle in Enumerable.Range(0, 9).Select(i => i * 40f)
            select new Node("Heart", Scatter(FxArt.Heart, 1, 1.2f, 0, 1.2f, Cooling(Palette.Red)).Set(it =>
-               (it.Direction, it.Acceleration, it.FollowsNode, it.EndScale) = ((-20, 20), Vectors.FromAngle(angle) * 14, true, 1.2f))),
+               (it.Direction, it.Acceleration, it.FollowsNode, it.EndScale) =
+                   ((-20, 20), Vectors.FromAngle(angle) * 14, true, 1.2f))),
     ]);
 
     /// <summary>Dust spirals in on a growing light, which goes off in a flash after some seconds.</summary>
     static IEnumerable<SceneObject> Kindle(float seconds, float reach, Color color) =>
     [
-        new Flare(FxArt.Swirl) { Width = (reach * 2.4f, 2.4f), Ease = Ease.InQuad, Colors = new(color.Faded(0), color.Faded(0.55f)), Seconds = seconds, Spin = 200 },
-        new Flare(FxArt.Glow) { Width = (0.5f, 4.5f), Ease = Ease.InQuad, Colors = new(color.Faded(0.2f), color, Hot), Seconds = seconds },
+        new Flare(FxArt.Swirl)
+        {
+            Width = (reach * 2.4f, 2.4f), Ease = Ease.InQuad, Seconds = seconds, Spin = 200,
+            Colors = new(color.Faded(0), color.Faded(0.55f)),
+        },
+        new Flare(FxArt.Glow)
+        {
+            Width = (0.5f, 4.5f), Ease = Ease.InQuad, Seconds = seconds, Colors = new(color.Faded(0.2f), color, Hot),
+        },
         Gather(FxArt.Star, reach * 7, 0.9f, reach, 0.7f, Color.Lerp(color, Hot, 0.4f)).Set(it => it.Duration = seconds - 0.5f),
         Flash(reach * 2.4f, color, 0.6f, seconds),
         Shock(reach * 2.2f, color, 0.8f, seconds),

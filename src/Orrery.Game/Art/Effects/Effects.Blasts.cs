@@ -60,7 +60,8 @@ public static partial class Effects
     ]);
 
     static ParticleEmitter Billow(int count, float reach, float seconds, Color color) =>
-        Scatter(FxArt.Smoke, count, 2.2f, reach, seconds, new(Color.Lerp(color, Hot, 0.5f).Faded(0.8f), color.Faded(0.6f), Ember.Faded(0)))
+        Scatter(FxArt.Smoke, count, 2.2f, reach, seconds,
+                new(Color.Lerp(color, Hot, 0.5f).Faded(0.8f), color.Faded(0.6f), Ember.Faded(0)))
             .Set(it => (it.EndScale, it.Spin) = (1.7f, (-60, 60)));
 
     static ParticleEmitter Smoke(int count, float reach, float seconds) =>

@@ -78,8 +78,12 @@ public static partial class Effects
 
     static Flare Ripple(float from, float to, Color color, float seconds, int order) => new(FxArt.Ring)
     {
-        Width = (from, to), Ease = Ease.Linear, Colors = Gradient.FadeInAndOut(color.Faded(0.7f)), Seconds = seconds,
-        Cycle = FlareCycle.Again, Order = order,
+        Width = (from, to),
+        Ease = Ease.Linear,
+        Colors = Gradient.FadeInAndOut(color.Faded(0.7f)),
+        Seconds = seconds,
+        Cycle = FlareCycle.Again,
+        Order = order,
     };
 
     /// <summary>A ring of ice crystals that point outwards, long and short by turns.</summary>
@@ -87,6 +91,7 @@ public static partial class Effects
         Enumerable.Range(0, count).Select(i =>
             new Node("Crystal", Flare.Steady(FxArt.Shard, size * (1 - i * 7 % 3 * 0.2f), Palette.Ice.Faded(0.8f), order))
             {
-                LocalPosition = Vectors.FromAngle(360f * i / count) * radius, Rotation = 360f * i / count - 90,
+                LocalPosition = Vectors.FromAngle(360f * i / count) * radius,
+                Rotation = 360f * i / count - 90,
             });
 }

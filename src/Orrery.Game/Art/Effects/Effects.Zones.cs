@@ -40,7 +40,11 @@ public static partial class Effects
 
     static Flare Hole(Sprite layer, float spin, int height) => new(layer)
     {
-        Width = (0.56f, 0.6f), Cycle = FlareCycle.ThereAndBack, Ease = Ease.InOutSine, Spin = spin, Blend = Blend.Normal,
+        Width = (0.56f, 0.6f),
+        Cycle = FlareCycle.ThereAndBack,
+        Ease = Ease.InOutSine,
+        Spin = spin,
+        Blend = Blend.Normal,
         Order = DrawOrder.Zone + height,
     };
 }

@@ -29,8 +29,13 @@ public sealed class Flare : Renderer
     /// <summary>A sprite that stays, swelling and shrinking by a share of its width.</summary>
     public static Flare Steady(Sprite sprite, float width, Color color, int order, float spin = 0, float swell = 0) => new(sprite)
     {
-        Width = (width * (1 - swell), width * (1 + swell)), Ease = Ease.InOutSine, Cycle = FlareCycle.ThereAndBack,
-        Seconds = 0.9f, Colors = color, Spin = spin, Order = order,
+        Width = (width * (1 - swell), width * (1 + swell)),
+        Ease = Ease.InOutSine,
+        Cycle = FlareCycle.ThereAndBack,
+        Seconds = 0.9f,
+        Colors = color,
+        Spin = spin,
+        Order = order,
     };
 
     protected override void OnDisable() => age = 0;

@@ -12,7 +12,9 @@ public static class FxArt
     const float Margin = 1.06f;
 
     static readonly Func<Vector2, float>[] Shapes =
-        [DotAt, GlowAt, StarAt, SparkAt, RingAt, HaloAt, SmokeAt, FlameAt, ShardAt, SnowflakeAt, SwirlAt, RaysAt, GustAt, HeartAt];
+    [
+        DotAt, GlowAt, StarAt, SparkAt, RingAt, HaloAt, SmokeAt, FlameAt, ShardAt, SnowflakeAt, SwirlAt, RaysAt, GustAt, HeartAt,
+    ];
 
     static readonly Lazy<Sprite[]> Atlas =
         new(() => Raster.Shaded("Effect", Size, Shapes.Length, Margin, (cell, p) => new(Saturate(Shapes[cell](p)))));

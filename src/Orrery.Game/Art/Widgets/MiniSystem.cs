@@ -3,7 +3,8 @@ namespace Orrery.Game.Art;
 /// <summary>A little hostile solar system that turns, as a picture.</summary>
 public sealed class MiniSystem : Element
 {
-    static readonly (int Skin, float Radius, float DegreesPerSecond)[] Planets = [(5, 0.44f, 52), (10, 0.68f, -31), (4, 0.92f, 19)];
+    static readonly (int Skin, float Radius, float DegreesPerSecond)[] Planets =
+        [(5, 0.44f, 52), (10, 0.68f, -31), (4, 0.92f, 19)];
 
     protected override void Draw(Painter painter)
     {
@@ -21,7 +22,8 @@ public sealed class MiniSystem : Element
             var angle = (float)((time * speed + skin * 70) % 360);
             for (var i = 0; i < trail.Length; i++)
                 trail[i] = Vectors.FromAngle(angle - MathF.Sign(speed) * i * 3.5f / radius) * radius * reach;
-            painter.Ribbon(trail, reach * 0.13f, 0, Gradient.FadeOut(PlanetArt.Tint(skin).Faded(0.6f)), Blend.Additive, softness: 0.7f);
+            painter.Ribbon(trail, reach * 0.13f, 0, Gradient.FadeOut(PlanetArt.Tint(skin).Faded(0.6f)),
+                Blend.Additive, softness: 0.7f);
             painter.Sprite(PlanetArt.Still(skin), trail[0], reach * 0.2f, Color.White);
         }
     }

@@ -9,7 +9,8 @@ public sealed partial class PlayScenesManager
     public static long GetTotalMaterial()
     {
         var system = SpaceManager.Instance;
-        return system.ListSpace.Exists(slot => slot.Planet is null) ? -1 : system.Planets.Sum(planet => (long)planet.MoneyCollect);
+        return system.ListSpace.Exists(slot => slot.Planet is null) ? -1
+            : system.Planets.Sum(planet => (long)planet.MoneyCollect);
     }
 
     public void UpdateTotalCollect()

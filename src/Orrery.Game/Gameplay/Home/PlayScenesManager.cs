@@ -6,7 +6,10 @@ namespace Orrery.Game.Gameplay;
 public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
 {
     static readonly string[] MeteorFallRewardKeys =
-        [MetaDataKey.METEOR_FALL_WIN_1, MetaDataKey.METEOR_FALL_WIN_2, MetaDataKey.METEOR_FALL_WIN_3, MetaDataKey.METEOR_FALL_WIN_4];
+    [
+        MetaDataKey.METEOR_FALL_WIN_1, MetaDataKey.METEOR_FALL_WIN_2,
+        MetaDataKey.METEOR_FALL_WIN_3, MetaDataKey.METEOR_FALL_WIN_4,
+    ];
 
     public readonly List<Element> redDotUpgrades = [];
     public Element redDotMail = null!, redDotMeteorFallEvent = null!, redDot_buttonMailDev = null!;
@@ -46,8 +49,7 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
         SpaceManager.Instance.ShowAutoRestoreCount();
         var left = TimeSpan.FromTicks(DataGameSave.autoRestoreEndTime - GameManager.Now.Ticks);
         autoRestoreCountDown.Active = left > TimeSpan.Zero;
-        if (autoRestoreCountDown.Active)
-            autoRestoreCountDown.Text = TextMan.Format("{0:D2}h:{1:D2}m:{2:D2}s", (long)left.TotalHours, left.Minutes, left.Seconds);
+        autoRestoreCountDown.Text = TextMan.Format("{0:D2}h:{1:D2}m:{2:D2}s", (long)left.TotalHours, left.Minutes, left.Seconds);
     }
 
     /// <summary>While the server offers it, gives a piece of every skin to a player at level 10, once.</summary>
@@ -90,7 +92,8 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
     protected override void OnUpdate()
     {
         UpdateQuests();
-        redDot_buttonMailDev.Active = DataGameSave.GetMetaData(MetaDataKey.GIFT_LETTER) != "true" || DataGameSave.dataServer.level < 5;
+        redDot_buttonMailDev.Active =
+            DataGameSave.GetMetaData(MetaDataKey.GIFT_LETTER) != "true" || DataGameSave.dataServer.level < 5;
     }
 
     static void FetchFromServer()

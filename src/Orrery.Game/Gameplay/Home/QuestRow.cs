@@ -10,7 +10,8 @@ public sealed class QuestRow : Column
     readonly ProgressBar bar = Bar();
     readonly Row top, bottom;
 
-    public QuestRow() => this.With(top = Row(title).Gap(8).FillWidth(), bottom = Row(icon, bar).Gap(10).FillWidth()).FillWidth().Hidden();
+    public QuestRow() =>
+        this.With(top = Row(title).Gap(8).FillWidth(), bottom = Row(icon, bar).Gap(10).FillWidth()).FillWidth().Hidden();
 
     public void SetProcess(QuestType typeQuest, int number, int total, string text)
     {

@@ -15,11 +15,11 @@ public sealed partial class MeteoriteController
     static Node Build()
     {
         var meteorite = new MeteoriteController();
-        return new Node("Meteorite", meteorite,
-            new Node("Body",
-                new Node("Rock", meteorite.ImgMain, new OnMouseDownMeteor()),
-                // A player who is a little late hits the tail.
-                new Node("Tail", meteorite.Trail, new Node("Root of the tail", new OnMouseDownMeteor()).At(4, 0))).Into(out meteorite.body));
+        meteorite.body = new Node("Body",
+            new Node("Rock", meteorite.ImgMain, new OnMouseDownMeteor()),
+            // A player who is a little late hits the tail.
+            new Node("Tail", meteorite.Trail, new Node("Root of the tail", new OnMouseDownMeteor()).At(4, 0)));
+        return new Node("Meteorite", meteorite, meteorite.body);
     }
 
     void Dress()

@@ -47,10 +47,11 @@ public sealed partial class MeteoriteController : Component
         Node.CancelTweens();
         Sounds.PlayCollect();
         FxManager.ShowEffect(SFX.Star_Burst_Yellow, Node.Position, Node.WorldScale * 1.5f);
+        Node.Delay(VanishSeconds, Vanish);
         if (isDiamond)
-            CollectDiamonds();
-        else
-            CollectMaterial();
+            DataGameSave.dataLocal.Diamond += DiamondReward;
+        else if (SpaceManager.Instance.ListSpace is [var slot, ..])
+            slot.ColectMeteorite(Type, Value);
 
         // Plain material is too common to be worth a save of its own.
         if (isDiamond || Type != TypeMaterial.Default)
@@ -66,22 +67,13 @@ public sealed partial class MeteoriteController : Component
         ImgMain.Node.Rotation += 50 * Clock.DeltaTime;
     }
 
-    void CollectDiamonds()
+    void Vanish()
     {
-        DataGameSave.dataLocal.Diamond += DiamondReward;
-        CollectMaterialFx.At(Node.Position).SetFxDiamond(DiamondReward);
+        var label = CollectMaterialFx.At(Node.Position);
+        if (isDiamond)
+            label.SetFxDiamond(DiamondReward);
+        else
+            label.SetFx(Value, (TypePlanet)Type);
         Pool.Despawn(Node);
-    }
-
-    void CollectMaterial()
-    {
-        if (SpaceManager.Instance.ListSpace is [var slot, ..])
-            slot.ColectMeteorite(Type, Value);
-
-        Node.Delay(VanishSeconds, () =>
-        {
-            CollectMaterialFx.At(Node.Position).SetFx(Value, (TypePlanet)Type);
-            Pool.Despawn(Node);
-        });
     }
 }

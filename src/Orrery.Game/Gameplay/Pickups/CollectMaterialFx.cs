@@ -10,8 +10,8 @@ public sealed class CollectMaterialFx : Component
 
     static readonly Template Prefab = new(Build);
 
-    Label TxtAmount = null!;
-    Image imgBlackHole = null!;
+    readonly Label TxtAmount = new("", Theme.Floating with { Size = 32 });
+    readonly Image imgBlackHole = Picture(null, 44);
 
     static int Multiplier => DataGameSave.dataLocal.itemX2.multiplyNumber;
 
@@ -19,7 +19,8 @@ public sealed class CollectMaterialFx : Component
     public static CollectMaterialFx At(Vector2 world) => OnCanvas(Camera.Main?.WorldToCanvas(world) ?? world);
 
     /// <summary>A label from the pool, at a point of the canvas such as a control's position.</summary>
-    public static CollectMaterialFx OnCanvas(Vector2 point) => Pool.Spawn(Prefab, point, Popups.CanvasFX).Get<CollectMaterialFx>()!;
+    public static CollectMaterialFx OnCanvas(Vector2 point) =>
+        Pool.Spawn(Prefab, point, Popups.CanvasFX).Get<CollectMaterialFx>()!;
 
     /// <param name="Amount">The amount before the booster doubles it.</param>
     public void SetFx(float Amount, TypePlanet Type)
@@ -79,8 +80,7 @@ public sealed class CollectMaterialFx : Component
     static Node Build()
     {
         var fx = new CollectMaterialFx();
-        return Row(fx, new Label("", Theme.Floating with { Size = 32 }).Into(out fx.TxtAmount), Picture(null, 44).Into(out fx.imgBlackHole))
-            .Gap(6).Floating(Anchor.Center).Named("Pick-up");
+        return Row(fx, fx.TxtAmount, fx.imgBlackHole).Gap(6).Floating(Anchor.Center).Named("Pick-up");
     }
 
     void Show(string text, Sprite? stone = null)

@@ -45,7 +45,8 @@ public sealed class RewardMaterialFX : Component
     /// <param name="index">The element's number; anything higher is plain material.</param>
     public void Init(int index, int value, Vector2 position)
     {
-        valueTxt.Text = string.Create(CultureInfo.InvariantCulture, $"{value} <sprite={Utilities.GetLastIfOverRange(IconNames, index)}>");
+        var icon = Utilities.GetLastIfOverRange(IconNames, index);
+        valueTxt.Text = string.Create(CultureInfo.InvariantCulture, $"{value} <sprite={icon}>");
 
         // A planet's two rewards start side by side, and their labels must stay apart however far the camera is.
         valueTxt.Offset = new(0, index < Kinds.Elements.Count ? -18 : 18);

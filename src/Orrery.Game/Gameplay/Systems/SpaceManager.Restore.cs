@@ -45,7 +45,8 @@ public sealed partial class SpaceManager
     {
         if (AutoRestoreVideosLeft <= 0)
         {
-            PopupConfirm.ShowOK("Oops", TextMan.Get("You reach watch ads limit for today"), "OK", () => PopupShop.Show(isDiamond: true));
+            PopupConfirm.ShowOK("Oops", TextMan.Get("You reach watch ads limit for today"), "OK",
+                () => PopupShop.Show(isDiamond: true));
             return;
         }
 

@@ -9,7 +9,8 @@ public sealed class CheckAvatar : Component
     public static Element Build(out Label name)
     {
         var avatar = new CheckAvatar();
-        var row = Row(avatar.mainAvatar, name = avatar.name, Glyph(Glyphs.Edit, 30, Palette.Secondary)).Gap(16).Padded(8, 4).FillWidth();
+        var row = Row(avatar.mainAvatar, name = avatar.name, Glyph(Glyphs.Edit, 30, Palette.Secondary))
+            .Gap(16).Padded(8, 4).FillWidth();
         return Tappable("Avatar", avatar.OnClickAvatar, avatar, row).FillWidth();
     }
 

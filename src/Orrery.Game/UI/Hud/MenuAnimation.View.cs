@@ -20,7 +20,8 @@ public sealed partial class MenuAnimation
 
         return new Canvas("Side menu", CanvasOrder.Currency + 1, menu,
             new Button(menu.CloseMenu).Fill().Hidden().Named("Outside the menu").Into<Element>(out menu.outside),
-            panel.Backed(Theme.Dialog).Wide(420).Anchored(Anchor.TopRight, CLOSE_POSITION, -100).Into<Element>(out menu.extraPopUp),
+            panel.Backed(Theme.Dialog).Wide(420).Anchored(Anchor.TopRight, CLOSE_POSITION, -100)
+                .Into<Element>(out menu.extraPopUp),
             IconButton("Menu", Glyphs.Menu, menu.OnMenu).Silent().Anchored(Anchor.TopRight, -14, -12)
                 .With(RedDot().With(new RedDotCopy(missionDot)).Set(dot => dot.Active = true)));
     }

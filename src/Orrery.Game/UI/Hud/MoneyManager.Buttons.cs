@@ -57,7 +57,8 @@ public sealed partial class MoneyManager
     {
         var delay = -Stagger;
         foreach (var row in rows)
-            row.MoveLocalXTo(isOpen ? RowIn : RowOut, SlideSeconds).Eased(isOpen ? Ease.InOutBack : Ease.OutBack).After(delay += Stagger);
+            row.MoveLocalXTo(isOpen ? RowIn : RowOut, SlideSeconds)
+                .Eased(isOpen ? Ease.InOutBack : Ease.OutBack).After(delay += Stagger);
 
         OjArrow.Sprite = isOpen ? Glyphs.Down : Glyphs.Up;
         Sounds.PlayClick();

@@ -30,8 +30,8 @@ public sealed partial class MoneyManager
         ];
         return new Canvas("Currency", CanvasOrder.Currency, this,
             Row(
-                    Balance("Buy material", Icons.Material, () => OnShop(isDiamond: false), out TxtMaterial, out DesMoney).Wide(212),
-                    Balance("Buy diamonds", Icons.Diamond, () => OnShop(isDiamond: true), out TxtM_Diamond, out DesDiamond).Wide(196),
+                    Balance("Buy material", Icons.Material, () => OnShop(false), out TxtMaterial, out DesMoney).Wide(212),
+                    Balance("Buy diamonds", Icons.Diamond, () => OnShop(true), out TxtM_Diamond, out DesDiamond).Wide(196),
                     Tappable("Elements", OnOpenListMaterial,
                             Picture(Icons.Element((int)TypeMaterial.Fire), 34).At(-14, 0),
                             Glyph(Glyphs.Down, 24).At(19, 0).Into(out OjArrow))
@@ -47,7 +47,8 @@ public sealed partial class MoneyManager
                 Row(
                     Picture(icon, 42).Into<Node>(out target),
                     Value(size: 27).Left().Into(out amount),
-                    Layered(Glyph(Glyphs.Plus, 26, ButtonStyle.Success.Ink)).Sized(40).Backed(Theme.Pill(Palette.Green))).Gap(8).Fill())
+                    Layered(Glyph(Glyphs.Plus, 26, ButtonStyle.Success.Ink)).Sized(40).Backed(Theme.Pill(Palette.Green)))
+                .Gap(8).Fill())
             .Padded(12, 0, 10, 0).High(60).Backed(PillBox).Silent();
 
     static Element ElementRow(TypeMaterial element, out Label amount) =>

@@ -25,6 +25,7 @@ public sealed class PopupToyEvent : Popups
         return Dialog(popup, "Toy stones", popup.Close,
             Paragraph("Rare toy stones hide in the Meteor Belt. Find them all!"),
             Row().With(popup.counts.Select((count, toy) =>
-                Column(Picture(Icons.ToyStone(toy), 96), count).Gap(6).Padded(8, 14).Backed(Theme.Card).FillWidth())).FillWidth());
+                Column(Picture(Icons.ToyStone(toy), 96), count).Gap(6).Padded(8, 14).Backed(Theme.Card).FillWidth()))
+            .FillWidth());
     }
 }

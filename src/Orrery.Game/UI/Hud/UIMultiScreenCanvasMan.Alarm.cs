@@ -19,9 +19,12 @@ public sealed partial class UIMultiScreenCanvasMan
     public Element AlarmView() =>
         Layered(
                 Row(Glyph(Glyphs.Meteors, 60, Palette.Red), Title("Meteor fall!", 46)).Gap(18)
-                    .Padded(28, 0).Sized(560, 110).Backed(Theme.Outlined(Palette.Red) with { Glow = Palette.Red.Faded(0.6f), GlowSize = 22 })
+                    .Padded(28, 0).Sized(560, 110)
+                    .Backed(Theme.Outlined(Palette.Red) with { Glow = Palette.Red.Faded(0.6f), GlowSize = 22 })
                     .At(0, 290).Hidden().Into(out meteorWarning),
-                Column(Paragraph("Meteors are heading for your sun. Get ready to shoot them down!", 26), Title(size: 72).High(84).Into(out meteorWarningText))
+                Column(
+                        Paragraph("Meteors are heading for your sun. Get ready to shoot them down!", 26),
+                        Title(size: 72).High(84).Into(out meteorWarningText))
                     .Gap(0).Padded(24, 14).Wide(560).Backed(Theme.Panel).At(0, 124).Hidden().Into(out meteorWarningInfo))
             .Fill().Named("Meteor alarm");
 

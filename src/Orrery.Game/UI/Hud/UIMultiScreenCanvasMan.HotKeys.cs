@@ -55,7 +55,8 @@ public sealed partial class UIMultiScreenCanvasMan
             || IsFree(MetaDataKey.SHOP_TOTAL_ATTACK_COUNT);
 
         if (player.rankPoint != shownRankPoint)
-            (txtBossCount.Active, txtBossCount.Text) = (player.rankPoint > 0, Utilities.MoneyShorter(shownRankPoint = player.rankPoint, 1));
+            txtBossCount.Text = Utilities.MoneyShorter(shownRankPoint = player.rankPoint, 1);
+        txtBossCount.Active = player.rankPoint > 0;
     }
 
     static bool IsFree(string counter) => DataGameSave.GetMetaData(counter) == FreeClaim;

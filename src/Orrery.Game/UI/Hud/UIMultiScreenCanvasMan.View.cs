@@ -16,7 +16,8 @@ public sealed partial class UIMultiScreenCanvasMan
     public Element BottomBar(Action onShop, out Element upgradeDot) =>
         Row(
                 new BarButton("Shop", Glyphs.Shop, onShop).WithBadge(RedDot().Into(out reddotShop)),
-                new BarButton("Upgrade", Glyphs.Upgrade, OnPressed_Manager).WithBadge(RedDot().Into(out upgradeDot)).Into(out buttonUpgrade),
+                new BarButton("Upgrade", Glyphs.Upgrade, OnPressed_Manager)
+                    .WithBadge(RedDot().Into(out upgradeDot)).Into(out buttonUpgrade),
                 new BarButton("Home", Glyphs.Home, OnPressed_Home).Into(out buttonGameplay),
                 new BarButton("Event", Glyphs.Trophy, OnPressed_Event).WithBadge(RankPoints()).Into(out buttonEvent),
                 new BarButton("Explore", Glyphs.Explore, OnPressed_Explore).Into(out buttonExplore),
@@ -24,7 +25,8 @@ public sealed partial class UIMultiScreenCanvasMan
             .Gap(0).Sized(Length.Fill, BarHeight).Backed(Theme.Panel with { Radius = 0, Edge = Color.Clear }).Blocking()
             .Anchored(Anchor.Bottom).Named("Bottom bar").Into(out panelFather);
 
-    public void CheckUnlockEventBtn() => buttonEvent.Lock(untilLevel: DataGameSave.dataServer.level < EventLevel ? EventLevel : null);
+    public void CheckUnlockEventBtn() =>
+        buttonEvent.Lock(untilLevel: DataGameSave.dataServer.level < EventLevel ? EventLevel : null);
 
     Label RankPoints() =>
         Value(size: 20).Tinted(Palette.Sky).Padded(8, 0).Backed(Theme.Pill(Palette.Gold)).Hidden().Into(out txtBossCount);

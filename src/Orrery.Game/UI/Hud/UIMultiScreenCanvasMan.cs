@@ -72,7 +72,8 @@ public sealed partial class UIMultiScreenCanvasMan : Component
 
     public void OnPressed_Event()
     {
-        if (!TutMan.WasTut(TutMan.CanPressButtonGameplay_TutKey) || DataGameSave.dataServer.level < EventLevel || modeExplore == Mode.Event)
+        if (!TutMan.WasTut(TutMan.CanPressButtonGameplay_TutKey) || DataGameSave.dataServer.level < EventLevel
+            || modeExplore == Mode.Event)
             return;
 
         SwitchTo(Mode.Event);
