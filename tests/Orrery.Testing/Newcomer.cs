@@ -45,7 +45,7 @@ public sealed class Newcomer(TestGame game)
             PopupName => (Name, EnterName),
             PopupSelectAvatar => (Avatar, () => game.Tap("OK")),
             PopupBattle => (Battle, Fight),
-            { } popup => ("popup", () => Dismiss(popup)),
+            { } popup when UIInput.Enabled => ("popup", () => Dismiss(popup)),
             _ when Scenes.Current == SceneName.Neightbor && game.CanTap("Back") => ("way home", () => game.Tap("Back")),
             _ when game.SeesId("tut_start_create_sun") => (Birth, () => { }),
             _ => null,

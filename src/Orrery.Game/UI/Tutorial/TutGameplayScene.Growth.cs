@@ -45,7 +45,7 @@ public sealed partial class TutGameplayScene
     {
         Finish(TutMan.TutFireEffectButton_TutKey);
         Screens.popupUpgrade.OnPressPlanetEffects((int)TypePlanet.Fire);
-        After(2, () => WhenInView(SceneName.Gameplay, TutCompleteSunQuest));
+        WhenInView(SceneName.Gameplay, () => After(2, TutCompleteSunQuest));
     }
 
     public static void TutCompleteSunQuest()
