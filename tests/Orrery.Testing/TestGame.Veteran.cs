@@ -61,6 +61,7 @@ public partial class TestGame
     void Grow(int level)
     {
         (Profile.Name, Profile.level, Profile.CollectTime) = (setup.Name, level, GameManager.Now);
+        Profile.sunHp = Profile.Sun.Hp;
         Profile.ListPlanet = [.. Enumerable.Range(0, Profile.Sun.AmountOrbit).Select(orbit => PlanetFor(level, orbit))];
 
         // The home scene would lower a level that the quests have not earned.

@@ -5,9 +5,6 @@ public sealed partial class MainPlanetController
 {
     const float ReturnAfterLossSeconds = 5;
 
-    /// <summary>The scene in which the opponent shoots back also serves rank fights and the boss.</summary>
-    static bool IsBattlePassFight => Playing.InPassFight && !GameManager.isFromRank && Scenes.LastScene == SceneName.BattlePass;
-
     /// <summary>Pays the running reward and returns; after a video, shows it doubled first.</summary>
     public static void RewardPlayer(int currentSceneID)
     {
@@ -36,7 +33,12 @@ public sealed partial class MainPlanetController
     void WinBattleAndRewardPlayer()
     {
         DataGameSave.SaveAttackedInfo(DataGameSave.dataServer, DataGameSave.dataEnemy);
-        var shown = IsBattlePassFight ? WinBattlePassLevel() : Playing.InPassFight && !GameManager.isFromRank ? BeatBoss() : Plunder();
+        var shown = BattlePassGameplay.Kind switch
+        {
+            FightKind.BattlePass => WinBattlePassLevel(),
+            FightKind.Boss => BeatBoss(),
+            _ => Plunder(),
+        };
         if (GameStatics.ShootTimes == 1)
             DataGameSave.dataLocal.DestroySolarByOneHit++;
         ReportRankFight(ServerConstants.WIN_RANK);
@@ -76,7 +78,7 @@ public sealed partial class MainPlanetController
     void GameOver()
     {
         DataGameSave.SaveAttackedInfo(DataGameSave.dataServer, DataGameSave.dataEnemy);
-        if (IsBattlePassFight)
+        if (BattlePassGameplay.Kind == FightKind.BattlePass)
             CountBattlePassWins(-1);
         ReportRankFight(ServerConstants.LOSE_RANK);
 

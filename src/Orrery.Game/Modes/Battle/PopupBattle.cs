@@ -7,9 +7,6 @@ public sealed partial class PopupBattle : Popups
 
     DataGameServer enemy_Data = null!;
 
-    static bool IsBossFight =>
-        Scenes.Current == SceneName.BattlePassGameplay && Scenes.LastScene == SceneName.Gameplay && !GameManager.isFromRank;
-
     public static void Show(DataGameServer enemyData)
     {
         var popup = CheckInstance<PopupBattle>(Path);
@@ -28,7 +25,7 @@ public sealed partial class PopupBattle : Popups
     public void UpdateAvatar()
     {
         mine.Avatar.Sprite = Avatars.At(DataGameSave.dataServer.rankChartId);
-        theirs.Avatar.Sprite = IsBossFight ? bossAvatar : Avatars.At(enemy_Data.rankChartId);
+        theirs.Avatar.Sprite = BattlePassGameplay.Kind == FightKind.Boss ? bossAvatar : Avatars.At(enemy_Data.rankChartId);
     }
 
     public void OnOk() => CloseThen(StartTutorial);

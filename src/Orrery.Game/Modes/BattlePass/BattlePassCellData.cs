@@ -1,0 +1,22 @@
+namespace Orrery.Game.Modes;
+
+public enum BattlePassRewardType
+{
+    DIAMOND,
+    BLACK_HOLE_STONES_RANDOM,
+    PLANET_RANDOM,
+    EFFECT_STONES_RANDOM,
+    AUTO_RESTORE_PLANET,
+    PLANET_ORANGE,
+    PLANET_YELLOW,
+    PLANET_PUPPLE,
+}
+
+/// <summary>A level of the Battle Pass: its prize, the amounts on the two tracks, and how hard its fight is, from 1 to 5.</summary>
+public sealed record BattlePassCellData(
+    int level = 0,
+    Sprite? boxContainer = null,
+    BattlePassRewardType rewardType = default,
+    int rewardNormal = 0,
+    int rewardBattlePass = 0,
+    int difficulty = 0);
