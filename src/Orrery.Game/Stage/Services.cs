@@ -8,10 +8,13 @@ public static class Services
         Managers.Install();
         Scene.Keep(new Node(nameof(TutMan), new TutMan()));
         Scene.Keep(TutTextCanvas.Build());
+        var store = new LocalStore();
         Scene.Keep(new Node(nameof(Services),
             new GameManager(),
             new AnalyticsManager(),
             new GoogleMobileAdsManager(),
+            store,
+            new IAPManager(store),
             new ServerSystem()));
     }
 }

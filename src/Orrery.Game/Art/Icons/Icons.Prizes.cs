@@ -30,6 +30,8 @@ public static partial class Icons
 
     public static Sprite Booster => Picture(DrawBooster);
 
+    public static Sprite Restore => Picture(DrawRestore);
+    public static Sprite AutoShot => Picture(DrawAutoShot);
     public static Sprite Crown => Picture(DrawCrown);
 
     /// <summary>The tutorial's hand. It points up, with its fingertip at <see cref="HandTip"/>.</summary>
@@ -101,6 +103,17 @@ public static partial class Icons
         .Disc(50, 50, 44, (0xB5F1FF, 0x2A7BEA)).Disc(50, 50, 38, (0x23308F, 0x5A36C8))
         .Glow(Outlines.Circle(50, 50, 18), Palette.Gold.WithAlpha(0.6f), 9)
         .Plump("M59 13L27 56H46L41 87 73 43H54z", Ink.Gold, 3);
+
+    static void DrawRestore(Pen pen) => pen
+        .Disc(50, 50, 44, (0xB8F7D6, 0x1FA968)).Disc(50, 50, 38, (0x143F5C, 0x0F2A44))
+        .Disc(50, 50, 13, Ink.Lit(Palette.Cyan))
+        .Line("M75 56A26 26 0 1 1 70 33", Palette.Green, 6)
+        .Plump("M78 26L79 43 62 40z", Palette.Green, 2);
+
+    static void DrawAutoShot(Pen pen) => pen
+        .Disc(50, 50, 44, (0xFFB4BC, 0xE42A50)).Disc(50, 50, 38, (0x4A1850, 0x2A1040))
+        .Line(Outlines.Circle(50, 50, 20) + "M50 20V36M50 64V80M20 50H36M64 50H80", (0xFFFFFF, 0xFFB4BC), 5)
+        .Disc(50, 50, 6.5f, Ink.Gold);
 
     static void DrawCrown(Pen pen) => pen
         .Plump("M19 73L10 32 33 50 50 20 67 50 90 32 81 73z", Ink.Gold, 4)

@@ -26,6 +26,21 @@ public static partial class Widgets
     public static Element Overlay(Popups popup, Element panel) =>
         popup.Frame(new Element("Background").Fill().Backed(Theme.Dim).Blocking(), panel);
 
+    /// <summary>A sheet that rises over everything, for what stands in for a service outside the game.</summary>
+    public static Canvas OutsideSheet(string title, params ReadOnlySpan<SceneObject?> content)
+    {
+        const float Rest = 40, Seconds = 0.25f;
+
+        var sheet = Column([Title(title, 40).FillWidth(), .. content]).Gap(22).Padded(28, 32).Wide(DialogWidth)
+            .Backed(Theme.Dialog with { Edge = Palette.Secondary, Glow = Color.Clear }).Anchored(Anchor.Bottom, y: -200);
+        sheet.MoveLocalYTo(Rest, Seconds).Eased(Ease.OutCubic).InRealTime();
+        return new(title, CanvasOrder.Outside, new Element("Background").Fill().Backed(Theme.Dim).Blocking(), sheet);
+    }
+
+    /// <summary>Something that the player should read before going on.</summary>
+    public static Row Notice(string id) =>
+        Card(Glyph(Glyphs.Info, 44, Palette.Gold), Paragraph(id, 24).Left()).Backed(Theme.Outlined(Palette.Gold));
+
     /// <summary>The buttons at the foot of a dialog, sharing its width.</summary>
     public static Row Actions(params IEnumerable<Element> buttons) =>
         Row().With(buttons.Select(button => button.Sized(Length.Fill, 80))).Gap(18).FillWidth();

@@ -8,6 +8,7 @@ public static class MetaDataKey
     public const string MAIL_READ = "mailread";
     public const string FULL_SKIN_RECEIVED = "full_skin_received";
     public const string GIFT_LETTER = "gift_letter";
+    public const string GRANTED_PURCHASES = "granted_purchases";
 
     public const string AUTO_SHOOT_COUNT = "autoshoot_count";
     public const string AUTO_SHOOT_DAYCODE = "autoshoot_daycode";

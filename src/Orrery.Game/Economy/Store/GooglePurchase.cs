@@ -17,3 +17,11 @@ public sealed class PayloadData
 
     public JsonData? JsonData => GameJson.TryRead<JsonData>(json);
 }
+
+/// <summary>A receipt whose payload only its store can read.</summary>
+public sealed class ApplePurchase
+{
+    public string? Store, TransactionID, Payload;
+
+    public static ApplePurchase? FromJson(string? receipt) => GameJson.TryRead<ApplePurchase>(receipt);
+}

@@ -5,4 +5,7 @@ public sealed record StoreProduct(string Id, decimal LocalizedPrice, string Loca
 {
     /// <summary>Once it has been bought: the JSON of a <see cref="GooglePurchase"/>.</summary>
     public string? Receipt { get; init; }
+
+    /// <summary>Tells this purchase from every other; empty before it is bought.</summary>
+    public string TransactionId => GooglePurchase.FromJson(Receipt)?.TransactionID ?? "";
 }
