@@ -21,7 +21,8 @@ public partial class TestGame
 
     /// <summary>Waits until every orbit has its planet and each whole one has arrived.</summary>
     public void WaitForPlanets() => WaitUntil(
-        () => Planets.Count(planet => planet.IsReady || planet.DataPlanet.IsDestroyed) == Profile.Sun.AmountOrbit, what: "the planets");
+        () => Planets.Count(planet => planet.IsReady || planet.DataPlanet.IsDestroyed) == Profile.Sun.AmountOrbit,
+        what: "the planets");
 
     /// <summary>Goes from home into a battle, as far as the first shot.</summary>
     public void Attack(DataGameServer opponent)
@@ -53,7 +54,7 @@ public partial class TestGame
         return pulledTo;
     }
 
-    /// <summary>Slings a planet at a point of the world, by default the opponent's sun, and watches it until its flight is over.</summary>
+    /// <summary>Slings a planet at a point, by default the opponent's sun, and watches it until its flight is over.</summary>
     public void Shoot(PlanetController planet, Vector2? at = null)
     {
         Release(Aim(planet, at ?? SpaceEnemyManager.EnemyPosition));
@@ -72,7 +73,7 @@ public partial class TestGame
         }
 
         while (!sun._IsDie)
-            Shoot(Planets.FirstOrDefault(planet => planet.IsReady) ?? throw Failure($"No planet is left, and the sun has {sun.Hp} HP."));
+            Shoot(Planets.FirstOrDefault(planet => planet.IsReady) ?? throw Failure($"The sun survives with {sun.Hp} HP."));
         WaitUntil(() => Popups.Existing<PopupBattleResult2>() is { IsOpen: true }, what: "the reward");
     }
 }

@@ -40,7 +40,8 @@ public class BattleTests
             game.Shoot(game.Planets[2], SpaceEnemyManager.EnemyPosition + new Vector2(9, 0));
             game.Tap("Auto");
             game.Wait(8);
-            return [$"{DataGameSave.dataEnemy.sunHp}", .. game.EnemyPlanets.Select(planet => $"{planet.DataPlanet.HP} {planet.Node.Position}")];
+            var planets = game.EnemyPlanets.Select(planet => $"{planet.DataPlanet.HP} {planet.Node.Position}");
+            return [$"{DataGameSave.dataEnemy.sunHp}", .. planets];
         }
     }
 
@@ -71,7 +72,8 @@ public class BattleTests
     [InlineData("press beside it")]
     public void SomeShotsAreAimedAtTheSunForThePlayer(string how)
     {
-        using var game = TestGame.StartAtHome(level: 1, _ => Prefs.SetInt(PlanetController.FirstShotFlag, how == "first shot" ? 1 : 0));
+        using var game = TestGame.StartAtHome(level: 1);
+        Prefs.SetInt(PlanetController.FirstShotFlag, how == "first shot" ? 1 : 0);
         game.Attack(game.Opponent(level: 1));
         DataGameSave.dataEnemy.ListPlanet[0].HP = 1;
         game.Tap("Pause");
@@ -193,7 +195,8 @@ public class BattleTests
         Assert.All(game.Planets.Concat(game.EnemyPlanets), planet =>
         {
             Assert.True(planet.Radius * camera.Zoom >= 12);
-            Assert.True(Vector2.LessThanAll(Vector2.Abs(game.CanvasPoint(planet.Node.Position)), Viewport.Size / 2 - new Vector2(30, 80)));
+            var offCentre = Vector2.Abs(game.CanvasPoint(planet.Node.Position));
+            Assert.True(Vector2.LessThanAll(offCentre, Viewport.Size / 2 - new Vector2(30, 80)));
         });
     }
 

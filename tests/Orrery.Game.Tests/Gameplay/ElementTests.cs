@@ -20,7 +20,8 @@ public class ElementTests
     [InlineData(Default, Ice, 30, 30, null)]
     [InlineData(Default, Antimatter, 0, 30, null)]
     [InlineData(Air, Fire, 30, 60, null)]
-    public void AStrikeCostsBothPlanetsAndMayLeaveAZone(TypePlanet attacker, TypePlanet target, float dealt, float taken, TypePlanet? zone)
+    public void AStrikeCostsBothPlanetsAndMayLeaveAZone(
+        TypePlanet attacker, TypePlanet target, float dealt, float taken, TypePlanet? zone)
     {
         using var game = Duel(attacker, target, out var shot, out var guard);
         FireAt(game, shot, guard);

@@ -17,8 +17,9 @@ public class HomeSystemTests
             Destroy(game.Profile.ListPlanet[4]);
         });
         var planet = game.Planets[from];
+        var ring = SpaceManager.Instance.ListSpace[to].SpaceRadius;
 
-        game.Drag(game.CanvasPoint(planet.Node.Position), game.CanvasPoint(new(0, -SpaceManager.Instance.ListSpace[to].SpaceRadius)));
+        game.Drag(game.CanvasPoint(planet.Node.Position), game.CanvasPoint(new(0, -ring)));
         Assert.Equal(order, game.Planets.Select(planet => planet.LevelElement));
         Assert.Equal(from, planet.LevelElement);
         Assert.True(Moves(game, planet));
@@ -107,6 +108,21 @@ public class HomeSystemTests
         game.DeviceClock.Advance(TimeSpan.FromHours(1));
         game.Wait(11);
         Assert.Equal((TypePlanet.Default, 39), (planet.DataPlanet.Type, planet.MoneyCollect));
+    }
+
+    [Fact]
+    public void CollectingWhileThePlanetsArriveLosesNothing()
+    {
+        using var game = TestGame.StartAtHome(level: 2, game =>
+        {
+            game.Profile.ListPlanet = [new() { MaterialPerSec = 5 }, new() { MaterialPerSec = 5 }];
+            Destroy(game.Profile.ListPlanet[1]);
+        });
+        game.WaitUntil(() => game.Planets.Count == 2);
+
+        game.Tap("Collect all");
+        Assert.Equal(43200, game.Local.M_Material);
+        game.WaitUntil(() => game.Planets[1].MoneyCollect == 43200, seconds: 200);
     }
 
     [Fact]

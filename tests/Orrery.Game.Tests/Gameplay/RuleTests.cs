@@ -12,8 +12,11 @@ public class RuleTests
     [InlineData(Fire, 0, 0.1f, 90, 1)]
     [InlineData(Default, 9, 0, 90, 0)]
     [InlineData(Destroy, 9, 0, 0, 0)]
-    public void APlanetPaysByItsLevelsAndElement(TypePlanet element, int level, float roll, int material, int stones) => Assert.Equal(
-        (material, stones), Spoils.OfPlanet(new() { LevelSize = 2, LevelSpeed = 3, LevelHeavier = 1, LevelElement = level }, element, roll));
+    public void APlanetPaysByItsLevelsAndElement(TypePlanet element, int level, float roll, int material, int stones)
+    {
+        var planet = new DataPlanet { LevelSize = 2, LevelSpeed = 3, LevelHeavier = 1, LevelElement = level };
+        Assert.Equal((material, stones), Spoils.OfPlanet(planet, element, roll));
+    }
 
     [Theory]
     [InlineData(Antimatter, Fire, 3, 6)]

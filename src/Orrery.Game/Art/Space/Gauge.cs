@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Orrery.Game.Art;
 
-/// <summary>A bar of hit points over something in the world. It keeps its size on the canvas, and what was just lost lingers.</summary>
+/// <summary>A bar of hit points in the world. It keeps its size on the canvas, and what was just lost lingers.</summary>
 public sealed class Gauge : Renderer
 {
     const float DrainPerSecond = 0.6f;
@@ -15,7 +15,8 @@ public sealed class Gauge : Renderer
     readonly BoxStyle bar;
     float lingering = 1;
 
-    public Gauge(float width, float height, Color color) => (size, bar, Order) = (new(width, height), Theme.Pill(color), DrawOrder.Bar);
+    public Gauge(float width, float height, Color color) =>
+        (size, bar, Order) = (new(width, height), Theme.Pill(color), DrawOrder.Bar);
 
     /// <summary>The share that is left. More than 1 makes the bar longer.</summary>
     public float Fill { get; set => field = value > 0 ? Math.Min(value, 3) : 0; } = 1;

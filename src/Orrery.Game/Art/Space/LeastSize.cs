@@ -7,7 +7,8 @@ namespace Orrery.Game.Art;
 public sealed class LeastSize(float canvasRadius) : Component
 {
     /// <summary>The radius in the world at which a body is drawn by a camera of some size.</summary>
-    public float DrawnRadius(float radius, float cameraSize) => float.Hypot(radius, canvasRadius * cameraSize / (Viewport.Height / 2));
+    public float DrawnRadius(float radius, float cameraSize) =>
+        float.Hypot(radius, canvasRadius * cameraSize / (Viewport.Height / 2));
 
     protected override void OnLateUpdate()
     {

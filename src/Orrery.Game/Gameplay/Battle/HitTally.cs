@@ -13,7 +13,8 @@ sealed class HitTally
     {
         if (callout is null || Clock.GameTime >= closesAt)
         {
-            (callout, closesAt, total) = (Callout.Show(position, damage > 0 ? Palette.Gold : Palette.Antimatter), Clock.GameTime + Window, 0);
+            callout = Callout.Show(position, damage > 0 ? Palette.Gold : Palette.Antimatter);
+            (closesAt, total) = (Clock.GameTime + Window, 0);
             Effects.Play(Effects.Hit, position, radius);
             SoundPlayer.PlayEffect(Sounds.Hit);
         }

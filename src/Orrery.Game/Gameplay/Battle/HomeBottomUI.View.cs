@@ -13,13 +13,15 @@ public sealed partial class HomeBottomUI
     public static Canvas FightBar()
     {
         var (bar, opponent) = (new HomeBottomUI(), DataGameSave.dataEnemy);
-        var title = PlayerText($"{DataGameSave.ShownName(opponent.Name, opponent.userid)} · {TextMan.Get("Lv.")}{opponent.level}", 30);
+        var name = DataGameSave.ShownName(opponent.Name, opponent.userid);
+        var title = PlayerText($"{name} · {TextMan.Get("Lv.")}{opponent.level}", 30);
         var volley = bar.ShootAutoBtn = Button("Auto", bar.OnAutoShoot).High(80);
         volley.Caption.Parent!.With(
             Value(size: 28).Into(out bar.txtAutoShootCount), Glyph(Glyphs.Video, 34).Into(out bar.autoShootWatchAds));
+        bar.pauseButton = IconButton("Pause", Glyphs.Pause, bar.OnPressed_Pause);
 
         return new Canvas("Fight bar", CanvasOrder.Hud, bar,
-            TopBar(title, bar.OnSwitchToGameplayScene, IconButton("Pause", Glyphs.Pause, bar.OnPressed_Pause).Into(out bar.pauseButton)),
+            TopBar(title, bar.OnSwitchToGameplayScene, bar.pauseButton),
             Row(Paragraph(size: 22).Left().Tinted(Palette.Secondary).High(62).Into(out bar.hint), volley)
                 .Gap(20).Padded(Theme.Margin, 16).FillWidth().Anchored(Anchor.Bottom));
     }
@@ -37,10 +39,8 @@ public sealed partial class HomeBottomUI
         if (ShootAutoBtn is null)
             return;
 
-        var (hasReady, hasFlying) = (false, false);
-        foreach (var slot in PlayerSystem.ListSpace)
-            (hasReady, hasFlying) = (hasReady || slot.Planet is { IsReady: true }, hasFlying || slot.Planet is { isFlying: true });
-
+        var hasReady = PlayerSystem.ListSpace.Exists(static slot => slot.Planet is { IsReady: true });
+        var hasFlying = PlayerSystem.ListSpace.Exists(static slot => slot.Planet is { isFlying: true });
         ShootAutoBtn.Interactable = hasReady;
         ShootAutoBtn.Alpha = canAutoShooting ? 1 : 120 / 255f;
         pauseButton.Icon.Sprite = pausingSpins ? Glyphs.Play : Glyphs.Pause;
@@ -56,7 +56,8 @@ public sealed partial class HomeBottomUI
 
     void ShowVolleys(int count)
     {
-        txtAutoShootCount.Color = autoShootWatchAds.Color = (ShootAutoBtn!.Interactable ? ShootAutoBtn.Style : ButtonStyle.Muted).Ink;
+        var style = ShootAutoBtn!.Interactable ? ShootAutoBtn.Style : ButtonStyle.Muted;
+        txtAutoShootCount.Color = autoShootWatchAds.Color = style.Ink;
         if (shownVolleys == count)
             return;
 

@@ -1,6 +1,6 @@
 namespace Orrery.Game.Gameplay;
 
-/// <summary>Makes moving planets easy to pick: a press that missed catches the nearest one that is, or comes, close to it.</summary>
+/// <summary>Makes moving planets easy to pick: a press that missed catches the nearest one that comes close to it.</summary>
 public sealed class TouchAccelerator : Component
 {
     /// <summary>In canvas units.</summary>
@@ -37,7 +37,8 @@ public sealed class TouchAccelerator : Component
         var nearest = SpaceManager.InstanceOrNull?.Planets.Where(planet => planet.IsReady).MinBy(Distance);
         return nearest is not null && Distance(nearest) <= Reach ? nearest : null;
 
-        static float Distance(PlanetController planet) => Camera.Main!.WorldToCanvas(planet.Node.Position).DistanceTo(Pointer.Position);
+        static float Distance(PlanetController planet) =>
+            Camera.Main!.WorldToCanvas(planet.Node.Position).DistanceTo(Pointer.Position);
     }
 
     void Catch(PlanetController planet)

@@ -1,6 +1,6 @@
 namespace Orrery.Game.Gameplay;
 
-/// <summary>The hole, fire or frost that an element leaves where it strikes. It acts on the opponent's planets that touch it.</summary>
+/// <summary>The hole, fire or frost that an element leaves where it strikes, for the opponent's planets to run into.</summary>
 public sealed class IceAttackZone(TypePlanet type, float lifetime) : Component
 {
     /// <summary>From the surface of a sun, this reaches its innermost orbit.</summary>

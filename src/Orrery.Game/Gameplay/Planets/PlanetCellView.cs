@@ -1,6 +1,6 @@
 namespace Orrery.Game.Gameplay;
 
-/// <summary>One orbit in the <see cref="PlanetScroller"/>: its turning planet and the badge of its element, or a dark disc.</summary>
+/// <summary>One orbit in the <see cref="PlanetScroller"/>: its planet and the badge of its element, or a dark disc.</summary>
 public sealed class PlanetCellView : Component
 {
     public const float Side = 230;

@@ -85,8 +85,9 @@ public sealed partial class PlanetController
         dir = heading * Speed;
 
         // The path promises twice the bend that the flight keeps.
+        Attractor? sun = Playing.InBelt ? null : SunField(PlayerSystem.grav / 100f);
         if (owner == Owner.Player)
-            ShootPath.InstanceOrNull?.DrawPath(Node.Position, heading, Speed, Playing.InBelt ? null : SunField(PlayerSystem.grav / 100f));
+            ShootPath.InstanceOrNull?.DrawPath(Node.Position, heading, Speed, sun);
         if (movesHandle)
             PointPull.InstanceOrNull?.Node.Position = Pointer.WorldPosition;
     }
@@ -97,7 +98,8 @@ public sealed partial class PlanetController
         if (restingPointer?.DistanceTo(Pointer.Position) > TapSlack)
             restingPointer = null;
 
-        var isAimedForPlayer = Playing.InFight && (HomeBottomUI.isAutoShooting || Utilities.GetPlayerPrefsBool(FirstShotFlag, true));
+        var isAimedForPlayer =
+            Playing.InFight && (HomeBottomUI.isAutoShooting || Utilities.GetPlayerPrefsBool(FirstShotFlag, true));
         var pull = Pointer.WorldPosition - Node.Position;
         if (!isAimedForPlayer && restingPointer is null && pull.Length() > Radius / 2)
             return -pull.Normalized();

@@ -28,6 +28,8 @@ public sealed partial class PlanetController
     /// <summary>How strongly this planet, as an opponent's, bends the shots that home in on it.</summary>
     public float Gravitation { get; private set; }
 
+    Attractor HomingField => new(Node.Position, planetCollider.Radius, Gravitation);
+
     /// <summary>Gives an opponent's planet its pull on shots.</summary>
     public void SetHomingField(float gravitation, float radius) => (Gravitation, planetCollider.Radius) = (gravitation, radius);
 
@@ -101,7 +103,7 @@ public sealed partial class PlanetController
         if (target is { DataPlanet: { HP: <= 0 } or { IsDestroyed: true } })
             target = null;
         if (target is not null)
-            dir = new Attractor(target.Node.Position, target.planetCollider.Radius, target.Gravitation).Bend(Node.Position, dir, Speed);
+            dir = target.HomingField.Bend(Node.Position, dir, Speed);
     }
 
     /// <summary>The nearest meteor bends the flight, and a planet of a high tier draws in those around it.</summary>
@@ -109,6 +111,7 @@ public sealed partial class PlanetController
     {
         var tiers = (int)DataPlanet.Name + 1 - MY_GRAVITY_MIN_LEVEL;
         var range = tiers < 0 ? 0 : MY_GRAVITY_RANGE_START + MY_GRAVITY_RANGE_INCREASE_BY_LEVEL * tiers;
+        var force = MY_GRAVITY_FORCE_START + MY_GRAVITY_FORCE_INCREASE * tiers;
         var (position, nearest, least) = (Node.Position, (MeteorBeltItem?)null, float.PositiveInfinity);
         foreach (var meteor in MeteorBelt.listMeteors)
         {
@@ -120,7 +123,7 @@ public sealed partial class PlanetController
             if (distance < least)
                 (nearest, least) = (meteor, distance);
             if (distance < range)
-                meteor.Node.Get<Body>()?.AddForce(towards.Normalized() * (MY_GRAVITY_FORCE_START + MY_GRAVITY_FORCE_INCREASE * tiers));
+                meteor.Node.Get<Body>()?.AddForce(towards.Normalized() * force);
         }
 
         if (least < nearest?.gravityRange)

@@ -16,7 +16,7 @@ public sealed partial class PlanetController
         private set
         {
             if (field != value)
-                TxtCollect.Text = CollectedText(value);
+                TxtCollect.Text = Takings.Text(value);
             field = value;
         }
     }
@@ -24,17 +24,19 @@ public sealed partial class PlanetController
     /// <summary>Starts the collection over, after the player has taken what it held.</summary>
     public void ResetCollect(bool saveAfterReset)
     {
-        collectRoutine?.Stop();
+        // A destroyed planet hands nothing over, so it keeps what it had collected for its return.
         var record = DataPlanet;
+        if (record.IsDestroyed)
+            return;
+
+        collectRoutine?.Stop();
         (record.CollectTime, record.MaxTimeCollect) = (GameManager.Now, DataGameServer.DefaultCollectSeconds);
         (record.IsCollect, record.MaterialCollect, MoneyCollect) = (true, 0, 0);
-        if (Playing.AtHome && !record.IsDestroyed)
+        if (Playing.AtHome)
             StartCollecting();
         if (saveAfterReset)
             DataGameSave.SaveToServer();
     }
-
-    internal static string CollectedText(int amount) => amount == 0 ? "" : $"{amount}{TextConstants.M_Mater}";
 
     void StartCollecting()
     {
@@ -54,7 +56,7 @@ public sealed partial class PlanetController
             if ((secondsLeft -= interval) <= 0)
                 yield break;
 
-            MoneyCollect = Amounts.Balance(MoneyCollect + (long)DataGameSave.dataLocal.itemX2.multiplyNumber * (int)DataPlanet.MaterialPerSec);
+            MoneyCollect = Takings.Add(MoneyCollect, (int)DataPlanet.MaterialPerSec);
         }
     }
 

@@ -31,7 +31,8 @@ public sealed partial class PlanetController
     /// <summary>Starts the next step, unless something holds the planet. Whoever lets it go calls this again.</summary>
     public void SpinAround()
     {
-        if (iceStopCount == 0 || holePullTween.IsRunning || IEShoot is not null || _IsClick || Time == 0)
+        var hasArrived = Time > 0;
+        if (!hasArrived || iceStopCount == 0 || holePullTween.IsRunning || IEShoot is not null || _IsClick)
             return;
 
         if (iceStopCount > 0)

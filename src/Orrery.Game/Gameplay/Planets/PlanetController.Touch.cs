@@ -80,7 +80,7 @@ public sealed partial class PlanetController
         {
             var (records, from, to) = (Manager.Records, oldSlot.IndexSpace, Manager.IndexSpace);
             (records[from], records[to]) = (records[to], records[from]);
-            PlayerSystem.UpdateRadiusAllPlanet();
+            PlayerSystem.ListSpace.ForEach(slot => slot.UpdateRadius());
             DataGameSave.SaveToServer();
         }
 

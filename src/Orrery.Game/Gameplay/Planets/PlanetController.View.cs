@@ -18,7 +18,8 @@ public sealed partial class PlanetController
     readonly SpriteRenderer globe = new(width: 2) { Order = DrawOrder.Planet };
     readonly SpriteAnim spriteAnim = PlanetAnimation.Create();
     readonly TrailRenderer LongTrail = new() { Seconds = 1.5f, Order = DrawOrder.Trail };
-    readonly ParticleEmitter effectTrail = new(FxArt.Glow) { Size = (0.3f, 0.7f), Radius = (0, 0.6f), Lifetime = (0.4f, 0.9f), Order = DrawOrder.Trail };
+    readonly ParticleEmitter effectTrail =
+        new(FxArt.Glow) { Size = (0.3f, 0.7f), Radius = (0, 0.6f), Lifetime = (0.4f, 0.9f), Order = DrawOrder.Trail };
     readonly TextRenderer TxtCollect = new(Theme.Floating with { Size = 20 }) { Offset = new(0, 18), Order = DrawOrder.Label };
     readonly Gauge hpFill = new(44, 6, Palette.Red) { Enabled = false };
     readonly HitTally hits = new();
@@ -53,7 +54,8 @@ public sealed partial class PlanetController
         spriteAnim.Set(DataPlanet.skin.ToString());
         globe.Sprite = PlanetArt.Frames((int)DataPlanet.skin)[0];
 
-        var tint = (int)DataPlanet.type < Icons.ElementCount ? Icons.ElementColor((int)DataPlanet.type) : PlanetArt.Tint((int)DataPlanet.skin);
+        var element = (int)DataPlanet.type;
+        var tint = element < Icons.ElementCount ? Icons.ElementColor(element) : PlanetArt.Tint((int)DataPlanet.skin);
         LongTrail.Colors = new(tint.Faded(0.75f), tint.Faded(0.28f), tint.Faded(0));
         effectTrail.Colors = Gradient.FadeOut(tint.Faded(0.7f));
     }
@@ -94,8 +96,8 @@ public sealed partial class PlanetController
     void BecomeOpponent()
     {
         (Node.Tag, planetCollider.IsPassive) = (Tags.Enemy, true);
-        Go = Node.Add(new Node("Hit body", new Body(), new CircleCollider { IsPassive = true }) { Tag = Tags.Planet, Layer = Tags.Enemy });
-        body.Add(new SpriteRenderer(FxArt.Glow, 5) { Color = Palette.Red.Faded(0.3f), Blend = Blend.Additive, Order = DrawOrder.BehindPlanet });
+        Go = Node.Add(new Node("Hit body", new Body(), new CircleCollider { IsPassive = true }).Tagged(Tags.Planet));
+        body.Add(Flare.Steady(FxArt.Glow, 5, Palette.Red.Faded(0.3f), DrawOrder.BehindPlanet));
     }
 
     void Reveal()
@@ -141,6 +143,6 @@ public sealed partial class PlanetController
         SoundPlayer.PlayEffect(Sounds.Explosion);
     }
 
-    /// <summary>How large a planet is drawn when the view holds the whole scene. Unlike <see cref="Radius"/>, zooming leaves it alone.</summary>
+    /// <summary>How large a planet is drawn when the view holds the whole scene, so that zooming changes no outcome.</summary>
     float RadiusInFullView(float radius) => leastSize.DrawnRadius(radius, CameraManager.InstanceOrNull?.FullSize ?? 0);
 }

@@ -39,7 +39,8 @@ public sealed partial class PlanetController : Component
     public bool CanUpgrade { get; private set; }
 
     /// <summary>Whether the planet has arrived, is whole and is not in flight.</summary>
-    public bool IsReady => isActive && arrival is not { IsRunning: true } && Node.IsShown && !isFlying && Type != TypePlanet.Destroy;
+    public bool IsReady =>
+        isActive && arrival is not { IsRunning: true } && Node.IsShown && !isFlying && Type != TypePlanet.Destroy;
 
     public int LevelSpeed
     {
@@ -141,7 +142,8 @@ public sealed partial class PlanetController : Component
         CanUpgrade = Type != TypePlanet.Destroy && (CanBuy(LevelSpeed) || CanBuy(LevelHeavier) || CanBuy(LevelSize));
 
         bool CanBuy(int level) =>
-            level < TopLevel && DataGameSave.dataLocal.M_Material >= DataMaster.PlanetUpgradeMaterialNeeded_Get(DataPlanet.Name, level);
+            level < TopLevel
+            && DataGameSave.dataLocal.M_Material >= DataMaster.PlanetUpgradeMaterialNeeded_Get(DataPlanet.Name, level);
     }
 
     protected override void OnStart()
@@ -177,6 +179,10 @@ public sealed partial class PlanetController : Component
 
     IEnumerator<Wait> Arrive()
     {
+        // Collecting during the arrival would otherwise find nothing, and still start the collection over.
+        if (Playing.AtHome)
+            StartCollecting();
+
         isActive = true;
         if (!Playing.InBattle)
         {
@@ -189,10 +195,7 @@ public sealed partial class PlanetController : Component
         Reveal();
         UpdateEffectOutside(true);
         if (Playing.AtHome)
-        {
-            StartCollecting();
             CheckCanUpgrade();
-        }
     }
 
     void ReadStats()

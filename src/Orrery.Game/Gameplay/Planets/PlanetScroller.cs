@@ -18,7 +18,8 @@ public sealed class PlanetScroller : Component
     public static Element Build(out PlanetScroller scroller, Action<PlanetController> onPick)
     {
         scroller = new PlanetScroller { onPick = onPick };
-        return new Element("Planet strip", scroller, scroller.strip) { Clips = true }.Sized(Length.Fill, PlanetCellView.Side * 2.4f);
+        return new Element("Planet strip", scroller, scroller.strip) { Clips = true }
+            .Sized(Length.Fill, PlanetCellView.Side * 2.4f);
     }
 
     public void RefreshActives()

@@ -7,13 +7,17 @@ public sealed partial class MainPlanetController
 
     /// <summary>Whether either sun of the scene has fallen.</summary>
     public static bool HasAnyFallen =>
-        SpaceManager.InstanceOrNull is { MainPlanet._IsDie: true } || SpaceEnemyManager.InstanceOrNull is { MainPlanet._IsDie: true };
+        SpaceManager.InstanceOrNull is { MainPlanet._IsDie: true }
+        || SpaceEnemyManager.InstanceOrNull is { MainPlanet._IsDie: true };
 
     /// <summary>The hit points that are left in this fight.</summary>
     public float Hp => IsEnemy ? DataGameSave.dataEnemy.sunHp : GameManager.sunHp;
 
-    public void GetDamage(PlanetController planetEnemy) => GetDamage(
-        Damage.ToSun(planetEnemy.Fighter) * (Playing.InPassFight ? 1 - GameManager.BATTLE_PASS_DAME_REDUCE : 1), planetEnemy.owner);
+    public void GetDamage(PlanetController planetEnemy)
+    {
+        var share = Playing.InPassFight ? 1 - GameManager.BATTLE_PASS_DAME_REDUCE : 1;
+        GetDamage(Damage.ToSun(planetEnemy.Fighter) * share, planetEnemy.owner);
+    }
 
     /// <param name="owner">The side that the hit comes from.</param>
     public void GetDamage(float dame, PlanetController.Owner owner)

@@ -14,7 +14,7 @@ public sealed partial class MainPlanetController
         private set
         {
             if (field != value)
-                TxtCollect.Text = PlanetController.CollectedText(value);
+                TxtCollect.Text = Takings.Text(value);
             field = value;
         }
     }
@@ -47,7 +47,8 @@ public sealed partial class MainPlanetController
         MoneyCollect = profile.IsCollect ? 0 : (int)profile.GetStartMoney(GameManager.Now);
         if (profile.IsCollect)
         {
-            (profile.IsCollect, profile.CollectTime, profile.MaxTimeCollect) = (false, GameManager.Now, DataGameServer.DefaultCollectSeconds);
+            (profile.CollectTime, profile.MaxTimeCollect) = (GameManager.Now, DataGameServer.DefaultCollectSeconds);
+            profile.IsCollect = false;
             DataGameSave.SaveToServer();
         }
 
@@ -55,7 +56,7 @@ public sealed partial class MainPlanetController
         yield return Wait.RealSeconds(0.5 + TickSeconds);
         while ((secondsLeft -= TickSeconds) > 0)
         {
-            MoneyCollect = Amounts.Balance(MoneyCollect + (long)Data.MaterialPer5Sec * DataGameSave.dataLocal.itemX2.multiplyNumber);
+            MoneyCollect = Takings.Add(MoneyCollect, Data.MaterialPer5Sec);
             yield return Wait.RealSeconds(TickSeconds);
         }
     }

@@ -45,7 +45,8 @@ public sealed partial class MainPlanetController
 
         StartRoutine(DestroyTime(() =>
         {
-            var (sceneId, received) = (Scenes.CurrentSceneId, $"{TextMan.Get("You have received")}\n{GameManager.reward.material}");
+            var sceneId = Scenes.CurrentSceneId;
+            var received = $"{TextMan.Get("You have received")}\n{GameManager.reward.material}";
             SoundPlayer.PlayEffect(Sounds.Win);
             PopupBattleResult2.Show(TextMan.Get("Reward"), received, shown, () => RewardPlayer(sceneId), true);
         }));
@@ -64,7 +65,8 @@ public sealed partial class MainPlanetController
         GameManager.reward = new DataReward { material = DataGameSave.GetStolenMaterial(DataGameSave.dataEnemy) };
         DataGameSave.dataEnemy.ResetMaterialCollect();
         CountBattlePassWins(+1);
-        DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_LAST_WON_ID, (DataGameSave.battlePassEnemy ?? DataGameSave.dataEnemy).userid);
+        var beaten = DataGameSave.battlePassEnemy ?? DataGameSave.dataEnemy;
+        DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_LAST_WON_ID, beaten.userid);
         DataGameSave.GetBattlePassEnemy();
         return GameManager.reward;
     }
@@ -90,8 +92,11 @@ public sealed partial class MainPlanetController
         void Return() => Scenes.ReturnToLastScene(sceneId);
     }
 
-    static void CountBattlePassWins(int change) => DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_WIN_COUNT,
-        Math.Clamp(DataGameSave.GetMetaDataNumber(MetaDataKey.BATTLE_PASS_WIN_COUNT) + change, 0, GameManager.BATTLE_PASS_PRIZE_AMOUNT));
+    static void CountBattlePassWins(int change)
+    {
+        var wins = DataGameSave.GetMetaDataNumber(MetaDataKey.BATTLE_PASS_WIN_COUNT) + change;
+        DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_WIN_COUNT, Math.Clamp(wins, 0, GameManager.BATTLE_PASS_PRIZE_AMOUNT));
+    }
 
     static void ReportRankFight(string endpoint)
     {

@@ -46,8 +46,9 @@ public sealed partial class MainPlanetController
         var touchArea = new PointerArea(BodyRadius) { MinimumCanvasRadius = 44, Priority = 2, Enabled = Playing.AtHome };
         touchArea.Released += OnTapped;
         HealthBar = new Gauge(120, 12, IsEnemy ? Palette.Red : Palette.Green) { Lift = 14 };
-        RedDot = new Node("Red dot", new SpriteRenderer(FxArt.Dot, 0.1f) { MinimumCanvasWidth = 18, Color = Palette.Red, Order = DrawOrder.Bar });
-        look = new Node("Look", new LeastSize(LeastRadius), new Node("Sun", sunParticleParent).Into(out Sun), RedDot.At(0.9f, 0.6f).Hidden());
+        var dot = new SpriteRenderer(FxArt.Dot, 0) { MinimumCanvasWidth = 18, Color = Palette.Red, Order = DrawOrder.Bar };
+        RedDot = new Node("Red dot", dot).At(0.9f, 0.6f).Hidden();
+        look = new Node("Look", new LeastSize(LeastRadius), new Node("Sun", sunParticleParent).Into(out Sun), RedDot);
 
         return new Node("Sun", this, new CircleCollider(BodyRadius), touchArea,
             new Node("Body", look).Scaled(BodyRadius),
@@ -79,7 +80,7 @@ public sealed partial class MainPlanetController
         Sun.ScaleTo(0, 1.4f).Eased(Ease.InBack);
     }
 
-    /// <summary>Three blasts, each larger than the last, and a flash behind which the system vanishes.</summary>
+    /// <summary>Three blasts, each larger than the last, and a glare in which the system vanishes.</summary>
     IEnumerator<Wait> DestroyTime(Action action)
     {
         foreach (var scale in (int[])[1, 3, 5])
@@ -89,7 +90,7 @@ public sealed partial class MainPlanetController
             yield return Wait.Seconds(0.5);
         }
 
-        var glare = new Element { Alpha = 0 }.Fill().Backed(new(Palette.Text));
+        var glare = new Element { Alpha = 0 }.Fill().Backed(new(Color.Lerp(Palette.Gold, Palette.Text, 0.6f).Faded(0.55f)));
         var flash = Scene.Add(new Canvas("Flash", CanvasOrder.Effects, glare));
         glare.FadeTo(1, 0.5f).Eased(Ease.InQuad);
         yield return Wait.Seconds(1);

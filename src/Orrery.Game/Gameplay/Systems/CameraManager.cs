@@ -21,7 +21,7 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     /// <summary>The size at which the view holds the whole scene.</summary>
     public float MaxOrtho =>
-        Fit(Math.Max(SpaceManager.InstanceOrNull?.LastPlanetRadius ?? -1, SpaceEnemyManager.InstanceOrNull?.LastPlanetRadius ?? -1));
+        Fit(Math.Max(SpaceManager.Instance.LastPlanetRadius, SpaceEnemyManager.InstanceOrNull?.LastPlanetRadius ?? -1));
 
     /// <summary>A camera that rides on a planet is not the player's to move.</summary>
     bool IsRiding => Node.GetInParents<PlanetController>() is not null;
@@ -64,16 +64,17 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     protected override void OnUpdate()
     {
-        if (Pointer.Pinch != 0 && !GameStatics.IsAnimating && Playing.SystemInView && TutMan.WasTut(TutMan.HideGoWhenFirstEnterGame_TutKey))
+        if (Pointer.Pinch != 0 && !GameStatics.IsAnimating && Playing.SystemInView
+            && TutMan.WasTut(TutMan.HideGoWhenFirstEnterGame_TutKey))
             pendingNotches += Pointer.Pinch;
         if (Math.Abs(pendingNotches) < 0.01f)
             return;
 
         // A fight is never zoomed so far that the player's planets are out of reach.
-        var least = Playing.InFight ? FullSize * 0.7f : LeastSize;
+        var (least, most) = (Playing.InFight ? FullSize * 0.7f : LeastSize, Math.Max(FullSize, MainCamera.Size));
         var notches = pendingNotches / 4;
         pendingNotches -= notches;
-        MainCamera.Size = Math.Clamp(MainCamera.Size - notches * ZoomPerNotch * FullSize, least, Math.Max(FullSize, MainCamera.Size));
+        MainCamera.Size = Math.Clamp(MainCamera.Size - notches * ZoomPerNotch * FullSize, least, most);
         PanTo(Node.LocalPosition);
     }
 
@@ -87,8 +88,11 @@ public sealed class CameraManager : Singleton<CameraManager>
             Node.LocalPosition = Vector2.Clamp(position, new(-PanBound), new(PanBound));
     }
 
-    void OnPress() =>
-        (_IsClick, IsDrag, currentDown, oldPos) = (Enabled && !GameStatics.IsAnimating && !Popups.IsShowed, false, Pointer.Position, Node.LocalPosition);
+    void OnPress()
+    {
+        _IsClick = Enabled && !GameStatics.IsAnimating && !Popups.IsShowed;
+        (IsDrag, currentDown, oldPos) = (false, Pointer.Position, Node.LocalPosition);
+    }
 
     void OnDrag()
     {

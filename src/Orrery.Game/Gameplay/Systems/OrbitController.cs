@@ -16,7 +16,8 @@ public sealed class OrbitController : Component
     public DrawCircle drawCircle { get; }
 
     /// <summary>Green for a ring that is free, gold for one whose planet would be swapped.</summary>
-    public void SetLine(bool isFree) => (Line.Width, Line.MinimumCanvasWidth, Line.Colors) = (0.2f, 4, isFree ? Palette.Green : Palette.Gold);
+    public void SetLine(bool isFree) =>
+        (Line.Width, Line.MinimumCanvasWidth, Line.Colors) = (0.2f, 4, isFree ? Palette.Green : Palette.Gold);
 
     public void SetLineRed() => Line.Colors = Palette.Red;
 

@@ -8,7 +8,8 @@ public sealed class SpaceController : Component
 
     readonly SolarSystem system;
 
-    SpaceController(SolarSystem system, int index) => (this.system, IndexSpace, Orbit) = (system, index, new(system is SpaceEnemyManager));
+    SpaceController(SolarSystem system, int index) =>
+        (this.system, IndexSpace, Orbit) = (system, index, new(system is SpaceEnemyManager));
 
     /// <summary>0 for the orbit next to the sun.</summary>
     public int IndexSpace { get; }
@@ -54,7 +55,8 @@ public sealed class SpaceController : Component
 
         var record = Planet.DataPlanet;
         var element = record.type == TypePlanet.Gravity ? Elements.Gravity(record.LevelElement) : null;
-        Planet.SetHomingField((record.GetGravity() + (element?.UpGravity ?? 0)) * PullPerGravity, HomingRadius * (element?.SizeGravity ?? 1));
+        var gravity = record.GetGravity() + (element?.UpGravity ?? 0);
+        Planet.SetHomingField(gravity * PullPerGravity, HomingRadius * (element?.SizeGravity ?? 1));
     }
 
     /// <summary>Gives the player a new planet on this orbit.</summary>

@@ -22,7 +22,7 @@ public sealed partial class SpaceManager
 
     public void TurnOffLine() => ListSpace.ElementAtOrDefault(IndexChecked)?.Orbit.SetLineDefault();
 
-    /// <summary>Swaps a dropped planet with the one on the lit ring, and gives the point of that ring at which it goes on.</summary>
+    /// <summary>Swaps a dropped planet with the one on the lit ring, and gives the point at which it goes on.</summary>
     /// <param name="index">The point of its old ring that it left.</param>
     public int CheckPositionToChange(PlanetController child, Vector2 position, int index)
     {

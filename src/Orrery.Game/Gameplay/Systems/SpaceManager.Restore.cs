@@ -18,7 +18,8 @@ public sealed partial class SpaceManager
     /// <summary>The template of the panel, which shows itself while a planet waits. The scene gives it its place.</summary>
     public Element BuildRestorePanel()
     {
-        restoreTimeItems.AddRange(Enumerable.Range(0, MostOrbits).Select(orbit => new RestoreRow(() => RestoreForDiamonds(orbit))));
+        foreach (var orbit in Enumerable.Range(0, MostOrbits))
+            restoreTimeItems.Add(new RestoreRow(() => RestoreForDiamonds(orbit)));
         var video = Button("Restore all", WatchAdsToRestoreAllPlanet, ButtonStyle.Success).WithGlyph(Glyphs.Video).Small()
             .Sized(RestoreRow.RowWidth, 48).Hidden();
         video.Delay(VideoOfferDelay, () => video.Active = true);
