@@ -84,8 +84,8 @@ public sealed class Gui : Component
 
     void DropUnused()
     {
-        foreach (var element in elements[used..])
-            element.Hidden().Destroy();
+        for (var i = used; i < elements.Count; i++)
+            elements[i].Hidden().Destroy();
         elements.RemoveRange(used, elements.Count - used);
     }
 }

@@ -50,7 +50,12 @@ public sealed class MonoManager : SingletonPersistentStatic<MonoManager>
             routine.Stop();
     }
 
-    protected override void OnUpdate() => Intervals.ForEach(static interval => interval.Advance(Clock.DeltaTime));
+    protected override void OnUpdate()
+    {
+        // Going through the list makes an enumerator, which most frames can do without.
+        if (Intervals.Count > 0)
+            Intervals.ForEach(static interval => interval.Advance(Clock.DeltaTime));
+    }
 
     protected override void OnFocus(bool hasFocus) => OnPause(!hasFocus);
 

@@ -7,19 +7,11 @@ public sealed partial class PlanetController
 
     static readonly TimeSpan TIMESPAN_24H = TimeSpan.FromHours(24);
 
+    readonly Takings takings = new(fontSize: 20);
     Routine? collectRoutine;
 
     /// <summary>The material that collecting would grant now.</summary>
-    public int MoneyCollect
-    {
-        get;
-        private set
-        {
-            if (field != value)
-                TxtCollect.Text = Takings.Text(value);
-            field = value;
-        }
-    }
+    public int MoneyCollect => takings.Amount;
 
     /// <summary>Starts the collection over, after the player has taken what it held.</summary>
     public void ResetCollect(bool saveAfterReset)
@@ -31,7 +23,7 @@ public sealed partial class PlanetController
 
         collectRoutine?.Stop();
         (record.CollectTime, record.MaxTimeCollect) = (GameManager.Now, DataGameServer.DefaultCollectSeconds);
-        (record.IsCollect, record.MaterialCollect, MoneyCollect) = (true, 0, 0);
+        (record.IsCollect, record.MaterialCollect, takings.Amount) = (true, 0, 0);
         if (Playing.AtHome)
             StartCollecting();
         if (saveAfterReset)
@@ -46,7 +38,7 @@ public sealed partial class PlanetController
 
     IEnumerator<Wait> CollectData()
     {
-        MoneyCollect = (int)DataPlanet.GetStartMoney(GameManager.Now, DataPlanet.CollectTime);
+        takings.Amount = (int)DataPlanet.GetStartMoney(GameManager.Now, DataPlanet.CollectTime);
         yield return Wait.RealSeconds(0.5);
 
         for (var secondsLeft = LiveCollectSeconds; ;)
@@ -56,7 +48,7 @@ public sealed partial class PlanetController
             if ((secondsLeft -= interval) <= 0)
                 yield break;
 
-            MoneyCollect = Takings.Add(MoneyCollect, (int)DataPlanet.MaterialPerSec);
+            takings.Earn((int)DataPlanet.MaterialPerSec);
         }
     }
 

@@ -20,7 +20,6 @@ public sealed partial class PlanetController
     readonly TrailRenderer LongTrail = new() { Seconds = 1.5f, Order = DrawOrder.Trail };
     readonly ParticleEmitter effectTrail =
         new(FxArt.Glow) { Size = (0.3f, 0.7f), Radius = (0, 0.6f), Lifetime = (0.4f, 0.9f), Order = DrawOrder.Trail };
-    readonly TextRenderer TxtCollect = new(Theme.Floating with { Size = 20 }) { Offset = new(0, 18), Order = DrawOrder.Label };
     readonly Gauge hpFill = new(44, 6, Palette.Red) { Enabled = false };
     readonly HitTally hits = new();
     readonly PlanetBombZone Zone = new();
@@ -90,7 +89,7 @@ public sealed partial class PlanetController
             new Node("Trail", LongTrail, effectTrail).Hidden().Into(out EffectTrailGameplay),
             new Node("Body", globe, spriteAnim, new Node("Aura").Into(out effectOutsideFather)).Hidden().Into(out body));
         return new Node("planetdefault", this, rigid, planetCollider, touchArea, Look, Zone.Build(this),
-            new Node("Overhead", new Overhead(Look), TxtCollect, hpFill)).Scaled(0);
+            new Node("Overhead", new Overhead(Look), takings.Label, hpFill)).Scaled(0);
     }
 
     void BecomeOpponent()

@@ -5,19 +5,11 @@ public sealed partial class MainPlanetController
 {
     const float TickSeconds = 5;
 
+    readonly Takings takings = new(fontSize: 24);
     Routine? collectRoutine;
 
     /// <summary>The material that has been collected and not yet taken.</summary>
-    public int MoneyCollect
-    {
-        get;
-        private set
-        {
-            if (field != value)
-                TxtCollect.Text = Takings.Text(value);
-            field = value;
-        }
-    }
+    public int MoneyCollect => takings.Amount;
 
     public void Collect()
     {
@@ -29,7 +21,7 @@ public sealed partial class MainPlanetController
     public void ResetCollect()
     {
         collectRoutine?.Stop();
-        (MoneyCollect, system.Profile.MaterialCollect, system.Profile.IsCollect) = (0, 0, true);
+        (takings.Amount, system.Profile.MaterialCollect, system.Profile.IsCollect) = (0, 0, true);
         Collect();
     }
 
@@ -44,7 +36,7 @@ public sealed partial class MainPlanetController
     IEnumerator<Wait> CollectData()
     {
         var profile = system.Profile;
-        MoneyCollect = profile.IsCollect ? 0 : (int)profile.GetStartMoney(GameManager.Now);
+        takings.Amount = profile.IsCollect ? 0 : (int)profile.GetStartMoney(GameManager.Now);
         if (profile.IsCollect)
         {
             (profile.CollectTime, profile.MaxTimeCollect) = (GameManager.Now, DataGameServer.DefaultCollectSeconds);
@@ -56,7 +48,7 @@ public sealed partial class MainPlanetController
         yield return Wait.RealSeconds(0.5 + TickSeconds);
         while ((secondsLeft -= TickSeconds) > 0)
         {
-            MoneyCollect = Takings.Add(MoneyCollect, Data.MaterialPer5Sec);
+            takings.Earn(Data.MaterialPer5Sec);
             yield return Wait.RealSeconds(TickSeconds);
         }
     }

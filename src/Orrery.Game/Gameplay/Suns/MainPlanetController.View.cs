@@ -8,7 +8,6 @@ public sealed partial class MainPlanetController
     const float LeastRadius = 20;
     const float ChangeSeconds = 0.5f;
 
-    readonly TextRenderer TxtCollect = new(Theme.Floating) { Offset = new(0, 22), Order = DrawOrder.Label };
     readonly TextRenderer txtHp = new(Theme.Floating with { Size = 22 }) { Offset = new(0, 44), Order = DrawOrder.Label };
     readonly HitTally hits = new();
     Gauge HealthBar = null!;
@@ -52,7 +51,7 @@ public sealed partial class MainPlanetController
 
         return new Node("Sun", this, new CircleCollider(BodyRadius), touchArea,
             new Node("Body", look).Scaled(BodyRadius),
-            new Node("Overhead", new Overhead(look), TxtCollect,
+            new Node("Overhead", new Overhead(look), takings.Label,
                 new Node("Health", HealthBar, txtHp) { Active = IsEnemy || Playing.InPassFight })).Tagged(Tags.Sun);
     }
 
