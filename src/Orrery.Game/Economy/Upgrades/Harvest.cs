@@ -6,14 +6,15 @@ static class Harvest
     /// <param name="shownAt">The point of the canvas from which the amount flies off.</param>
     public static void Take(PlanetController planet, int times, Vector2 shownAt)
     {
-        Pay((long)planet.MoneyCollect * times, shownAt);
-        planet.ResetCollect(true);
+        // A planet that is still arriving has not counted what it gathered in the player's absence, which a reset would lose.
+        if (TryPay((long)planet.MoneyCollect * times, shownAt))
+            planet.ResetCollect(true);
     }
 
     public static void Take(MainPlanetController sun, int times, Vector2 shownAt)
     {
-        Pay((long)sun.MoneyCollect * times, shownAt);
-        sun.ResetCollect();
+        if (TryPay((long)sun.MoneyCollect * times, shownAt))
+            sun.ResetCollect();
     }
 
     /// <summary>Offers a video that doubles a harvest, unless there is nothing to double.</summary>
@@ -23,22 +24,23 @@ static class Harvest
             GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => take(2));
     }
 
-    /// <summary>The buttons that collect once, and twice over after a video.</summary>
-    public static Row Buttons(Action onCollect, Action onDouble) =>
-        Row(Button("Collect", onCollect, ButtonStyle.Gold).FillWidth(), DoubleButton(onDouble)).Gap(14).FillWidth();
+    /// <summary>What a card shows of a harvest: how much it is, and the buttons that take it once and twice over.</summary>
+    public static Column View(out Label amount, Action onCollect, Action onDouble) =>
+        Column(
+            Card(Caption("Gathered").Left(), Amount(Icons.Material, out amount, 32)),
+            Actions(Button("Collect", onCollect, ButtonStyle.Gold), DoubleButton(onDouble))).Gap(22).FillWidth();
 
     public static PillButton DoubleButton(Action onDouble) =>
         Button("x2", onDouble, ButtonStyle.Success).WithGlyph(Glyphs.Video).Named("Collect x2");
 
-    static void Pay(long amount, Vector2 shownAt)
+    static bool TryPay(long amount, Vector2 shownAt)
     {
         if (amount <= 0)
-            return;
+            return false;
 
         DataGameSave.dataLocal.M_Material += amount;
         Sounds.PlayCollect();
-
-        // What was gathered already holds the booster, which the label would apply again.
-        CollectMaterialFx.OnCanvas(shownAt).SetFx((float)amount / DataGameSave.dataLocal.itemX2.multiplyNumber, TypePlanet.Default);
+        CollectMaterialFx.OnCanvas(shownAt).SetFxGathered(amount);
+        return true;
     }
 }

@@ -45,7 +45,7 @@ public sealed class PopupSelectPlanet : Popups
 
     static void Collect(int times)
     {
-        if (Planet is { MoneyCollect: > 0 } planet)
+        if (Planet is { } planet)
             Harvest.Take(planet, times, Camera.Main!.WorldToCanvas(planet.Node.Position));
     }
 
@@ -57,8 +57,7 @@ public sealed class PopupSelectPlanet : Popups
         upgrade.Clicked += () => UIMultiScreenCanvasMan.Instance?.OnPressed_Manager();
         return Dialog(card, card.TxtTitle = Title(), card.OnClose,
             Layered(card.ImgMain = new PlanetShowcase(190)).High(280),
-            Card(Caption("Gathered").Left(), Amount(Icons.Material, out card.TxtCollect, 32)),
-            Harvest.Buttons(card.OnCollect, card.OnCollectDouble),
+            Harvest.View(out card.TxtCollect, card.OnCollect, card.OnCollectDouble),
             Actions(Button("Transform", card.OnTransform, ButtonStyle.Quiet).WithGlyph(Glyphs.Bolt), upgrade));
     }
 }

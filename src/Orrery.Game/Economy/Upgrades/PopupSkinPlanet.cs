@@ -47,7 +47,8 @@ public sealed class PopupSkinPlanet
                 Bonus("Income", out materialFarm_BonusPercent)).Gap(6),
             Scroll(holderPlanetCell = new Grid(4, 10)).Padded(0, 0, 10, 0)).Fill();
 
-    static Column Bonus(string id, out Label value) => Column(Note(id), value = Value(size: 28).Tinted(Palette.Green)).Gap(0).FillWidth();
+    static Column Bonus(string id, out Label value) =>
+        Column(Note(id), value = Value(size: 28).Tinted(Palette.Green)).Gap(0).FillWidth();
 
     void InitSkinCell() =>
         listScriptPlanetCell.AddRange(Kinds.Planets.Select(skin => holderPlanetCell.Add(new SkinCell(skin, UpdateStatitics))));

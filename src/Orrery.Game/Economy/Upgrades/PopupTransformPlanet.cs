@@ -36,7 +36,9 @@ public sealed partial class PopupTransformPlanet : Popups
         AnimMain.Show(planet.DataPlanet.skin, IdPlanet);
         (TxtName.Text, TxtName.Color) = (TextMan.Get(IdPlanet.ToString()), PlanetShowcase.ColorOf(IdPlanet));
         TxtContent.Text = TextMan.Get(content);
-        TxtPrice.Text = isPlain ? $"{icon} x1" : isOwn ? TextMan.Get("USING") : $"{UpgradeRules.TransformDiamonds}{TextConstants.M_Money}";
+        TxtPrice.Text = isPlain ? $"{icon} x1"
+            : isOwn ? TextMan.Get("USING")
+            : $"{UpgradeRules.TransformDiamonds}{TextConstants.M_Money}";
         (BtnTransform.Active, BtnTransform.Interactable) = (!isOwn, !isPlain || Wallet.GetNumberStone(IdPlanet) > 0);
     }
 

@@ -15,7 +15,8 @@ public sealed partial class PopupUpgradePlanet
 
     public void OnNextPlanetEffect(bool next)
     {
-        showingParticlePlanetEffect = (TypePlanet)Math.Clamp((int)showingParticlePlanetEffect + (next ? 1 : -1), 0, (int)TypePlanet.Default);
+        var stepped = (int)showingParticlePlanetEffect + (next ? 1 : -1);
+        showingParticlePlanetEffect = (TypePlanet)Math.Clamp(stepped, 0, (int)TypePlanet.Default);
         SetParticlePlanetEffect();
     }
 
@@ -61,10 +62,11 @@ public sealed partial class PopupUpgradePlanet
         detailTxt_Name.Color = PlanetShowcase.ColorOf(element);
         effectTxt_Info.Text = TextMan.Get(element.ToString().ToLowerInvariant() + "transform");
         effectPreview.Show(Record.skin, element);
+        btnAddEffect.Caption.Text =
+            element.IsElement() ? TextMan.Format("Add for {0}", UpgradeRules.EffectPrice(element)) : TextMan.Get("Add");
+        btnAddEffect.Icon.Active = false;
         if (element.IsElement())
-            btnAddEffect.WithGlyph(Icons.Element((int)element)).Caption.Text = TextMan.Format("Add for {0}", UpgradeRules.EffectPrice(element));
-        else
-            btnAddEffect.WithIcon(null).Caption.Text = TextMan.Get("Add");
+            btnAddEffect.WithGlyph(Icons.Element((int)element));
         SetCostEffects();
     }
 

@@ -40,7 +40,7 @@ public sealed partial class PopupUpgradePlanet
     /// <returns>Whether the tier went up.</returns>
     public bool OnNewPlanet()
     {
-        if (UpgradeRules.TierRefusal(Record.Name, System.MainPlanet.Data.Level) is { } refusal)
+        if (UpgradeRules.TierRefusal(Record.Name, PlayerSystem.MainPlanet.Data.Level) is { } refusal)
         {
             ShowWarningText(TextMan.Get(refusal));
             return false;
@@ -94,7 +94,7 @@ public sealed partial class PopupUpgradePlanet
         SetLevel(stat, UpgradeRules.Level(Record, stat) + 1);
         Wallet.M_Material -= price;
         if (stat == PlanetStat.Size)
-            System.UpdateRadiusAllPlanet();
+            PlayerSystem.UpdateRadiusAllPlanet();
         Wallet.UpgradePlanet++;
         DailyMissions.Advance(DailyQuests.UpgradePlanet);
         AnalyticsManager.TrackUpgradePlanet(stat.ToString());

@@ -10,7 +10,11 @@ public sealed partial class PopupUpgradePlanet
     public void InitSkinCellMiniList()
     {
         if (listScriptMiniSkinCell.Count == 0)
-            listScriptMiniSkinCell.AddRange(Kinds.Planets.Select(skin => skinStrip.Content.Add(new SkinCellMini(skin, UpdateSelected_MiniSkinCell))));
+        {
+            listScriptMiniSkinCell.AddRange(Kinds.Planets.Select(skin => new SkinCellMini(skin, UpdateSelected_MiniSkinCell)));
+            skinStrip.Content.With(listScriptMiniSkinCell);
+        }
+
         RefreshSkins();
     }
 

@@ -13,9 +13,9 @@ public sealed partial class PopupUpgradePlanet
     readonly Dictionary<TypePlanet, Label> elementBalances = [];
     readonly SpriteAnim spriteAnim = PlanetAnimation.Create();
 
-    Label nameTxt = null!, levelTxt = null!, warningText = null!, animTextLevelUP = null!, detailTxt_Name = null!, effectTxt_Info = null!;
-    Label detailTxt_Gravity = null!, detailTxt_Size = null!, detailTxt_HP = null!, detailTxt_Speed = null!, detailTxt_Material = null!;
-    Label detailTxt_CurrentCollectMaterial = null!;
+    Label nameTxt = null!, levelTxt = null!, warningText = null!, animTextLevelUP = null!;
+    Label detailTxt_Gravity = null!, detailTxt_Size = null!, detailTxt_HP = null!, detailTxt_Speed = null!;
+    Label detailTxt_Material = null!, detailTxt_CurrentCollectMaterial = null!, detailTxt_Name = null!, effectTxt_Info = null!;
     Element portrait = null!, effectPanel = null!, redDotUpgrade = null!, redDotAvatar = null!;
     Element group_Upgrade = null!, group_Manage = null!;
     Element[] pages = [];
@@ -32,13 +32,11 @@ public sealed partial class PopupUpgradePlanet
         pages = [DetailPage(), skinPlanetManager.Build(), EffectPage()];
         return Frame(new Element("Background"), Layered(
             portrait = PlanetScroller.Build(out planetScroller, Select).At(0, PortraitY),
-            previous = IconButton("Previous planet", Glyphs.Back, () => OnNextPlanet(false), ButtonStyle.Bare).At(-352, PortraitY),
-            following = IconButton("Next planet", Glyphs.Forward, () => OnNextPlanet(true), ButtonStyle.Bare).At(352, PortraitY),
+            previous = Arrow("Previous planet", Glyphs.Back, next: false),
+            following = Arrow("Next planet", Glyphs.Forward, next: true),
             effectPanel = new Element("Effects").At(0, PortraitY),
             animTextLevelUP = Notice(Title(size: 48)),
-            Row(tierPicture = Picture(null, 64).With(spriteAnim),
-                    Column(nameTxt = Title().Left(), levelTxt = Value(size: 24).Tinted(Palette.Secondary).Left()).Gap(-4).FillWidth())
-                .Gap(22).Padded(14, 0).Wide(480).At(-136, 248),
+            TierRow().At(-136, 248),
             BtnAutoUp = Button("Auto upgrade", OnPressed_AutoUpgrade).Sized(258, 76).At(247, 248),
             warningText = Notice(Value(size: 24)).At(0, 320),
             ElementRow().At(0, 135),
@@ -46,14 +44,26 @@ public sealed partial class PopupUpgradePlanet
             Layered(pages).Sized(ContentWidth, 584).At(0, -291)).Fill());
     }
 
+    PillButton Arrow(string name, Sprite glyph, bool next) =>
+        IconButton(name, glyph, () => OnNextPlanet(next), ButtonStyle.Bare).At(next ? 356 : -356, PortraitY);
+
+    Row TierRow() =>
+        Row(
+            tierPicture = Picture(null, 58).With(spriteAnim),
+            Column(nameTxt = Title().Left(), levelTxt = Value(size: 24).Tinted(Palette.Secondary).Left()).Gap(-4).FillWidth())
+        .Gap(30).Padded(18, 0).Wide(480);
+
     static Label Notice(Label label) =>
         label.Tinted(Palette.Gold).Padded(26, 6).Backed(Theme.Pill(Palette.Sky.WithAlpha(0.85f))).Hidden();
 
     Row ElementRow()
     {
         var row = Row(
-            ElementButton(TypePlanet.Antimatter, 148), ElementButton(TypePlanet.Gravity, 148), ElementButton(TypePlanet.Fire, 144),
-            ElementButton(TypePlanet.Ice, 136), ElementButton(TypePlanet.Air, 136)).Gap(10);
+            ElementButton(TypePlanet.Antimatter, 148),
+            ElementButton(TypePlanet.Gravity, 148),
+            ElementButton(TypePlanet.Fire, 144),
+            ElementButton(TypePlanet.Ice, 136),
+            ElementButton(TypePlanet.Air, 136)).Gap(10);
         BtnFire = elementButtons[TypePlanet.Fire];
         return row;
 
@@ -74,19 +84,24 @@ public sealed partial class PopupUpgradePlanet
 
     Column DetailPage() =>
         Column(
-            cards[PlanetStat.Size] = new(PlanetStat.Size, OnUpBigger, Strength(out detailTxt_HP), Strength(out detailTxt_Size)),
-            cards[PlanetStat.Speed] = new(PlanetStat.Speed, OnUpFaster, Strength(out detailTxt_Speed)),
-            cards[PlanetStat.Weight] = new(PlanetStat.Weight, OnUpHeavier, Strength(out detailTxt_Gravity), Strength(out detailTxt_Material)),
+            Stat(PlanetStat.Size, OnUpBigger, Strength(out detailTxt_HP), Strength(out detailTxt_Size)),
+            Stat(PlanetStat.Speed, OnUpFaster, Strength(out detailTxt_Speed)),
+            Stat(PlanetStat.Weight, OnUpHeavier, Strength(out detailTxt_Gravity), Strength(out detailTxt_Material)),
             skinStrip = new ScrollView(Row().Gap(10), horizontal: true).Sized(Length.Fill, 124),
-            group_Upgrade = Row(
+            group_Upgrade = Foot(
                 IconButton("Orbit", Glyphs.Refresh, ButtonGroupManage),
-                PriceButton("Collect", Icons.Material, OnCollect).FillWidth().Set(it => detailTxt_CurrentCollectMaterial = it.Caption),
-                Harvest.DoubleButton(OnCollectX2)).Gap(14).FillWidth(),
-            group_Manage = Row(
+                PriceButton("Collect", Icons.Material, OnCollect).FillWidth()
+                    .Set(it => detailTxt_CurrentCollectMaterial = it.Caption),
+                Harvest.DoubleButton(OnCollectX2)),
+            group_Manage = Foot(
                 IconButton("Back to collecting", Glyphs.Back, ButtonGroupUpgrade),
-                direction = Tabs(index => OnClockWise(index == 1), "Anticlockwise", "Clockwise")).Gap(14).FillWidth()).Gap(10).Fill();
+                direction = Tabs(index => OnClockWise(index == 1), "Anticlockwise", "Clockwise"))).Gap(10).Fill();
+
+    StatCard Stat(PlanetStat stat, Action onBuy, params IEnumerable<Label> details) => cards[stat] = new(stat, onBuy, details);
 
     static Label Strength(out Label label) => label = Value(size: 22);
+
+    static Row Foot(params ReadOnlySpan<SceneObject?> buttons) => Row(buttons).Gap(14).FillWidth();
 
     Column EffectPage() =>
         Panel(

@@ -22,7 +22,7 @@ public sealed partial class PopupUpgradePlanet : Popups
 
     public override float? ScaleFactor => 1;
 
-    static SpaceManager System => SpaceManager.Instance;
+    static SpaceManager PlayerSystem => SpaceManager.Instance;
 
     static DataGameLocal Wallet => DataGameSave.dataLocal;
 
@@ -40,7 +40,7 @@ public sealed partial class PopupUpgradePlanet : Popups
     /// <summary>Fills the screen for the selected planet.</summary>
     public void SetData()
     {
-        if (System.PlanetSelect.OrNull() is not { } selected)
+        if (PlayerSystem.PlanetSelect.OrNull() is not { } selected)
             return;
 
         (Planet, IsShow) = (selected, true);
@@ -88,7 +88,7 @@ public sealed partial class PopupUpgradePlanet : Popups
     public void OnClose() => CloseThen(() =>
     {
         IsShow = false;
-        System.Deselect();
+        PlayerSystem.Deselect();
         DataGameSave.SaveToServer();
     });
 
@@ -120,19 +120,20 @@ public sealed partial class PopupUpgradePlanet : Popups
     bool FindPlanet()
     {
         if (!Planet.IsAlive())
-            Select(System.Planets.FirstOrDefault());
+            Select(PlayerSystem.Planets.FirstOrDefault());
         return Planet.IsAlive();
     }
 
-    PlanetController? Neighbour(bool next) => System.ListSpace.ElementAtOrDefault(Planet.Manager.IndexSpace + (next ? 1 : -1))?.Planet;
+    PlanetController? Neighbour(bool next) =>
+        PlayerSystem.ListSpace.ElementAtOrDefault(Planet.Manager.IndexSpace + (next ? 1 : -1))?.Planet;
 
     void Select(PlanetController? planet)
     {
         if (planet is null)
             return;
 
-        System.PlanetSelect = planet;
-        System.HideFxBack();
+        PlayerSystem.PlanetSelect = planet;
+        PlayerSystem.HideFxBack();
         SetData();
     }
 

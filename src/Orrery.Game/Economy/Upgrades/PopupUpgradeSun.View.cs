@@ -17,8 +17,7 @@ public sealed partial class PopupUpgradeSun
             Card(
                 Column(card.TxtLevel = Heading().Left(), card.TxtContent = Note().Wrapping().Left()).Gap(2).FillWidth(),
                 card.BtnUp = Button("Level up", card.OnUpGrade).WithGlyph(Glyphs.Upgrade).Small()),
-            Card(Caption("Gathered").Left(), Amount(Icons.Material, out card.TxtCollect, 32)),
-            Harvest.Buttons(card.OnCollect, card.OnCollectDouble));
+            Harvest.View(out card.TxtCollect, card.OnCollect, card.OnCollectDouble));
     }
 
     void ShowSun(int level)

@@ -78,9 +78,5 @@ public sealed partial class PopupUpgradeSun : Popups
             UpdateMoney(Sun.MoneyCollect);
     }
 
-    static void Collect(int times)
-    {
-        if (Sun.MoneyCollect > 0)
-            Harvest.Take(Sun, times, Camera.Main!.WorldToCanvas(Sun.Node.Position + new Vector2(0, 2)));
-    }
+    static void Collect(int times) => Harvest.Take(Sun, times, Camera.Main!.WorldToCanvas(Sun.Node.Position + new Vector2(0, 2)));
 }

@@ -1,6 +1,6 @@
 namespace Orrery.Game.Economy;
 
-/// <summary>A skin on the ground of its rarity, with its level, its pieces and, once they suffice, the button that spends them.</summary>
+/// <summary>A skin on the ground of its rarity, with its level and its pieces, or the button that spends them.</summary>
 public sealed class SkinCell : SkinTile
 {
     readonly Label txt_level = Note();
@@ -31,7 +31,8 @@ public sealed class SkinCell : SkinTile
 
     public void CheckLevelAndPieces()
     {
-        var (level, pieces, need) = (SkinInventory.Level(Skin), SkinInventory.Pieces(Skin), SkinInventory.PiecesForNextLevel(Skin));
+        var level = SkinInventory.Level(Skin);
+        var (pieces, need) = (SkinInventory.Pieces(Skin), SkinInventory.PiecesForNextLevel(Skin));
         txt_level.Text = TextMan.Format("Level {0}", level);
         buttonUpgrade.Caption.Text = txt_pieceCollected.Text = $"{pieces}/{need}";
         slider.FillAmount = (float)pieces / need;

@@ -9,7 +9,8 @@ public abstract class SkinTile : Tile
     readonly Image padlock = Glyph(Glyphs.Lock, 28);
     readonly BoxStyle box;
 
-    protected SkinTile(PLanetName skin, Action<PLanetName> onSelect, Element content, BoxStyle box) : base(() => onSelect(skin), content)
+    protected SkinTile(PLanetName skin, Action<PLanetName> onSelect, Element content, BoxStyle box)
+        : base(() => onSelect(skin), content)
     {
         (Skin, this.box) = (skin, box);
         this.With(tick.Floating(Anchor.TopRight, -7, -7), padlock.Floating(Anchor.TopRight, -7, -7).Hidden());
@@ -24,7 +25,8 @@ public abstract class SkinTile : Tile
         set => (tick.Active, Background) = (value, value ? box with { Edge = Palette.Cyan, EdgeWidth = 3 } : box);
     }
 
-    public void SetUnlocked(bool isUnlocked) => (Interactable, Alpha, padlock.Active) = (isUnlocked, isUnlocked ? 1 : LockedAlpha, !isUnlocked);
+    public void SetUnlocked(bool isUnlocked) =>
+        (Interactable, Alpha, padlock.Active) = (isUnlocked, isUnlocked ? 1 : LockedAlpha, !isUnlocked);
 
     public void CheckUnlock() => SetUnlocked(SkinInventory.IsUnlocked(Skin));
 }

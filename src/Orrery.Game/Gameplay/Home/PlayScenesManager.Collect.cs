@@ -41,9 +41,6 @@ public sealed partial class PlayScenesManager
         DataGameSave.SaveToServer();
         UpdateTotalCollect();
         Sounds.PlayCollect();
-
-        // The planets' amounts already hold the booster, which the label would apply again.
-        var unboosted = (float)amount / DataGameSave.dataLocal.itemX2.multiplyNumber;
-        Node.Delay(0.1f, () => CollectMaterialFx.OnCanvas(txtTotalMaterialCollect.Position).SetFx(unboosted, TypePlanet.Default));
+        Node.Delay(0.1f, () => CollectMaterialFx.OnCanvas(txtTotalMaterialCollect.Position).SetFxGathered(amount));
     }
 }

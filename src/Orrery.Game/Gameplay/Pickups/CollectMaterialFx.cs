@@ -29,6 +29,9 @@ public sealed class CollectMaterialFx : Component
         FlyTo(MoneyManager.InstanceOrNull?.DesMoney);
     }
 
+    /// <summary>Shows material that a planet or the sun has gathered, which already holds the booster.</summary>
+    public void SetFxGathered(long amount) => SetFx((float)amount / Multiplier, TypePlanet.Default);
+
     /// <summary>Shows only the icon of a material.</summary>
     public void SetFxMeteor(string type)
     {

@@ -1,0 +1,135 @@
+namespace Orrery.Game.Tests.Economy;
+
+public class PlanetUpgradeTests
+{
+    const string SunTooLow = "You need to UPGRADE level of the Sun before";
+
+    /// <summary>All thirty levels of a Moon, whose prices are 50, 100 and so on up to 500.</summary>
+    const int WholeMoon = 3 * 2750;
+
+    [Fact]
+    public void ALevelCostsItsPriceCountsForMissionsAndIsSavedOnGoingHome()
+    {
+        using var game = Workshop.Open(1, game => game.Local.M_Material = 150);
+
+        game.Tap("Size");
+        Assert.Equal((Palette.Green, Palette.Text), (ColorOf("110 HP"), ColorOf("400 Km/h")));
+        game.Tap("Weight");
+        Assert.Equal((Palette.Text, Palette.Green), (ColorOf("110 HP"), ColorOf("2 mat/s")));
+        Assert.Equal((false, true, false), (game.CanTap("Size"), game.CanTap("Speed"), game.CanTap("Weight")));
+        game.Tap("Speed");
+        Assert.False(game.CanTap("Speed"));
+        game.Local.M_Material = 100;
+        Assert.True(game.CanTap("Speed"));
+
+        game.Tap("Home");
+        game.KeepOnlyWhatWasSaved();
+        Assert.Equal(((1, 1, 1), 2f, 100), (game.First().Levels(), game.First().MaterialPerSec, game.Local.M_Material));
+        Assert.Equal((3, 3), (game.Local.UpgradePlanet, DailyMissions.Of(DailyQuests.UpgradePlanet).currentProgress));
+
+        static Color ColorOf(string text) => Workshop.Screen.Root.GetAll<Label>().Single(label => label.Text == text).Color;
+    }
+
+    [Theory]
+    [InlineData(2, 49, PLanetName.Moon, 0, 0, 0, 49, "not_enough_materials")]
+    [InlineData(2, 349, PLanetName.Moon, 2, 1, 1, 99, "not_enough_materials")]
+    [InlineData(1, WholeMoon, PLanetName.Moon, 10, 10, 10, 0, SunTooLow)]
+    [InlineData(2, WholeMoon + 5000, PLanetName.Mercury, 0, 0, 0, 5000, "Level up!")]
+    public void TheAutomaticUpgradeBuysInTurnAndRisesAtMostOneTier(
+        int sun, int material, PLanetName tier, int size, int speed, int weight, int left, string message)
+    {
+        using var game = Workshop.Open(sun, game => (game.Local.M_Material, game.First().Name) = (material, PLanetName.Moon));
+        game.Tap("Auto upgrade");
+
+        Assert.Equal((tier, (size, speed, weight), left), (game.First().Name, game.First().Levels(), game.Local.M_Material));
+        Assert.True(game.SeesId(message) && game.Sees($"Lv. {(int)tier + 1}"));
+        Assert.Equal(tier != PLanetName.Moon, Utilities.GetPlayerPrefsBool("redDotAvatar"));
+    }
+
+    [Fact]
+    public void UnevenLevelsAreBoughtOneOfEachInTurnUntilEachIsFull() =>
+        Assert.Equal(
+            [PlanetStat.Size, PlanetStat.Weight, PlanetStat.Weight, PlanetStat.Weight],
+            UpgradeRules.MissingLevels(new DataPlanet { LevelSize = 9, LevelSpeed = 10, LevelHeavier = 7 }));
+
+    [Fact]
+    public void AFullStormStaysAsItIs()
+    {
+        using var game = Workshop.Open(30, game =>
+        {
+            var planet = game.First();
+            (planet.Name, planet.LevelSize, planet.LevelSpeed, planet.LevelHeavier) = (PLanetName.Storm, 10, 10, 10);
+        });
+        game.Tap("Auto upgrade");
+
+        Assert.Equal((PLanetName.Storm, (10, 10, 10)), (game.First().Name, game.First().Levels()));
+        Assert.Equal(4, game.Texts.Count(text => text == "Max"));
+    }
+
+    [Fact]
+    public void ArrowsAndTheStripChooseThePlanetThatTheButtonsActOn()
+    {
+        using var game = Workshop.Open(2, game => game.Local.M_Material = 50);
+        Assert.False(game.CanTap("Previous planet"));
+        game.Tap("Next planet");
+        game.Step();
+        Assert.False(game.CanTap("Next planet"));
+        game.Tap("Speed");
+        game.Tap("Planet 1");
+        game.Tap("Orbit");
+        game.Tap("Anticlockwise");
+        game.KeepOnlyWhatWasSaved();
+
+        Assert.Equal([(0, false), (1, false)], game.Profile.ListPlanet.Select(planet => (planet.LevelSpeed, planet.ClockWise)));
+    }
+
+    [Theory]
+    [InlineData("Collect", 1)]
+    [InlineData("Collect x2", 2)]
+    public void CollectingPaysWhatHasGatheredUpToThatMoment(string button, int times)
+    {
+        using var game = Workshop.Open(1);
+        Workshop.Screen.OnCollectX2();
+        Assert.False(game.CanTap("Close video"));
+
+        game.WaitForText("Collect 3");
+        game.Tap(button);
+        var gathered = 3;
+        while (game.Local.M_Material == 0)
+        {
+            gathered = Workshop.Screen.Planet.MoneyCollect;
+            game.Step();
+        }
+
+        Assert.Equal((times * gathered, 0), (game.Local.M_Material, Workshop.Screen.Planet.MoneyCollect));
+    }
+
+    [Fact]
+    public void CollectingFromAPlanetThatIsStillArrivingLosesNothing()
+    {
+        using var game = TestGame.StartAtHome(1, game => game.First().CollectTime -= TimeSpan.FromHours(1));
+        game.WaitUntil(() => SpaceManager.Instance.Planets.Any());
+        game.Tap("Upgrade");
+        game.Tap("Collect");
+        Assert.False(Workshop.Screen.Planet.IsReady);
+
+        game.WaitUntil(() => Workshop.Screen.Planet.MoneyCollect >= 720, 5);
+    }
+
+    [Fact]
+    public void TheScreenFollowsTheLanguageAndCanBeClosedAsAPopupAndOpenedAgain()
+    {
+        using var game = Workshop.Open(1);
+        TextMan.SetLanguage(2);
+        game.WaitForText("Луна", 1);
+
+        Workshop.Screen.OnClose();
+        game.WaitUntil(() => !Workshop.Screen.IsShow);
+        Assert.Null(SpaceManager.Instance.PlanetSelect);
+        game.Tap("Home");
+        game.Tap("Upgrade");
+        game.Wait(0.5);
+        Assert.Equal((new(247, 248), new(12, 135)), (Workshop.Screen.BtnAutoUp.Position, Workshop.Screen.BtnFire.Position));
+        Assert.True(game.CanTap("Auto upgrade"));
+    }
+}
