@@ -92,10 +92,12 @@ public sealed class CollectMaterialFx : Component
         (Node.Scale, TxtAmount.Text, imgBlackHole.Sprite, imgBlackHole.Active) = (Vector2.One, text, stone, stone is not null);
     }
 
-    // A scene without a currency display has its label leave by the corner where that would be.
     void FlyTo(Node? target)
     {
-        Node.MoveLocalTo(target?.Position ?? Viewport.Size * new Vector2(-0.5f, 0.5f), FlightSeconds)
+        // The corner is as far as the label can go without being cut off, and its goal in a scene without a currency display.
+        var corner = (Viewport.Size - ((Element)Node).Measure(Viewport.Size)) * new Vector2(-0.5f, 0.5f);
+        var goal = target?.Position ?? corner;
+        Node.MoveLocalTo(goal with { X = Math.Max(goal.X, corner.X) }, FlightSeconds)
             .Eased(Ease.InCubic).Then(() => Pool.Despawn(Node));
     }
 }
