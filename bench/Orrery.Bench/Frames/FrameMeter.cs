@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using static Orrery.Bench.Figures;
 
 namespace Orrery.Bench.Frames;
 
@@ -24,9 +25,10 @@ sealed class FrameMeter(SKCanvas canvas, int width, int height)
             reference.Add(Milliseconds(PlayBare));
         }
 
-        Print($"{name}_ms", Median(own));
-        Print($"{name}_bare_ms", Median(reference));
-        return Judge($"{name}_vs_bare", Median(own) / Median(reference), most);
+        var (ownTime, bareTime) = (Median(own.Skip(WarmUpFrames)), Median(reference.Skip(WarmUpFrames)));
+        Print($"{name}_ms", ownTime);
+        Print($"{name}_bare_ms", bareTime);
+        return Judge($"{name}_vs_bare", ownTime / bareTime, most);
     }
 
     public bool CountGarbage(string name, Runtime runtime, double most)
@@ -45,18 +47,6 @@ sealed class FrameMeter(SKCanvas canvas, int width, int height)
         var start = Stopwatch.GetTimestamp();
         action();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    static double Median(List<double> times) => times.Skip(WarmUpFrames).Order().ElementAt(Frames / 2);
-
-    static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
-
-    static bool Judge(string name, double value, double most)
-    {
-        Print(name, value);
-        if (value > most)
-            Console.Error.WriteLine(FormattableString.Invariant($"MISSED: {name} must be at most {most}."));
-        return value <= most;
     }
 
     void Play(Runtime runtime)

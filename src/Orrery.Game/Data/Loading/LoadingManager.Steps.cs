@@ -20,6 +20,7 @@ public partial class LoadingManager
         DataGameSave.IsLoggedIn = true;
         ShowStatus(TextConstants.LOADING_DONE);
         startButton.Active = true;
+        Log.Info(ReadyMessage);
     }
 
     static bool ReadMail() => Take(GameJson.TryRead<List<DataMail>>(ServerSystem.result), ref DataGameSave.mails);

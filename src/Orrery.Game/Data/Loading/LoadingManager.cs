@@ -5,6 +5,9 @@ namespace Orrery.Game.Data;
 /// <summary>Runs the loading scene: master data, language, version check, login, and what the home scene needs.</summary>
 public sealed partial class LoadingManager : Singleton<LoadingManager>
 {
+    /// <summary>Logged when the start button shows.</summary>
+    public const string ReadyMessage = "Ready to start.";
+
     Label textStatus = null!, txtVersion = null!;
     Node startButton = null!, langGo = null!;
 

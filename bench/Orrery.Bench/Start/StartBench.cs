@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Orrery.Desktop;
+using Orrery.Desktop.Devices;
+using static Orrery.Bench.Figures;
+
+namespace Orrery.Bench.Start;
+
+/// <summary>A returning player's wait for the start button, against the first frame of an empty window. It needs a display.</summary>
+static class StartBench
+{
+    public const string EmptyWindowOption = "--empty-window";
+
+    const int Rounds = 7;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    public static bool Run()
+    {
+        var data = Directory.CreateTempSubdirectory("orrery-start-");
+        try
+        {
+            PlayFirstStart(data.FullName);
+            var rounds = Enumerable.Range(0, Rounds).Select(_ => (Empty: StartEmpty(), Game: StartGame(data.FullName))).ToList();
+            Print("empty_ms", Median(rounds.Select(round => round.Empty.Milliseconds)));
+            Print("empty_mb", Median(rounds.Select(round => round.Empty.Megabytes)));
+            Print("start_ms", Median(rounds.Select(round => round.Game.Milliseconds)));
+            Print("start_mb", Median(rounds.Select(round => round.Game.Megabytes)));
+            return Judge("start_vs_empty", Median(rounds.Select(round => round.Game.Milliseconds / round.Empty.Milliseconds)), most: 6);
+        }
+        catch (TimeoutException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return false;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The reference, in a process of its own: it shows one frame, says so, and waits to be ended.</summary>
+    public static int ShowEmptyWindow()
+    {
+        using var window = new GameWindow();
+        window.Show((canvas, _, _) => canvas.Clear());
+        Console.WriteLine();
+        return Console.Read();
+    }
+
+    static void PlayFirstStart(string data)
+    {
+        using var folder = new DataFolder(data);
+        using var game = TestGame.Start();
+        game.DeviceClock.Set(DateTimeOffset.UtcNow);
+        game.LogIn();
+        game.Quit();
+        game.Server.Stop();
+        Utilities.CopyDirectory(game.DataFolder, folder.PlayerFolder(server: null));
+        Utilities.CopyDirectory(game.Server.DataFolder, Directory.CreateDirectory(folder.EmbeddedServerFolder).FullName);
+    }
+
+    static Cost StartEmpty() => Measure(["Orrery.Bench.dll", EmptyWindowOption], process => process.StandardOutput.ReadLine() is not null);
+
+    static Cost StartGame(string data)
+    {
+        var log = Path.Combine(data, "orrery.log");
+        File.Delete(log);
+        return Measure(["Orrery.Desktop.dll", "--data", data], _ => File.Exists(log) && Reads(log, LoadingManager.ReadyMessage));
+    }
+
+    static bool Reads(string log, string words)
+    {
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(words, StringComparison.Ordinal);
+    }
+
+    // Both programs run under the game's settings of the runtime.
+    static Cost Measure(string[] program, Func<Process, bool> isReady)
+    {
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", "Orrery.Desktop.runtimeconfig.json", .. program])
+        {
+            WorkingDirectory = AppContext.BaseDirectory,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        try
+        {
+            while (!isReady(process))
+            {
+                if (process.WaitForExit(5) || clock.Elapsed > Patience)
+                    throw new TimeoutException($"{program[0]} did not get ready. Is there a display?");
+            }
+
+            return new(clock.Elapsed.TotalMilliseconds, process.PeakWorkingSet64 / 1e6);
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    readonly record struct Cost(double Milliseconds, double Megabytes);
+}
