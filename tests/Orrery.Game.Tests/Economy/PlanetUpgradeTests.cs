@@ -113,7 +113,8 @@ public class PlanetUpgradeTests
         game.Tap("Collect");
         Assert.False(Workshop.Screen.Planet.IsReady);
 
-        game.WaitUntil(() => Workshop.Screen.Planet.MoneyCollect >= 720, 5);
+        game.WaitUntil(() => Workshop.Screen.Planet.IsReady);
+        Assert.InRange(game.Local.M_Material + Workshop.Screen.Planet.MoneyCollect, 720, 722);
     }
 
     [Fact]

@@ -6,7 +6,6 @@ static class Harvest
     /// <param name="shownAt">The point of the canvas from which the amount flies off.</param>
     public static void Take(PlanetController planet, int times, Vector2 shownAt)
     {
-        // A planet that is still arriving has not counted what it gathered in the player's absence, which a reset would lose.
         if (TryPay((long)planet.MoneyCollect * times, shownAt))
             planet.ResetCollect(true);
     }
