@@ -43,9 +43,10 @@ public partial class TestGame
     {
         foreach (var flag in TutorialSteps.Select(step => $"WasTut-{step}_TutKey"))
             Prefs.SetInt(flag, 1);
-        foreach (var flag in new[] { TextConstants.IsTutorial, "mete-tut", "recieved_free_fire", "WasSetName" })
+        foreach (var flag in new[] { TextConstants.IsTutorial, "recieved_free_fire", "WasSetName" })
             Prefs.SetInt(flag, 1);
         Prefs.SetInt("firstEnterBattle", 0);
+        Prefs.SetInt("mete-tut", 0);
         Prefs.SetString(PlayerPrefsKey.METEOR_FALL_EVENT_ENABLED, "false");
     }
 

@@ -21,6 +21,7 @@ public static class MeteorArt
     static readonly Ramp Rainbow = new(0xFF5468, 0xFFC24B, 0x5BE49B, 0x4FD8FF, 0xC07BFF);
     static readonly Lazy<Sprite[]> Atlas = new(BakeAtlas);
     static readonly Lazy<Sprite> BeltPicture = new(PaintBelt);
+    static readonly Lazy<Sprite> FallPicture = new(PaintFall);
 
     /// <summary>A rock veined with material.</summary>
     public static Sprite Amber => Atlas.Value[AmberCell];
@@ -33,6 +34,9 @@ public static class MeteorArt
 
     /// <summary>A sweep of the belt, for the Explore screen.</summary>
     public static Sprite Belt => BeltPicture.Value;
+
+    /// <summary>Burning rocks that come down from the top right.</summary>
+    public static Sprite Fall => FallPicture.Value;
 
     /// <summary>A plain rock; any number picks one of the shapes.</summary>
     public static Sprite Rock(int variant) => Atlas.Value[(uint)variant % RockCount];
@@ -83,6 +87,20 @@ public static class MeteorArt
         ColorfulCell => Rainbow[0.5f + (p.X - p.Y) * 0.42f],
         _ => Rgb(Icons.ElementColor(cell - FirstVeined)),
     };
+
+    static Sprite PaintFall() => Sprite.Paint(320, 320, canvas =>
+    {
+        (float X, float Y, float Size)[] rocks = [(60, 100, 40), (150, 66, 26), (266, 170, 30), (214, 262, 52), (104, 210, 104)];
+        foreach (var (shape, (x, y, size)) in rocks.Index())
+        {
+            var (head, end) = (new SKPoint(x, y), new SKPoint(x + size * 1.7f, y - size * 1.7f));
+            using var flame = SKShader.CreateLinearGradient(head, end, [Palette.Gold, Palette.Fire.Faded(0.5f), Palette.Red.Faded(0)], default);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size / 12);
+            using var tail = new SKPaint { Shader = flame, MaskFilter = blur, StrokeWidth = size * 0.7f, StrokeCap = SKStrokeCap.Round };
+            canvas.DrawLine(head, end, tail);
+            canvas.DrawImage(Rock(shape).Image, Rock(shape).Region, SKRect.Create(x - size / 2, y - size / 2, size, size), Painter.Sampling);
+        }
+    });
 
     static Sprite PaintBelt() => Sprite.Paint(448, 448, canvas =>
     {

@@ -17,6 +17,7 @@ public static class SkyArt
     public static readonly SkyHues Shop = Hues(0x2A48B0, 0x7C3A9C, 7);
     public static readonly SkyHues Opponents = Hues(0x862444, 0x283C9A, 8);
     public static readonly SkyHues Belt = Hues(0x14587C, 0x6A3050, 9);
+    public static readonly SkyHues MeteorFall = Hues(0xB03E1C, 0x6E1838, 13);
     public static readonly SkyHues BlackHole = Hues(0x481A8F, 0x781A66, 10);
     public static readonly SkyHues BattlePass = Hues(0x6432B4, 0x107A78, 12);
     public static readonly SkyHues Boss = Hues(0xA01E28, 0x7A3A10, 13);

@@ -4,9 +4,10 @@ public static partial class SkinDataReader
 {
     /// <summary>
     /// Grants random pieces for diamonds, or does nothing if there are too few. If the save fails it is all taken back, with the
-    /// metadata as it was, so that a prize that the caller marks as claimed after this call can be claimed again.
+    /// metadata as it was, so that a prize can be claimed again.
     /// </summary>
-    public static void TryBuyRandomSkinPlanet(int skinAmount, int diamondPrice, int rare)
+    /// <param name="markClaimed">Changes the metadata in the same save as the pieces.</param>
+    public static void TryBuyRandomSkinPlanet(int skinAmount, int diamondPrice, int rare, Action? markClaimed = null)
     {
         if (DataGameSave.dataLocal.Diamond < diamondPrice)
             return;
@@ -14,6 +15,7 @@ public static partial class SkinDataReader
         var draw = GetRandomSkinPlanet(skinAmount, rare);
         var metaData = DataGameSave.metaData.ToDictionary();
         Trade(+1);
+        markClaimed?.Invoke();
         DataGameSave.SaveToServer(ShowDraw, TakeBack);
 
         // Undoing the trade instead of putting copies back leaves alone another purchase that waits for the same save.

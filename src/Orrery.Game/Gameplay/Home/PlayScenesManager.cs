@@ -5,12 +5,6 @@ namespace Orrery.Game.Gameplay;
 /// <summary>Runs the home scene: what happens on arriving, the red dots, and the buttons round the system.</summary>
 public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
 {
-    static readonly string[] MeteorFallRewardKeys =
-    [
-        MetaDataKey.METEOR_FALL_WIN_1, MetaDataKey.METEOR_FALL_WIN_2,
-        MetaDataKey.METEOR_FALL_WIN_3, MetaDataKey.METEOR_FALL_WIN_4,
-    ];
-
     public readonly List<Element> redDotUpgrades = [];
     public Element redDotMail = null!, redDotMeteorFallEvent = null!, redDot_buttonMailDev = null!;
     public Label namePlayerTxt = null!, autoRestoreCountDown = null!;
@@ -64,10 +58,7 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
         DataGameSave.SaveToServer(GiveAllSkins, () => DataGameSave.SaveMetaData(MetaDataKey.FULL_SKIN_RECEIVED, "false"));
     }
 
-    public void CheckRedDotMeteorFallEvent() =>
-        redDotMeteorFallEvent.Active = MeteorFallRewardKeys
-            .Take(DataGameSave.GetMetaDataNumber(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT))
-            .Any(key => DataGameSave.GetMetaDataNumber(key) != 1);
+    public void CheckRedDotMeteorFallEvent() => redDotMeteorFallEvent.Active = PopupMeteorFallEventScript.HasUnclaimedPrize;
 
     public void OnMailBoxButtonClick() => PopupMailbox.Show();
 

@@ -3,8 +3,6 @@ namespace Orrery.Game.Gameplay;
 // What happens to a planet that runs into something.
 public sealed partial class PlanetController
 {
-    const float BeltResultDelay = 5;
-
     Tween slowTimer;
 
     /// <summary>What a shot has left to set against the planets that it strikes.</summary>
@@ -64,14 +62,8 @@ public sealed partial class PlanetController
         DataPlanet.HP -= meteor.dame;
         Effects.Play(Effects.Hit, Node.Position, Radius);
         Sounds.PlayCollect();
-        if (DataPlanet.HP >= 0 && damage >= meteor.hp)
-            return;
-
-        var belt = MeteorBelt.Instance;
-        belt.ShootMeteorBeltEnd(Node);
-        AfterHitSun();
-        if (DataGameSave.IsAllPlanetDestroyed() && !MeteorBelt.isMeteorFall)
-            belt.Node.Delay(BeltResultDelay, belt.ShowFinalResult);
+        if (DataPlanet.HP < 0 || damage < meteor.hp)
+            MeteorBelt.Instance.LosePlanet(this);
     }
 
     protected override void OnContactBegin(CircleCollider other)

@@ -16,6 +16,9 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     public Camera MainCamera { get; } = new();
 
+    /// <summary>Turns the size that fits the system into the one that its scene wants.</summary>
+    public Func<float, float> Widen { get; set; } = size => size;
+
     /// <summary>The size that the scene was last framed at.</summary>
     public float FullSize { get; private set; }
 
@@ -23,8 +26,8 @@ public sealed class CameraManager : Singleton<CameraManager>
     public float MaxOrtho =>
         Fit(Math.Max(SpaceManager.Instance.LastPlanetRadius, SpaceEnemyManager.InstanceOrNull?.LastPlanetRadius ?? -1));
 
-    /// <summary>A camera that rides on a planet is not the player's to move.</summary>
-    bool IsRiding => Node.GetInParents<PlanetController>() is not null;
+    /// <summary>A camera that rides on a planet, or is on its way back from one, is not the player's to move.</summary>
+    bool IsRiding => Node.GetInParents<PlanetController>() is not null || Node.Get<DCamera>() is { target: not null };
 
     float PanBound => Math.Max(0, MAX_CAMERA_SCROLL_VALUE + 3 * _AmountOrbit - 9 - MainCamera.Size) * (Playing.InBattle ? 2 : 1);
 
@@ -80,7 +83,7 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     float Fit(float outerRadius) => Playing.InFight
         ? Math.Max(6 * _AmountOrbit + 50, 1 + 3 * outerRadius)
-        : outerRadius * Viewport.Height / Viewport.Width + DataScriptableObject.Instance.offsetEmptySpaceGameplay;
+        : Widen(outerRadius * Viewport.Height / Viewport.Width + DataScriptableObject.Instance.offsetEmptySpaceGameplay);
 
     void PanTo(Vector2 position)
     {

@@ -3,6 +3,9 @@ namespace Orrery.Game.UI;
 /// <summary>A popup that needs no code beyond its buttons, opened by the path of its template.</summary>
 public sealed class PopupCustom : Popups
 {
+    /// <summary>Lets the template bring itself up to date for each showing.</summary>
+    public event Action? Appearing;
+
     /// <summary>The path of the custom popup that is open; empty when none is.</summary>
     public static ref string showing => ref PerRun.Value("");
 
@@ -21,6 +24,12 @@ public sealed class PopupCustom : Popups
     public void OnBattleHistory() => CloseThen(PopupOfflineHistory.Show);
 
     public void OnRankReward() => CloseThen(PopupRankReward.Show);
+
+    public override void Appear()
+    {
+        Appearing?.Invoke();
+        base.Appear();
+    }
 
     public override void Disappear()
     {

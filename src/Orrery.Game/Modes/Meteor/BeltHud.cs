@@ -1,0 +1,86 @@
+namespace Orrery.Game.Modes;
+
+/// <summary>The display of a run: the loot so far, a word on what to do next and, in a meteor fall, the wave and the sun.</summary>
+public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera) : Component
+{
+    PillButton pause = null!, shoot = null!;
+    Label hint = null!, txtWave = null!, txtCountDown = null!;
+    ProgressBar hpValue = null!;
+    string? shownHint;
+    (string Id, int Number) shownCountDown;
+    bool isLootStale = true;
+
+    /// <summary>The tally, to which the reward pieces fly.</summary>
+    public RewardView Loot { get; } = RewardView.Line(size: 22);
+
+    public Canvas Build()
+    {
+        var isFall = MeteorBelt.isMeteorFall;
+        var title = Title(isFall ? "Meteor fall" : PopupMeteorScript.LevelName(GameManager.meteorBeltLevel), 36);
+        return new Canvas("Belt display", CanvasOrder.Hud, this,
+            TopBar(title, belt.SwitchToMainGameplay, IconButton("Pause", Glyphs.Pause, belt.Pressed_Pause).Into(out pause)),
+            Column(
+                    WavePanel().Set(panel => panel.Active = isFall),
+                    Row(Note().Tinted(Palette.Gold).Set(level => system.TxtLevel = level), Loot)
+                        .Gap(20).Padded(22, 10).Backed(Theme.Panel))
+                .Padded(Theme.Margin, 0).FillWidth().Anchored(Anchor.Top, 0, -100),
+            Column(
+                    Paragraph(size: 24).Set(label => label.Style = Theme.Floating).Into(out hint),
+                    Row(
+                        Button("Back to the sun", camera.ReturnToSun, ButtonStyle.Quiet).WithGlyph(Glyphs.Sun).High(88)
+                            .Hidden().Into<Element>(out camera.returnToSunButton),
+                        HomeBottomUI.FireButton().Into(out shoot)).Gap(20))
+                .Gap(16).Padded(Theme.Margin, 28).FillWidth().Anchored(Anchor.Bottom));
+    }
+
+    public void RefreshLoot() => isLootStale = true;
+
+    public void ShowWave(int number) => txtWave.Text = $"{TextMan.Get("Wave ")}{number}";
+
+    public void ShowCountDown(string id, int number)
+    {
+        if (shownCountDown != (id, number))
+            (shownCountDown, txtCountDown.Text) = ((id, number), TextMan.Format(id, number));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var (hasReady, hasAimed) = (false, false);
+        foreach (var slot in system.ListSpace)
+            (hasReady, hasAimed) = (hasReady || slot.Planet is { IsReady: true }, hasAimed || slot.Planet is { IsAimed: true });
+
+        shoot.Interactable = hasAimed;
+        pause.Icon.Sprite = belt.pausing ? Glyphs.Play : Glyphs.Pause;
+        hpValue.FillAmount = txtWave.Text == "" ? 1 : GameManager.sunHp / GameManager.METEOR_FALL_HP;
+        ShowHint(
+            hasAimed ? "Press Shoot to launch it along the dots."
+            : belt.shootingPlanet is not null ? "Broken meteors pay. Going back gives this planet up."
+            : camera.target is not null ? "Click to skip back to your sun."
+            : hasReady ? "Grab a planet, pull it back and aim at the meteors."
+            : DataGameSave.IsAllPlanetDestroyed() ? "No planets left."
+            : "");
+        if (isLootStale)
+            ShowLoot();
+    }
+
+    Column WavePanel() =>
+        Column(
+                Row(Heading().Tinted(Palette.Red).Into(out txtWave), Value(size: 24).Right().Into(out txtCountDown)).FillWidth().High(42),
+                Row(Glyph(Glyphs.Sun, 32, Palette.Gold), Bar(Palette.Gold, 18).Named("Sun HP").Into(out hpValue)).FillWidth())
+            .Gap(6).Padded(22, 12).FillWidth().Backed(Theme.Panel with { Edge = Palette.Red.Faded(0.6f) });
+
+    void ShowHint(string id)
+    {
+        if (shownHint != id)
+            (shownHint, hint.Text) = (id, id == "" ? "" : TextMan.Get(id));
+    }
+
+    void ShowLoot()
+    {
+        var total = new DataReward { isEffecStones = true };
+        total.Add(belt.reward);
+        total.Add(belt.shootRewardCount);
+        Loot.Show(Prize.In(total).DefaultIfEmpty(new(Icons.Material, 0, Palette.Gold)));
+        isLootStale = false;
+    }
+}

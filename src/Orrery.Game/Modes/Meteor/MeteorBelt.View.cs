@@ -1,0 +1,9 @@
+namespace Orrery.Game.Modes;
+
+public sealed partial class MeteorBelt
+{
+    BeltHud hud = null!;
+
+    /// <summary>The controller with its display.</summary>
+    public Node Build() => new(nameof(MeteorBelt), this, (hud = new BeltHud(this, spaceMananger, camera)).Build());
+}

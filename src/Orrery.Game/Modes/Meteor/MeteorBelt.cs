@@ -1,0 +1,128 @@
+namespace Orrery.Game.Modes;
+
+/// <summary>The controller of the meteor belt and of the meteor fall: one run, from the first shot to the payout.</summary>
+public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camera) : Singleton<MeteorBelt>
+{
+    const float ResultDelay = 5;
+
+    /// <summary>While set, the planets stand still.</summary>
+    public bool pausing;
+
+    /// <summary>The orbit of the planet that was launched last.</summary>
+    public int shootingIndex;
+
+    bool hasEnded;
+
+    public static ref bool isMeteorFall => ref PerRun.Value(true);
+
+    /// <summary>The planet on which the camera rides.</summary>
+    public Node? shootingPlanet { get; private set; }
+
+    Node sun => spaceMananger.MainPlanet.Node;
+
+    public void ShootMeteorBeltStart(Node shootPlanet) => camera.Ride(shootingPlanet = shootPlanet);
+
+    /// <summary>Banks what has been won so far, and sends the camera home if it was riding on this planet.</summary>
+    public void ShootMeteorBeltEnd(Node? planet)
+    {
+        reward.Add(shootRewardCount);
+        shootRewardCount = new();
+        if (planet is null || planet != shootingPlanet)
+            return;
+
+        shootingPlanet = null;
+        camera.GlideHome();
+    }
+
+    /// <summary>Destroys a planet that a meteor has stopped or that was given up. The belt ends soon after the last one.</summary>
+    public void LosePlanet(PlanetController planet)
+    {
+        ShootMeteorBeltEnd(planet.Node);
+        planet.AfterHitSun();
+        if (!isMeteorFall && DataGameSave.IsAllPlanetDestroyed())
+            Node.Delay(ResultDelay, ShowFinalResult);
+    }
+
+    /// <summary>Ends the run, once, however many things ask for that.</summary>
+    public void ShowFinalResult()
+    {
+        if (hasEnded)
+            return;
+
+        hasEnded = true;
+        waves?.Stop();
+        EndFlights();
+        ring.Active = false;
+        if (reward.IsEmpy())
+        {
+            Scenes.ChangeScene(SceneName.Gameplay);
+            return;
+        }
+
+        ShowResult(mayDouble: true);
+        camera.Enabled = false;
+        StopCameraControl();
+    }
+
+    public void SwitchToMainGameplay()
+    {
+        if (!GameStatics.IsAnimating)
+            Ask("Return", "Do you want to leave Meter Belt?", ShowFinalResult, null);
+    }
+
+    public void Pressed_Pause()
+    {
+        pausing = !pausing;
+        if (!pausing)
+            spaceMananger.ResumePlanet();
+    }
+
+    public void StopCameraControl() => CameraManager.Instance.Enabled = false;
+
+    protected override void OnStart()
+    {
+        GameStatics.IsAnimating = false;
+        if (isMeteorFall)
+            RestoreDestroyedPlanets();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (spawnMeteor || hasEnded || spaceMananger.ListSpace is not [.., { Planet: not null }])
+            return;
+
+        SetupMeteorBeltLevel();
+        CreateMeteorBelt();
+        spawnMeteor = true;
+        if (isMeteorFall)
+            waves = StartRoutine(RunWaves());
+    }
+
+    static void Ask(string title, string question, Action onYes, Action? onNo) =>
+        PopupConfirm.ShowYesNo(TextMan.Get(title), TextMan.Get(question), onYes, TextMan.Get("Yes"), onNo, TextMan.Get("No"));
+
+    void EndFlights()
+    {
+        ShootMeteorBeltEnd(shootingPlanet);
+        foreach (var planet in spaceMananger.Planets.Where(planet => planet.IEShoot is not null))
+            planet.EndFlight();
+    }
+
+    void ShowResult(bool mayDouble) => PopupMeteorResult.Show("Congratulation", "Return", reward, OnResult, mayDouble);
+
+    void OnResult()
+    {
+        if (PopupMeteorResult.meteorWatchAdsX2)
+        {
+            reward.Add(reward);
+            ShowResult(mayDouble: false);
+            return;
+        }
+
+        DataGameSave.dataLocal.Grant(reward);
+        DataGameSave.dataServer.MaterialCollect += reward.material;
+        DataGameSave.SaveToLocal();
+        DataGameSave.SaveToServer();
+        Scenes.ChangeScene(SceneName.Gameplay);
+    }
+}

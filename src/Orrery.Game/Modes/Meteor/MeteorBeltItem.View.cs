@@ -1,0 +1,44 @@
+namespace Orrery.Game.Modes;
+
+public sealed partial class MeteorBeltItem
+{
+    /// <summary>The radius before the node's scale.</summary>
+    const float BodyRadius = 1.2f;
+
+    readonly Gauge hpBar = new(56, 7, Palette.Red) { Enabled = false };
+
+    public Body Rigid { get; } = new();
+
+    public DRotate Rotator { get; } = new();
+
+    float Radius => BodyRadius * Node.WorldScale;
+
+    /// <param name="glow">The light round a meteor that is worth going after.</param>
+    public Node Build(Sprite picture, Color? glow = null) =>
+        new Node("Meteor", this, Rigid, new CircleCollider(BodyRadius) { IsPassive = true },
+            new Node("Rock", Rotator, new SpriteRenderer(picture, 2 * BodyRadius) { Order = DrawOrder.Meteor }),
+            new Node("HP bar", hpBar).At(0, BodyRadius),
+            glow is { } light ? Aura(light) : null,
+            MeteorBelt.isMeteorFall ? Tail(glow ?? Palette.Fire) : null).Tagged(Tags.Meteor);
+
+    /// <summary>Only big and damaged meteors show their bars, or the belt would be all bars.</summary>
+    public void UpdateHPBar() => (hpBar.Enabled, hpBar.Fill) = (IsBig || hp < startHP, startHP > 0 ? hp / startHP : 0);
+
+    static SpriteRenderer Aura(Color light) =>
+        new(FxArt.Glow, 6.5f * BodyRadius) { Color = light.Faded(0.55f), Blend = Blend.Additive, Order = DrawOrder.Corona };
+
+    static Node Tail(Color color) =>
+        new("Tail", new CometTail { Length = 9, Width = 1.7f * BodyRadius, Color = color, Order = DrawOrder.Trail }) { Rotation = 45 };
+
+    void Burst(IReadOnlyList<Template> effects)
+    {
+        Effects.Play(effects[Dice.Decor.Next(effects.Count)], Node.Position, Math.Min(Radius, 5) * 0.7f);
+        SoundPlayer.PlayEffect(Sounds.Hit);
+    }
+
+    void FadeIn()
+    {
+        Node.Alpha = 0;
+        Node.FadeTo(1, 0.4f);
+    }
+}
