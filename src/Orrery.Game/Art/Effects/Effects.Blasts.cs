@@ -59,6 +59,13 @@ public static partial class Effects
         Scatter(FxArt.Star, 30, 0.9f, 7, 2.8f, Cooling(Palette.Fire)),
     ]);
 
+    /// <summary>A light that floods a view whose half height is 1, and ebbs.</summary>
+    public static readonly Template Glare = OneShot(nameof(Glare), 1.3f, () =>
+    [
+        new Flare(FxArt.Glow) { Width = (0.5f, 5), Colors = new(Hot.Faded(0), Hot, Palette.Fire.Faded(0)), Seconds = 1.3f },
+        new Flare(FxArt.Rays) { Width = (0.5f, 4), Colors = Gradient.FadeInAndOut(Palette.Fire), Seconds = 1.2f, Spin = 20 },
+    ]);
+
     static ParticleEmitter Billow(int count, float reach, float seconds, Color color) =>
         Scatter(FxArt.Smoke, count, 2.2f, reach, seconds,
                 new(Color.Lerp(color, Hot, 0.5f).Faded(0.8f), color.Faded(0.6f), Ember.Faded(0)))

@@ -89,13 +89,12 @@ public sealed partial class MainPlanetController
             yield return Wait.Seconds(0.5);
         }
 
-        var glare = new Element { Alpha = 0 }.Fill().Backed(new(Color.Lerp(Palette.Gold, Palette.Text, 0.6f).Faded(0.55f)));
-        var flash = Scene.Add(new Canvas("Flash", CanvasOrder.Effects, glare));
-        glare.FadeTo(1, 0.5f).Eased(Ease.InQuad);
-        yield return Wait.Seconds(1);
+        Play(Effects.Glare, Camera.Main!.Size / Radius);
+        yield return Wait.Seconds(0.5);
+        system.Node.FadeTo(0, 0.4f);
+        yield return Wait.Seconds(0.5);
 
-        glare.FadeTo(0, 0.3f).Then(flash.Destroy);
-        system.Node.Scaled(0).Alpha = 0;
+        system.Node.Scaled(0);
         action();
     }
 }
