@@ -9,7 +9,9 @@ sealed class GameLoop(Runtime runtime, GameWindow window)
     readonly EventPump events = new(runtime, window);
     readonly FramePacer pacer = new();
 
-    /// <summary>Plays until the window is closed, the game ends itself or the condition holds, and then runs the quit hooks.</summary>
+    /// <summary>
+    /// Plays until the window is closed, the game ends itself or the condition holds, and then runs the quit hooks.
+    /// </summary>
     public void RunUntil(Func<bool> shouldQuit)
     {
         var draw = runtime.Draw;

@@ -10,7 +10,8 @@ public static class Vectors
     }
 
     /// <summary>The vector at length 1; the zero vector stays zero.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > 1e-6f and var length ? vector / length : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is > 1e-6f and var length ? vector / length : default;
 
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 

@@ -46,7 +46,9 @@ public abstract class EngineTest : IDisposable
         return canvas;
     }
 
-    /// <summary>What is seen at a point of the canvas, as the letters of the channels that are lit: "" is dark, "RGB" white.</summary>
+    /// <summary>
+    /// What is seen at a point of the canvas, as the letters of the channels that are lit: "" is dark, "RGB" white.
+    /// </summary>
     protected string Seen(float x, float y)
     {
         using var picture = Host.Render(400, 711);

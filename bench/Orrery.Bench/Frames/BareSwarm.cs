@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orrery.Bench.Frames;
 
-/// <summary>The same picture as <see cref="Swarm"/> with the least work that Skia allows: one atlas call, and labels shaped once.</summary>
+/// <summary>
+/// The same picture as <see cref="Swarm"/> with the least work that Skia allows: one atlas call, and labels shaped once.
+/// </summary>
 sealed class BareSwarm
 {
     readonly Sprite picture = Swarm.Picture;

@@ -13,7 +13,9 @@ sealed class FrameMeter(SKCanvas canvas, int width, int height)
     readonly BareSwarm bare = new();
     readonly GRContext? gpu = canvas.Context as GRContext;
 
-    /// <summary>The run's frames and the bare ones take turns, so that whatever else the machine is doing weighs on them alike.</summary>
+    /// <summary>
+    /// The run's frames and the bare ones take turns, so that whatever else the machine is doing weighs on them alike.
+    /// </summary>
     /// <param name="beforeFrame">Keeps the run in the state that is being measured; it is not timed.</param>
     public bool CompareWithBare(string name, Runtime runtime, double most, Action? beforeFrame = null)
     {

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Orrery.Bench.Frames;
 
-/// <summary>What whole frames cost against a scene of bare Skia calls: on the window's OpenGL, or in memory without a display.</summary>
+/// <summary>
+/// What whole frames cost against a scene of bare Skia calls: on the window's OpenGL, or in memory without a display.
+/// </summary>
 static class FramesBench
 {
     static readonly SKSizeI Size = new(540, 960);

@@ -1,6 +1,8 @@
 namespace Orrery.Bench.Frames;
 
-/// <summary>The reference scene, 2,000 circling sprites under 60 labels, built as a game would: a node and a behaviour for each.</summary>
+/// <summary>
+/// The reference scene, 2,000 circling sprites under 60 labels, built as a game would: a node and a behaviour for each.
+/// </summary>
 static class Swarm
 {
     public const int Sprites = 2000;
@@ -19,7 +21,8 @@ static class Swarm
     public static string LabelText(int index) => $"Planet {index}";
 
     public static Node Build() => new Node("Swarm")
-        .With(Enumerable.Range(0, Sprites).Select(index => new Node("", new SpriteRenderer(Picture, SpriteWidth), new Motion(index))))
+        .With(Enumerable.Range(0, Sprites).Select(index =>
+            new Node("", new SpriteRenderer(Picture, SpriteWidth), new Motion(index))))
         .With(new Canvas("Labels", 0).With(Enumerable.Range(0, Labels).Select(index =>
             new Label(LabelText(index), Style) { LocalPosition = LabelPlace(index) })));
 

@@ -5,7 +5,9 @@ using static Orrery.Bench.Figures;
 
 namespace Orrery.Bench.Start;
 
-/// <summary>A returning player's wait for the start button, against the first frame of an empty window. It needs a display.</summary>
+/// <summary>
+/// A returning player's wait for the start button, against the first frame of an empty window. It needs a display.
+/// </summary>
 static class StartBench
 {
     public const string EmptyWindowOption = "--empty-window";
@@ -24,7 +26,8 @@ static class StartBench
             Print("empty_mb", Median(rounds.Select(round => round.Empty.Megabytes)));
             Print("start_ms", Median(rounds.Select(round => round.Game.Milliseconds)));
             Print("start_mb", Median(rounds.Select(round => round.Game.Megabytes)));
-            return Judge("start_vs_empty", Median(rounds.Select(round => round.Game.Milliseconds / round.Empty.Milliseconds)), most: 6);
+            return Judge(
+                "start_vs_empty", Median(rounds.Select(round => round.Game.Milliseconds / round.Empty.Milliseconds)), most: 6);
         }
         catch (TimeoutException failure)
         {
@@ -58,7 +61,8 @@ static class StartBench
         Utilities.CopyDirectory(game.Server.DataFolder, Directory.CreateDirectory(folder.EmbeddedServerFolder).FullName);
     }
 
-    static Cost StartEmpty() => Measure(["Orrery.Bench.dll", EmptyWindowOption], process => process.StandardOutput.ReadLine() is not null);
+    static Cost StartEmpty() =>
+        Measure(["Orrery.Bench.dll", EmptyWindowOption], process => process.StandardOutput.ReadLine() is not null);
 
     static Cost StartGame(string data)
     {
@@ -77,7 +81,8 @@ static class StartBench
     static Cost Measure(string[] program, Func<Process, bool> isReady)
     {
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", "Orrery.Desktop.runtimeconfig.json", .. program])
+        string[] arguments = ["exec", "--runtimeconfig", "Orrery.Desktop.runtimeconfig.json", .. program];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             WorkingDirectory = AppContext.BaseDirectory,
             RedirectStandardInput = true,

@@ -37,13 +37,17 @@ sealed unsafe class EventPump(Runtime runtime, GameWindow window)
         SDL_Keycode.SDLK_TAB => Key.Tab,
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_GRAVE => Key.BackQuote,
-        SDL_Keycode.SDLK_V when Holds(press, SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI) && !Holds(press, SDL_Keymod.SDL_KMOD_ALT) => Key.Paste,
+        SDL_Keycode.SDLK_V when IsShortcut(press) => Key.Paste,
         SDL_Keycode.SDLK_INSERT when Holds(press, SDL_Keymod.SDL_KMOD_SHIFT) => Key.Paste,
         SDL_Keycode.SDLK_KP_0 => Key.Digit0,
         >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9 => Key.Digit1 + (int)(press.key - SDL_Keycode.SDLK_KP_1),
         >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 => Key.Digit0 + (int)(press.key - SDL_Keycode.SDLK_0),
         _ => Key.Other,
     };
+
+    // Windows reports AltGr, with which letters are typed, as Ctrl and Alt.
+    static bool IsShortcut(SDL_KeyboardEvent press) =>
+        Holds(press, SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI) && !Holds(press, SDL_Keymod.SDL_KMOD_ALT);
 
     static bool Holds(SDL_KeyboardEvent press, SDL_Keymod anyOf) => (press.mod & anyOf) != 0;
 

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Orrery.Desktop.Devices;
 
-/// <summary>The game's resizable window. It is drawn at its real size in pixels: with OpenGL, or in memory where there is none.</summary>
+/// <summary>
+/// The game's resizable window. It is drawn at its real size in pixels: with OpenGL, or in memory where there is none.
+/// </summary>
 sealed unsafe class GameWindow : IDisposable
 {
     const float ShareOfDesktop = 0.92f;
@@ -32,7 +34,9 @@ sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(Handle);
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11" ? "0" : "1");
+            // X takes plain pixels, and SDL would try to pass them through OpenGL again.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(wanted, default);
             screen = Handle is not null
                 ? new SoftwareScreen(Handle)
@@ -82,7 +86,8 @@ sealed unsafe class GameWindow : IDisposable
 
     static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(
         "Orrery", size.Width, size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     static SKSizeI TallestThatFits()
     {

@@ -20,7 +20,8 @@ sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
         {
             Dispose();
             pixels = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+            surface =
+                SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
         }
 
         draw(surface!.Canvas, target->w, target->h);

@@ -15,7 +15,8 @@ public sealed partial class Painter
     /// <summary>Draws a band through points, whose width and colour change from the first to the last.</summary>
     /// <param name="softness">The share of the width over which the band fades out towards its sides.</param>
     public void Ribbon(
-        ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Gradient colors, Blend blend = Blend.Normal, float softness = 0)
+        ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Gradient colors,
+        Blend blend = Blend.Normal, float softness = 0)
     {
         points = points[..Math.Min(points.Length, MostVertices / Lanes)];
         if (points.Length < 2)
@@ -59,7 +60,8 @@ public sealed partial class Painter
     void FlushRibbons()
     {
         if (indexCount > 0)
-            SkiaBatches.DrawTriangles(canvas, vertices.AsSpan(0, vertexCount), vertexColors, indices.AsSpan(0, indexCount), batchPaint);
+            SkiaBatches.DrawTriangles(
+                canvas, vertices.AsSpan(0, vertexCount), vertexColors, indices.AsSpan(0, indexCount), batchPaint);
         (vertexCount, indexCount) = (0, 0);
     }
 }

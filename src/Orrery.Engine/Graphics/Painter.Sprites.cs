@@ -62,7 +62,8 @@ public sealed partial class Painter
         var area = SKRect.Create(centre.X - size.X / 2, -centre.Y - size.Y / 2, size.X, size.Y);
         var paint = Fill(tint);
         paint.IsAntialias = false;
-        Shapes().DrawImage(sprite.Image, sprite.Region, area, size.X * PixelScale >= sprite.Region.Width ? Enlarging : Sampling, paint);
+        Shapes().DrawImage(
+            sprite.Image, sprite.Region, area, size.X * PixelScale >= sprite.Region.Width ? Enlarging : Sampling, paint);
     }
 
     // Tinting needs the batch call, which knows no stretching or mirroring: so the canvas is stretched under it.

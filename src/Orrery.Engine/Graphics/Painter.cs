@@ -10,7 +10,9 @@ public enum Blend
     Additive,
 }
 
-/// <summary>Draws in the coordinates of the node at hand (y up), gathering sprites and ribbons into as few calls as it can.</summary>
+/// <summary>
+/// Draws in the coordinates of the node at hand (y up), gathering sprites and ribbons into as few calls as it can.
+/// </summary>
 public sealed partial class Painter
 {
     readonly SKPaint batchPaint = new();
@@ -98,7 +100,8 @@ public sealed partial class Painter
     }
 
     bool IsInFrame(Vector2 pixel, float reach) =>
-        pixel.X + reach >= frame.Left && pixel.X - reach <= frame.Right && pixel.Y + reach >= frame.Top && pixel.Y - reach <= frame.Bottom;
+        pixel.X + reach >= frame.Left && pixel.X - reach <= frame.Right
+        && pixel.Y + reach >= frame.Top && pixel.Y - reach <= frame.Bottom;
 
     void Flush()
     {

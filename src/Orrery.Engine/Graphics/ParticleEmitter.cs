@@ -12,7 +12,9 @@ public readonly record struct Spread(float Min, float Max)
     public float Draw() => Dice.Decor.Range(Min, Max);
 }
 
-/// <summary>Throws out sprites: a burst each time it is switched on, and a stream while it runs. Lengths follow the node's scale.</summary>
+/// <summary>
+/// Throws out sprites: a burst each time it is switched on, and a stream while it runs. Lengths follow the node's scale.
+/// </summary>
 public sealed class ParticleEmitter(Sprite sprite) : Renderer
 {
     readonly List<Particle> particles = [];

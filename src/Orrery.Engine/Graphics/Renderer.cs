@@ -1,11 +1,15 @@
 namespace Orrery.Engine.Graphics;
 
-/// <summary>Draws something at its node: in the world, seen by the camera, or with the UI when the node is below a canvas.</summary>
+/// <summary>
+/// Draws something at its node: in the world, seen by the camera, or with the UI when the node is below a canvas.
+/// </summary>
 public abstract class Renderer : Component
 {
     bool isOnCanvas;
 
-    /// <summary>In the world, a higher order is drawn over a lower one; within an order, the later shown over the earlier.</summary>
+    /// <summary>
+    /// In the world, a higher order is drawn over a lower one; within an order, the later shown over the earlier.
+    /// </summary>
     public int Order
     {
         get;

@@ -16,7 +16,10 @@ static unsafe partial class SkiaBatches
         ReadOnlySpan<SKColor> tints, SKSamplingOptions sampling, SKPaint paint)
     {
         fixed (void* place = places, region = regions, tint = tints)
-            DrawAtlas(canvas.Handle, atlas.Handle, place, region, tint, places.Length, SKBlendMode.Modulate, &sampling, null, paint.Handle);
+        {
+            var (count, mode) = (places.Length, SKBlendMode.Modulate);
+            DrawAtlas(canvas.Handle, atlas.Handle, place, region, tint, count, mode, &sampling, null, paint.Handle);
+        }
     }
 
     public static void DrawTriangles(
@@ -32,10 +35,12 @@ static unsafe partial class SkiaBatches
 
     [LibraryImport(Library, EntryPoint = "sk_canvas_draw_atlas")]
     private static partial void DrawAtlas(
-        nint canvas, nint atlas, void* places, void* regions, void* tints, int count, SKBlendMode mode, void* sampling, void* cull, nint paint);
+        nint canvas, nint atlas, void* places, void* regions, void* tints, int count,
+        SKBlendMode mode, void* sampling, void* cull, nint paint);
 
     [LibraryImport(Library, EntryPoint = "sk_vertices_make_copy")]
-    private static partial nint CopyMesh(SKVertexMode mode, int count, void* points, void* uvs, void* colors, int indexCount, void* indices);
+    private static partial nint CopyMesh(
+        SKVertexMode mode, int count, void* points, void* uvs, void* colors, int indexCount, void* indices);
 
     [LibraryImport(Library, EntryPoint = "sk_canvas_draw_vertices")]
     private static partial void DrawMesh(nint canvas, nint mesh, SKBlendMode mode, nint paint);

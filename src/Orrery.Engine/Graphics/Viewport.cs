@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orrery.Engine.Graphics;
 
-/// <summary>Where the portrait canvas lies on a surface of some size in pixels. The canvas has its origin in the centre, y up.</summary>
+/// <summary>
+/// Where the portrait canvas lies on a surface of some size in pixels. The canvas has its origin in the centre, y up.
+/// </summary>
 public readonly record struct Viewport(int PixelWidth, int PixelHeight)
 {
     public const float Width = 800;
@@ -15,7 +17,8 @@ public readonly record struct Viewport(int PixelWidth, int PixelHeight)
     internal Matrix3x2 ToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, PixelWidth / 2f, PixelHeight / 2f);
 
     internal SKRect Frame =>
-        SKRect.Inflate(SKRect.Create(PixelWidth / 2f, PixelHeight / 2f, 0, 0), Width / 2 * PixelsPerUnit, Height / 2 * PixelsPerUnit);
+        SKRect.Inflate(
+            SKRect.Create(PixelWidth / 2f, PixelHeight / 2f, 0, 0), Width / 2 * PixelsPerUnit, Height / 2 * PixelsPerUnit);
 
     public Vector2 ToCanvas(Vector2 pixel) => new Vector2(pixel.X - PixelWidth / 2f, PixelHeight / 2f - pixel.Y) / PixelsPerUnit;
 }

@@ -25,7 +25,8 @@ public sealed class PointerArea(float radius = float.PositiveInfinity) : Compone
         var (world, zoom) = (Camera.Main?.CanvasToWorld(point) ?? point, Camera.Main?.Zoom ?? 1);
         return Runtime.Current.Router.Areas
             .Select(area => (Area: area, Distance: area.Node.Position.DistanceTo(world)))
-            .Where(hit => hit.Distance <= Math.Max(hit.Area.Radius * hit.Area.Node.WorldScale, hit.Area.MinimumCanvasRadius / zoom))
+            .Where(hit =>
+                hit.Distance <= Math.Max(hit.Area.Radius * hit.Area.Node.WorldScale, hit.Area.MinimumCanvasRadius / zoom))
             .OrderByDescending(hit => hit.Area.Priority).ThenBy(hit => hit.Distance)
             .FirstOrDefault().Area;
     }

@@ -45,7 +45,8 @@ sealed class PointerRouter
             area.Drag();
 
         var travelled = Pointer.Position - pressedAt;
-        if (!isScrolling && travelled.Length() > DragThreshold && scroller is { CanScroll: true } && pressed is not { KeepsDrags: true })
+        if (!isScrolling && travelled.Length() > DragThreshold && scroller is { CanScroll: true }
+            && pressed is not { KeepsDrags: true })
         {
             isScrolling = true;
             pressed?.Release(isClick: false);
@@ -88,7 +89,8 @@ sealed class PointerRouter
 
     Control? ControlUnderPointer() => Usable(UIInput.ElementAt(Pointer.Position)?.GetInParents<Control>());
 
-    T? Usable<T>(T? element) where T : Element => IsUIEnabled && element is { IsShown: true, IsInteractable: true } ? element : null;
+    T? Usable<T>(T? element) where T : Element =>
+        IsUIEnabled && element is { IsShown: true, IsInteractable: true } ? element : null;
 
     void LetGo()
     {

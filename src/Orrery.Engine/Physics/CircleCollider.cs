@@ -8,7 +8,9 @@ public sealed class CircleCollider(float radius = 1) : Component
 
     public float WorldRadius => Radius * Node.WorldScale;
 
-    /// <summary>Two passive colliders take no notice of each other, which spares a field of rocks from reporting its own crowding.</summary>
+    /// <summary>
+    /// Two passive colliders take no notice of each other, which spares a field of rocks from reporting its own crowding.
+    /// </summary>
     public bool IsPassive { get; set; }
 
     /// <summary>Where the collider was at the last physics step; none when it has just been switched on or teleported.</summary>

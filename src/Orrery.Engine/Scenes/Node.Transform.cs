@@ -5,7 +5,9 @@ public partial class Node
     Matrix3x2 worldMatrix;
     bool isTransformStale = true;
 
-    /// <summary>The position in the parent. For a UI element this is the offset from the place that the layout gives it.</summary>
+    /// <summary>
+    /// The position in the parent. For a UI element this is the offset from the place that the layout gives it.
+    /// </summary>
     public Vector2 LocalPosition
     {
         get;
@@ -83,7 +85,8 @@ public partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A world point in this node's own coordinates; the origin when the node is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     void InvalidateTransform()
     {

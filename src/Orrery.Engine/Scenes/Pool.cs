@@ -1,6 +1,8 @@
 namespace Orrery.Engine.Scenes;
 
-/// <summary>Reuses the copies of a template. A copy is switched off while it waits, and all of them go with their scene.</summary>
+/// <summary>
+/// Reuses the copies of a template. A copy is switched off while it waits, and all of them go with their scene.
+/// </summary>
 public static class Pool
 {
     static Dictionary<Template, Stack<Node>> Idle => PerRun.Object(() => new Dictionary<Template, Stack<Node>>());

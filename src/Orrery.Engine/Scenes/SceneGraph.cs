@@ -29,7 +29,9 @@ sealed class SceneGraph
 
     public void Doom(SceneObject victim) => doomed.Enqueue(victim);
 
-    /// <summary>Makes passes over the components that are now at or below a node, wherever the passes themselves move them.</summary>
+    /// <summary>
+    /// Makes passes over the components that are now at or below a node, wherever the passes themselves move them.
+    /// </summary>
     public void Visit(Node top, params ReadOnlySpan<Action<Component>?> passes)
     {
         var first = visiting.Count;

@@ -24,7 +24,8 @@ sealed class PreferenceStore
             foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] = member.Value.GetString() ?? "";
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException || AtomicFile.IsFileFailure(failure))
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException || AtomicFile.IsFileFailure(failure))
         {
             values.Clear();
             AtomicFile.SetAside(path);

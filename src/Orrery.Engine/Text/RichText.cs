@@ -6,9 +6,9 @@ namespace Orrery.Engine.Text;
 readonly record struct TextSpan(string Text, Color? Color = null, string? Link = null, Sprite? Picture = null);
 
 /// <summary>
-/// The tags that labels understand: <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;link="address"&gt;</c>, <c>&lt;b&gt;</c> and their closing
-/// tags, <c>&lt;br&gt;</c>, and <c>&lt;sprite=name&gt;</c> or <c>&lt;sprite="sheet" index=3&gt;</c> for the resources
-/// "Sprites/name" and "Sprites/sheet/3". Anything else is shown as it stands.
+/// The tags that labels understand: <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;link="address"&gt;</c>, <c>&lt;b&gt;</c> and their
+/// closing tags, <c>&lt;br&gt;</c>, and <c>&lt;sprite=name&gt;</c> or <c>&lt;sprite="sheet" index=3&gt;</c> for the
+/// resources "Sprites/name" and "Sprites/sheet/3". Anything else is shown as it stands.
 /// </summary>
 public static partial class RichText
 {
@@ -27,7 +27,8 @@ public static partial class RichText
         ["fuchsia"] = Color.Hex(0xFF5CC8),
     };
 
-    [GeneratedRegex("""<(?<name>/?(?:color|link|b)|br|sprite)(?:=(?:"(?<value>[^"<>]*)"|(?<value>[^\s"<>]+)))?(?: index=(?<index>\d+))?>""")]
+    [GeneratedRegex("""<(?<name>/?(?:color|link|b)|br|sprite)"""
+        + """(?:=(?:"(?<value>[^"<>]*)"|(?<value>[^\s"<>]+)))?(?: index=(?<index>\d+))?>""")]
     static partial Regex Tag { get; }
 
     /// <summary>Makes text from outside, such as a player's name, safe to put into rich text.</summary>
@@ -68,7 +69,8 @@ public static partial class RichText
                     yield return Span("\n");
                     break;
                 case "sprite":
-                    var path = tag.Groups["index"] is { Success: true } index ? $"Sprites/{value}/{index.Value}" : $"Sprites/{value}";
+                    var path =
+                        tag.Groups["index"] is { Success: true } index ? $"Sprites/{value}/{index.Value}" : $"Sprites/{value}";
                     yield return Span("") with { Picture = Resources.Find<Sprite>(path) };
                     break;
             }

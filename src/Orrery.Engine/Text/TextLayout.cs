@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orrery.Engine.Text;
 
-/// <summary>Text that is set and ready to draw. What does not fit its room wraps, if it may, and then shrinks: it is never cut.</summary>
+/// <summary>
+/// Text that is set and ready to draw. What does not fit its room wraps, if it may, and then shrinks: it is never cut.
+/// </summary>
 sealed class TextLayout : IDisposable
 {
     const float ShrinkStep = 0.94f;

@@ -1,6 +1,8 @@
 namespace Orrery.Engine.Text;
 
-/// <summary>Rich text at a place in the world. It stays upright and keeps its size on the canvas, however far the camera is.</summary>
+/// <summary>
+/// Rich text at a place in the world. It stays upright and keeps its size on the canvas, however far the camera is.
+/// </summary>
 public sealed class TextRenderer(TextStyle style, string text = "") : Renderer
 {
     TextLayout? layout;

@@ -20,6 +20,11 @@ public sealed record TextStyle(SKTypeface Typeface, float Size, Color Color)
     /// <summary>A dark edge that keeps the text readable over anything.</summary>
     public Color? Outline { get; init; }
 
-    internal SKFont CreateFont(float size) =>
-        new(Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    internal SKFont CreateFont(float size) => new(Typeface, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 }

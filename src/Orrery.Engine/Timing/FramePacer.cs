@@ -3,7 +3,9 @@ namespace Orrery.Engine.Timing;
 /// <summary>Turns the uneven time between a display's frames into whole steps of the game.</summary>
 public sealed class FramePacer
 {
-    /// <summary>The most steps taken for one picture. A slower machine plays in slow motion instead of falling ever behind.</summary>
+    /// <summary>
+    /// The most steps taken for one picture. A slower machine plays in slow motion instead of falling ever behind.
+    /// </summary>
     public const int MostSteps = 6;
 
     // A 60 Hz display's frames jitter around one step; without slack they would take none or two in turn.

@@ -29,7 +29,9 @@ public readonly struct Wait
 
     public static Wait Frame => default;
 
-    /// <summary>Goes on after this frame's updates, routines and tweens; asked for at that point, after the next frame's.</summary>
+    /// <summary>
+    /// Goes on after this frame's updates, routines and tweens; asked for at that point, after the next frame's.
+    /// </summary>
     public static Wait EndOfFrame => new(Kind.EndOfFrame);
 
     internal IEnumerator<Wait>? Steps { get; }

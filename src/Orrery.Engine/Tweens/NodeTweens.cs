@@ -21,7 +21,8 @@ public static class NodeTweens
 
     public static Tween MoveTo(this Node node, Vector2 position, float seconds) => Begin(node, Position, position, seconds);
 
-    public static Tween MoveLocalTo(this Node node, Vector2 position, float seconds) => Begin(node, LocalPosition, position, seconds);
+    public static Tween MoveLocalTo(this Node node, Vector2 position, float seconds) =>
+        Begin(node, LocalPosition, position, seconds);
 
     public static Tween MoveLocalXTo(this Node node, float x, float seconds) => Begin(node, X, new(x, 0), seconds);
 

@@ -34,7 +34,9 @@ public readonly struct Tween
         return this;
     }
 
-    /// <summary>Runs an action on completion. A tween begun from it gets what was left of the frame, so chains lose no time.</summary>
+    /// <summary>
+    /// Runs an action on completion. A tween begun from it gets what was left of the frame, so chains lose no time.
+    /// </summary>
     public Tween Then(Action? action)
     {
         Live?.Completed += action;

@@ -43,7 +43,8 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius)
         if (Edge.A > 0)
         {
             var inset = EdgeWidth / 2;
-            canvas.DrawRoundRect(SKRect.Inflate(area, -inset, -inset), radius - inset, radius - inset, painter.Stroke(Edge, EdgeWidth));
+            canvas.DrawRoundRect(
+                SKRect.Inflate(area, -inset, -inset), radius - inset, radius - inset, painter.Stroke(Edge, EdgeWidth));
         }
     }
 

@@ -12,7 +12,9 @@ public sealed class Canvas : Element
 
     public int Order { get; }
 
-    /// <summary>Lays the canvas out now, for code that cannot wait until the end of the frame to know a size or position.</summary>
+    /// <summary>
+    /// Lays the canvas out now, for code that cannot wait until the end of the frame to know a size or position.
+    /// </summary>
     public void LayOut()
     {
         // A recycling list makes its cells while it is laid out, and those are placed in a second pass.

@@ -1,6 +1,8 @@
 namespace Orrery.Engine.UI;
 
-/// <summary>The behaviour of one row of a <see cref="RecyclingList"/>, on the row's top element. The list keeps its fields.</summary>
+/// <summary>
+/// The behaviour of one row of a <see cref="RecyclingList"/>, on the row's top element. The list keeps its fields.
+/// </summary>
 public abstract class CellView : Component
 {
     public int cellIndex { get; internal set; }

@@ -40,7 +40,9 @@ public partial class Element
     protected Element[] Items =>
         items ??= [.. Children.OfType<Element>().Where(child => child is { Active: true, Floats: false } and not Canvas)];
 
-    /// <summary>The size that this element wants in some room. Even one that fills asks only for what its content needs.</summary>
+    /// <summary>
+    /// The size that this element wants in some room. Even one that fills asks only for what its content needs.
+    /// </summary>
     public Vector2 Measure(Vector2 room)
     {
         foreach (var known in measured)

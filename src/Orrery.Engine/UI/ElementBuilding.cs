@@ -31,7 +31,8 @@ public static class ElementBuilding
     public static T Padded<T>(this T element, float left, float top, float right, float bottom) where T : Element =>
         element.Set(it => it.Padding = new(left, top, right, bottom));
 
-    public static T Backed<T>(this T element, BoxStyle? background) where T : Element => element.Set(it => it.Background = background);
+    public static T Backed<T>(this T element, BoxStyle? background) where T : Element =>
+        element.Set(it => it.Background = background);
 
     public static T Blocking<T>(this T element) where T : Element => element.Set(it => it.BlocksPointer = true);
 

@@ -49,17 +49,18 @@ public class Label(string text, TextStyle style) : Element
     TextLayout LayoutIn(Vector2 room)
     {
         natural ??= new TextLayout(Text, IsRich, Style, new(float.PositiveInfinity), wraps: false);
-        if (Vector2.LessThanOrEqualAll(natural.Size, room + new Vector2(0.1f)))
+        if (Fits(natural))
             return natural;
 
         // What was fitted into more room than this is still right if it fits here too.
-        if (fitted is var (lastRoom, last)
-            && (room == lastRoom || Vector2.LessThanOrEqualAll(room, lastRoom) && Vector2.LessThanOrEqualAll(last.Size, room + new Vector2(0.1f))))
+        if (fitted is var (lastRoom, last) && (room == lastRoom || Vector2.LessThanOrEqualAll(room, lastRoom) && Fits(last)))
             return last;
 
         fitted?.Layout.Dispose();
         fitted = (room, new TextLayout(Text, IsRich, Style, room, Wraps));
         return fitted.Value.Layout;
+
+        bool Fits(TextLayout layout) => Vector2.LessThanOrEqualAll(layout.Size, room + new Vector2(0.1f));
     }
 
     void Reset(bool changed)

@@ -1,6 +1,8 @@
 namespace Orrery.Engine.UI;
 
-/// <summary>A width or height: a number of canvas units, as much as the content needs, or a share of the room that is left.</summary>
+/// <summary>
+/// A width or height: a number of canvas units, as much as the content needs, or a share of the room that is left.
+/// </summary>
 public readonly record struct Length(float? Units, float Weight)
 {
     public static Length Auto => default;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Orrery.Engine.UI;
 
-/// <summary>One line of text that the player types. The caret moves by whole characters, however many code units they take.</summary>
+/// <summary>
+/// One line of text that the player types. The caret moves by whole characters, however many code units they take.
+/// </summary>
 public sealed class TextField : Control
 {
     readonly Label label;

@@ -31,7 +31,8 @@ public class DrawingTests : EngineTest
     [InlineData(0, 1, -1, 0, 30, "B")]
     [InlineData(0, 1, 3, 0, 120, "R")]
     [InlineData(0, 1, 0.2f, 0, 30, "")]
-    public void A_sprite_turns_mirrors_and_squashes_with_its_node(float turn, float wide, float high, float x, float y, string seen)
+    public void A_sprite_turns_mirrors_and_squashes_with_its_node(
+        float turn, float wide, float high, float x, float y, string seen)
     {
         Scene.Add(new Node("", new SpriteRenderer(Flag, 100)) { Rotation = turn, Scale = new(wide, high) });
         Assert.Equal(seen, Seen(x, y));
@@ -75,7 +76,8 @@ public class DrawingTests : EngineTest
     [Fact]
     public void Lines_run_through_their_points_and_trails_fade_behind_their_node()
     {
-        Scene.Add(new Node("", new LineRenderer { Points = [new(-100, 0), new(100, 0)], Width = 20, Colors = new(Red, Blue) }).At(0, 300));
+        Scene.Add(new Node("", new LineRenderer { Points = [new(-100, 0), new(100, 0)], Width = 20, Colors = new(Red, Blue) })
+            .At(0, 300));
         Assert.Equal(["R", "B", ""], [Seen(-95, 305), Seen(95, 295), Seen(0, 320)]);
 
         Scene.Add(new Node("", new TrailRenderer { StartWidth = 40, Colors = Gradient.FadeOut(Green) })).MoveTo(new(300, 0), 1);
@@ -88,7 +90,8 @@ public class DrawingTests : EngineTest
     [Fact]
     public void Particles_burst_whenever_their_emitter_is_switched_on_and_die_in_time()
     {
-        var node = Scene.Add(new Node("", new ParticleEmitter(White) { Burst = 1, Direction = 90, Speed = 200, Size = 30, Colors = Red }));
+        var node = Scene.Add(
+            new Node("", new ParticleEmitter(White) { Burst = 1, Direction = 90, Speed = 200, Size = 30, Colors = Red }));
         for (var round = 0; round < 2; round++)
         {
             Host.Wait(0.5);
@@ -126,5 +129,6 @@ public class DrawingTests : EngineTest
         AssertNear(new(400, 711), new Viewport(1000, 711).ToCanvas(new(700, 0)));
     }
 
-    static Node Square(Color color, float width = 100) => Scene.Add(new Node("", new SpriteRenderer(White, width) { Color = color }));
+    static Node Square(Color color, float width = 100) =>
+        Scene.Add(new Node("", new SpriteRenderer(White, width) { Color = color }));
 }

@@ -44,7 +44,8 @@ public class LabelTests : EngineTest
         var label = new Label(text, Style) { Wraps = wraps };
         Show(new Column(label).Wide(300));
         Assert.InRange(label.Size.X, 50, 300);
-        Assert.Equal((lines, shrinks), ((int)Math.Round(label.Size.Y / label.ShownSize / Style.LineHeight), label.ShownSize < 30));
+        Assert.Equal(
+            (lines, shrinks), ((int)Math.Round(label.Size.Y / label.ShownSize / Style.LineHeight), label.ShownSize < 30));
 
         label.Text = "Go";
         Host.Step();

@@ -13,7 +13,8 @@ public class RoutineTests : EngineTest
         owner.StartRoutine(Steps());
         AssertStory("begin 0");
         Host.Wait(3);
-        AssertStory("frame 1, end 1, game 61, real 91, until 100, inner 100, inner 101, nested 101, inner 101, inner 102, other 103");
+        AssertStory(
+            "frame 1, end 1, game 61, real 91, until 100, inner 100, inner 101, nested 101, inner 101, inner 102, other 103");
 
         IEnumerator<Wait> Steps()
         {

@@ -26,8 +26,10 @@ public class ControlTests : EngineTest
     [InlineData("is not there")]
     public void A_button_out_of_reach_does_nothing_and_the_host_says_why(string reason)
     {
-        var group = new Element("", Button("Attack")) { Interactable = reason != "is disabled", Active = reason != "is not there" };
-        Show(group.At(reason == "is off the screen" ? 900 : 0, 0), reason == "is covered" ? new Element().Fill().Blocking() : null);
+        var group =
+            new Element("", Button("Attack")) { Interactable = reason != "is disabled", Active = reason != "is not there" };
+        var cover = reason == "is covered" ? new Element().Fill().Blocking() : null;
+        Show(group.At(reason == "is off the screen" ? 900 : 0, 0), cover);
         UIInput.Enabled = reason != "is locked";
 
         Host.TapAt(default);

@@ -42,7 +42,8 @@ public class LayoutTests : EngineTest
     public void A_change_deep_in_a_screen_neither_measures_the_rest_again_nor_makes_garbage()
     {
         var (still, changing) = (new Counting(), Box());
-        Element Nest(Element inner) => Enumerable.Range(0, 6).Aggregate(inner, (it, _) => new Column(new Row(it, Box(1)), Box(1)));
+        Element Nest(Element inner) =>
+            Enumerable.Range(0, 6).Aggregate(inner, (it, _) => new Column(new Row(it, Box(1)), Box(1)));
         Show(new Column(Nest(still), Nest(changing)).Wide(600));
         Grow();
         var before = (still.Measures, GC.GetAllocatedBytesForCurrentThread());

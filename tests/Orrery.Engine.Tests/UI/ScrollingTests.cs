@@ -58,7 +58,8 @@ public class ScrollingTests : EngineTest
         void AssertRows(params string[] rows)
         {
             Host.Step();
-            Assert.Equal(rows, list.GetAll<Label>().Where(row => row.IsShown).OrderBy(row => -row.Position.Y).Select(row => row.Text));
+            Assert.Equal(
+                rows, list.GetAll<Label>().Where(row => row.IsShown).OrderBy(row => -row.Position.Y).Select(row => row.Text));
         }
     }
 

@@ -36,7 +36,8 @@ public sealed class AssetBundle
     /// <summary>None when the file is missing, unreadable or not a bundle.</summary>
     public static AssetBundle? LoadFromFile(string path) => Read(() => File.OpenRead(path));
 
-    public static void UnloadAllAssetBundles(bool unloadAllObjects) => Loaded.ToList().ForEach(bundle => bundle.Unload(unloadAllObjects));
+    public static void UnloadAllAssetBundles(bool unloadAllObjects) =>
+        Loaded.ToList().ForEach(bundle => bundle.Unload(unloadAllObjects));
 
     public string[] GetAllAssetNames() => [.. files.Keys];
 

@@ -8,7 +8,9 @@ public enum LoadError
     AssetNotFound,
 }
 
-/// <summary>Loads assets from the bundles on this device. A path is a file's, a name in the bundle folder or a resource's.</summary>
+/// <summary>
+/// Loads assets from the bundles on this device. A path is a file's, a name in the bundle folder or a resource's.
+/// </summary>
 public sealed class AssetBundleManager : SingletonTiny<AssetBundleManager>
 {
     readonly Dictionary<string, AssetBundle> loadeds = new(StringComparer.OrdinalIgnoreCase);
@@ -28,9 +30,11 @@ public sealed class AssetBundleManager : SingletonTiny<AssetBundleManager>
         return bundle?.LoadAsset(assetName);
     }
 
-    public TextAsset? LoadTextAsset(string path, string assetName, out LoadError error) => LoadAsset(path, assetName, out error) as TextAsset;
+    public TextAsset? LoadTextAsset(string path, string assetName, out LoadError error) =>
+        LoadAsset(path, assetName, out error) as TextAsset;
 
-    public Template? LoadTemplate(string path, string assetName, out LoadError error) => LoadAsset(path, assetName, out error) as Template;
+    public Template? LoadTemplate(string path, string assetName, out LoadError error) =>
+        LoadAsset(path, assetName, out error) as Template;
 
     public SpriteAtlas? LoadSpriteAtlas(string path, string assetName, out LoadError error) =>
         LoadAsset(path, assetName, out error) as SpriteAtlas;
@@ -94,7 +98,8 @@ public sealed class AssetBundleManager : SingletonTiny<AssetBundleManager>
 
     Source? Find(string path) =>
         loadeds.TryGetValue(path, out var loaded) ? new(path, () => loaded)
-        : Array.Find([path, Path.Join(dir, path)], File.Exists) is { } file ? new(file, () => Register(path, AssetBundle.LoadFromFile(file)))
+        : Array.Find([path, Path.Join(dir, path)], File.Exists) is { } file
+            ? new(file, () => Register(path, AssetBundle.LoadFromFile(file)))
         : Resources.FindBytes(path) is { } bytes ? new(path, () => Register(path, AssetBundle.LoadFromMemory(bytes)))
         : null;
 

@@ -62,9 +62,10 @@ public sealed record TextAsset(byte[] Bytes)
 public sealed class SpriteAtlas(Sprite sheet, Dictionary<string, int[]> regions)
 {
     /// <summary>A new sprite on every call; see <see cref="AtlasHub"/>.</summary>
-    public Sprite? GetSprite(string name) => regions.GetValueOrDefault(name) is [var left, var top, > 0 and var width, > 0 and var height]
-        ? new Sprite(sheet.Image, SKRect.Create(left, top, width, height)) { Name = name }
-        : null;
+    public Sprite? GetSprite(string name) =>
+        regions.GetValueOrDefault(name) is [var left, var top, > 0 and var width, > 0 and var height]
+            ? new Sprite(sheet.Image, SKRect.Create(left, top, width, height)) { Name = name }
+            : null;
 
     /// <summary>Empties the atlas. The picture is its bundle's, and goes with that.</summary>
     public void Destroy() => regions.Clear();

@@ -49,7 +49,8 @@ public partial class AssetsBundles
                 : Wait.Frame;
         }
 
-        LogIn(_isLoadAllAssetSuccess ? "green" : "red", $"{name} OnLoadAllAsset{(_isLoadAllAssetSuccess ? "Completed" : "Failed")}");
+        var (colour, outcome) = _isLoadAllAssetSuccess ? ("green", "Completed") : ("red", "Failed");
+        LogIn(colour, $"{name} OnLoadAllAsset{outcome}");
         _isDownloadingAsset = false;
         if (atStart)
             OnDownloadAllAssetCompleted?.Invoke(_isLoadAllAssetSuccess);
@@ -73,7 +74,8 @@ public partial class AssetsBundles
             LogIn("yellow", " Start download asset NAME:" + entry.Name);
             LogIn("blue", "at url: " + address);
             OnDownloadAssetStart?.Invoke(entry.Name);
-            yield return Wait.For(BundleCache.Fetch(entry, address, bundle => _dicAssetBundleData[entry.Name] = new(entry, bundle)));
+            yield return Wait.For(
+                BundleCache.Fetch(entry, address, bundle => _dicAssetBundleData[entry.Name] = new(entry, bundle)));
         }
 
         var success = _dicAssetBundleData.ContainsKey(entry.Name);

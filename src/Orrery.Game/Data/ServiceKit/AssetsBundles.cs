@@ -27,7 +27,8 @@ public sealed partial class AssetsBundles : Singleton<AssetsBundles>
     /// <summary>The packaged copy of the configuration, for when the address gives nothing.</summary>
     public string? TextConfigLocal { get; init; }
 
-    public EDownloadAssetBundleMethod DownloadAssetBundleMethod { get; init; } = EDownloadAssetBundleMethod.LoadFromCacheOrDownload;
+    public EDownloadAssetBundleMethod DownloadAssetBundleMethod { get; init; } =
+        EDownloadAssetBundleMethod.LoadFromCacheOrDownload;
 
     public NyxPlatformBundleInfo? InfoPlatformBundle { get; set; }
 
@@ -38,7 +39,9 @@ public sealed partial class AssetsBundles : Singleton<AssetsBundles>
 
     /// <summary>Ends without a call when the bundle is not loaded.</summary>
     public IEnumerator<Wait> AsyncLoadAllAssets(string assetBundleName, Type? type, Action<object[]>? onComplete) =>
-        _dicAssetBundleData.TryGetValue(assetBundleName, out var loaded) ? LoadAll([loaded], type, onComplete) : LoadAll([], null, null);
+        _dicAssetBundleData.TryGetValue(assetBundleName, out var loaded)
+            ? LoadAll([loaded], type, onComplete)
+            : LoadAll([], null, null);
 
     public IEnumerator<Wait> AsyncLoadAllAssets(string assetBundleName, Action<object[]>? onComplete) =>
         AsyncLoadAllAssets(assetBundleName, null, onComplete);
@@ -49,7 +52,8 @@ public sealed partial class AssetsBundles : Singleton<AssetsBundles>
     public IEnumerator<Wait> AsyncLoadAllAssets(ETypeAssetBundle typeAsset, Action<object[]>? onComplete) =>
         LoadAll(Matching(info => info.Type == typeAsset), null, onComplete);
 
-    public IEnumerator<Wait> AsyncLoadAllAssets(ETypeAssetBundle typeAsset, ESubTypeAssetBundle subTypeAsset, Action<object[]>? onComplete) =>
+    public IEnumerator<Wait> AsyncLoadAllAssets(
+        ETypeAssetBundle typeAsset, ESubTypeAssetBundle subTypeAsset, Action<object[]>? onComplete) =>
         LoadAll(Matching(info => info.Type == typeAsset && info.SubType == subTypeAsset), null, onComplete);
 
     /// <summary>A reply arrives whole, so the progress is 0 until it is 1.</summary>
@@ -105,9 +109,9 @@ public sealed partial class AssetsBundles : Singleton<AssetsBundles>
         StartRoutine(KyvConstants.AsyncGetDataFromUrl(UrlFileConfigBundle, TextConfigLocal, text =>
         {
             if (text != "")
-                KyvConstants.TryReadConfig(text, ref _assetBundleConfigInfo);
-            InfoPlatformBundle =
-                _assetBundleConfigInfo?.ListPlatformBundleInfo?.Find(entry => entry?.PlatformName == _platformName) ?? InfoPlatformBundle;
+                _assetBundleConfigInfo = KyvConstants.ReadConfig<KyvAssetBundleConfigInfo>(text) ?? _assetBundleConfigInfo;
+            var platforms = _assetBundleConfigInfo?.ListPlatformBundleInfo;
+            InfoPlatformBundle = platforms?.Find(entry => entry?.PlatformName == _platformName) ?? InfoPlatformBundle;
             OnDownloadConfigCompleted?.Invoke();
             DownloadAllAssetBundle();
         }));

@@ -3,7 +3,9 @@ namespace Orrery.Game.Data;
 /// <summary>Downloaded bundles, a file for each name and version.</summary>
 static class BundleCache
 {
-    /// <summary>Hands over the cached bundle, or else the one at the address, which is then cached. A failure is logged.</summary>
+    /// <summary>
+    /// Hands over the cached bundle, or else the one at the address, which is then cached. A failure is logged.
+    /// </summary>
     public static IEnumerator<Wait> Fetch(KyvBundleInfo entry, string address, Action<AssetBundle> onLoaded)
     {
         var path = PathOf(entry);
@@ -12,8 +14,9 @@ static class BundleCache
         if (bundle is null)
         {
             var error = "It is not a bundle.";
-            if (IsOnThisDevice(address, out bundle) is false)
-                yield return Wait.For(Utilities.DownloadFile_CRT(address, reply => bundle = Store(path, reply.Body), why => error = why));
+            if (!IsOnThisDevice(address, out bundle))
+                yield return Wait.For(
+                    Utilities.DownloadFile_CRT(address, reply => bundle = Store(path, reply.Body), why => error = why));
             if (bundle is null)
                 Log.Error($"{address}: {error}");
         }
@@ -25,7 +28,8 @@ static class BundleCache
     // The name becomes part of one file's name, so that whatever it holds, it leads nowhere else.
     static string PathOf(KyvBundleInfo entry)
     {
-        var key = string.Concat(entry.Name.Select(letter => letter == '\\' || Path.GetInvalidFileNameChars().Contains(letter) ? '_' : letter));
+        var key = string.Concat(
+            entry.Name.Select(letter => letter == '\\' || Path.GetInvalidFileNameChars().Contains(letter) ? '_' : letter));
         return Path.Join(Application.DataFolder, "BundleCache", FormattableString.Invariant($"{key}.{entry.Version:D32}.zip"));
     }
 

@@ -1,6 +1,6 @@
 namespace Orrery.Game.Data;
 
-// The kit's code tables. They are not each other's inverse, and peers rely on their spelling.
+// The kit's code tables. They are not each other's inverse.
 public static partial class KyvConstants
 {
     const string LanguageNames = "id:Indonesia ta:Tamil te:Telugu in:Hindi ko:Korean bn:Bengali es:Spanish it:Italy tr:Turkish "

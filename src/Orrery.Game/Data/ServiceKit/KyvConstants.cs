@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Orrery.Game.Data;
@@ -48,7 +47,8 @@ public static partial class KyvConstants
         callBack(text == "" ? textAssetDefault ?? "" : text);
     }
 
-    public static IEnumerator<Wait> AsyncGetDataFromUrl(string? url, Action<string> callBack) => AsyncGetDataFromUrl(url, null, callBack);
+    public static IEnumerator<Wait> AsyncGetDataFromUrl(string? url, Action<string> callBack) =>
+        AsyncGetDataFromUrl(url, null, callBack);
 
     /// <summary>Hands over the request while it is still running.</summary>
     public static IEnumerator<Wait> AsyncGetDataFromUrl(string? url, Action<HttpCall> callBack)
@@ -59,7 +59,8 @@ public static partial class KyvConstants
     }
 
     /// <summary>The address below which the game's own resources are offered as bundles.</summary>
-    public static string GetStreamingAssetsPath() => $"jar:file://{Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)}!/assets";
+    public static string GetStreamingAssetsPath() =>
+        $"jar:file://{Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)}!/assets";
 
     public static void OpenURL(string url) => Links.Open(url);
 
@@ -97,17 +98,17 @@ public static partial class KyvConstants
         ? array1 ?? array2
         : [.. array1.Index().Concat(array2.Index()).OrderBy(entry => entry.Index).Select(entry => entry.Item)];
 
-    public static string[] SubStringLimitLenght(string target, int len) => [.. target.Chunk(len).Select(piece => new string(piece))];
+    public static string[] SubStringLimitLenght(string target, int len) =>
+        [.. target.Chunk(len).Select(piece => new string(piece))];
 
     public static T ParseEnum<T>(string value) where T : struct, Enum => Enum.Parse<T>(value, ignoreCase: true);
 
-    /// <summary>Replaces a configuration with the one in a text. One that cannot be read is logged, and changes nothing.</summary>
-    internal static bool TryReadConfig<T>(string text, [NotNullWhen(true), NotNullIfNotNull(nameof(config))] ref T? config) where T : class
+    /// <summary>The configuration in a text; none, with a line in the log, when it cannot be read.</summary>
+    internal static T? ReadConfig<T>(string text) where T : class
     {
-        var read = GameJson.TryRead<T>(text);
-        if (read is null)
+        var config = GameJson.TryRead<T>(text);
+        if (config is null)
             Log.Error($"The text is no {typeof(T).Name}.");
-        config = read ?? config;
-        return read is not null && config is not null;
+        return config;
     }
 }

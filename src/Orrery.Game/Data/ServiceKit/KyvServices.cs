@@ -29,7 +29,8 @@ public sealed class KyvServices : Singleton<KyvServices>
     public KyvCoreMobileInfo CoreMobileInfo = new();
 
     /// <summary>Raised with the configuration in force, and whether any was read.</summary>
-    public static ref Action<KyvCoreMobileInfo, bool>? OnLoadConfigCompleted => ref PerRun.Value<Action<KyvCoreMobileInfo, bool>?>(null);
+    public static ref Action<KyvCoreMobileInfo, bool>? OnLoadConfigCompleted =>
+        ref PerRun.Value<Action<KyvCoreMobileInfo, bool>?>(null);
 
     public void Init()
     {
@@ -46,8 +47,11 @@ public sealed class KyvServices : Singleton<KyvServices>
         yield return Wait.Seconds(1);
         yield return Wait.For(KyvConstants.AsyncGetDataFromUrl(UrlCoreConfig, TextAssetCoreConfig, text =>
         {
-            if (text == "" || KyvConstants.TryReadConfig(text, ref CoreMobileInfo))
-                Apply(success: text != "");
+            if ((text == "" ? CoreMobileInfo : KyvConstants.ReadConfig<KyvCoreMobileInfo>(text)) is not { } config)
+                return;
+
+            CoreMobileInfo = config;
+            Apply(success: text != "");
         }));
     }
 

@@ -14,7 +14,8 @@ static class Zip
             foreach (var (name, text) in files)
             {
                 using var entry = archive.CreateEntry(name).Open();
-                entry.Write(name.EndsWith(".png") ? Sprite.Paint(8, 8, _ => { }).Image.Encode().ToArray() : Encoding.UTF8.GetBytes(text));
+                entry.Write(
+                    name.EndsWith(".png") ? Sprite.Paint(8, 8, _ => { }).Image.Encode().ToArray() : Encoding.UTF8.GetBytes(text));
             }
         }
 

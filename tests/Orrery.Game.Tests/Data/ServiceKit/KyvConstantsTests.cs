@@ -8,7 +8,8 @@ public class KyvConstantsTests
     [InlineData(1_234_567, true, "1.23M")]
     [InlineData(int.MaxValue, true, "2.15B")]
     [InlineData(1_234_567, false, "1234567")]
-    public void LargeNumbersAreShortened(int number, bool isShortened, string text) => Assert.Equal(text, number.ToString(isShortened));
+    public void LargeNumbersAreShortened(int number, bool isShortened, string text) =>
+        Assert.Equal(text, number.ToString(isShortened));
 
     [Fact]
     public void SequencesAreInterleavedAndCut()

@@ -94,7 +94,8 @@ public sealed class RemoteBundleTests : IDisposable
     {
         Serve("list", $$"""
             {"ListPlatformBundleInfo": [
-                {"PlatformName": "Android"}, {"PlatformName": "{{Platform}}", "UrlServer": "{{Address}}/", "BundleInfos": [{{entries}}]}]}
+                {"PlatformName": "Android"},
+                {"PlatformName": "{{Platform}}", "UrlServer": "{{Address}}/", "BundleInfos": [{{entries}}]}]}
             """);
         host.Quit();
         host.Launch();

@@ -25,7 +25,8 @@ public sealed class TemplateLanguageTests : IDisposable
     [Fact]
     public void AKeyThatComesTwiceStopsTheReading()
     {
-        Assert.Equal("Error Key: a", Assert.Throws<InvalidDataException>(() => Manager.LoadAllLanguages(["a=1\na=2\nb=3"])).Message);
+        Assert.Equal(
+            "Error Key: a", Assert.Throws<InvalidDataException>(() => Manager.LoadAllLanguages(["a=1\na=2\nb=3"])).Message);
         Assert.Equal(["1"], Manager.GetLanguage(LanguageType.English)!.Values);
     }
 

@@ -62,7 +62,8 @@ public sealed class TemplateMenuTests : IDisposable
         foreach (var panel in new[] { SpinScreen, EquipmentScreen, SpinScreen })
             Panels.OpenPopupAndKeepParent(panel);
         Panels.CloseToPopup(ShopScreen);
-        Assert.Equal([ShopScreen], Panels.allController.Values.Where(panel => panel.Node.Active).Select(panel => panel.windowType));
+        Assert.Equal(
+            [ShopScreen], Panels.allController.Values.Where(panel => panel.Node.Active).Select(panel => panel.windowType));
     }
 
     [Fact]
@@ -99,7 +100,8 @@ public sealed class TemplateMenuTests : IDisposable
         Assert.False(host.Sees("New"));
     }
 
-    static AnimatorUGUIPanel Screen(MainMenuPanelType type) => new Element().Hidden().Add(new AnimatorUGUIPanel { windowType = type });
+    static AnimatorUGUIPanel Screen(MainMenuPanelType type) =>
+        new Element().Hidden().Add(new AnimatorUGUIPanel { windowType = type });
 
     Action Note(string call) => () => calls.Add(call);
 }

@@ -28,5 +28,6 @@ public sealed class LanguageData(LanguageType language) : Component
     }
 
     [Resource("Localization/")]
-    static Node? Build(string name) => Enum.TryParse(name, out LanguageType language) ? new Node(name, new LanguageData(language)) : null;
+    static Node? Build(string name) =>
+        Enum.TryParse(name, out LanguageType language) ? new Node(name, new LanguageData(language)) : null;
 }

@@ -1,6 +1,8 @@
 namespace Orrery.Game.UI;
 
-/// <summary>The template menus' language. A scene that uses them calls <see cref="LoadAllLanguages"/> and <see cref="InitLanguage"/>.</summary>
+/// <summary>
+/// The template menus' language. A scene that uses them calls <see cref="LoadAllLanguages"/> and <see cref="InitLanguage"/>.
+/// </summary>
 public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
 {
     public const string KeyIsSelectedLanguage = "IsSelectedLanguage";
@@ -26,11 +28,14 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
     public string?[] PackagedFiles => [.. listLanguageName.Select(language => Resources.Find<string>($"Menu-Texts-{language}"))];
 
     static LanguageType DeviceLanguage =>
-        Array.IndexOf(LanguageCodes.Split(' '), Application.Machine.Language) is >= 0 and var index ? (LanguageType)index : LanguageType.Unknown;
+        Array.IndexOf(LanguageCodes.Split(' '), Application.Machine.Language) is >= 0 and var index
+            ? (LanguageType)index
+            : LanguageType.Unknown;
 
     public void LoadAllLanguages(IReadOnlyList<string?> datas)
     {
-        languageData = [.. listLanguageName.Select(language => Resources.Load<Node>($"Localization/{language}").Get<LanguageData>()!)];
+        languageData =
+            [.. listLanguageName.Select(language => Resources.Load<Node>($"Localization/{language}").Get<LanguageData>()!)];
         foreach (var (table, file) in languageData.Zip(datas))
             table.SetData(file);
     }
@@ -78,7 +83,9 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
     /// <summary>One font serves every language.</summary>
     public void UpdateTypeFont(LanguageType language) => typeFont = TypeFont.Standard;
 
-    /// <summary>Logs the keys that a language lacks, and reports those whose translations differ from the first language in a token.</summary>
+    /// <summary>
+    /// Logs the keys that a language lacks, and reports those whose translations differ from the first language in a token.
+    /// </summary>
     public string LogLanguge()
     {
         if (languageData is not [var first, .. var others])

@@ -1,6 +1,8 @@
 namespace Orrery.Game.UI;
 
-/// <summary>The template menus' own texts, apart from the game's sheet. As a component it only tells whether its key has one.</summary>
+/// <summary>
+/// The template menus' own texts, apart from the game's sheet. As a component it only tells whether its key has one.
+/// </summary>
 public sealed class Localize(string localizationKey) : Component
 {
     public const string Not_enough_skill_point = "not_enough_skill_point";
@@ -14,7 +16,8 @@ public sealed class Localize(string localizationKey) : Component
     public const string Level = "level";
     public const string Feature_is_coming_soon = "feature_is_coming_soon";
 
-    public static ref DictionaryOfStringAndString CurrentLanguageStrings => ref PerRun.Object(() => new DictionaryOfStringAndString());
+    public static ref DictionaryOfStringAndString CurrentLanguageStrings =>
+        ref PerRun.Object(() => new DictionaryOfStringAndString());
 
     /// <summary>A language that has no table has no texts.</summary>
     public static LanguageType CurrentLanguage
@@ -42,5 +45,6 @@ public sealed class Localize(string localizationKey) : Component
 
     protected override void OnEnable() => Check();
 
-    void Check() => IsLocalized = CurrentLanguage != LanguageType.Unknown && IsRunning && CurrentLanguageStrings.ContainsKey(localizationKey);
+    void Check() =>
+        IsLocalized = CurrentLanguage != LanguageType.Unknown && IsRunning && CurrentLanguageStrings.ContainsKey(localizationKey);
 }

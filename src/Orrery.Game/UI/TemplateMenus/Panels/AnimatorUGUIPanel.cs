@@ -1,6 +1,8 @@
 namespace Orrery.Game.UI;
 
-/// <summary>A popup over its siblings, or a whole screen. A screen outside the main group sends the top bar away while it is open.</summary>
+/// <summary>
+/// A popup over its siblings, or a whole screen. A screen outside the main group sends the top bar away while it is open.
+/// </summary>
 public class AnimatorUGUIPanel : MainMenuUGUIBase
 {
     public bool isPopupOrPanel, isMainGroupScreen;

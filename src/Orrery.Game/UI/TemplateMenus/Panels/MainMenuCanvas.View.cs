@@ -9,7 +9,8 @@ public partial class MainMenuCanvas
     {
         var menu = new MainMenuCanvas();
         menu.panelControl.allPanelInMainMenu = [.. panels];
-        var bar = TopBar(Keyed(Title(), "main_menu"), menu.OnClickEscapeButton, IconButton("Testing", Glyphs.Bug, menu.OnClickTesting));
+        var bar =
+            TopBar(Keyed(Title(), "main_menu"), menu.OnClickEscapeButton, IconButton("Testing", Glyphs.Bug, menu.OnClickTesting));
         return new Canvas("Main menu", CanvasOrder.Hud, menu, menu.panelControl)
             .With(panels.Select(panel => panel.Node)).With(bar.With(menu.topBar));
     }

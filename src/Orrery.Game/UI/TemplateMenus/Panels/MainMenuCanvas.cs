@@ -1,6 +1,8 @@
 namespace Orrery.Game.UI;
 
-/// <summary>The root of a template menu: a second, self-contained menu framework, which none of the game's scenes holds.</summary>
+/// <summary>
+/// The root of a template menu: a second, self-contained menu framework, which none of the game's scenes holds.
+/// </summary>
 public sealed partial class MainMenuCanvas : SingletonBase<MainMenuCanvas>
 {
     public readonly PanelUGUIControl panelControl = new();

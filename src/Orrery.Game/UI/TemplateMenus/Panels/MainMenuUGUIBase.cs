@@ -20,7 +20,9 @@ public enum MainMenuPanelType
     BuyArrowPopup,
 }
 
-/// <summary>A panel of a template menu. It remembers the panels that it was opened from, and what to do on coming back to it.</summary>
+/// <summary>
+/// A panel of a template menu. It remembers the panels that it was opened from, and what to do on coming back to it.
+/// </summary>
 public abstract class MainMenuUGUIBase : Component
 {
     public MainMenuPanelType windowType;

@@ -66,7 +66,7 @@ public partial class PanelUGUIControl
         }
         catch (Exception failure)
         {
-            // The way back has been gone by now, and its caller goes on whatever the callback does.
+            // The panels are already switched, so the caller goes on whatever the callback does.
             Log.Warning($"Coming back to {currentWindow} failed: {failure.Message}");
         }
     }
@@ -102,7 +102,8 @@ public partial class PanelUGUIControl
         }
 
         PopupManager.Instance.CloseToastImmediate();
-        PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("are_you_sure_to_exit_game"), UtilityGame.QuitGame, isYesNo: true);
+        PopupManager.Instance.OpenNotification(
+            Localize.GetLocalizedString("are_you_sure_to_exit_game"), UtilityGame.QuitGame, isYesNo: true);
     }
 
     // A kind that has no panel leaves everything as it is.

@@ -27,7 +27,8 @@ public sealed partial class PanelUGUIControl : Component
     /// <summary>Makes a panel from the last template of its kind, or else from the resource "UI/" and the kind's name.</summary>
     public MainMenuUGUIBase? LoadFromResources(MainMenuPanelType type)
     {
-        var panel = templates.Select(template => template.Build().Get<MainMenuUGUIBase>()).LastOrDefault(made => made?.windowType == type)
+        var panel =
+            templates.Select(template => template.Build().Get<MainMenuUGUIBase>()).LastOrDefault(made => made?.windowType == type)
             ?? Resources.Find<Node>(UtilityGame.Format("UI/{0}", type))?.Get<MainMenuUGUIBase>();
         if (panel is null || MainMenuCanvas.Instance is not { } menu)
             return null;
