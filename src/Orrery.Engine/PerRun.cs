@@ -37,6 +37,8 @@ public static class PerRun
     {
         readonly Dictionary<Key, object> boxes = [];
 
+        public void Clear() => boxes.Clear();
+
         public StrongBox<T>? Find<T>(Key key) => (StrongBox<T>?)boxes.GetValueOrDefault(key);
 
         public StrongBox<T> Add<T>(Key key, T value) => (StrongBox<T>)(boxes[key] = new StrongBox<T>(value));

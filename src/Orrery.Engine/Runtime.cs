@@ -43,6 +43,7 @@ public sealed class Runtime
 
     internal ResourceCatalog Resources { get; }
     internal Action<LogEntry>? LogListeners { get; set; }
+    internal Action? PendingRestart { get; set; }
     internal Random Dice { get; }
     internal Random Decor { get; }
     internal PreferenceStore Preferences { get; }
@@ -70,6 +71,7 @@ public sealed class Runtime
         if (isInBackground && !Application.RunsInBackground)
             return;
 
+        RestartIfAsked();
         Time.Advance(skippedSeconds);
         Graph.LoadPendingScene();
         Graph.StartNewComponents();
@@ -134,4 +136,18 @@ public sealed class Runtime
     }
 
     internal void HoldQuit(Func<bool> until, float seconds) => quitHolds.Add((until, Time.Real + seconds));
+
+    void RestartIfAsked()
+    {
+        if (PendingRestart is not { } begin)
+            return;
+
+        Graph.DestroyEverything();
+        Tweens.CancelAll(Graph.Root);
+        Calls.Abandon();
+        posted.Clear();
+        Slots.Clear();
+        (PendingRestart, Time.Scale) = (null, 1);
+        Guard.Run(begin);
+    }
 }

@@ -9,9 +9,26 @@ public static class OrreryGame
     public static Runtime Start(Machine machine, Uri server, Action<LogEntry>? log = null)
     {
         var runtime = new Runtime(machine, Catalog, log);
-        ServerConstants.BASE_URL = server.AbsoluteUri.TrimEnd('/') + "/";
+        Begin(server.AbsoluteUri.TrimEnd('/') + "/");
+        return runtime;
+    }
+
+    /// <summary>Starts again from the loading scene, with nothing of this run but its files, its server and its settings.</summary>
+    public static void Restart()
+    {
+        var (server, settings) = (ServerConstants.BASE_URL, Settings.Overrides);
+        Application.Restart(() =>
+        {
+            foreach (var (name, value) in settings)
+                Settings.Overrides[name] = value;
+            Begin(server);
+        });
+    }
+
+    static void Begin(string server)
+    {
+        ServerConstants.BASE_URL = server;
         Services.Install();
         Scenes.ChangeSceneForced(SceneName.CustomLoading);
-        return runtime;
     }
 }

@@ -8,4 +8,11 @@ public static class Display
 
     /// <summary>On a machine that cannot keep up, this falls behind <see cref="Clock.Frame"/>.</summary>
     public static long FramesDrawn => Runtime.Current.Compositor.FramesDrawn;
+
+    /// <summary>A picture of the present frame, so many times as large as the surface.</summary>
+    public static Sprite Capture(int magnification = 1)
+    {
+        var (width, height) = (Viewport.PixelWidth * magnification, Viewport.PixelHeight * magnification);
+        return Sprite.Paint(width, height, canvas => Runtime.Current.Draw(canvas, width, height));
+    }
 }

@@ -36,6 +36,9 @@ sealed class HttpCalls
         }
     }
 
+    /// <summary>Lets the requests go on, and hears none of their answers.</summary>
+    public void Abandon() => pending.Clear();
+
     public void WaitForAny(TimeSpan limit) => Task.WaitAny([.. pending.Select(entry => entry.Answer)], limit);
 
     sealed record Pending(

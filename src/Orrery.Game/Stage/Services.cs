@@ -8,13 +8,17 @@ public static class Services
         Managers.Install();
         Scene.Keep(new Node(nameof(TutMan), new TutMan()));
         Scene.Keep(TutTextCanvas.Build());
-        var store = new LocalStore();
+        var (store, facebook, reminders) = (new LocalStore(), new LocalFacebook(), new ToastScheduler());
         Scene.Keep(new Node(nameof(Services),
             new GameManager(),
             new AnalyticsManager(),
             new GoogleMobileAdsManager(),
             store,
             new IAPManager(store),
+            facebook,
+            new FacebookManager(facebook),
+            reminders,
+            new Notifications(reminders),
             new ServerSystem()));
     }
 }

@@ -11,6 +11,9 @@ sealed class SaveEndpoints(Database database, Access access)
     /// <summary>The game compares this text: it is the only refusal after which it may go on with a blank profile.</summary>
     const string NoSaveYet = "no save yet";
 
+    /// <summary>Likewise, the only one after which it links its own account.</summary>
+    const string UnknownFacebookId = "no account holds this Facebook id";
+
     public async Task<Reply> Save(Request request, Caller caller)
     {
         var save = FullSave.FromUpload(request.Text("data"));
@@ -43,7 +46,7 @@ sealed class SaveEndpoints(Database database, Access access)
                 return await Deliver(sql, caller);
 
             FacebookLink.RequireProof(request, facebookId);
-            var id = holder ?? throw new Refusal("no account holds this Facebook id");
+            var id = holder ?? throw new Refusal(UnknownFacebookId);
             return await Show(sql, new Caller(id, await Tokens.Issue(sql, id)));
         });
     }

@@ -65,8 +65,7 @@ public partial class LoadingManager
         if (!isRefused)
             yield break;
 
-        (login.facebookid, login.loginType) = ("", DataGameLogin.LoginType.Normal);
-        DataGameLogin.SaveLoginDataToLocal(login);
+        DataGameLogin.SaveLoginDataToLocal(login.LinkTo(""));
         yield return Wait.For(LoadUserData(resetCollectTime: false));
     }
 

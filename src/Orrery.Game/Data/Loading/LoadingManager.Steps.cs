@@ -20,6 +20,7 @@ public partial class LoadingManager
         DataGameSave.IsLoggedIn = true;
         ShowStatus(TextConstants.LOADING_DONE);
         startButton.Active = true;
+        facebookButton.Active = !DataGameSave.IsLinkedToFacebook;
         Log.Info(ReadyMessage);
     }
 

@@ -9,8 +9,10 @@ public partial class LoadingManager
         return Layered(
             screen,
             screen.langGo = LanguageChooser(screen).Anchored(Anchor.Bottom, y: 110).Hidden(),
-            screen.startButton = StartButton(screen).Anchored(Anchor.Bottom, y: 220).Hidden(),
-            screen.textStatus = Value().Tinted(Palette.Secondary).Wide(700).Anchored(Anchor.Bottom, y: 150).Hidden(),
+            screen.startButton = StartButton(screen).Anchored(Anchor.Bottom, y: 240).Hidden(),
+            screen.facebookButton = Button("Log in with Facebook", screen.OnFacebookButtonClick, ButtonStyle.Quiet)
+                .WithGlyph(Glyphs.Link).Small().Wide(400).Anchored(Anchor.Bottom, y: 160).Hidden(),
+            screen.textStatus = Value().Tinted(Palette.Secondary).Wide(700).Anchored(Anchor.Bottom, y: 100).Hidden(),
             screen.txtVersion = Note().Tinted(Palette.Secondary.Faded(0.7f)).Anchored(Anchor.Bottom, y: 36)).Fill();
     }
 

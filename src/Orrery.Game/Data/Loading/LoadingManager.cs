@@ -9,7 +9,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     public const string ReadyMessage = "Ready to start.";
 
     Label textStatus = null!, txtVersion = null!;
-    Node startButton = null!, langGo = null!;
+    Node startButton = null!, facebookButton = null!, langGo = null!;
 
     /// <summary>The account's status on the server; "test" marks a tester.</summary>
     public static ref string userStatus => ref PerRun.Value("");
@@ -25,8 +25,10 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
 
     public void StartGame() => Scenes.ChangeScene(SceneName.Gameplay);
 
+    public void OnFacebookButtonClick() => DataGameSave.LoginFacebookButtonClick();
+
     /// <summary>Says that something could not be loaded, and offers to try again.</summary>
-    public static void ShowLoadError(Action? retry) => ShowMessage("Error", "Error when loading data", "Try Again", retry);
+    public static void ShowLoadError(Action? retry) => PopupConfirm.Tell("Error", "Error when loading data", "Try Again", retry);
 
     protected override void OnStart()
     {
@@ -107,12 +109,9 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     static Wait Tell(string title, string text, string button)
     {
         var isPressed = false;
-        ShowMessage(title, text, button, () => isPressed = true);
+        PopupConfirm.Tell(title, text, button, () => isPressed = true);
         return Wait.Until(() => isPressed);
     }
-
-    static void ShowMessage(string title, string text, string button, Action? action) =>
-        PopupConfirm.ShowOK(TextMan.Get(title), TextMan.Get(text), TextMan.Get(button), action);
 
     void ShowVersion() => txtVersion.Text = $"{TextMan.Get("Version")} {GameManager.VERSION_NAME}";
 

@@ -12,6 +12,13 @@ public sealed class DataGameLogin
     public string? googleid;
     public LoginType loginType;
 
+    /// <summary>Ties the login to a Facebook id; an empty one unties it.</summary>
+    public DataGameLogin LinkTo(string facebookId)
+    {
+        (facebookid, loginType) = (facebookId, facebookId == "" ? LoginType.Normal : LoginType.Facebook);
+        return this;
+    }
+
     public static DataGameLogin? LoadLoginDataFromLocal() => DataGameSave.LoadFile<DataGameLogin>(Settings.LoginFileName);
 
     public static bool SaveLoginDataToLocal(DataGameLogin login) => DataGameSave.SaveFile(Settings.LoginFileName, login);

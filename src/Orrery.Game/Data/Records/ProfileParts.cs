@@ -11,7 +11,7 @@ public sealed class DateLogin
     public static DateLogin Of(DateTime date) => new() { dayLogin = date.Day, monthLogin = date.Month, yearLogin = date.Year };
 }
 
-/// <summary>The booster that doubles collected income. The currency display times it, so it needs one to take effect.</summary>
+/// <summary>The booster that doubles collected income. The currency display times it.</summary>
 public sealed class ItemX2
 {
     public bool isActived;
@@ -24,11 +24,8 @@ public sealed class ItemX2
         set
         {
             isActived = value;
-            if (MoneyManager.InstanceOrNull is not { } display)
-                return;
-
             (multiplyNumber, startTime) = value ? (2, Clock.Now) : (1, DateTime.MinValue);
-            display.ActiveItemX2(value);
+            MoneyManager.InstanceOrNull?.ActiveItemX2(value);
         }
     }
 }

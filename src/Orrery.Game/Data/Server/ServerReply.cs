@@ -8,6 +8,7 @@ public readonly record struct ServerReply(string Result, string Data, string Det
 {
     public const string UnknownUser = "user id not exist in database!";
     public const string NoSaveYet = "no save yet";
+    public const string UnknownFacebookId = "no account holds this Facebook id";
     public const string FriendExists = "friend exist";
 
     public bool IsSuccess => Result == "success";

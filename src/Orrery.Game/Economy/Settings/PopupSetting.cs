@@ -1,8 +1,67 @@
 namespace Orrery.Game.Economy;
 
+/// <summary>Who the player is, their Facebook link, the music and sound switches, and the language.</summary>
 public sealed partial class PopupSetting : Popups
 {
-    public static void Show()
+    const string Path = "Pop-ups/Setting/Popup Setting";
+
+    static DataGameLocal Profile => DataGameSave.dataLocal;
+
+    public static void Show() => CheckInstance<PopupSetting>(Path).Appear();
+
+    public override void Appear()
     {
+        SetImg();
+        ShowAccount();
+        base.Appear();
+    }
+
+    public void SetImg()
+    {
+        music.Show(Profile.musicVolume == 1);
+        sound.Show(Profile.soundVolume == 1);
+        dropdown.Value = Prefs.GetInt(TextMan.LanguageKey);
+    }
+
+    public void OnMusic() => Turn(ref Profile.musicVolume);
+
+    public void OnSound() => Turn(ref Profile.soundVolume);
+
+    public void OnSetLang(int idx)
+    {
+        if (idx == TextMan.LangIndex)
+            return;
+
+        TextMan.SetLanguage(idx);
+        ShowAccount();
+    }
+
+    public void OnFacebookButtonClick()
+    {
+        if (DataGameSave.IsLinkedToFacebook)
+            PopupConfirm.Ask("Information", TextMan.Get("Log out of this facebook account?"), DataGameSave.LogOutFacebook);
+        else
+            PopupConfirm.Ask("Information", TextMan.Get("Log in to facebook account?"), DataGameSave.LoginFacebookButtonClick);
+    }
+
+    void Turn(ref int volume)
+    {
+        if (!GameStatics.IsAnimating)
+        {
+            volume = volume == 1 ? 0 : 1;
+            DataGameSave.ApplyVolumes();
+            Sounds.PlayClick();
+        }
+
+        SetImg();
+    }
+
+    void ShowAccount()
+    {
+        var player = DataGameSave.dataServer;
+        (txtName.Text, txtID.Text, avatar.Sprite) = (player.Name, $"ID: {player.userid}", Avatars.At(player.rankChartId));
+        (txtFacebookStatus.Text, facebookButton.Caption.Text, facebookButton.Style) = DataGameSave.IsLinkedToFacebook
+            ? (TextMan.Format("Logged in as {0}", player.Name), TextMan.Get("Log out"), ButtonStyle.Quiet)
+            : (TextMan.Get("Not logged it"), TextMan.Get("Log in"), ButtonStyle.Primary);
     }
 }

@@ -1,13 +1,63 @@
 namespace Orrery.Game.Economy;
 
+// The random packs.
 public sealed partial class PopupShop
 {
+    /// <summary>One of the five elements, each with equal chance.</summary>
+    public static TypePlanet GetRandomStone() => (TypePlanet)Dice.Pick(Kinds.Elements);
+
     /// <summary>Draws stones, each of any of the five elements with equal chance.</summary>
     public static DataReward GetRewardRandomEffectStones(int amount)
     {
         var reward = new DataReward { isEffecStones = true };
         for (var i = 0; i < amount; i++)
-            reward.Count(Dice.Pick(Kinds.Elements))++;
+            reward.Count(GetRandomStone().ToMaterial())++;
         return reward;
     }
+
+    /// <summary>Draws Black Hole stones and shows them, with any diamonds; all is granted and saved when the popup has closed.</summary>
+    public static void RevealStones(int amount, int diamonds, Action alsoDo)
+    {
+        var draw = GetRewardRandomEffectStones(amount);
+        (draw.isEffecStones, draw.diamond) = (false, diamonds);
+        Reveal(draw, (element, count) => Amounts.Add(ref Wallet.Stones(element), count), alsoDo);
+    }
+
+    public void CheckAndBuy10RandomStones()
+    {
+        if (Wallet.Diamond >= ShopData.RandomStonesPrice)
+            RevealStones(ShopData.PackSize, diamonds: 0, Charge(ShopData.RandomStonesPrice));
+    }
+
+    public void CheckAndBuy10RandomEffectStones()
+    {
+        if (Wallet.Diamond < ShopData.RandomElementsPrice)
+            return;
+
+        var draw = GetRewardRandomEffectStones(ShopData.PackSize);
+        Reveal(draw, (element, count) => Wallet[element] += count, Charge(ShopData.RandomElementsPrice));
+    }
+
+    public void CheckAndBuySuccessRandom10Avatars()
+    {
+        SkinDataReader.TryBuyRandomSkinPlanet(ShopData.PackSize, ShopData.RandomSkinsPrice, rare: -1);
+        SetItemButtonUI();
+    }
+
+    static void Reveal(DataReward draw, Action<TypeMaterial, int> grant, Action alsoDo) =>
+        PopupBattleResult2.Show("You found", "Great", draw, () =>
+        {
+            foreach (var element in Kinds.Elements)
+                grant(element, draw.Count(element));
+            Wallet.Diamond += draw.diamond;
+            alsoDo();
+            DataGameSave.SaveToLocal();
+            DataGameSave.SaveToServer();
+        });
+
+    Action Charge(int price) => () =>
+    {
+        Wallet.Diamond -= price;
+        SetItemButtonUI();
+    };
 }

@@ -24,8 +24,7 @@ public sealed class IAPManager(IStore store) : Singleton<IAPManager>, IStoreList
     }
 
     /// <summary>What a buyer is told when the store has refused, or they have cancelled.</summary>
-    public static void ShowPurchaseFailed() =>
-        PopupConfirm.ShowOK(TextMan.Get("Error!!!"), TextMan.Get("Purchase failed, please try again."), TextMan.Get("OK"));
+    public static void ShowPurchaseFailed() => PopupConfirm.Tell("Error!!!", "Purchase failed, please try again.");
 
     public bool IsInitialized() => m_StoreController is not null;
 

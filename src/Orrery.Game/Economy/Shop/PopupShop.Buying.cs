@@ -1,0 +1,86 @@
+namespace Orrery.Game.Economy;
+
+// What is paid for with diamonds or through the store.
+public sealed partial class PopupShop
+{
+    static bool HasVip => DataGameSave.GetMetaData(MetaDataKey.BATTLE_PASS_VIP_ENABLED) == "1";
+
+    /// <param name="itemType">A <see cref="TypeShopItem"/>.</param>
+    public void OnBuy(int itemType)
+    {
+        switch ((TypeShopItem)itemType)
+        {
+            case var item when ShopData.Material.TryGetValue(item, out var row):
+                BuyRow(item, row);
+                break;
+            case TypeShopItem.Diamond_4 or TypeShopItem.BattlePass:
+                BuyVip();
+                break;
+            case >= TypeShopItem.Diamond_1 and <= TypeShopItem.Diamond_6 and var pack:
+                BuyInStore(StoreItemOf(pack), product => TrackBuy(pack.ToString().ToLowerInvariant(), product));
+                break;
+            case TypeShopItem.AutoRestoreIAP:
+                BuyInStore(IAPItem.Diamond_7, AnnounceAutoRestore);
+                break;
+            case TypeShopItem.AutoRestore:
+                BuyInStore(IAPItem.AutoRestore, (Action<StoreProduct>)AnnounceAutoRestore + (product => TrackBuy("auto_restore", product)));
+                break;
+            case TypeShopItem.PlanetCore:
+                BuyPlanetCores();
+                break;
+        }
+
+        SetItemButtonUI();
+        Sounds.PlayClick();
+        DataGameSave.SaveToServer();
+    }
+
+    static IAPItem StoreItemOf(TypeShopItem pack) => (IAPItem)(pack - TypeShopItem.Diamond_1);
+
+    static void BuyInStore(IAPItem item, Action<StoreProduct> bought) =>
+        IAPManager.Instance.Purchase(item, bought, IAPManager.ShowPurchaseFailed);
+
+    static void AnnounceAutoRestore(StoreProduct product) => Congratulate(TextMan.Get("You activated auto restore for 2 hour."));
+
+    static void Congratulate(string text) => PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"));
+
+    static void BuyVip()
+    {
+        if (HasVip)
+            PopupConfirm.Tell("Information", "Battle Pass vip is already activated");
+        else
+            BattlePass.BuyVipBattlePass();
+    }
+
+    static bool TryPay(int diamonds)
+    {
+        if (Wallet.Diamond < diamonds)
+            return false;
+
+        Wallet.Diamond -= diamonds;
+        SoundPlayer.PlayInterface(Sounds.Collect_Element);
+        return true;
+    }
+
+    void BuyRow(TypeShopItem item, ShopMaterial row)
+    {
+        if (!TryPay(row.Cost))
+            OnChooseShop(isDiamond: true);
+        else if (item == TypeShopItem.X2)
+            Wallet.itemX2.IsActived = true;
+        else
+            Wallet[(TypeMaterial)item] += row.NumberItem;
+    }
+
+    void BuyPlanetCores()
+    {
+        if (!TryPay(ShopData.AutoRestoreDiamondPrice))
+        {
+            PopupConfirm.Tell("Purchased Failed!", "You don't have enough diamond", then: () => OnChooseShop(isDiamond: true));
+            return;
+        }
+
+        Amounts.Add(ref Wallet.M_ColorfulStone, ShopData.PackSize);
+        PopupConfirm.Tell("Item Purchased!", "You purchased 10 Planet Cores");
+    }
+}

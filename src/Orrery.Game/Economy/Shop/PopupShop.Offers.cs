@@ -1,0 +1,70 @@
+namespace Orrery.Game.Economy;
+
+// The daily offers. A counter above the limit is a free claim; from the limit down it is the videos that are left today.
+public sealed partial class PopupShop
+{
+    const int Limit = GameManager.MAX_WATCH_ADS_PER_DAY_LIMIT;
+    const int OfferDiamonds = 50, FreeRestoreMinutes = 5;
+
+    public void OnPressed_WatchToGet30Diamonds() => ClaimByVideo(MetaDataKey.SHOP_GET_DIAMOND_COUNT, GiveDiamonds);
+
+    public void OnPressed_WatchToAutoRestore5Minutes() =>
+        ClaimByVideo(MetaDataKey.SHOP_AUTO_RESTORE_COUNT, () => GiveAutoRestore(GameManager.AUTO_RESTORE_WATCH_ADS_MINUTE));
+
+    public void OnPressed_WatchToAutoShootReset() => ClaimByVideo(MetaDataKey.SHOP_TOTAL_ATTACK_COUNT, GiveAutoShots);
+
+    public void OnPressed_Free30Diamonds() => Claim(MetaDataKey.SHOP_GET_DIAMOND_COUNT, GiveDiamonds);
+
+    public void OnPressed_FreeAutoRestore5Minutes() =>
+        Claim(MetaDataKey.SHOP_AUTO_RESTORE_COUNT, () => GiveAutoRestore(FreeRestoreMinutes));
+
+    public void OnPressed_FreeAutoShootReset() => Claim(MetaDataKey.SHOP_TOTAL_ATTACK_COUNT, GiveAutoShots);
+
+    public void UpdateWatchAdsButtonDisplay()
+    {
+        foreach (var (counter, free, video) in offers)
+        {
+            var left = ClaimsLeft(counter);
+            video.Active = !(free.Active = left == Limit + 1);
+            (video.Caption.Text, video.Style) = ($"{left}/{Limit}", left > 0 ? ButtonStyle.Primary : ButtonStyle.Muted);
+        }
+    }
+
+    static int ClaimsLeft(string counter) => DataGameSave.GetMetaDataNumber(counter);
+
+    static void GiveDiamonds()
+    {
+        Wallet.Diamond += OfferDiamonds;
+        Congratulate($"{TextMan.Get("Your reward")}\n{OfferDiamonds}");
+        PopupConfirm.ShowMatImg(Icons.Diamond);
+    }
+
+    static void GiveAutoRestore(int minutes)
+    {
+        DataGameSave.ExtendAutoRestore(minutes);
+        Congratulate(TextMan.Format("You activated auto restore for {0} mins.", minutes));
+    }
+
+    static void GiveAutoShots()
+    {
+        DataGameSave.autoShootCount += GameManager.MAX_AUTO_SHOOT_COUNT;
+        Congratulate(TextMan.Get("Autoshoot Reset"));
+    }
+
+    void ClaimByVideo(string counter, Action give)
+    {
+        if (ClaimsLeft(counter) <= 0)
+            PopupConfirm.Tell("Oops", "You reach watch ads limit for today");
+        else
+            GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => Claim(counter, give));
+    }
+
+    // The claim and its reward go into one save, so that neither can be kept without the other.
+    void Claim(string counter, Action give)
+    {
+        DataGameSave.SaveMetaData(counter, ClaimsLeft(counter) - 1);
+        give();
+        DataGameSave.SaveToServer();
+        UpdateWatchAdsButtonDisplay();
+    }
+}
