@@ -23,6 +23,10 @@ public sealed class ItemX2
         get => isActived;
         set
         {
+            // Reading a save sets this after the fields, and must not start the day afresh.
+            if (isActived == value)
+                return;
+
             isActived = value;
             (multiplyNumber, startTime) = value ? (2, Clock.Now) : (1, DateTime.MinValue);
             MoneyManager.InstanceOrNull?.ActiveItemX2(value);

@@ -49,7 +49,7 @@ public sealed partial class PopupShop
         if (HasVip)
             PopupConfirm.Tell("Information", "Battle Pass vip is already activated");
         else
-            BattlePass.BuyVipBattlePass();
+            BuyInStore(IAPItem.Diamond_4, product => TrackBuy("battle_pass", product));
     }
 
     static bool TryPay(int diamonds)

@@ -35,7 +35,7 @@ public sealed partial class FacebookManager
         Service.Get(PicturePath("me"), result => Conclude(Instance.avatar, HasPicture(result), () =>
         {
             Profile.Avatar = Cropped(result.Texture!);
-            SpaceManager.Instance.OrNull()?.UpdateAvatar();
+            SpaceManager.InstanceOrNull?.UpdateAvatar();
             Utilities.ToTexture2DFile(result.Texture!, LocalPathAvatar());
         }));
     }

@@ -1,0 +1,185 @@
+namespace Orrery.Game.Tests.Economy;
+
+public class ShopTests
+{
+    static readonly Dictionary<string, Func<DataGameLocal, long>> Holdings = new()
+    {
+        ["Default"] = wallet => wallet.M_Material,
+        ["Fire"] = wallet => wallet.M_Fire,
+        ["Ice"] = wallet => wallet.M_Ice,
+        ["Air"] = wallet => wallet.M_Air,
+        ["Antimatter"] = wallet => wallet.M_Antimatter,
+        ["Gravity"] = wallet => wallet.M_Gravity,
+        ["X2"] = wallet => wallet.itemX2.multiplyNumber,
+        ["PlanetCore"] = wallet => wallet.M_ColorfulStone,
+        ["Stones"] = wallet => wallet.CountBlackHoleStones(),
+        ["Elements"] = wallet => Kinds.Elements.Sum(element => wallet[element]),
+        ["Skins"] = _ => DataGameSave.skinPieces.Sum(),
+    };
+
+    [Theory]
+    [InlineData("Default", 250, 200_000)]
+    [InlineData("Fire", 300, 5)]
+    [InlineData("Ice", 300, 5)]
+    [InlineData("Air", 300, 5)]
+    [InlineData("Antimatter", 300, 5)]
+    [InlineData("Gravity", 300, 5)]
+    [InlineData("X2", 400, 1)]
+    [InlineData("PlanetCore", 200, 10)]
+    [InlineData("Stones", 100, 10)]
+    [InlineData("Elements", 500, 10)]
+    [InlineData("Skins", 2000, 10)]
+    public void AnItemCostsExactlyItsPriceAndSurvivesACrash(string item, int price, int gain)
+    {
+        using var game = TestGame.StartAtHome(prepare: game => game.Local.Diamond = price - 1);
+        var before = Holdings[item](game.Local);
+        game.Tap("Buy material");
+        Buy();
+        Assert.Equal((price - 1, before), (game.Local.Diamond, Holdings[item](game.Local)));
+        Assert.Equal(item is not ("Stones" or "Elements" or "Skins"), Popups.Existing<PopupShop>()!.IsDiamond);
+
+        game.Local.Diamond = price;
+        game.Tap("Materials");
+        Buy();
+        game.Crash();
+        Assert.Equal((0, before + gain), (game.Local.Diamond, Holdings[item](game.Local)));
+
+        void Buy()
+        {
+            game.Tap($"Buy {item}");
+            game.Wait(1);
+            if (game.CanTap("OK"))
+                game.Tap("OK");
+            game.Wait(1);
+        }
+    }
+
+    [Theory]
+    [InlineData("Diamond_1", 300)]
+    [InlineData("Diamond_2", 1000)]
+    [InlineData("Diamond_3", 1800)]
+    [InlineData("Diamond_5", 4000)]
+    [InlineData("Diamond_6", 9000)]
+    [InlineData("AutoRestoreIAP", 0)]
+    [InlineData("BattlePass", 0)]
+    public void AStoreItemCanBeCancelledAndOnceConfirmedSurvivesACrash(string item, int diamonds)
+    {
+        using var game = TestGame.StartAtHome();
+        game.Tap("Buy diamonds");
+        game.Tap($"Buy {item}");
+        game.WaitForText("No money is taken");
+        game.Tap("Cancel");
+        game.WaitForText("Purchase failed");
+        game.Tap("OK");
+        Assert.Equal((0, false, false), Bought(game));
+
+        game.Tap($"Buy {item}");
+        game.Tap("Confirm");
+        game.Wait(0.2);
+        Assert.Empty(Store.Unfinished);
+        Assert.Equal(item != "AutoRestoreIAP", game.Logged.Any(entry => entry.Text.StartsWith("Attribution: purchase")));
+
+        game.Crash();
+        Assert.Equal((diamonds, item == "AutoRestoreIAP", item == "BattlePass"), Bought(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseWhoseSaveWasNotAcknowledgedIsPaidOutOnceAfterACrash(bool saveArrived)
+    {
+        using var game = TestGame.StartAtHome();
+        game.Tap("Buy diamonds");
+        game.Tap("Buy Diamond_2");
+        game.Wait(1);
+        game.Network.Inject(ServerConstants.SAVE_UNIVERSE_DATA, askServer =>
+        {
+            if (saveArrived)
+                askServer();
+            return Faults.Hung(askServer);
+        });
+        game.Tap("Confirm");
+        game.Wait(1);
+        Assert.Single(Store.Unfinished);
+
+        game.Network.ClearFaults();
+        game.Crash();
+        game.WaitUntil(() => Store.Unfinished.Count == 0);
+        Assert.Equal(!saveArrived, game.Sees("Your purchase has arrived"));
+        game.Crash();
+        Assert.Equal(1000, game.Local.Diamond);
+    }
+
+    [Fact]
+    public void ALateDeliveryGrantsItsOwnProductAndLeavesTheWaitingOrderAlone()
+    {
+        using var game = TestGame.StartAtHome();
+        game.Tap("Buy diamonds");
+        game.Tap("Buy AutoRestoreIAP");
+        IAPManager.Instance.ProcessPurchase(new("orrery.diamond_1", 1, "$1") { Receipt = """{"TransactionID":"earlier"}""" });
+        Assert.Equal((300, false, false), Bought(game));
+        Assert.False(game.Sees("You activated auto restore"));
+
+        game.Tap("Confirm");
+        game.WaitForText("You activated auto restore for 2 hour.");
+        Assert.Equal(GameManager.Now.AddHours(2), new DateTime(DataGameSave.autoRestoreEndTime), TimeSpan.FromSeconds(2));
+    }
+
+    [Fact]
+    public void TheDiamondOfferIsFreeOnceAndThenPaysForFiveFinishedVideos()
+    {
+        using var game = TestGame.StartAtHome();
+        game.Tap("Buy diamonds");
+        game.Tap("Free");
+        game.Wait(0.2);
+        game.Crash();
+        Assert.Equal(50, game.Local.Diamond);
+
+        game.Tap("Buy diamonds");
+        game.Tap("Watch s_diamond");
+        game.Tap("Close video");
+        for (var video = 0; video < 5; video++)
+        {
+            game.Tap("Watch s_diamond");
+            game.Tap("Great");
+        }
+
+        game.Tap("Watch s_diamond");
+        game.WaitForId("You reach watch ads limit for today");
+        Assert.Equal(300, game.Local.Diamond);
+    }
+
+    [Fact]
+    public void TheOtherOffersAddShotsAndLengthenAutoRestore()
+    {
+        using var game = TestGame.StartAtHome(prepare: _ => DataGameSave.ExtendAutoRestore(60));
+        var end = DataGameSave.autoRestoreEndTime;
+        game.Tap("Buy diamonds");
+        foreach (var offer in new[] { "Watch s_restore", "Watch s_total" })
+        {
+            game.Tap(offer);
+            game.Tap("Great");
+        }
+
+        game.Crash();
+        Assert.Equal((end + 3 * TimeSpan.TicksPerMinute, 20), (DataGameSave.autoRestoreEndTime, DataGameSave.autoShootCount));
+    }
+
+    [Fact]
+    public void TheBoosterEndsAfterADay()
+    {
+        using var game = TestGame.StartAtHome(prepare: game => game.Local.Diamond = 1000);
+        game.Tap("Buy material");
+        game.Tap("Buy X2");
+        Assert.False(game.CanTap("Buy X2"));
+
+        game.Restart(after: TimeSpan.FromHours(24) - TimeSpan.FromMinutes(1));
+        Assert.Equal(2, game.Local.itemX2.multiplyNumber);
+        game.WaitUntil(() => game.Local.itemX2.multiplyNumber == 1, seconds: 61);
+    }
+
+    static LocalStore Store => Scene.Find<LocalStore>()!;
+
+    static (long Diamonds, bool AutoRestore, bool Vip) Bought(TestGame game) =>
+        (game.Local.Diamond, GameManager.IsAutoRestorePlanet, DataGameSave.GetMetaData("bp_vip") == "1");
+}
