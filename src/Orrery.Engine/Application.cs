@@ -15,8 +15,8 @@ public static class Application
     public static void Quit() => Runtime.Current.QuitRequested = true;
 
     /// <summary>
-    /// After this frame, destroys every node, forgets all that is <see cref="PerRun"/> and every answer that is still awaited, and
-    /// calls <paramref name="begin"/>. No quit hook runs.
+    /// After this frame, destroys every node, forgets all that is <see cref="PerRun"/> and every answer that is still awaited,
+    /// and calls <paramref name="begin"/>. No quit hook runs.
     /// </summary>
     public static void Restart(Action begin) => Runtime.Current.PendingRestart = begin;
 

@@ -13,7 +13,7 @@ public static class OrreryGame
         return runtime;
     }
 
-    /// <summary>Starts again from the loading scene, with nothing of this run but its files, its server and its settings.</summary>
+    /// <summary>Starts again from the loading scene, with nothing of this run but its files, server and settings.</summary>
     public static void Restart()
     {
         var (server, settings) = (ServerConstants.BASE_URL, Settings.Overrides);

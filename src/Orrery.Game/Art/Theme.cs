@@ -52,7 +52,8 @@ public static class Theme
     };
 
     /// <summary>A card with the light of what it shows falling on it.</summary>
-    public static BoxStyle Lit(Color light) => Card with { Top = Color.Lerp(Card.Top, light, 0.16f), Edge = light.WithAlpha(0.4f) };
+    public static BoxStyle Lit(Color light) =>
+        Card with { Top = Color.Lerp(Card.Top, light, 0.16f), Edge = light.WithAlpha(0.4f) };
 
     /// <summary>A flat shape with round ends.</summary>
     public static BoxStyle Pill(Color color) => new(color, float.MaxValue);

@@ -52,9 +52,11 @@ public class DeviceTests
         Settings.Overrides[nameof(Settings.IssueTrackerUrl)] = "https://tracker.example.com";
         Settings.Overrides[nameof(Settings.IssueTrackerToken)] = "secret";
         SendBoth();
-        Assert.StartsWith("mailto:help@example.com?subject=%5BOrrery%5D%20A%26B&body=Ver%3A%20", host.Shell.Opened.Single().AbsoluteUri);
+        var mail = Assert.Single(host.Shell.Opened);
+        Assert.StartsWith("mailto:help@example.com?subject=%5BOrrery%5D%20A%26B&body=Ver%3A%20", mail.AbsoluteUri);
         var report = Assert.Single(host.Network.Sent);
-        Assert.StartsWith("https://tracker.example.com/api/v4/projects/21/issues?title=It%20broke&description=It%20broke%0A", report.Url);
+        Assert.StartsWith(
+            "https://tracker.example.com/api/v4/projects/21/issues?title=It%20broke&description=It%20broke%0A", report.Url);
         Assert.Equal([new("Private-Token", "secret")], report.Headers);
 
         static void SendBoth()

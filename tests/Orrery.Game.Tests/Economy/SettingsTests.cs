@@ -21,7 +21,9 @@ public class SettingsTests
         Assert.Equal(2, TextMan.LangIndex);
 
         static (float, float, float) Volumes() => (
-            SoundPlayer.GetVolume(AudioBus.Music), SoundPlayer.GetVolume(AudioBus.Effects), SoundPlayer.GetVolume(AudioBus.Interface));
+            SoundPlayer.GetVolume(AudioBus.Music),
+            SoundPlayer.GetVolume(AudioBus.Effects),
+            SoundPlayer.GetVolume(AudioBus.Interface));
     }
 
     [Fact]

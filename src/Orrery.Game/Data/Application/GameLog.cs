@@ -13,7 +13,7 @@ public static class GameLog
 
     public static void Error(string message) => Log.Error($"Error : {message}");
 
-    /// <summary>Files an issue and waits for the answer. Without an https address and a token in the settings it does nothing.</summary>
+    /// <summary>Files an issue and waits for the answer. It does nothing without an https address and a token.</summary>
     /// <exception cref="HttpRequestException">The tracker could not be reached, or refused.</exception>
     public static void LogGitlab(string description)
     {
@@ -22,7 +22,8 @@ public static class GameLog
             return;
 
         var query = $"title={Uri.EscapeDataString(description)}&description={Uri.EscapeDataString(Report(description))}";
-        var request = new HttpRequest($"{tracker}/api/v4/projects/21/issues?{query}") { Form = [], Headers = [new("Private-Token", token)] };
+        var url = $"{tracker}/api/v4/projects/21/issues?{query}";
+        var request = new HttpRequest(url) { Form = [], Headers = [new("Private-Token", token)] };
         using var deadline = new CancellationTokenSource(Patience);
         if (Application.Machine.Http.SendAsync(request, deadline.Token).GetAwaiter().GetResult().Error is { } error)
             throw new HttpRequestException($"The issue was not filed: {error}");

@@ -76,7 +76,8 @@ public static partial class DataGameSave
 
     static void AskWhichToKeep(string facebookid, UniverseModel other)
     {
-        const string Question = "There is another data with this acount \nName: {0} \nLevel: {1} \nWhich one do you want to keep?";
+        const string Question =
+            "There is another data with this acount \nName: {0} \nLevel: {1} \nWhich one do you want to keep?";
         const string Label = "{0} level {1}";
 
         var otherLabel = Describe(Label, other.name, other.level);
@@ -97,7 +98,7 @@ public static partial class DataGameSave
         ServerSystem.SocialToken = null;
     }
 
-    /// <summary>Binds the account to an id, or to none, by a full save. The proof stays set while that may wait for its turn.</summary>
+    /// <summary>Binds the account to an id, or to none, by a full save. The proof stays set while that awaits its turn.</summary>
     static void SaveLink(string facebookid, Action linked)
     {
         var before = dataServer.facebookid;

@@ -7,7 +7,8 @@ public sealed class OpenHyperlinks : Component
 
     void OnPointerClick()
     {
-        if (Uri.TryCreate((Node as Label)?.LinkAt(Pointer.Position), UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
+        var address = (Node as Label)?.LinkAt(Pointer.Position);
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
             Application.Machine.Shell.Open(link);
     }
 }

@@ -1,6 +1,6 @@
 namespace Orrery.Game.Economy;
 
-/// <summary>The gift letter, which pays once for each player, and the ways to the battle history, rank rewards and community.</summary>
+/// <summary>The gift letter, which pays once, and the ways to the battle history, the rank rewards and the community.</summary>
 public sealed class PopupRating : Popups
 {
     const string Path = "Pop-ups/Rating/Popup Rating";
@@ -62,6 +62,7 @@ public sealed class PopupRating : Popups
 
     static Tile Way(string id, Sprite glyph, Action go) =>
         Tappable(id, go,
-                Row(Glyph(glyph, 44, Palette.Cyan), Caption(id, 28).Left(), Glyph(Glyphs.Forward, 32, Palette.Secondary)).Gap(16).Fill())
+                Row(Glyph(glyph, 44, Palette.Cyan), Caption(id, 28).Left(), Glyph(Glyphs.Forward, 32, Palette.Secondary))
+                    .Gap(16).Fill())
             .Padded(20, 0).Sized(Length.Fill, 88).Backed(Theme.Card);
 }

@@ -51,6 +51,10 @@ public sealed partial class PopupSetting
 
         public Row Card { get; }
 
-        public void Show(bool isOn) => (toggle.IsOn, glyph.Color) = (isOn, caption.Color = isOn ? Palette.Text : Palette.Secondary);
+        public void Show(bool isOn)
+        {
+            toggle.IsOn = isOn;
+            glyph.Color = caption.Color = isOn ? Palette.Text : Palette.Secondary;
+        }
     }
 }

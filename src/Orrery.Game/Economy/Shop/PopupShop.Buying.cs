@@ -20,10 +20,14 @@ public sealed partial class PopupShop
                 BuyInStore(StoreItemOf(pack), product => TrackBuy(pack.ToString().ToLowerInvariant(), product));
                 break;
             case TypeShopItem.AutoRestoreIAP:
-                BuyInStore(IAPItem.Diamond_7, AnnounceAutoRestore);
+                BuyInStore(IAPItem.Diamond_7, _ => AnnounceAutoRestore());
                 break;
             case TypeShopItem.AutoRestore:
-                BuyInStore(IAPItem.AutoRestore, (Action<StoreProduct>)AnnounceAutoRestore + (product => TrackBuy("auto_restore", product)));
+                BuyInStore(IAPItem.AutoRestore, product =>
+                {
+                    AnnounceAutoRestore();
+                    TrackBuy("auto_restore", product);
+                });
                 break;
             case TypeShopItem.PlanetCore:
                 BuyPlanetCores();
@@ -40,7 +44,7 @@ public sealed partial class PopupShop
     static void BuyInStore(IAPItem item, Action<StoreProduct> bought) =>
         IAPManager.Instance.Purchase(item, bought, IAPManager.ShowPurchaseFailed);
 
-    static void AnnounceAutoRestore(StoreProduct product) => Congratulate(TextMan.Get("You activated auto restore for 2 hour."));
+    static void AnnounceAutoRestore() => Congratulate(TextMan.Get("You activated auto restore for 2 hour."));
 
     static void Congratulate(string text) => PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"));
 

@@ -15,7 +15,7 @@ public sealed partial class PopupShop
         return reward;
     }
 
-    /// <summary>Draws Black Hole stones and shows them, with any diamonds; all is granted and saved when the popup has closed.</summary>
+    /// <summary>Draws Black Hole stones and shows them, with any diamonds; all is granted and saved after the popup.</summary>
     public static void RevealStones(int amount, int diamonds, Action alsoDo)
     {
         var draw = GetRewardRandomEffectStones(amount);

@@ -55,7 +55,10 @@ public sealed partial class PopupShop
         [
             Line(Section("Diamonds"), Section("Materials")),
             Line(
-                Shelf(Pack(TypeShopItem.Diamond_1, "Handful"), Pack(TypeShopItem.Diamond_2, "Heap"), Pack(TypeShopItem.Diamond_3, "Hoard")),
+                Shelf(
+                    Pack(TypeShopItem.Diamond_1, "Handful"),
+                    Pack(TypeShopItem.Diamond_2, "Heap"),
+                    Pack(TypeShopItem.Diamond_3, "Hoard")),
                 Shelf(Material(TypeShopItem.Default), Material(TypeShopItem.Fire), Material(TypeShopItem.Ice))),
             Line(
                 Shelf(Pack(TypeShopItem.Diamond_5, "Sack"), Pack(TypeShopItem.Diamond_6, "Chest").With(Ribbon("Best value"))),
@@ -92,7 +95,8 @@ public sealed partial class PopupShop
         Ware(Icons.DiamondPile(0), Palette.Cyan, Digits(OfferDiamonds), "Diamonds",
             OfferButtons(MetaDataKey.SHOP_GET_DIAMOND_COUNT, OnPressed_Free30Diamonds, OnPressed_WatchToGet30Diamonds)),
         Ware(Icons.Restore, Palette.Green, $"{GameManager.AUTO_RESTORE_WATCH_ADS_MINUTE}:00", "Auto restore",
-            OfferButtons(MetaDataKey.SHOP_AUTO_RESTORE_COUNT, OnPressed_FreeAutoRestore5Minutes, OnPressed_WatchToAutoRestore5Minutes)),
+            OfferButtons(MetaDataKey.SHOP_AUTO_RESTORE_COUNT,
+                OnPressed_FreeAutoRestore5Minutes, OnPressed_WatchToAutoRestore5Minutes)),
         Ware(Icons.AutoShot, Palette.Red, Digits(GameManager.MAX_AUTO_SHOOT_COUNT), "Auto shots",
             OfferButtons(MetaDataKey.SHOP_TOTAL_ATTACK_COUNT, OnPressed_FreeAutoShootReset, OnPressed_WatchToAutoShootReset)));
 
@@ -111,7 +115,8 @@ public sealed partial class PopupShop
     Column Pack(TypeShopItem pack, string id)
     {
         var item = StoreItemOf(pack);
-        return Ware(Products.Of(item).Picture(), Palette.Cyan, Digits(ShopData.DiamondValue[(int)item]), id, StoreButton(pack, item));
+        var amount = Digits(ShopData.DiamondValue[(int)item]);
+        return Ware(Products.Of(item).Picture(), Palette.Cyan, amount, id, StoreButton(pack, item));
     }
 
     Column Material(TypeShopItem item)
@@ -139,7 +144,8 @@ public sealed partial class PopupShop
 
     PillButton[] OfferButtons(string counter, Action claim, Action watch)
     {
-        var free = Button("Free", claim, ButtonStyle.Gold).Small().Named($"Claim {counter}").With(RedDot().Set(dot => dot.Active = true));
+        var free = Button("Free", claim, ButtonStyle.Gold).Small().Named($"Claim {counter}");
+        free.Add(RedDot()).Active = true;
         var video = Button("", watch).WithGlyph(Glyphs.Video).Small().Named($"Watch {counter}");
         offers.Add((counter, free, video));
         return [free, video];

@@ -16,7 +16,7 @@ public sealed class IAPManager(IStore store) : Singleton<IAPManager>, IStoreList
 
     public List<string> IDs_NonComsumable { get; } = [];
 
-    /// <summary>The purchases that are granted but may not be complete. The list is saved together with what they granted.</summary>
+    /// <summary>The purchases that are granted but may not be complete. It is saved with what they granted.</summary>
     static List<string> Granted
     {
         get => DataGameSave.GetMetaDataObject<List<string>>(MetaDataKey.GRANTED_PURCHASES) ?? [];
@@ -77,7 +77,8 @@ public sealed class IAPManager(IStore store) : Singleton<IAPManager>, IStoreList
         StartRoutine(DeliverUnfinished());
     }
 
-    public void OnInitializeFailed(string reason) => Trace($"IAPManager: OnInitializeFailed InitializationFailureReason:{reason}");
+    public void OnInitializeFailed(string reason) =>
+        Trace($"IAPManager: OnInitializeFailed InitializationFailureReason:{reason}");
 
     public void ProcessPurchase(StoreProduct purchase)
     {

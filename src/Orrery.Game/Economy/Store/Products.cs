@@ -1,6 +1,6 @@
 namespace Orrery.Game.Economy;
 
-/// <summary>What can be bought in the store. <see cref="Diamond_4"/> is the VIP track, and <see cref="Diamond_7"/> auto restore.</summary>
+/// <summary>What the store sells. <see cref="Diamond_4"/> is the VIP track, and <see cref="Diamond_7"/> auto restore.</summary>
 public enum IAPItem { Diamond_1, Diamond_2, Diamond_3, Diamond_4, Diamond_5, Diamond_6, Diamond_7, AutoRestore, BattlePass }
 
 /// <summary>One of the store's products: how it is listed there, and what its buyer gets.</summary>

@@ -16,7 +16,8 @@ public sealed partial class FacebookManager
             return;
 
         Instance.email = (successCallback, failCallback);
-        Service.Get("/me?fields=email", result => Conclude(Instance.email, result["email"] != "", () => Profile.Email = result["email"]));
+        Service.Get("/me?fields=email", result =>
+            Conclude(Instance.email, result["email"] != "", () => Profile.Email = result["email"]));
     }
 
     public static void GetProfile(Action? successCallback, Action? failCallback)
@@ -40,7 +41,8 @@ public sealed partial class FacebookManager
         }));
     }
 
-    public static void GetAvatarFromID(string id, Action<FacebookResult>? successCallback, Action<FacebookResult>? errorCallback) =>
+    public static void GetAvatarFromID(
+        string id, Action<FacebookResult>? successCallback, Action<FacebookResult>? errorCallback) =>
         Service.Get(PicturePath(id), result => (HasPicture(result) ? successCallback : errorCallback)?.Invoke(result));
 
     /// <summary>Fetches the user's picture, unless the profile has one.</summary>
@@ -70,11 +72,13 @@ public sealed partial class FacebookManager
         Service.Get("/me?fields=friends", result =>
         {
             if ((result.ResultDictionary?["friends"] as JsonObject)?["data"] is JsonArray entries)
-                Instance.friends.Success?.Invoke([.. entries.Select(entry => (entry as JsonObject)?["id"]?.ToString()).OfType<string>()]);
+                Instance.friends.Success?.Invoke([.. entries.Select(IdOf).OfType<string>()]);
             else
                 Instance.friends.Fail?.Invoke();
         });
     }
+
+    static string? IdOf(JsonNode? entry) => (entry as JsonObject)?["id"]?.ToString();
 
     static string PicturePath(string id) =>
         $"/{Uri.EscapeDataString(id)}/picture?type=square&height={PictureHeight}&width={PictureWidth}";

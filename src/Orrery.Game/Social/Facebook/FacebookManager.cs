@@ -107,7 +107,8 @@ public sealed partial class FacebookManager(IFacebook service) : Singleton<Faceb
         if (result is { Error: "", Cancelled: false })
             return true;
 
-        Log.Info($"{nameof(FacebookResult)} is invalid (Cancelled={result.Cancelled}, Error={result.Error}, JSON={result.RawResult})");
+        Log.Info(
+            $"{nameof(FacebookResult)} is invalid (Cancelled={result.Cancelled}, Error={result.Error}, JSON={result.RawResult})");
         return false;
     }
 

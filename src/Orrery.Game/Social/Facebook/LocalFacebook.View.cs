@@ -15,7 +15,8 @@ public sealed partial class LocalFacebook
         Close();
         sheet = Node.Add(OutsideSheet("Sign in",
             Notice("This is a local stand-in, not Facebook. Do not type a real password."),
-            Paragraph("Make up a name and a passphrase. The same pair finds your game on another computer.", 24).Tinted(Palette.Secondary),
+            Paragraph("Make up a name and a passphrase. The same pair finds your game on another computer.", 24)
+                .Tinted(Palette.Secondary),
             name,
             passphrase,
             Note().Set(hint => hint.Text = TextMan.Format("At least {0} characters", LeastPassphrase)),

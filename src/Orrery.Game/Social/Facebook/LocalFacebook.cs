@@ -5,8 +5,8 @@ using System.Text.Json.Nodes;
 namespace Orrery.Game.Social;
 
 /// <summary>
-/// Stands in for Facebook, on this computer alone. The access token is derived from a name and a passphrase and the user id is its
-/// hash, so the same pair is the same user everywhere and a game server can check the id without asking anyone.
+/// Stands in for Facebook, on this computer alone. The access token is derived from a name and a passphrase and the user id is
+/// its hash, so the same pair is the same user everywhere and a game server can check the id without asking anyone.
 /// </summary>
 public sealed partial class LocalFacebook : Component, IFacebook
 {
@@ -55,7 +55,8 @@ public sealed partial class LocalFacebook : Component, IFacebook
     static string DeriveToken(string name, string passphrase)
     {
         var salt = Encoding.UTF8.GetBytes(SaltPrefix + name.Normalize().ToUpperInvariant());
-        return Convert.ToHexStringLower(Rfc2898DeriveBytes.Pbkdf2(passphrase.Normalize(), salt, Iterations, HashAlgorithmName.SHA256, 32));
+        var key = Rfc2898DeriveBytes.Pbkdf2(passphrase.Normalize(), salt, Iterations, HashAlgorithmName.SHA256, outputLength: 32);
+        return Convert.ToHexStringLower(key);
     }
 
     static Sprite Portrait(string userId) => Avatars.At(userId.Sum(character => character) % Avatars.All.Count);
