@@ -97,6 +97,11 @@ public class AccountLinkTests
         fresh.WaitUntil(() => !DataGameSave.IsLoggedIn);
         fresh.EnterHome();
         Assert.Equal((ada.Profile.userid, "Ada level 5", true), Account(fresh));
+
+        // Neither the name question nor the tutorial stands in a veteran's way.
+        fresh.Wait(5);
+        fresh.Tap("Buy diamonds");
+        fresh.WaitForText("Daily offers");
     }
 
     [Fact]

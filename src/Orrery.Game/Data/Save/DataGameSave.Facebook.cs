@@ -47,7 +47,13 @@ public static partial class DataGameSave
             // Only the file changes: what is left of this run is still the old account's, and goes on with the old login.
             var login = new DataGameLogin { userid = other.userid, username = dataLogin.username, token = other.token };
             WriteLogin(login.LinkTo(facebookid), () =>
-                PopupConfirm.Tell("Loaded data", "Loaded data from your facebook account", then: OrreryGame.Restart));
+            {
+                // These two are kept on the computer, which would take the player for a newcomer.
+                PopupName.WasSetName = other.name;
+                if (other.level > 1)
+                    TutMan.SkipChain();
+                PopupConfirm.Tell("Loaded data", "Loaded data from your facebook account", then: OrreryGame.Restart);
+            });
         });
 
     /// <summary>Removes the link. The account stays as it is.</summary>

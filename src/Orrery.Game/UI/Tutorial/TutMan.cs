@@ -71,6 +71,14 @@ public sealed partial class TutMan : SingletonPersistentStatic<TutMan>
             Interlocked.Exchange(ref Instance.waitingAction, null)?.Invoke();
     }
 
+    /// <summary>Counts the chain as done, for a player who went through it on another computer.</summary>
+    public static void SkipChain()
+    {
+        IsNeedToResetTut = false;
+        Array.ForEach([HideGoWhenFirstEnterGame_TutKey, .. ChainKeys], SetWasTut);
+        DataHelper.SetBool(TextConstants.IsTutorial, true);
+    }
+
     // A crash runs no hook, so a chain that was begun and not finished is noticed here as well as at the end.
     protected override void OnCreate()
     {
