@@ -58,7 +58,7 @@ public class RewardPopupTests
         game.Tap("OK");
 
         PopupBlackHoleResult.Show("", "", new DataReward { ice = 2, isEffecStones = true });
-        Assert.Same(Icons.EffectStone((int)TypeMaterial.Ice),
+        Assert.Same(Icons.ElementStone((int)TypeMaterial.Ice),
             Popups.Existing<PopupBlackHoleResult>()!.Rewards.Prizes.Single().Picture);
     }
 }

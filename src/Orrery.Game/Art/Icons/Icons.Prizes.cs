@@ -40,6 +40,9 @@ public static partial class Icons
     /// <summary>Where the hand points: from the centre of its picture, y up, as a share of the picture's size.</summary>
     public static Vector2 HandTip => new(-0.1f, 0.44f);
 
+    /// <summary>An open box in a colour, for a prize to rise from.</summary>
+    public static Sprite PrizeBox(Color color) => Picture(pen => DrawPrizeBox(pen, color), LargeSize, $"Prize box {color}");
+
     /// <summary>A heap of material, from a single crystal at 0 to a chestful.</summary>
     public static Sprite MaterialPile(int size) =>
         Picture(pen => DrawPile(pen, size, DrawMaterial, Palette.Gold), LargeSize, $"Material pile {size}");
@@ -91,6 +94,13 @@ public static partial class Icons
             .Mirror(side => side.Fill("M20 52V38Q20 20 29 15.5H38Q29 22 29 38V52z", Ink.Gold));
         DrawChestBody(pen).Twinkle(80, 22, 9);
     }
+
+    static void DrawPrizeBox(Pen pen, Color color) => pen
+        .Fill("M26 36H74L84 50H16z", Ink.Tone(color, -0.7f))
+        .Mirror(side => side.Plump("M26 36L16 50 3 39 13 27z", Ink.Lit(color), 2))
+        .Box(18, 50, 64, 38, 5, new(Ink.Tone(color, -0.15f), Ink.Tone(color, -0.55f)))
+        .Box(44, 50, 12, 38, 0, Ink.Shine(0.55f))
+        .Box(14, 47, 72, 11, 3, Ink.Lit(color));
 
     static void DrawGift(Pen pen) => pen
         .Box(17, 46, 66, 46, 6, (0xF5455F, 0xB81E4A)).Box(17, 46, 66, 10, 0, Ink.Shadow(0.25f))

@@ -22,6 +22,9 @@ public static partial class DataGameSave
         _ => "Universe_",
     };
 
+    /// <summary>One of the eight opponents, to make do with while a proper one is missing.</summary>
+    public static DataGameServer? AnyListedEnemy() => listDataEnemies is { Count: > 0 } listed ? Dice.Pick(listed) : null;
+
     public static void GetRandomEnemy() =>
         FindEnemy(ServerConstants.FIND_ONE_ENEMY, Form.OfLevel(), enemy => randomEnemy = enemy);
 

@@ -12,7 +12,7 @@ public sealed class DataPrefab
     {
         if (!type.IsElement())
             throw new NotImplementedException($"There is no stone of the type {type}.");
-        return isEffectStone ? Icons.EffectStone((int)type) : Icons.Element((int)type);
+        return isEffectStone ? Icons.ElementStone((int)type) : Icons.Element((int)type);
     }
 
     /// <summary>Bakes a picture only when it is asked for.</summary>

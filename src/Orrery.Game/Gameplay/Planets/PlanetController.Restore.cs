@@ -20,6 +20,10 @@ public sealed partial class PlanetController
         (planet.Type, planet.addedEffectTick) = (TypePlanet.Default, -1);
     }
 
+    /// <summary>Makes the player's destroyed records whole. The living keep their elements.</summary>
+    public static void RestoreDestroyedPlanets() =>
+        DataGameSave.dataServer.ListPlanet.FindAll(planet => planet.IsDestroyed).ForEach(RestorePlanetType);
+
     void AwaitRestore()
     {
         DataPlanet.SetDataToDefault(DataPlanet.ShootTime);

@@ -64,7 +64,7 @@ public sealed partial class MainPlanetController
     {
         GameManager.reward = new DataReward { material = DataGameSave.GetStolenMaterial(DataGameSave.dataEnemy) };
         DataGameSave.dataEnemy.ResetMaterialCollect();
-        CountBattlePassWins(+1);
+        BattlePassProgress.Wins++;
         var beaten = DataGameSave.battlePassEnemy ?? DataGameSave.dataEnemy;
         DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_LAST_WON_ID, beaten.userid);
         DataGameSave.GetBattlePassEnemy();
@@ -81,7 +81,7 @@ public sealed partial class MainPlanetController
     {
         DataGameSave.SaveAttackedInfo(DataGameSave.dataServer, DataGameSave.dataEnemy);
         if (BattlePassGameplay.Kind == FightKind.BattlePass)
-            CountBattlePassWins(-1);
+            BattlePassProgress.Wins--;
         ReportRankFight(ServerConstants.LOSE_RANK);
 
         var sceneId = Scenes.CurrentSceneId;
@@ -90,12 +90,6 @@ public sealed partial class MainPlanetController
         Node.Delay(ReturnAfterLossSeconds, Return);
 
         void Return() => Scenes.ReturnToLastScene(sceneId);
-    }
-
-    static void CountBattlePassWins(int change)
-    {
-        var wins = DataGameSave.GetMetaDataNumber(MetaDataKey.BATTLE_PASS_WIN_COUNT) + change;
-        DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_WIN_COUNT, Math.Clamp(wins, 0, GameManager.BATTLE_PASS_PRIZE_AMOUNT));
     }
 
     static void ReportRankFight(string endpoint)

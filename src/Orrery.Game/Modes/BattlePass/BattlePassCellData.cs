@@ -19,4 +19,15 @@ public sealed record BattlePassCellData(
     BattlePassRewardType rewardType = default,
     int rewardNormal = 0,
     int rewardBattlePass = 0,
-    int difficulty = 0);
+    int difficulty = 0)
+{
+    /// <summary>Which skins the prize is drawn from; none for a prize of another kind.</summary>
+    public int? SkinRarity => rewardType switch
+    {
+        BattlePassRewardType.PLANET_RANDOM => SkinDataReader.AnyRarity,
+        BattlePassRewardType.PLANET_PUPPLE => 2,
+        BattlePassRewardType.PLANET_YELLOW => 3,
+        BattlePassRewardType.PLANET_ORANGE => 4,
+        _ => null,
+    };
+}

@@ -19,9 +19,6 @@ public sealed partial class MeteorBelt
         + GameManager.METEOR_FALL_WAVE_TIME_INCREASE_PER_LEVEL * level
         + GameManager.METEOR_FALL_WAVE_TIME_INCREASE_PER_WAVE * wave;
 
-    static void RestoreDestroyedPlanets() =>
-        DataGameSave.dataServer.ListPlanet.FindAll(planet => planet.IsDestroyed).ForEach(PlanetController.RestorePlanetType);
-
     static void GatherMeteors()
     {
         foreach (var meteor in listMeteors)
@@ -94,14 +91,14 @@ public sealed partial class MeteorBelt
     void OnVideoWatched()
     {
         AutoRestore.Announce(then: RebuildSystem);
-        RestoreDestroyedPlanets();
+        PlanetController.RestoreDestroyedPlanets();
         GoOn();
     }
 
     void RebuildSystem()
     {
         EndFlights();
-        RestoreDestroyedPlanets();
+        PlanetController.RestoreDestroyedPlanets();
         StartRoutine(spaceMananger.InitListSpace());
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
     {
         GameStatics.IsAnimating = false;
         if (isMeteorFall)
-            RestoreDestroyedPlanets();
+            PlanetController.RestoreDestroyedPlanets();
     }
 
     protected override void OnUpdate()

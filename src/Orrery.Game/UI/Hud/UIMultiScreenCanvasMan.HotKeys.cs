@@ -65,6 +65,6 @@ public sealed partial class UIMultiScreenCanvasMan
     static DataGameServer? DrawNeighbour()
     {
         DataGameSave.GetRandomEnemy();
-        return DataGameSave.listDataEnemies is { Count: > 0 } neighbours ? Dice.Pick(neighbours) : null;
+        return DataGameSave.AnyListedEnemy();
     }
 }

@@ -1,0 +1,79 @@
+namespace Orrery.Game.Modes;
+
+public sealed partial class BlackHole
+{
+    const float CoreRadius = 2.5f;
+
+    /// <summary>By kind: what a stone is called, and what it may give.</summary>
+    static readonly (string Name, string Yield)[] Descriptions =
+    [
+        ("Air stone", "Material. With luck, diamonds or its element."),
+        ("Antimatter stone", "Material. With luck, diamonds or its element."),
+        ("Fire stone", "Material. With luck, diamonds or its element."),
+        ("Gravity stone", "Material. With luck, diamonds or its element."),
+        ("Ice stone", "Material. With luck, diamonds or its element."),
+        ("Colourful stone", "Material. With luck, diamonds or any element."),
+        ("Toy ball", "Material. With luck, diamonds."),
+        ("Toy top", "Material. With luck, diamonds."),
+        ("Toy duck", "Material and 20 to 100 diamonds."),
+        ("Toy rocket", "Material and 50 to 200 diamonds."),
+        ("Toy robot", "Much material and 100 to 1000 diamonds."),
+    ];
+
+    readonly Image previousImage = Picture(null, 48), currentImage = Picture(null, 84), nextImage = Picture(null, 48);
+    readonly Label stoneName = Value().Left(), stoneYield = Paragraph(size: 20).Left().Tinted(Palette.Secondary).High(56);
+    Node look = null!;
+
+    /// <summary>The hole itself, mirrored so that it turns the way the stones fall.</summary>
+    public Node Build() =>
+        new("Black hole", this,
+            new Node("Look", Effects.Maelstrom.Build().Set(it => it.Scale = new(-CoreRadius, CoreRadius))).Into(out look));
+
+    public Canvas BuildControls()
+    {
+        var held = Picture(null, 112).Floating(Anchor.Center).Hidden().Set(it => it.IgnoresPointer = true);
+        DItemHolder[] holders = [.. Enum.GetValues<Kind_Of_Stone>().Select(kind => new DItemHolder(this, kind, held))];
+        var handTarget = new Element().Floating(Anchor.Center, -120, -40);
+        var level = Value(TextMan.Get("Lv.") + DataGameSave.dataServer.level).Tinted(Palette.Gold);
+
+        return new Canvas("Stones", CanvasOrder.Hud,
+            IconButton("Back", Glyphs.Back, BackGamePlay, side: 68).Anchored(Anchor.TopLeft, 14, -12),
+            Column(Row(Title("Black Hole"), level).Gap(18), Note("Drag a stone into the hole, and see what comes out."))
+                .Gap(0).Anchored(Anchor.Top, 0, -MoneyManager.BarHeight - 4),
+            Column(Tray(holders.Where(holder => holder.IsToy)), Panel(Carousel(), Tray(holders.Where(holder => !holder.IsToy)))
+                    .Padded(12).FillWidth())
+                .Padded(14).FillWidth().Anchored(Anchor.Bottom),
+            held,
+            handTarget,
+            BlackHoleHandTut.Build(holders.FirstOrDefault(holder => GetAmount(holder.kind_Of_Stone) > 0) ?? holders[0], handTarget));
+    }
+
+    /// <summary>Flares up, as it does when it has swallowed a stone.</summary>
+    public void Gulp()
+    {
+        look.Pulse(1.08f);
+        Effects.Play(Effects.Gulp, Node.Position, CoreRadius);
+        SoundPlayer.PlayEffect(Sounds.Collect_Element);
+    }
+
+    static Row Tray(IEnumerable<DItemHolder> holders) => Row().With(holders).Gap(8);
+
+    Row Carousel()
+    {
+        previousImage.Alpha = nextImage.Alpha = 0.45f;
+        return Row(
+                IconButton("Previous stone", Glyphs.Back, ShowPrevious, side: 52), previousImage, currentImage, nextImage,
+                IconButton("Next stone", Glyphs.Forward, ShowNext, side: 52),
+                Column(stoneName, stoneYield).Gap(0).Padded(14, 0, 0, 0).FillWidth())
+            .Gap(8).FillWidth();
+    }
+
+    void ShowSelection()
+    {
+        var (name, yield) = Descriptions[(int)current];
+        (stoneName.Text, stoneYield.Text) = (TextMan.Get(name), TextMan.Get(yield));
+        currentImage.Sprite = Icons.Stone((int)current);
+        (previousImage.Sprite, nextImage.Sprite) = (Icons.Stone((int)PreviousInt(current)), Icons.Stone((int)NextInt(current)));
+        currentImage.Pulse(1.2f);
+    }
+}
