@@ -66,6 +66,8 @@ public sealed partial class MainPlanetController : Singleton<MainPlanetControlle
         Sun.FadeTo(1, 0.5f);
         yield return Wait.Seconds(1);
         GameStatics.IsAnimating = false;
+        if (File.Exists(FacebookManager.LocalPathAvatar()))
+            File.Delete(FacebookManager.LocalPathAvatar());
     }
 
     void OnTapped()
