@@ -3,8 +3,6 @@ namespace Orrery.Game.Economy;
 // What is paid for with diamonds or through the store.
 public sealed partial class PopupShop
 {
-    static bool HasVip => DataGameSave.GetMetaData(MetaDataKey.BATTLE_PASS_VIP_ENABLED) == "1";
-
     /// <param name="itemType">A <see cref="TypeShopItem"/>.</param>
     public void OnBuy(int itemType)
     {
@@ -50,10 +48,10 @@ public sealed partial class PopupShop
 
     static void BuyVip()
     {
-        if (HasVip)
+        if (BattlePassProgress.IsVip)
             PopupConfirm.Tell("Information", "Battle Pass vip is already activated");
         else
-            BuyInStore(IAPItem.Diamond_4, product => TrackBuy("battle_pass", product));
+            BattlePass.BuyVipBattlePass();
     }
 
     static bool TryPay(int diamonds)

@@ -51,7 +51,7 @@ public sealed partial class PopupShop : Popups
     {
         foreach (var (item, button) in storeButtons)
             button.Caption.Text = IAPManager.Instance.PriceOf(item);
-        if (HasVip)
+        if (BattlePassProgress.IsVip)
             (vipButton.Caption.Text, vipButton.Style) = (TextMan.Get("Active"), ButtonStyle.Muted);
         SetItemButtonUI();
     }
