@@ -27,7 +27,7 @@ static class FramesBench
         return Measure(new FrameMeter(surface.Canvas, Size.Width, Size.Height));
     }
 
-    static bool Measure(FrameMeter meter) => MeasureSwarm(meter);
+    static bool Measure(FrameMeter meter) => MeasureSwarm(meter) & MeasureHome(meter);
 
     static bool MeasureSwarm(FrameMeter meter)
     {
@@ -37,6 +37,14 @@ static class FramesBench
         foreach (var motion in swarm.GetAll<Swarm.Motion>())
             motion.Enabled = false;
         return isFast & meter.CountGarbage("idle", host.Runtime, most: 0);
+    }
+
+    static bool MeasureHome(FrameMeter meter)
+    {
+        using var game = TestGame.StartAtHome(level: 10);
+        // Until the planets have been born.
+        game.Wait(10);
+        return meter.CompareWithBare("home", game.Runtime, most: 1.5) & meter.CountGarbage("home", game.Runtime, most: 2048);
     }
 
     static GameWindow? TryOpenWindow()

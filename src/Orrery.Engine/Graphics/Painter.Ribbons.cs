@@ -6,6 +6,10 @@ public sealed partial class Painter
 {
     const int MostVertices = 16_384;
     const int Lanes = 4;
+    const float MostPixelsAside = 0.8f;
+
+    // A straight stretch still needs points for its colour and width to change along.
+    const float LongestShare = 1f / 16;
 
     readonly Vector2[] vertices = new Vector2[MostVertices];
     readonly SKColor[] vertexColors = new SKColor[MostVertices];
@@ -27,18 +31,29 @@ public sealed partial class Painter
         batchBlend = blend;
 
         var scale = PixelScale;
+        (Vector2 Pixel, Vector2 Side, float T) last = default;
         for (var i = 0; i < points.Length; i++)
         {
-            var t = (float)i / (points.Length - 1);
+            var (pixel, t) = (Vector2.Transform(points[i], toPixels), (float)i / (points.Length - 1));
+            if (i > 0 && i < points.Length - 1 && t - last.T < LongestShare
+                && IsOnTheWay(last.Pixel, last.Side, pixel, Vector2.Transform(points[i + 1], toPixels)))
+                continue;
+
             var along = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
             var side = Vector2.TransformNormal(along, toPixels).Normalized().Perpendicular();
             var half = float.Lerp(startWidth, endWidth, t) * scale / 2;
             // A pixel of fade on each side smooths the edge; what is thinner than a pixel is drawn fainter instead.
             var (inner, outer) = (Math.Max(0, half * (1 - softness) - 0.5f), Math.Max(1, half + 0.5f));
             SKColor color = colors.At(t).Faded(Opacity * Math.Min(1, half * 2));
-            AddCrossSection(Vector2.Transform(points[i], toPixels), side * inner, side * outer, color, joins: i > 0);
+            AddCrossSection(pixel, side * inner, side * outer, color, joins: i > 0);
+            last = (pixel, side, t);
         }
     }
+
+    // Whether leaving a point out moves the band by less than the eye can see. A far orbit needs a fraction of its points.
+    static bool IsOnTheWay(Vector2 from, Vector2 side, Vector2 point, Vector2 next) =>
+        side != default && MathF.Abs(Vector2.Dot(next - from, side)) < MostPixelsAside
+        && Vector2.Dot(point - from, next - point) >= 0;
 
     void AddCrossSection(Vector2 centre, Vector2 inner, Vector2 outer, SKColor color, bool joins)
     {
