@@ -24,7 +24,7 @@ public static partial class Effects
     static Flare DimDisc(Sprite layer, float spin, int height) => new(layer)
     {
         Width = (2, 2),
-        Colors = Color.Hex(0xB09CD0),
+        Colors = Color.Hex(0xF0A8D0),
         Cycle = FlareCycle.Again,
         Spin = spin,
         Blend = Blend.Normal,

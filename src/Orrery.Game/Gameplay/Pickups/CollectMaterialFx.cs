@@ -19,8 +19,8 @@ public sealed class CollectMaterialFx : Component
     public static CollectMaterialFx At(Vector2 world) => OnCanvas(Camera.Main?.WorldToCanvas(world) ?? world);
 
     /// <summary>A label from the pool, at a point of the canvas such as a control's position.</summary>
-    public static CollectMaterialFx OnCanvas(Vector2 point) =>
-        Pool.Spawn(Prefab, point, Popups.CanvasFX).Get<CollectMaterialFx>()!;
+    public static CollectMaterialFx OnCanvas(Vector2 point, Node? canvas = null) =>
+        Pool.Spawn(Prefab, point, canvas ?? Popups.CanvasFX).Get<CollectMaterialFx>()!;
 
     /// <param name="Amount">The amount before the booster doubles it.</param>
     public void SetFx(float Amount, TypePlanet Type)

@@ -40,7 +40,7 @@ public sealed partial class BattlePass
         }
     }
 
-    /// <summary>A draw that cannot be saved is taken back with every flag set since, so no other claim may come between.</summary>
+    /// <summary>A draw that cannot be saved is taken back with every flag set since, so other claims must wait.</summary>
     IEnumerator<Wait> AwaitDraw()
     {
         ladder.Interactable = false;

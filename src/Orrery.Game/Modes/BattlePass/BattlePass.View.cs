@@ -2,10 +2,10 @@ namespace Orrery.Game.Modes;
 
 public sealed partial class BattlePass
 {
+    readonly Label enemyName = PlayerText(size: 32).Left().High(46), enemyLevel = Value().Left();
     ScrollView ladder = null!;
     Element vipBlackCover = null!, butonBuyVipBattlePass = null!, searching = null!;
     Image enemyImg = null!;
-    Label enemyName = null!, enemyLevel = null!;
 
     public static Canvas Build()
     {
@@ -62,8 +62,7 @@ public sealed partial class BattlePass
 
         return Panel(
                 Row(Layered(enemyImg = Picture(null, 124), searching = Spinner()).Padded(6).Backed(ring),
-                    Column(Note("Next opponent").Left(), enemyName = PlayerText(size: 32).Left().High(46), enemyLevel = Value().Left())
-                        .Gap(0).FillWidth(),
+                    Column(Note("Next opponent").Left(), enemyName, enemyLevel).Gap(0).FillWidth(),
                     Column(Note("Difficulty"), Row().With(skulls).Gap(2)).Gap(6)).Gap(20).FillWidth(),
                 Actions(Button("Fight", OpenBattlePassGamePlay, ButtonStyle.Danger).WithGlyph(Glyphs.Swords)))
             .Gap(18).Fill();

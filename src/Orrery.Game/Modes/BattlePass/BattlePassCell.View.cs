@@ -34,13 +34,14 @@ public sealed partial class BattlePassCell : Column
         readonly BoxStyle plain;
         readonly Image box = Picture(null, 120).At(0, -26), prize = Picture(null, 88).At(0, 32);
         readonly Label amount = Value(size: 34), name = Paragraph(size: 20).Tinted(Palette.Secondary).High(56);
-        readonly Element goods, glow = Halo(Palette.Gold.WithAlpha(0.7f), 220), locked = Glyph(Glyphs.Lock, 30, Palette.Secondary);
-        readonly Element claim = Caption("Claim", 24).Tinted(ButtonStyle.Gold.Ink).Padded(8, 0).Backed(ButtonStyle.Gold.Box).Fill();
-        readonly Element received = Row(Glyph(Glyphs.Check, 26, Palette.Green), Caption("Claimed", 22).Tinted(Palette.Green)).Gap(4);
+        readonly Element glow = Halo(Palette.Gold.WithAlpha(0.7f), 220), locked = Glyph(Glyphs.Lock, 30, Palette.Secondary);
+        readonly Element goods, claim, received;
 
         public PrizeCard(Action onClick, BoxStyle plain) : base(onClick)
         {
             this.plain = plain;
+            claim = Caption("Claim", 24).Tinted(ButtonStyle.Gold.Ink).Padded(8, 0).Backed(ButtonStyle.Gold.Box).Fill();
+            received = Row(Glyph(Glyphs.Check, 26, Palette.Green), Caption("Claimed", 22).Tinted(Palette.Green)).Gap(4);
             goods = Column(Layered(glow, box, prize).Sized(Length.Fill, 156), amount.High(42), name).Gap(0).FillWidth();
             this.With(Column(goods, Layered(locked, claim, received).Sized(Length.Fill, 46)).Gap(4).Fill())
                 .Padded(10, 6, 10, 10).Sized(LEVEL_GROUP_WIDTH - 16, TrackHeight - 16);
@@ -52,8 +53,9 @@ public sealed partial class BattlePassCell : Column
         public void SetState(bool isOpen, bool isClaimed)
         {
             var isWaiting = isOpen && !isClaimed;
-            (glow.Active, claim.Active, received.Active, locked.Active) = (isWaiting, isWaiting, isClaimed, !isOpen && !isClaimed);
-            (Background, goods.Alpha) = (isWaiting ? plain with { Edge = Palette.Gold, EdgeWidth = 2.5f } : plain, isClaimed ? 0.4f : 1);
+            glow.Active = claim.Active = isWaiting;
+            (received.Active, locked.Active, goods.Alpha) = (isClaimed, !isOpen && !isClaimed, isClaimed ? 0.4f : 1);
+            Background = isWaiting ? plain with { Edge = Palette.Gold, EdgeWidth = 2.5f } : plain;
             prize.CancelTweens();
             prize.At(0, 32);
             if (isWaiting)

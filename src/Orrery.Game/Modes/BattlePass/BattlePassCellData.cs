@@ -12,7 +12,7 @@ public enum BattlePassRewardType
     PLANET_PUPPLE,
 }
 
-/// <summary>A level of the Battle Pass: its prize, the amounts on the two tracks, and how hard its fight is, from 1 to 5.</summary>
+/// <summary>A level of the Battle Pass: its prize, the amounts on the two tracks, and its difficulty from 1 to 5.</summary>
 public sealed record BattlePassCellData(
     int level = 0,
     Sprite? boxContainer = null,

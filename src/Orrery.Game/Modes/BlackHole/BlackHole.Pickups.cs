@@ -6,9 +6,6 @@ public sealed partial class BlackHole
     const int MaterialPerPickUp = 5000;
     const float BurstSeconds = 1.2f, DiamondFlightSeconds = 3;
 
-    /// <summary>How far from the centre a pick-up may appear, in radii of the core.</summary>
-    const float BurstReach = 2;
-
     static readonly Template diamond = new(() => Picture(Icons.Diamond, 44).Floating(Anchor.Center).Named("Diamond pick-up"));
 
     static readonly (TypeMaterial Element, string Name)[] PickUpNames =
@@ -17,34 +14,43 @@ public sealed partial class BlackHole
         (TypeMaterial.Gravity, "gravity"), (TypeMaterial.Ice, "ice"),
     ];
 
+    /// <summary>Over the currency bar, but under the popups.</summary>
+    readonly Canvas pickUps = new("Pick-ups", CanvasOrder.Currency + 1);
+
     public void SpawnRewardVisual(DataReward reward)
     {
         // A pick-up shows its amount times the booster, which the black hole does not pay.
         var piles = reward.material / MaterialPerPickUp + 1;
         var shown = (float)(reward.material / piles) / DataGameSave.dataLocal.itemX2.multiplyNumber;
-        Burst(piles, point => CollectMaterialFx.OnCanvas(point).SetFx(shown, TypePlanet.Default));
+        Burst(piles, point => Label(point, fx => fx.SetFx(shown, TypePlanet.Default)));
         Burst(reward.diamond / reward.diamond switch { > 500 => 50, > 100 => 10, _ => 1 }, FlyDiamond);
         foreach (var (element, name) in PickUpNames)
-            Burst(reward.Count(element), point => CollectMaterialFx.OnCanvas(point).SetFxMeteor(name));
+            Burst(reward.Count(element), point => Label(point, fx => fx.SetFxMeteor(name)));
+
+        Node Label(Vector2 point, Action<CollectMaterialFx> show) => CollectMaterialFx.OnCanvas(point, pickUps).Set(show).Node;
     }
 
-    static void FlyDiamond(Vector2 from)
+    Node FlyDiamond(Vector2 from)
     {
-        var gem = Pool.Spawn(diamond, from, Popups.CanvasFX);
-        gem.MoveTo(MoneyManager.Instance.DesDiamond.Position, DiamondFlightSeconds).Eased(Ease.InCubic).Then(() => Pool.Despawn(gem));
+        var gem = Pool.Spawn(diamond, from, pickUps);
+        gem.MoveTo(MoneyManager.Instance.DesDiamond.Position, DiamondFlightSeconds)
+            .Eased(Ease.InCubic).Then(() => Pool.Despawn(gem));
+        return gem;
     }
 
-    void Burst(int count, Action<Vector2> spawnAt)
+    /// <summary>Lays pick-ups out as the seeds of a sunflower lie, so that few overlap. A jackpot's are smaller.</summary>
+    void Burst(int count, Func<Vector2, Node> spawnAt)
     {
-        for (var i = 0; i < count; i++)
+        const float GoldenAngle = 137.5f;
+
+        var centre = Camera.Main!.WorldToCanvas(Node.Position);
+        var (turn, reach) = (Dice.Decor.Range(0, 360), Math.Min(340, 70 * MathF.Sqrt(count)));
+        var scale = Math.Clamp(5 / MathF.Sqrt(count), 0.65f, 1);
+        foreach (var seed in Enumerable.Range(0, count))
         {
-            var offset = new Vector2(Dice.Decor.Range(-1, 1), Dice.Decor.Range(-1, 1)) * BurstReach * CoreRadius;
-            Node.Delay(Dice.Decor.Range(0, BurstSeconds), () =>
-            {
-                // Pick-ups are drawn over the popups, and would hide the result.
-                if (!Popups.IsShowed)
-                    spawnAt(Camera.Main!.WorldToCanvas(Node.Position + offset));
-            });
+            var point = centre + Vectors.FromAngle(turn + seed * GoldenAngle) * reach * MathF.Sqrt((seed + 0.5f) / count);
+            Node.Delay(Dice.Decor.Range(0, BurstSeconds),
+                () => spawnAt(point).Scaled(0).ScaleTo(scale, 0.25f).Eased(Ease.OutBack));
         }
     }
 }

@@ -43,9 +43,10 @@ public sealed partial class BlackHole
             Column(Tray(holders.Where(holder => holder.IsToy)), Panel(Carousel(), Tray(holders.Where(holder => !holder.IsToy)))
                     .Padded(12).FillWidth())
                 .Padded(14).FillWidth().Anchored(Anchor.Bottom),
+            pickUps,
             held,
             handTarget,
-            BlackHoleHandTut.Build(holders.FirstOrDefault(holder => GetAmount(holder.kind_Of_Stone) > 0) ?? holders[0], handTarget));
+            BlackHoleHandTut.Build(holders[(int)FirstInStock], handTarget));
     }
 
     /// <summary>Flares up, as it does when it has swallowed a stone.</summary>

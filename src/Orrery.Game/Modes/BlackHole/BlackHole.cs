@@ -44,7 +44,9 @@ public sealed partial class BlackHole : Singleton<BlackHole>
 
     public int CurrentAmount => GetAmount(current);
 
-    static bool HasStones => Enum.GetValues<Kind_Of_Stone>().Any(kind => GetAmount(kind) > 0);
+    static Kind_Of_Stone FirstInStock => Enum.GetValues<Kind_Of_Stone>().FirstOrDefault(kind => GetAmount(kind) > 0);
+
+    static bool HasStones => GetAmount(FirstInStock) > 0;
 
     public static int GetAmount(Kind_Of_Stone kind) => kind is >= 0 and <= Kind_Of_Stone.Toy5 ? Stock(kind) : 0;
 
@@ -91,7 +93,7 @@ public sealed partial class BlackHole : Singleton<BlackHole>
 
     protected override void OnStart()
     {
-        current = Enum.GetValues<Kind_Of_Stone>().FirstOrDefault(kind => GetAmount(kind) > 0);
+        current = FirstInStock;
         AnnounceMissedRewards();
     }
 
