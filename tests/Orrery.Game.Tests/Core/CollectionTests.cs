@@ -45,6 +45,14 @@ public sealed class CollectionTests : KitTest
     }
 
     [Fact]
+    public void APoolOfOneKindCopiesTheItemThatHasBeenBusyLongest()
+    {
+        var pool = new Pool<string>(original => original + "'", true, "a", "b");
+        pool.Return(pool.Pick()!);
+        Assert.Equal(("b", "a", "b'"), (pool.Pick(), pool.Pick(), pool.Pick()));
+    }
+
+    [Fact]
     public void APoolCopiesAComponentFromItsTemplate()
     {
         var original = new Template(() => new Node("Rock", new Swipe())).Spawn(new(3, 4)).Get<Swipe>()!;

@@ -21,6 +21,26 @@ public sealed class FileAndDownloadTests : KitTest
         Assert.Equal([0x3F, 0xC0, 0, 0, 7], bytes);
     }
 
+    [Fact]
+    public void TheTolerantReaderReportsEveryFailureAndGivesNone()
+    {
+        var file = InDataFolder("colour.json");
+        var reports = new List<string>();
+        Assert.Null(Read());
+
+        File.WriteAllText(file, """{"Hex":"no colour"}""");
+        Assert.Null(Read());
+
+        File.WriteAllText(file, """{"Hex":"#FFFFFF"}""");
+        using (File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Null(Read());
+
+        Assert.Equal(Color.White, Read()?.Color);
+        Assert.Equal(3, reports.Count);
+
+        Tint? Read() => Utilities.SafeJsonDeserializeObject_FromFilepath<Tint>(file, reports.Add);
+    }
+
     [Theory]
     [InlineData(200, "size,2\n", true)]
     [InlineData(200, "", false)]
@@ -84,5 +104,10 @@ public sealed class FileAndDownloadTests : KitTest
 
         Assert.Equal(3, clips[0]!.Seconds, tolerance: 0.05);
         Assert.Equal([null, null], clips[1..]);
+    }
+
+    sealed record Tint(string Hex)
+    {
+        public Color Color { get; } = Utilities.HexToColor(Hex);
     }
 }

@@ -18,6 +18,16 @@ public sealed class ServiceTests : KitTest
     }
 
     [Fact]
+    public void WhoeverSubscribesDuringAPauseHearsOfItsEnd()
+    {
+        var reports = new List<bool>();
+        Host.Runtime.SetPaused(true);
+        MonoManager.DoOnPause += reports.Add;
+        Host.Runtime.SetPaused(false);
+        Assert.Equal([false], reports);
+    }
+
+    [Fact]
     public void AnIntervalDropsItsExcessAndOutlivesScenesUntilItIsRemoved()
     {
         var frames = new List<long>();

@@ -3,7 +3,7 @@ namespace Corvane;
 /// <summary>Lends out items, each to one user at a time, and makes more when it knows how.</summary>
 public sealed class Pool<T>
 {
-    readonly T[] prototypes;
+    readonly T[]? prototypes;
     readonly CreateIdleItemMethod? clone;
     readonly SafeList<T> idle, busy = [];
 
@@ -13,7 +13,9 @@ public sealed class Pool<T>
         if (Utilities.IsNullOrEmpty(items))
             throw new ArgumentException("Not has any items!");
 
-        (this.clone, prototypes, idle) = (clone, isSingleKind ? [items[0]] : [.. items], new(items));
+        this.clone = clone;
+        prototypes = isSingleKind ? null : [.. items];
+        idle = new(items);
     }
 
     public Pool(bool useDefaultClone, params T[] items)
@@ -57,7 +59,7 @@ public sealed class Pool<T>
     public T? Pick()
     {
         if (!IsAvailable)
-            AddCopyOf(prototypes[busy.Count % prototypes.Length]);
+            AddCopyOf(prototypes is null ? busy[0] : prototypes[busy.Count % prototypes.Length]);
         if (!IsAvailable)
             return default;
 

@@ -61,8 +61,11 @@ public sealed class MonoManager : SingletonPersistentStatic<MonoManager>
 
     protected override void OnPause(bool paused)
     {
-        if (paused != isPausing)
-            PauseHandlers?.Invoke(isPausing = paused);
+        if (paused == isPausing)
+            return;
+
+        isPausing = paused;
+        PauseHandlers?.Invoke(paused);
     }
 
     protected override void OnDestroy()

@@ -31,7 +31,11 @@ public sealed partial class TextMan(TextMan.Data? data = null) : SingletonPersis
     }
 
     /// <summary>The text of what may be an id; anything else is taken for a finished text, and is not reported as missing.</summary>
-    public static string GetIfId(string idOrText) => Instance.data.Get(idOrText) ?? idOrText;
+    public static string GetIfId(string idOrText)
+    {
+        CheckInit();
+        return Instance.data.Get(idOrText) ?? idOrText;
+    }
 
     /// <summary>The text of an id with its placeholders filled.</summary>
     public static string Format(string id, params ReadOnlySpan<object?> values) =>

@@ -28,25 +28,27 @@ public static partial class Utilities
     /// <summary>
     /// What a JSON text holds. A text that cannot be read gives none, and is reported to the callback or the log.
     /// </summary>
-    public static T? SafeJsonDeserializeObject<T>(string? json, Action<string>? onError = null)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(json ?? "", GameJson.Options);
-        }
-        catch (Exception failure) when (failure is JsonException or NotSupportedException)
-        {
-            return Failed<T>(failure.ToString(), onError);
-        }
-    }
+    public static T? SafeJsonDeserializeObject<T>(string? json, Action<string>? onError = null) =>
+        ReadJson<T>(() => json ?? "", onError);
 
     public static void SafeJsonDeserializeObject<T>(ref T? target, string? json, Action<string>? onError = null) =>
         target = SafeJsonDeserializeObject<T>(json, onError);
 
     public static T? SafeJsonDeserializeObject_FromFilepath<T>(string path, Action<string>? onError = null) =>
-        ReadAllTextSafe(path) is { } json
-            ? SafeJsonDeserializeObject<T>(json, onError)
-            : Failed<T>("File not found to deseri: " + path, onError);
+        FileExist(path) ? ReadJson<T>(() => ReadAllText(path), onError) : Failed<T>("File not found to deseri: " + path, onError);
+
+    static T? ReadJson<T>(Func<string> readText, Action<string>? onError)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(readText(), GameJson.Options);
+        }
+        catch (Exception failure)
+        {
+            // The file may be locked, and the type's own constructors and setters may refuse a value in any way they like.
+            return Failed<T>(failure.ToString(), onError);
+        }
+    }
 
     /// <summary>Reports why there is no result, and gives none.</summary>
     static T? Failed<T>(string reason, Action<string>? onError = null)
