@@ -13,12 +13,16 @@ public sealed class CollectionTests : KitTest
         Assert.Equal("abc", WalkChangingAtB(list => list.RemoveAll(item => item != 'c')));
         Assert.Equal("abcd", WalkChangingAtB(list => list.ForEach(item => list.Remove('b'))));
 
-        static string WalkChangingAtB(Action<SafeList<char>> change) =>
-            Walk((list, item) => (item == 'b' ? change : null)?.Invoke(list));
+        static string WalkChangingAtB(Action<SafeList<char>> change) => Walk((list, item) =>
+        {
+            if (item == 'b')
+                change(list);
+        });
 
         static string Walk(Action<SafeList<char>, char> body)
         {
-            var (list, seen) = (new SafeList<char>("abcd"), "");
+            var list = new SafeList<char>("abcd");
+            var seen = "";
             foreach (var item in (IEnumerable<char>)list)
             {
                 seen += item;
@@ -67,12 +71,19 @@ public sealed class CollectionTests : KitTest
     [Fact]
     public void ARefusedValueIsOfferedAgainEachFrameUntilTheLatestIsAccepted()
     {
-        var (offers, accepts) = (new List<int>(), false);
-        var fire = new ValueFire<int>(value => Utilities.IsValid(offers = [.. offers, value]) && accepts) { Value = 1 };
+        var offers = new List<int>();
+        var accepts = false;
+        var fire = new ValueFire<int>(Offer) { Value = 1 };
         fire.Value = 2;
         accepts = true;
         Host.Step(5);
         Assert.Equal([1, 1, 2, 2], offers);
+
+        bool Offer(int value)
+        {
+            offers.Add(value);
+            return accepts;
+        }
     }
 
     [Fact]

@@ -75,7 +75,8 @@ public sealed class DiagnosticsTests : KitTest
     [Fact]
     public void TheCapturedLogIsWrittenOnPauseAndAFailedWriteStopsNobody()
     {
-        var (log, othersTold) = (Place(new LogMan { IsActive = true, StateContentCmd = () => "home" }), 0);
+        var log = Place(new LogMan { IsActive = true, StateContentCmd = () => "home" });
+        var othersTold = 0;
         Host.Step();
         log.IsActive = true;
         MonoManager.DoOnPause += paused => othersTold += paused ? 1 : 0;

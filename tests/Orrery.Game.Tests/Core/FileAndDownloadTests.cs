@@ -49,7 +49,8 @@ public sealed class FileAndDownloadTests : KitTest
     [InlineData(500, "size,2\n", false)]
     public void OnlyATableReplacesTheCachedOne(int status, string body, bool isTable)
     {
-        var (cache, succeeded) = (InDataFolder("table.csv"), (bool?)null);
+        var cache = InDataFolder("table.csv");
+        bool? succeeded = null;
         ServerConstants.BASE_URL = "http://server.test";
         File.WriteAllText(cache, "size,1\n");
         Answer(status, body);
@@ -66,7 +67,8 @@ public sealed class FileAndDownloadTests : KitTest
     [InlineData("file:///etc/me.png", 200, true, false)]
     public void APictureComesOnlyFromTheWebAndOnlyWhole(string url, int status, bool isPng, bool arrives)
     {
-        var (file, results) = (InDataFolder("me.png"), new List<Sprite?>());
+        var file = InDataFolder("me.png");
+        var results = new List<Sprite?>();
         Utilities.ToTexture2DFile(Utilities.CreateTexture2DSolidColor(3, 2, Color.White), file);
         Answer(new HttpReply(status, isPng ? File.ReadAllBytes(file) : [1, 2, 3]));
 

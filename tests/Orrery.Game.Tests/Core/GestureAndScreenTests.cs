@@ -24,7 +24,8 @@ public sealed class GestureAndScreenTests : KitTest
     [Fact]
     public void QuickPressesMakeOneSeries()
     {
-        var (handler, ran) = (Show(new PointerDownHandler().Sized(100)), "");
+        var handler = Show(new PointerDownHandler().Sized(100));
+        var ran = "";
         foreach (var presses in new[] { 0, 1, 2, 3 })
             handler.AddAction(presses, () => ran += presses);
 

@@ -13,7 +13,8 @@ public sealed class MotionTests : KitTest
     [Fact]
     public void EverySkinTurnsAtItsFrameRateUntilItIsPaused()
     {
-        var (picture, anim) = (new SpriteRenderer(), PlanetAnimation.Create());
+        var picture = new SpriteRenderer();
+        var anim = PlanetAnimation.Create();
         Scene.Add(new Node("Planet", picture, anim));
         anim.Set(nameof(PLanetName.Nepturn));
         anim.Set("no such skin");
@@ -41,7 +42,8 @@ public sealed class MotionTests : KitTest
     [Fact]
     public void ASwingDiesDownToUprightAndAnArcEndsOnItsMark()
     {
-        var (node, angles) = (Scene.Add(new Node()), new List<float>());
+        var node = Scene.Add(new Node());
+        var angles = new List<float>();
         MonoManager.RegisterUpdate(0, () => angles.Add(node.Rotation));
         Run(Utilities.RotateNewsEffect_CRT(node, 20, 10, 10));
         Assert.Equal([-10, -20, -10, 0, 10, 20, 10, 0, -10, 0, 10, 0], angles);
@@ -56,7 +58,8 @@ public sealed class MotionTests : KitTest
     [InlineData(5, -5, "")]
     public void ACountEndsOnItsTargetThoughItsStepWouldOvershoot(int step, int to, string expected)
     {
-        var (label, shown) = (Value(size: 20), new List<string>());
+        var label = Value(size: 20);
+        var shown = new List<string>();
         var zoom = new ZoomText(label, 1.5f);
         zoom.Setup(0, step, prefix: "x");
         for (zoom.Zoom(to); zoom.IsRunning && shown.Count < 10; Host.Step())

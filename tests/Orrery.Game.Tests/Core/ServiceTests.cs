@@ -54,7 +54,8 @@ public sealed class ServiceTests : KitTest
     [Fact]
     public void AFailingListenerIsDroppedTheOthersRunAndAllGoWithTheScene()
     {
-        var (sender, heard) = (MonoManager.Instance, "");
+        var sender = MonoManager.Instance;
+        var heard = "";
         sender.RegisterListener(EventID.ChangeLanguage, (_, what) => heard += $"first {what} ");
         sender.RegisterListener(EventID.ChangeLanguage, (_, _) => throw new InvalidOperationException());
         sender.RegisterListener(EventID.ChangeLanguage, (_, what) => heard += $"third {what} ");

@@ -5,7 +5,8 @@ public sealed class SingletonTests : KitTest
     [Fact]
     public void TheNewestSceneManagerWinsAndOnlyItsOwnEndEmptiesTheSlot()
     {
-        var (first, second) = (Place(new Plain()), Place(new Plain()));
+        var first = Place(new Plain());
+        var second = Place(new Plain());
         first.Node.Destroy();
         Host.Step();
         Assert.Same(second, Plain.Instance);

@@ -45,7 +45,8 @@ public sealed partial class TextTests : KitTest
     [Fact]
     public void CaptionsFollowTheLanguageUnlessCodeHasWrittenOverThem()
     {
-        var (early, late) = (Caption("Friend"), Show(Caption("Friend")));
+        var early = Caption("Friend");
+        var late = Show(Caption("Friend"));
         early.Text = late.Text = "42";
         Label[] labels = [Show(Caption("Friend")), Show(early), late, Show(Value().With(new LocalizedText("Friend")))];
         Assert.Equal(["Friend", "42", "42", "Friend"], labels.Select(label => label.Text));

@@ -28,6 +28,12 @@ public sealed class Anim(
     }
 
     /// <summary>The next frame, when one is due.</summary>
-    public Sprite? OnUpdate(float seconds) =>
-        sprites.Count > 0 && metronome.Beats(seconds, time) ? sprites[currentIndex = (currentIndex + 1) % sprites.Count] : null;
+    public Sprite? OnUpdate(float seconds)
+    {
+        if (sprites.Count == 0 || !metronome.Beats(seconds, time))
+            return null;
+
+        currentIndex = (currentIndex + 1) % sprites.Count;
+        return sprites[currentIndex];
+    }
 }

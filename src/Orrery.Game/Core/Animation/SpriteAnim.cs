@@ -33,7 +33,11 @@ public sealed class SpriteAnim(params IReadOnlyList<Anim> anims) : Component
     protected override void OnStart()
     {
         SpriteRenderer ??= Node.Get<SpriteRenderer>();
-        if (SpriteRenderer is null && (Image ??= Node.Get<Image>()) is null)
+        if (SpriteRenderer is not null)
+            return;
+
+        Image ??= Node.Get<Image>();
+        if (Image is null)
             throw new InvalidOperationException("SpriteAnim: not found component image / sprite renderer on go: " + Node.Name);
     }
 

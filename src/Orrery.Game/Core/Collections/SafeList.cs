@@ -33,8 +33,11 @@ public sealed partial class SafeList<T> : Collection<T>, IEnumerable<T>, ICollec
     public new IEnumerator<T> GetEnumerator()
     {
         var slot = UseIterationIndex();
-        for (; iterationIndices[slot] is { } position && position < Count; iterationIndices[slot]++)
+        while (iterationIndices[slot] is { } position && position < Count)
+        {
             yield return list[position];
+            iterationIndices[slot]++;
+        }
 
         iterationIndices[slot] = null;
     }
@@ -58,7 +61,7 @@ public sealed partial class SafeList<T> : Collection<T>, IEnumerable<T>, ICollec
 
     public void RemoveRange(int index, int count)
     {
-        for (; count > 0; count--)
+        for (var removed = 0; removed < count; removed++)
             RemoveAt(index);
     }
 
@@ -79,7 +82,10 @@ public sealed partial class SafeList<T> : Collection<T>, IEnumerable<T>, ICollec
     {
         list.Clear();
         for (var slot = 0; slot < iterationIndices.Count; slot++)
-            iterationIndices[slot] = iterationIndices[slot] is null ? null : 0;
+        {
+            if (iterationIndices[slot] is not null)
+                iterationIndices[slot] = 0;
+        }
     }
 
     void ShiftCursors(int from, int by)

@@ -8,7 +8,11 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> whe
     public List<TKey> keys = [];
     public List<TValue> values = [];
 
-    public void OnBeforeSerialize() => (keys, values) = ([.. Keys], [.. Values]);
+    public void OnBeforeSerialize()
+    {
+        keys = [.. Keys];
+        values = [.. Values];
+    }
 
     public void OnAfterDeserialize()
     {
@@ -23,9 +27,11 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> whe
             Add(key, value);
     }
 
-    public override string ToString() =>
-        keys.Count == 0 ? "Empty!" : string.Join("&",
-            keys.Zip(values, (key, value) => UtilityGame.Format("{0}:{1}", key, value)));
+    public override string ToString()
+    {
+        var pairs = keys.Zip(values, (key, value) => UtilityGame.Format("{0}:{1}", key, value));
+        return keys.Count == 0 ? "Empty!" : string.Join("&", pairs);
+    }
 }
 
 public sealed class DictionaryOfStringAndString : SerializableDictionary<string, string>;

@@ -9,7 +9,8 @@ public sealed class CallInterval
     public CallInterval(float interval, string tag, Action action)
     {
         this.action = action ?? throw new ArgumentException("The action is null!");
-        (Interval, Tag) = (interval, tag);
+        Interval = interval;
+        Tag = tag;
     }
 
     public string Tag { get; }

@@ -3,7 +3,11 @@ namespace Orrery.Game.Core;
 /// <summary>Destroys its node some real time after it is shown or, with <paramref name="isAnim"/>, when it is told to.</summary>
 public sealed class DestroyObjectInTime(float time, bool isAnim = false, bool isDestroy = true) : Component
 {
-    public void DestroyOwnObject() => Utilities.SafeDestroy(isDestroy ? Node : null);
+    public void DestroyOwnObject()
+    {
+        if (isDestroy)
+            Utilities.SafeDestroy(Node);
+    }
 
     protected override void OnEnable()
     {

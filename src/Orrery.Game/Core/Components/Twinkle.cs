@@ -13,7 +13,11 @@ public sealed class Twinkle(float interval = 0.1f) : Component
 
     protected override void OnUpdate()
     {
-        if (Node is Canvas canvas && metronome.Beats(Clock.DeltaTime, interval))
-            (canvas.Alpha, canvas.IgnoresPointer) = canvas.Alpha > 0 ? (0, true) : (1, false);
+        if (Node is not Canvas canvas || !metronome.Beats(Clock.DeltaTime, interval))
+            return;
+
+        var wasLit = canvas.Alpha > 0;
+        canvas.Alpha = wasLit ? 0 : 1;
+        canvas.IgnoresPointer = wasLit;
     }
 }

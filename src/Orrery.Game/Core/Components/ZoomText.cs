@@ -22,7 +22,8 @@ public sealed class ZoomText(Label text, float scaleFactor)
             return;
         }
 
-        (current, setup) = (start, (step, timeStep, prefix, subfix));
+        current = start;
+        setup = (step, timeStep, prefix, subfix);
         text.Text = CurrentText;
     }
 
@@ -31,17 +32,21 @@ public sealed class ZoomText(Label text, float scaleFactor)
         if (setup is not var (step, timeStep, _, _))
         {
             Log.Error("not setup yet");
+            return;
         }
-        else if (to != current && Math.Sign(step) != to.CompareTo(current))
+
+        if (to == current)
+            return;
+
+        if (Math.Sign(step) != to.CompareTo(current))
         {
             Log.Error("param invalids");
+            return;
         }
-        else if (to != current)
-        {
-            Stop();
-            To = to;
-            counting = MonoManager.RunCoroutine(Count(step, timeStep));
-        }
+
+        Stop();
+        To = to;
+        counting = MonoManager.RunCoroutine(Count(step, timeStep));
     }
 
     public void Stop()

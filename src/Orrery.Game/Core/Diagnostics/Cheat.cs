@@ -16,11 +16,17 @@ public static class Cheat
 
     public static bool Get(string key) => Announce(key, ActiveLine(key) is not null);
 
-    public static bool Get(string key, out int value) =>
-        Announce(key, (value = Utilities.Parse(ValueOf(key), int.MinValue)) != int.MinValue);
+    public static bool Get(string key, out int value)
+    {
+        value = Utilities.Parse(ValueOf(key), int.MinValue);
+        return Announce(key, value != int.MinValue);
+    }
 
-    public static bool Get(string key, out float value) =>
-        Announce(key, (value = Utilities.Parse(ValueOf(key), float.MinValue)) != float.MinValue);
+    public static bool Get(string key, out float value)
+    {
+        value = Utilities.Parse(ValueOf(key), float.MinValue);
+        return Announce(key, value != float.MinValue);
+    }
 
     public static bool Get(string key, [NotNullWhen(true)] out string? value)
     {

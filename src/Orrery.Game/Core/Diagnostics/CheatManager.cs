@@ -1,5 +1,6 @@
 namespace Orrery.Game.Core;
 
+/// <summary>The switches that the <see cref="CheatManager"/> knows.</summary>
 public enum CheatTag
 {
     Fps,
@@ -7,6 +8,7 @@ public enum CheatTag
     _Count,
 }
 
+/// <summary>Whether a switch is on, and the values that go with it.</summary>
 public sealed class CheatValue
 {
     public bool active = true;
@@ -34,25 +36,42 @@ public sealed class CheatManager : SingletonPersistent<CheatManager>
 
     public static string GetValue(CheatTag tag, string defaultValue) => IsActive(tag) ? Values[tag].stringValue : defaultValue;
 
-    public static void SetValue(CheatTag tag, bool active) => IsActivated |= Values[tag].active = active;
+    public static void SetValue(CheatTag tag, bool active)
+    {
+        Values[tag].active = active;
+        IsActivated |= active;
+    }
 
     public static void ActiveAndSetValue(CheatTag tag, int value)
     {
         SetValue(tag, true);
-        Store(tag, value);
+        Values[tag].floatValue = value;
     }
 
     /// <summary>Sets the cheat's number while the cheat is on, and otherwise the caller's own.</summary>
-    public static void SetValue(CheatTag tag, ref int defaultRef, int value) =>
-        defaultRef = Store(tag, value) ? defaultRef : value;
+    public static void SetValue(CheatTag tag, ref int defaultRef, int value)
+    {
+        if (!TrySet(tag, value))
+            defaultRef = value;
+    }
 
-    public static void SetValueAppend(CheatTag tag, ref int defaultRef, int value) =>
-        defaultRef += Store(tag, Values[tag].floatValue + value) ? 0 : value;
+    public static void SetValueAppend(CheatTag tag, ref int defaultRef, int value)
+    {
+        if (!TryAdd(tag, value))
+            defaultRef += value;
+    }
 
-    public static void SetValue(CheatTag tag, int value, Action? onNotActive) => Store(tag, value, onNotActive);
+    public static void SetValue(CheatTag tag, int value, Action? onNotActive)
+    {
+        if (!TrySet(tag, value))
+            onNotActive?.Invoke();
+    }
 
-    public static void SetValueAppend(CheatTag tag, int value, Action? onNotActive) =>
-        Store(tag, Values[tag].floatValue + value, onNotActive);
+    public static void SetValueAppend(CheatTag tag, int value, Action? onNotActive)
+    {
+        if (!TryAdd(tag, value))
+            onNotActive?.Invoke();
+    }
 
     protected override void OnCreate()
     {
@@ -60,11 +79,13 @@ public sealed class CheatManager : SingletonPersistent<CheatManager>
         if (!IsInstance || !Utilities.IsDebugDevice)
             return;
 
-        var json = Utilities.ReadAllTextSafe(Utilities.GetProjectPath(withSeparator: true) + CHEAT_FILE_NAME);
-        foreach (var cheat in (Utilities.IsValid(json) ? Utilities.SafeJsonDeserializeObject<Cheat?[]>(json) : null) ?? [])
+        foreach (var cheat in ReadFile())
         {
-            if (cheat is { value: not null })
-                (Values[cheat.tag], IsActivated) = (cheat.value, true);
+            if (cheat is not { value: not null })
+                continue;
+
+            Values[cheat.tag] = cheat.value;
+            IsActivated = true;
         }
 
         if (IsActive(CheatTag.Fps))
@@ -73,23 +94,30 @@ public sealed class CheatManager : SingletonPersistent<CheatManager>
             Utilities.CreateStatsShower();
     }
 
-    protected override void OnStart() => Gui.Attach(this, static gui =>
+    protected override void OnStart() => Gui.Attach(this, DrawMark);
+
+    static Cheat?[] ReadFile()
+    {
+        var json = Utilities.ReadAllTextSafe(Path.Join(Utilities.GetProjectPath(), CHEAT_FILE_NAME));
+        return Utilities.IsValid(json) ? Utilities.SafeJsonDeserializeObject<Cheat?[]>(json) ?? [] : [];
+    }
+
+    static void DrawMark(Gui gui)
     {
         if (IsActivated)
             gui.Box(new(Gui.Width - 35, Gui.Height - 30, 35, 30), CHEAT_TEXT, new(Color.Clear));
-    });
+    }
 
-    static bool Store(CheatTag tag, float value, Action? onNotActive = null)
+    static bool TrySet(CheatTag tag, float value)
     {
         if (!IsActive(tag))
-        {
-            onNotActive?.Invoke();
             return false;
-        }
 
         Values[tag].floatValue = value;
         return true;
     }
+
+    static bool TryAdd(CheatTag tag, float value) => TrySet(tag, Values[tag].floatValue + value);
 
     sealed record Cheat(CheatTag tag, CheatValue? value);
 }

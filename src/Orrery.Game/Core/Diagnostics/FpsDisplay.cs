@@ -6,7 +6,10 @@ public sealed class FpsDisplay(Label text, float updateFrequency = 1) : Singleto
     protected override void OnStart()
     {
         var window = new FrameWindow();
-        Repeat(updateFrequency, updateFrequency,
-            () => (text.Text, window) = (UtilityGame.Format("{0:0.} FPS", window.Rate), new()));
+        Repeat(updateFrequency, updateFrequency, () =>
+        {
+            text.Text = UtilityGame.Format("{0:0.} FPS", window.Rate);
+            window = new();
+        });
     }
 }

@@ -16,7 +16,11 @@ public sealed record GuiStyle(Color Background, TextAlign Align = TextAlign.Cent
 public sealed class Gui : Component
 {
     public const int Width = (int)Viewport.Width, Height = (int)Viewport.Height;
-    public const int LargeFontSize = Height * 15 / 598;
+
+    /// <summary>The height of the screen that the overlays' proportions were chosen on.</summary>
+    public const int DesignHeight = 598;
+
+    public const int LargeFontSize = Height * 15 / DesignHeight;
 
     readonly Component owner;
     readonly Action<Gui> draw;
@@ -24,7 +28,11 @@ public sealed class Gui : Component
     int used;
     Element? clicked;
 
-    Gui(Component owner, Action<Gui> draw) => (this.owner, this.draw) = (owner, draw);
+    Gui(Component owner, Action<Gui> draw)
+    {
+        this.owner = owner;
+        this.draw = draw;
+    }
 
     /// <summary>Has <paramref name="draw"/> called on every frame in which its owner runs.</summary>
     public static void Attach(Component owner, Action<Gui> draw) =>
@@ -74,7 +82,8 @@ public sealed class Gui : Component
         if (elements.ElementAtOrDefault(used) is not T element)
         {
             DropUnused();
-            elements.Add(element = Node.Add(create()));
+            element = Node.Add(create());
+            elements.Add(element);
         }
 
         used++;

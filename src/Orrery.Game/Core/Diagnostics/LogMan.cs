@@ -22,8 +22,9 @@ public sealed class LogMan : SingletonPersistent<LogMan>, IDisposable
         get;
         set
         {
+            field = value;
             Log.Message -= Capture;
-            if (field = value)
+            if (value)
                 Log.Message += Capture;
         }
     }
@@ -34,7 +35,11 @@ public sealed class LogMan : SingletonPersistent<LogMan>, IDisposable
 
     public string ReloadFromFile() => Utilities.ReadAllTextSafe(LogFilepath) ?? "";
 
-    public void Dispose() => (builder, IsActive) = (null, false);
+    public void Dispose()
+    {
+        builder = null;
+        IsActive = false;
+    }
 
     protected override void OnStart()
     {
@@ -61,7 +66,8 @@ public sealed class LogMan : SingletonPersistent<LogMan>, IDisposable
             return;
 
         var kind = entry.Level == LogLevel.Info ? "Log" : entry.Level.ToString();
-        (builder ??= new()).AppendFormat(FORMAT, entry.Text, entry.Exception?.StackTrace, kind, StateContentCmd?.Invoke());
+        builder ??= new();
+        builder.AppendFormat(FORMAT, entry.Text, entry.Exception?.StackTrace, kind, StateContentCmd?.Invoke());
     }
 
     void SaveIfPaused(bool paused)

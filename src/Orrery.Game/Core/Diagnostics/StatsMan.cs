@@ -24,15 +24,27 @@ public sealed class StatsMan : Component
         if (window.Seconds <= UpdateInterval)
             return;
 
-        var (fps, allocated, reserved) = (window.Rate, (long)Utilities.TotalAllocatedMemory, (long)Utilities.TotalReservedMemory);
-        (count, sum, window) = (count + 1, sum + fps, new());
-        text = UtilityGame.Format(Layout, 1000 / Math.Max(fps, 0.00001), fps, sum / count,
-            GraphicsMemory, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20, allocated, reserved, reserved - allocated);
+        var fps = window.Rate;
+        sum += fps;
+        count++;
+        window = new();
+        text = Describe(fps, sum / count);
+    }
+
+    static string Describe(double fps, double averageFps)
+    {
+        var milliseconds = 1000 / Math.Max(fps, 0.00001);
+        var system = (long)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Utilities.BytesPerMebibyte);
+        var allocated = (long)Utilities.TotalAllocatedMemory;
+        var reserved = (long)Utilities.TotalReservedMemory;
+        return UtilityGame.Format(
+            Layout, milliseconds, fps, averageFps, GraphicsMemory, system, allocated, reserved, reserved - allocated);
     }
 
     void Draw(Gui gui)
     {
-        showStats ^= gui.Button(new(0, 40, 50, 25), "Stats");
+        if (gui.Button(new(0, 40, 50, 25), "Stats"))
+            showStats = !showStats;
         if (showStats)
             gui.Box(new(0, 70, 400, 130), text);
     }

@@ -6,6 +6,7 @@ public sealed class TempVar(TempVarScriptableObject values) : SingletonPersisten
     public TempVarScriptableObject Values => values;
 }
 
+/// <summary>A few spare values of each kind.</summary>
 public sealed class TempVarScriptableObject
 {
     public float F1, F2, F3, F4, F5;

@@ -1,5 +1,6 @@
 namespace Orrery.Game.Core;
 
+/// <summary>What can be posted on the <see cref="EventDispatcher"/>.</summary>
 public enum EventID
 {
     None,
@@ -22,8 +23,12 @@ public sealed class EventDispatcher : SingletonMono<EventDispatcher>
     /// <summary>Calls the listeners that the event has now. One that fails is logged and dropped.</summary>
     public void PostEvent(EventID id, Component sender, object? parameter = null)
     {
-        foreach (var listener in ListenersOf(id).ToArray().Where(listener => ListenersOf(id).Contains(listener)))
+        foreach (var listener in ListenersOf(id).ToArray())
         {
+            // An earlier listener may have removed it.
+            if (!ListenersOf(id).Contains(listener))
+                continue;
+
             try
             {
                 listener(sender, parameter);
@@ -45,9 +50,14 @@ public sealed class EventDispatcher : SingletonMono<EventDispatcher>
 
     public void ClearAllListener() => listeners.Clear();
 
-    List<Action<Component, object?>> ListenersOf(EventID id) => listeners.GetValueOrDefault(id) ?? (listeners[id] = []);
+    List<Action<Component, object?>> ListenersOf(EventID id)
+    {
+        listeners.TryAdd(id, []);
+        return listeners[id];
+    }
 }
 
+/// <summary>Lets any component reach the scene's event bus.</summary>
 public static class EventDispatcherExtension
 {
     public static void RegisterListener(this Component _, EventID id, Action<Component, object?> listener) =>

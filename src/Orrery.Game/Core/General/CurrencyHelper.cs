@@ -19,8 +19,13 @@ public static class CurrencyHelper
         };
 
     /// <summary>In full up to <paramref name="minGoldCheck"/>, and beyond that as "1.25M".</summary>
-    public static string ConvertToTycoonString(long gold, long minGoldCheck = 0) =>
-        gold < 1000 || gold <= minGoldCheck ? UtilityGame.Format(gold < 10 ? "{0}" : "{0:0,0}", gold) : CutDown(gold, "KMBTQ", 2);
+    public static string ConvertToTycoonString(long gold, long minGoldCheck = 0)
+    {
+        if (gold < 1000)
+            return UtilityGame.Format("{0}", gold);
+
+        return gold <= minGoldCheck ? UtilityGame.FormatNumber(gold) : CutDown(gold, "KMBTQ", 2);
+    }
 
     /// <summary>The largest of the units, each a thousand times the last, that an amount of a thousand or more reaches.</summary>
     internal static (double Size, char Letter) UnitOf(double amount, string units)
@@ -29,9 +34,11 @@ public static class CurrencyHelper
         return (Math.Pow(1000, index + 1), units[index]);
     }
 
+    /// <summary>An amount in its largest unit, cut rather than rounded to one or two decimals.</summary>
     internal static string CutDown(double amount, string units, int decimals)
     {
-        var ((size, letter), precision) = (UnitOf(amount, units), Math.Pow(10, decimals));
+        var (size, letter) = UnitOf(amount, units);
+        var precision = Math.Pow(10, decimals);
         return (Math.Floor(amount / (size / precision)) / precision).ToString("0.##", CultureInfo.InvariantCulture) + letter;
     }
 }

@@ -1,5 +1,6 @@
 namespace Orrery.Game.Core;
 
+/// <summary>How rare a thing is, which gives its name a colour.</summary>
 public enum RarityType
 {
     None,
@@ -8,6 +9,7 @@ public enum RarityType
     Legendary,
 }
 
+/// <summary>The kinds of figure that each have a colour.</summary>
 public enum StatInfo
 {
     Level,
@@ -36,7 +38,9 @@ public static partial class UtilityGame
 
     public static string NotificationNotEnoughRes(params ReadOnlySpan<object?> values) =>
         Format(Localized("not_enough_res_value"), values);
+
     public static string GetLocalizeGloryHero(int level) => Localized("achievement_title_" + (level + 20));
+
     public static string GetLocalizeGloryBow(int level) => Localized("achievement_title_7" + (level - 1));
 
     public static string GetLocalizeRarity(int rarity) =>

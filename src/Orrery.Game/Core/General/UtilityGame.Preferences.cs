@@ -1,5 +1,6 @@
 namespace Orrery.Game.Core;
 
+/// <summary>How far a day's gift has come.</summary>
 public enum DailyRewardStatusType
 {
     WAITING,

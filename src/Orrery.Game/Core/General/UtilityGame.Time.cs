@@ -16,9 +16,16 @@ public static partial class UtilityGame
         : currentTimeServerTimeZoneZero.AddSeconds(Scene.Age - timeGetServerTime);
 
     /// <summary>"01H 02M 03S", without the units that it does not reach.</summary>
-    public static string GetTimeRemainCountDown(int seconds) => Format(
-        seconds >= 3600 ? "{0:00}H {1:00}M {2:00}S" : seconds >= 60 ? "{1:00}M {2:00}S" : "{2:00}S",
-        seconds / 3600, seconds / 60 % 60, seconds % 60);
+    public static string GetTimeRemainCountDown(int seconds)
+    {
+        var layout = seconds switch
+        {
+            >= 3600 => "{0:00}H {1:00}M {2:00}S",
+            >= 60 => "{1:00}M {2:00}S",
+            _ => "{2:00}S",
+        };
+        return Format(layout, seconds / 3600, seconds / 60 % 60, seconds % 60);
+    }
 
     /// <summary>The time of day that many seconds after midnight.</summary>
     public static TimeOnly ConvertIntTime(int seconds) => TimeOnly.MinValue.Add(TimeSpan.FromSeconds(seconds));
@@ -50,7 +57,8 @@ public static partial class UtilityGame
     /// <summary>The price of skipping a wait: 20 for each half hour, less a tenth.</summary>
     public static int GetGoldValueToCompleteImmediate(int seconds)
     {
-        var gold = Math.Max(seconds, 1800) / 90;
+        const int HalfHour = 1800, GoldPerHalfHour = 20;
+        var gold = Math.Max(seconds, HalfHour) / (HalfHour / GoldPerHalfHour);
         return gold - gold / 10;
     }
 }

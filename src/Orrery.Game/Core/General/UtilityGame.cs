@@ -7,6 +7,7 @@ namespace Orrery.Game.Core;
 /// </summary>
 public static partial class UtilityGame
 {
+    // Each family begins with its plain letter.
     static readonly string[] AccentedLetters =
     [
         "aáàảãạâấầẩẫậăắằẳẵặä", "AÁÀẢÃẠÂẤẦẨẪẬĂẮẰẲẴẶ", "eéèẻẽẹêếềểễệ", "EÉÈẺẼẸÊẾỀỂỄỆ",
@@ -84,7 +85,8 @@ public static partial class UtilityGame
             yield return Wait.Seconds(delay);
 
         label.ScaleTo(scale, duration);
-        for (var t = 0f; t < 1;)
+        var t = 0f;
+        while (t < 1)
         {
             t = duration > 0 ? t + Clock.DeltaTime * 2 / duration : 1;
             var value = t < 1 ? (long)Math.Round(double.Lerp(from, to, t)) : to;

@@ -5,7 +5,11 @@ public sealed class DragToRotate : Control
 {
     Vector2 pressedAt;
 
-    protected override void OnPress(Vector2 point) => Utilities.Log(pressedAt = point);
+    protected override void OnPress(Vector2 point)
+    {
+        pressedAt = point;
+        Utilities.Log(point);
+    }
 
     protected override void OnDrag(Vector2 point) =>
         Rotation = Math.Abs(MathF.IEEERemainder((point - Position).Angle() - (pressedAt - Position).Angle(), 360));

@@ -1,5 +1,6 @@
 namespace Orrery.Game.Core;
 
+/// <summary>The way that a swipe went.</summary>
 public enum Direction
 {
     None,
@@ -22,14 +23,26 @@ public sealed class Swipe : Component
     public Action<Direction>? OnSwipe { get; set; }
 
     /// <summary>Setting it drops a swipe that is under way.</summary>
-    public bool IsActive { get; set => (field, pressedAt) = (value, null); } = true;
+    public bool IsActive
+    {
+        get;
+        set
+        {
+            field = value;
+            pressedAt = null;
+        }
+    } = true;
 
     public static Direction GetDirection(Vector2 start, Vector2 end, float limit)
     {
-        var (move, reach) = (end - start, Vector2.Abs(end - start));
-        return move == default || Math.Max(reach.X, reach.Y) < limit ? Direction.None
-            : reach.X < reach.Y ? (move.Y > 0 ? Direction.Up : Direction.Down)
-            : move.X > 0 ? Direction.Right : Direction.Left;
+        var move = end - start;
+        var reach = Vector2.Abs(move);
+        if (move == default || Math.Max(reach.X, reach.Y) < limit)
+            return Direction.None;
+        if (reach.X < reach.Y)
+            return move.Y > 0 ? Direction.Up : Direction.Down;
+
+        return move.X > 0 ? Direction.Right : Direction.Left;
     }
 
     protected override void OnUpdate()
@@ -40,7 +53,8 @@ public sealed class Swipe : Component
             return;
 
         pressedAt = null;
-        if (GetDirection(start, Pointer.Position, Limit) is not Direction.None and var direction)
+        var direction = GetDirection(start, Pointer.Position, Limit);
+        if (direction != Direction.None)
             OnSwipe?.Invoke(direction);
     }
 }

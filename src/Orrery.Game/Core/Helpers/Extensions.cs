@@ -24,8 +24,12 @@ public static class Extensions
 
     public static void ReplaceAll<T>(this IList<T> source, T oldValue, T newValue)
     {
-        foreach (var (index, item) in source.AsEnumerable().Replace(oldValue, newValue).ToArray().Index())
-            source[index] = item;
+        ArgumentNullException.ThrowIfNull(source);
+        for (var index = 0; index < source.Count; index++)
+        {
+            if (EqualityComparer<T>.Default.Equals(source[index], oldValue))
+                source[index] = newValue;
+        }
     }
 
     public static IEnumerable<T> Replace<T>(this IEnumerable<T> source, T oldValue, T newValue) =>

@@ -11,7 +11,7 @@ public static class DataMaster
     const string UpgradePricesPath = "Planet-Upgrade-Material-Needed";
     const string EffectCostsPath = "Add-Effect-Cost-List";
 
-    public static string DataMasterCSVPath => Path.Join(Application.DataFolder, "RuntimeData", "DataMaster.csv");
+    public static string DataMasterCSVPath => Path.Join(Utilities.GetRuntimeDataFolderPath(), "DataMaster.csv");
 
     public static ref DataMasterModel DataMasterModel =>
         ref PerRun.Object(() => DataMasterModel.FromCsv(Utilities.ReadAllTextSafe(DataMasterCSVPath)));

@@ -15,15 +15,26 @@ public sealed class FitResoLoading(string deviceModel = "") : Component
             return;
         }
 
-        _ = Utilities.ScreenRatio() switch
+        switch (Utilities.ScreenRatio())
         {
-            <= 0.49f => IS_VERY_TIGHT_WIDTH_PLATFORM = IS_ASPECT_9_18_ABOVE = true,
-            <= 0.54f => IS_ASPECT_9_18_ABOVE = true,
-            <= 0.563f => IS_ASPECT_9_18_ABOVE = IS_IPHONE_5S_BELOW = IS_IPHONE_X = IS_IPAD = IS_TABLET_7 = IS_TABLET_10 = false,
-            <= 0.625f => IS_TABLET_7 = true,
-            <= 0.7f => IS_TABLET_10 = true,
-            <= 0.8f => IS_IPAD = true,
-            _ => false,
-        };
+            case <= 0.49f:
+                IS_VERY_TIGHT_WIDTH_PLATFORM = IS_ASPECT_9_18_ABOVE = true;
+                break;
+            case <= 0.54f:
+                IS_ASPECT_9_18_ABOVE = true;
+                break;
+            case <= 0.563f:
+                IS_ASPECT_9_18_ABOVE = IS_IPHONE_5S_BELOW = IS_IPHONE_X = IS_IPAD = IS_TABLET_7 = IS_TABLET_10 = false;
+                break;
+            case <= 0.625f:
+                IS_TABLET_7 = true;
+                break;
+            case <= 0.7f:
+                IS_TABLET_10 = true;
+                break;
+            case <= 0.8f:
+                IS_IPAD = true;
+                break;
+        }
     }
 }

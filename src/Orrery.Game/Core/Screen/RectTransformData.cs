@@ -12,7 +12,11 @@ public sealed record RectTransformData(
     public void ApplyToGo(Node? node) => Apply(node, "Rect is null", _ => this);
 
     /// <summary>Applies only the components that are not 0.</summary>
-    public void ApplyToGoIfHasValue(Node? node) => Apply(node, "r is null", element =>
+    public void ApplyToGoIfHasValue(Node? node) => Apply(node, "r is null", CompletedFrom);
+
+    public override string ToString() => CreateLogContent(LocalPosition, Size, Scale, Rotation, AnchorMax, AnchorMin, Pivot)!;
+
+    RectTransformData CompletedFrom(Element element)
     {
         var anchor = (new Vector2(element.Anchor.X, element.Anchor.Y) + Vector2.One) / 2;
         var spread = new Vector2(ToInt(element.Width.Fills), ToInt(element.Height.Fills)) / 2;
@@ -24,9 +28,7 @@ public sealed record RectTransformData(
             MergeIfHasValue(anchor + spread, AnchorMax),
             MergeIfHasValue(anchor - spread, AnchorMin),
             MergeIfHasValue(anchor, Pivot));
-    });
-
-    public override string ToString() => CreateLogContent(LocalPosition, Size, Scale, Rotation, AnchorMax, AnchorMin, Pivot)!;
+    }
 
     static void Apply(Node? node, string notAnElement, Func<Element, RectTransformData> layoutFor)
     {
@@ -42,7 +44,8 @@ public sealed record RectTransformData(
         var anchor = (AnchorMin + AnchorMax) / 2;
         var offset = LocalPosition + (anchor - Pivot) * Size;
         element.Anchored(new(anchor.X * 2 - 1, anchor.Y * 2 - 1), offset.X, offset.Y).Sized(Extent(0), Extent(1));
-        (element.Scale, element.Rotation) = (Scale, Rotation);
+        element.Scale = Scale;
+        element.Rotation = Rotation;
 
         Length Extent(int axis) => AnchorMin[axis] == AnchorMax[axis] ? Size[axis] : Length.Fill;
     }

@@ -19,7 +19,8 @@ public sealed class ScreenSizeManager(bool destroyAfterFirstChange = true) : Sin
         if (lastSeen == Display.Viewport)
             return;
 
-        (lastSeen, Ratio) = (Display.Viewport, Measure());
+        lastSeen = Display.Viewport;
+        Ratio = Measure();
         Handlers?.Invoke(Ratio);
         if (destroyAfterFirstChange)
         {

@@ -20,7 +20,10 @@ public sealed class MonoManager : SingletonPersistentStatic<MonoManager>
     /// <summary>Calls an action every so many seconds of game time, in whatever scene, until it is removed.</summary>
     public static UpdateInterval RegisterUpdate(float time, Action action)
     {
-        var interval = new UpdateInterval(time, action ?? throw new ArgumentException("UpdateInterval: param action is null"));
+        if (action is null)
+            throw new ArgumentException("UpdateInterval: param action is null");
+
+        var interval = new UpdateInterval(time, action);
         Intervals.Add(interval);
         return interval;
     }

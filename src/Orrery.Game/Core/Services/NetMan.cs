@@ -3,6 +3,14 @@ namespace Corvane;
 /// <summary>Keeps asking one page whether the internet is there, and shows a banner while it is not. No scene has one.</summary>
 public sealed class NetMan : SingletonPersistentStatic<NetMan>
 {
+    const int FirstErrorStatus = 400;
+
+    static readonly GuiRect BannerArea =
+        new(0, Gui.Height * 50 / Gui.DesignHeight, Gui.Width, Gui.Height * 20 / Gui.DesignHeight);
+
+    static readonly GuiStyle BannerLook =
+        Utilities.CreateSimpleBackgroundBox(Palette.Red.WithAlpha(0.7f)) with { FontSize = Gui.LargeFontSize };
+
     double totalResponseTime;
     int totalRequests;
 
@@ -64,7 +72,8 @@ public sealed class NetMan : SingletonPersistentStatic<NetMan>
         while (true)
         {
             Trace("NetMan is checking...");
-            var (call, sentAt) = (Http.Get(Host), Clock.RealTime);
+            var sentAt = Clock.RealTime;
+            var call = Http.Get(Host);
             yield return call;
 
             var elapsed = Clock.RealTime - sentAt;
@@ -84,7 +93,8 @@ public sealed class NetMan : SingletonPersistentStatic<NetMan>
 
         totalRequests++;
         totalResponseTime += elapsed;
-        (IsOnline, IsReady) = (reply is { IsNetworkError: false, Status: < 400 }, true);
+        IsOnline = reply is { IsNetworkError: false, Status: < FirstErrorStatus };
+        IsReady = true;
         Trace($"NetMan result: {Utilities.ToInt(IsOnline)}",
             UtilityGame.Format("respone time: {0}s", elapsed), UtilityGame.Format("avg respone time: {0}s", AvgRequestTimee));
     }
@@ -92,9 +102,6 @@ public sealed class NetMan : SingletonPersistentStatic<NetMan>
     void DrawBanner(Gui gui)
     {
         if (IsReady && WarningWhenOffline && !IsOnline)
-        {
-            gui.Box(new(0, Gui.Height * 50 / 598, Gui.Width, Gui.Height * 20 / 598), TextMan.Get("Internet Not Available!"),
-                Utilities.CreateSimpleBackgroundBox(Palette.Red.WithAlpha(0.7f)) with { FontSize = Gui.LargeFontSize });
-        }
+            gui.Box(BannerArea, TextMan.Get("Internet Not Available!"), BannerLook);
     }
 }

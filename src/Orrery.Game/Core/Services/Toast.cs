@@ -21,9 +21,9 @@ public sealed class Toast : SingletonPersistent<Toast>
         Log.Info($"{Node.Name} ({nameof(Toast)}): Running on UI thread");
         Utilities.SafeDestroy(shown);
 
-        var toast = shown = Node.Add(Build(text));
-        toast.FadeTo(1, FadeSeconds).InRealTime();
-        toast.FadeTo(0, FadeSeconds).After(ShownSeconds).InRealTime().Then(toast.Destroy);
+        shown = Node.Add(Build(text));
+        shown.FadeTo(1, FadeSeconds).InRealTime();
+        shown.FadeTo(0, FadeSeconds).After(ShownSeconds).InRealTime().Then(shown.Destroy);
     }
 
     public void ToAndroidClipBoard(TextField field)

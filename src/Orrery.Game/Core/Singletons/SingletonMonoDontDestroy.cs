@@ -6,8 +6,19 @@ public abstract class SingletonMonoDontDestroy<T> : SingletonBase<T> where T : S
     protected string className = "";
 
     /// <summary>None without a template, and none ever again once one was destroyed, so that quitting revives nothing.</summary>
-    public static T Instance => (Destroyed is null ? Slot = InstanceOrNull ?? Scene.Find<T>() ?? FromTemplate() : null)!;
+    public static T Instance
+    {
+        get
+        {
+            if (Destroyed is not null)
+                return null!;
 
+            Slot = InstanceOrNull ?? Scene.Find<T>() ?? FromTemplate();
+            return Slot!;
+        }
+    }
+
+    // The instance rather than a flag, because only a value of its own type gets a slot for each class.
     static ref T? Destroyed => ref PerRun.Value<T?>(null);
 
     public string GetClassName() => className;

@@ -18,10 +18,15 @@ public sealed class LocalizedLabel(string id) : LocalizedText(id)
     protected override bool Fill(Label label)
     {
         language = TextMan.LangIndex;
-        var isUntouched = written is { } last
-            ? last.Id != Id || last.Text == label.Text
-            : label.Text == "" || label.Text == Id || label.Text == TextMan.Get(Id);
-        written = (Id, TextMan.Get(Id));
-        return !isUntouched || base.Fill(label);
+        var text = TextMan.Get(Id);
+        if (IsUntouched(label, text))
+            label.Text = text;
+        written = (Id, text);
+        return true;
     }
+
+    // A new id claims the label again, whatever it shows.
+    bool IsUntouched(Label label, string text) => written is { } last
+        ? last.Id != Id || last.Text == label.Text
+        : label.Text == "" || label.Text == Id || label.Text == text;
 }

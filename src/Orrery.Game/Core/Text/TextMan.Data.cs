@@ -23,8 +23,13 @@ public sealed partial class TextMan
 
         public string? SheetResourcesPath { get; init; }
 
-        public string? Get(string id) =>
-            rows.GetValueOrDefault(id ?? throw new ArgumentException("TextMan.Data.Get() param is null."))?.Get();
+        public string? Get(string id)
+        {
+            if (id is null)
+                throw new ArgumentException("TextMan.Data.Get() param is null.");
+
+            return rows.GetValueOrDefault(id)?.Get();
+        }
 
         public void CheckAndParseSheetToArray()
         {
@@ -34,10 +39,10 @@ public sealed partial class TextMan
                 throw new InvalidOperationException("ParseSheetToArray filepath is null");
             if (Utilities.ReadCSV_FromResources_WithSplit(SheetResourcesPath) is not { Count: > 0 } table)
                 throw new InvalidDataException("ParseSheetToArray got null from input file / filepath");
+            if (table.Find(cells => cells.Count == 1) is [var untranslated])
+                throw new InvalidDataException(Utilities.CreateLogContent("ID / texts is null!", untranslated, "null"));
 
-            Add(table.ConvertAll(cells => cells.Count > 1
-                ? new Text(cells[0], cells[1..])
-                : throw new InvalidDataException(Utilities.CreateLogContent("ID / texts is null!", cells[0], "null"))));
+            Add(table.Select(cells => new Text(cells[0], cells[1..])));
         }
 
         void Add(IEnumerable<Text> texts)

@@ -30,7 +30,7 @@ public sealed partial class TextMan(TextMan.Data? data = null) : SingletonPersis
         return defaultText ?? id;
     }
 
-    /// <summary>The text of what may be an id; anything else is taken for a finished text, and is not reported as missing.</summary>
+    /// <summary>The text of what may be an id; anything else is taken for a finished text, and is not reported.</summary>
     public static string GetIfId(string idOrText)
     {
         CheckInit();
@@ -44,7 +44,8 @@ public sealed partial class TextMan(TextMan.Data? data = null) : SingletonPersis
     /// <summary>Changes to a language, remembers it, and has the labels fill themselves again.</summary>
     public static void SetLanguage(int index)
     {
-        Prefs.SetInt(LanguageKey, LangIndex = index);
+        LangIndex = index;
+        Prefs.SetInt(LanguageKey, index);
         foreach (var label in Scene.Root.GetAll<LocalizedText>())
             label.ReUpdate();
     }

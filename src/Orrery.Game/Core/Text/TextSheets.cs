@@ -7,6 +7,7 @@ namespace Orrery.Game.Core;
 /// </summary>
 public static class TextSheets
 {
+    const int English = 0;
     const string Folder = "Text/";
     const string Header = "id\tEnglish\tSpanish\tRussian";
 
@@ -21,10 +22,14 @@ public static class TextSheets
     {
         var cells = line.Replace(@"\n", "\n").Split('\t');
         var id = cells[0];
-        var (before, after) = (id[..^id.TrimStart(' ').Length], id[id.TrimEnd(' ').Length..]);
+        var spacesBefore = id[..^id.TrimStart(' ').Length];
+        var spacesAfter = id[id.TrimEnd(' ').Length..];
         return new(id, [.. cells.Skip(1).Select(Translation)]);
 
-        string Translation(string cell, int language) =>
-            cell.Trim(' ') is { Length: > 0 } text ? before + text + after : language == 0 ? id : "";
+        string Translation(string cell, int language) => cell.Trim(' ') switch
+        {
+            "" => language == English ? id : "",
+            var text => spacesBefore + text + spacesAfter,
+        };
     }
 }

@@ -40,16 +40,21 @@ public static partial class TimeHelper
     }
 
     /// <summary>"5h" or "2d:5h".</summary>
-    public static string ConverSecondtoHour(long seconds) =>
-        (seconds >= Day ? Invariant($"{seconds / Day}d:") : "") + Invariant($"{seconds % Day / Hour}h");
+    public static string ConverSecondtoHour(long seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        return seconds < Day ? Invariant($"{span.Hours}h") : Invariant($"{span.Days}d:{span.Hours}h");
+    }
 
     /// <summary>"4p05s" or "1h04p05s", followed by the hundredths if there are any.</summary>
     public static string ConverSecondtoMiLiSecond(float seconds)
     {
         var span = TimeSpan.FromSeconds((long)seconds);
         var hundredths = (long)(seconds * 100) % 100;
-        return (seconds < Hour ? Invariant($"{span.Minutes}") : Invariant($"{span.Hours}h{span.Minutes:D2}"))
-            + Invariant($"p{span.Seconds:D2}s") + (hundredths >= 1 ? Invariant($"{hundredths}\"") : "");
+        var whole = seconds < Hour
+            ? Invariant($"{span.Minutes}p{span.Seconds:D2}s")
+            : Invariant($"{span.Hours}h{span.Minutes:D2}p{span.Seconds:D2}s");
+        return hundredths >= 1 ? Invariant($"{whole}{hundredths}\"") : whole;
     }
 
     public static void CheckTimeDemo() => Utilities.Log(ConvertDatetimeToSecond(Clock.Now));

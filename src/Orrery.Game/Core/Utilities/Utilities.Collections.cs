@@ -61,14 +61,16 @@ public static partial class Utilities
         if (inOrder)
             throw new NotImplementedException("ListEquals does not compare in order.");
 
-        return ReferenceEquals(list, array) || IsValid(list) && list.Count == array?.Length && list.ToHashSet().SetEquals(array);
+        if (ReferenceEquals(list, array))
+            return true;
+
+        return IsValid(list) && list.Count == array?.Length && list.ToHashSet().SetEquals(array);
     }
 
     public static void ShuffleList<T>(IList<T> items)
     {
-        for (var steps = ShuffleList_CRT(items); steps.MoveNext();)
-        {
-        }
+        for (var left = items.Count; left > 1; left--)
+            DrawForLastPlace(items, left);
     }
 
     /// <summary>Shuffles with one exchange a frame.</summary>
@@ -76,8 +78,10 @@ public static partial class Utilities
     {
         for (var left = items.Count; left > 1; left--)
         {
-            Swap(items, Dice.Index(left), left - 1);
+            DrawForLastPlace(items, left);
             yield return Wait.Frame;
         }
     }
+
+    static void DrawForLastPlace<T>(IList<T> items, int places) => Swap(items, Dice.Index(places), places - 1);
 }

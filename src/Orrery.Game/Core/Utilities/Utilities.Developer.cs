@@ -3,7 +3,7 @@ namespace Corvane;
 // What serves the game's developers.
 public static partial class Utilities
 {
-    const float BytesPerMebibyte = 1 << 20;
+    internal const float BytesPerMebibyte = 1 << 20;
 
     public static IReadOnlyList<string> DEBUG_DEVICES => Settings.DeveloperDevices;
 

@@ -59,12 +59,13 @@ public static partial class Utilities
         }
     }
 
-    public static IEnumerator<Wait> Translate_CRT(string sourceText, Action<bool, string?> done, string targetLanguage) =>
-        DownloadFile_CRT(TranslationUrl(sourceText, targetLanguage), reply =>
-        {
-            var translation = ReadTranslation(reply.Text);
-            done(translation is not null, translation);
-        }, _ => done(false, null));
+    public static IEnumerator<Wait> Translate_CRT(string sourceText, Action<bool, string?> done, string targetLanguage)
+    {
+        var url = TranslationUrl(sourceText, targetLanguage);
+        return DownloadFile_CRT(url, reply => Finish(ReadTranslation(reply.Text)), _ => Finish(null));
+
+        void Finish(string? translation) => done(translation is not null, translation);
+    }
 
     /// <summary>Whether a request is unfinished, failed or brought nothing.</summary>
     public static bool IsNullOrEmpty([NotNullWhen(false)] HttpCall? call) =>
@@ -92,15 +93,16 @@ public static partial class Utilities
         + $"&tl={Uri.EscapeDataString(target)}&dt=t&q={Uri.EscapeDataString(text)}";
 
     /// <summary>The translation in the service's reply, which is nested arrays that begin with it.</summary>
-    internal static string? ReadTranslation(string reply)
+    static string? ReadTranslation(string reply)
     {
-        var value = SafeJsonDeserializeObject<JsonElement>(reply, _ => { });
+        var value = GameJson.TryRead<JsonElement>(reply);
         for (var depth = 0; depth < 3; depth++)
             value = value.ValueKind == JsonValueKind.Array ? value.EnumerateArray().FirstOrDefault() : default;
 
         return value.ValueKind == JsonValueKind.String ? value.GetString() : null;
     }
 
+    // Neither markup nor JSON, and with a number in some cell after the first.
     static bool LooksLikeTable(string text) =>
         text.TrimStart() is [not ('<' or '{' or '['), ..]
         && ReadCSV_FromText_WithSplit(text)!.Exists(row => row.Skip(1).Any(cell => ParseFloat(cell) is not null));

@@ -6,6 +6,8 @@ namespace Corvane;
 // Files, folders and bytes.
 public static partial class Utilities
 {
+    const int ReadBlockBytes = 4096;
+
     public static bool FileExist(string? path) => File.Exists(path);
 
     public static string ReadAllText(string path) => File.ReadAllText(path);
@@ -91,16 +93,21 @@ public static partial class Utilities
     public static byte[] ReadAllBytes(BinaryReader reader)
     {
         using var rest = new MemoryStream();
-        reader.BaseStream.CopyTo(rest, 4096);
+        reader.BaseStream.CopyTo(rest, ReadBlockBytes);
         return rest.ToArray();
     }
 
     public static Stream GenerateStreamFromString(string text) => new MemoryStream(Encoding.UTF8.GetBytes(text));
 
     /// <summary>Reads big-endian floats; bytes left over at the end are ignored.</summary>
-    public static float[] BytesToFloats(byte[] bytes) =>
-        [.. bytes.Chunk(sizeof(float)).Take(bytes.Length / sizeof(float))
-            .Select(four => BinaryPrimitives.ReadSingleBigEndian(four))];
+    public static float[] BytesToFloats(byte[] bytes)
+    {
+        var floats = new float[bytes.Length / sizeof(float)];
+        for (var i = 0; i < floats.Length; i++)
+            floats[i] = BinaryPrimitives.ReadSingleBigEndian(bytes.AsSpan(i * sizeof(float)));
+
+        return floats;
+    }
 
     static string PlaceIn(string folder, string file) =>
         Path.Join(Directory.CreateDirectory(folder).FullName, Path.GetFileName(file));

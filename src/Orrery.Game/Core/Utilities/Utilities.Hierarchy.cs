@@ -3,6 +3,10 @@ namespace Corvane;
 // Paths through the tree of nodes, and the places of nodes in it.
 public static partial class Utilities
 {
+    const float NewElementSize = 100;
+
+    static readonly Vector2 FarFromHome = new(100, 100);
+
     /// <summary>The path from a node up to the top, such as "Leaf &lt; Root &lt; ".</summary>
     public static string? RootNameGo(Node? node, bool withIndex = false)
     {
@@ -10,7 +14,8 @@ public static partial class Utilities
             return null;
 
         var index = withIndex ? $" ({node.Parent?.Children.ToList().IndexOf(node) ?? 0})" : "";
-        return $"{node.Name}{index} < {(node.Parent == Scene.Root ? "" : RootNameGo(node.Parent, withIndex))}";
+        var above = node.Parent == Scene.Root ? "" : RootNameGo(node.Parent, withIndex);
+        return $"{node.Name}{index} < {above}";
     }
 
     /// <summary>The node that has a path as <see cref="RootNameGo"/> writes it. The top of that path must be shown.</summary>
@@ -35,24 +40,46 @@ public static partial class Utilities
 
     public static Node? LastChild(Node node) => Get(node.Children, node.Children.Count - 1);
 
-    public static string LogGameobject(Node? node) => !node.IsAlive() ? "null" : string.Format(Invariant,
-        "name: {0}, scale: {1}, rotation: {2}, local pos: {3}, world pos: {4}, active: {5}, active in hier: {6}, root path: {7}",
-        node.Name, node.Scale, node.Rotation, node.LocalPosition, node.Position, node.Active, node.IsShown,
-        RootNameGo(node, true));
+    public static string LogGameobject(Node? node)
+    {
+        if (!node.IsAlive())
+            return "null";
+
+        return string.Create(Invariant,
+            $"name: {node.Name}, scale: {node.Scale}, rotation: {node.Rotation}, local pos: {node.LocalPosition}, "
+            + $"world pos: {node.Position}, active: {node.Active}, active in hier: {node.IsShown}, "
+            + $"root path: {RootNameGo(node, withIndex: true)}");
+    }
 
     public static void LogRootNameGo(Node? node) => Log(RootNameGo(node, withIndex: true));
 
     /// <summary>The parent's element of that name, made now if it has none.</summary>
-    public static Element? CreateRectTransformGo(string name, Node? parent) => parent.IsAlive()
-        ? parent.Children.OfType<Element>().FirstOrDefault(child => child.Name == name)
-            ?? parent.Add(new Element(name).Sized(100))
-        : Failed<Element>("(CreateRectTransformGo) Parent is null!");
+    public static Element? CreateRectTransformGo(string name, Node? parent)
+    {
+        if (!parent.IsAlive())
+            return Failed<Element>("(CreateRectTransformGo) Parent is null!");
 
-    public static void ResetRectTransform(Element element) => element.Anchored(Anchor.Center).Sized(100).Scaled(1).Rotation = 0;
+        var existing = parent.Children.OfType<Element>().FirstOrDefault(child => child.Name == name);
+        return existing ?? parent.Add(new Element(name).Sized(NewElementSize));
+    }
 
-    public static void SetAnchoredPos_X(Node? node, float x) => (node.OrNull() as Element)?.At(x, node!.LocalPosition.Y);
+    public static void ResetRectTransform(Element element)
+    {
+        element.Anchored(Anchor.Center).Sized(NewElementSize).Scaled(1);
+        element.Rotation = 0;
+    }
 
-    public static void SetAnchoredPos_Y(Node? node, float y) => (node.OrNull() as Element)?.At(node!.LocalPosition.X, y);
+    public static void SetAnchoredPos_X(Node? node, float x)
+    {
+        if (node.OrNull() is Element element)
+            SetPos_X(element, x, local: true);
+    }
+
+    public static void SetAnchoredPos_Y(Node? node, float y)
+    {
+        if (node.OrNull() is Element element)
+            SetPos_Y(element, y, local: true);
+    }
 
     public static void SetWorldScaleByParent(Node node) => node.Scale /= node.Parent?.Scale ?? Vector2.One;
 
@@ -60,6 +87,6 @@ public static partial class Utilities
     public static Node InstantiateFarFromHome(Node node)
     {
         var recipe = node.Recipe ?? throw new ArgumentException($"'{node}' was not made of a template, so it cannot be copied.");
-        return recipe.Spawn(new Vector2(100), node.Parent).Set(copy => copy.Rotation = 0);
+        return recipe.Spawn(FarFromHome, node.Parent).Set(copy => copy.Rotation = 0);
     }
 }

@@ -47,10 +47,12 @@ public static partial class Utilities
     /// </summary>
     public static string BreakStackTrace(int firstFrame = 0, int frameCount = 0)
     {
-        var methods = new StackTrace(Math.Max(2, firstFrame)).GetFrames().Select(frame => frame.GetMethod());
-        var names = methods.Take(frameCount > 0 ? frameCount : int.MaxValue)
-            .Select(it => $"{it?.DeclaringType?.Name}.{it?.Name}, ");
-        return string.Concat(names) is { Length: > 0 } trace ? trace : "null stack trace";
+        var frames = new StackTrace(Math.Max(2, firstFrame)).GetFrames();
+        if (frames.Length == 0)
+            return "null stack trace";
+
+        var methods = frames.Take(frameCount > 0 ? frameCount : frames.Length).Select(frame => frame.GetMethod());
+        return string.Concat(methods.Select(method => $"{method?.DeclaringType?.Name}.{method?.Name}, "));
     }
 
     public static string GetVariableName<T>(Expression<Func<T>> read) =>

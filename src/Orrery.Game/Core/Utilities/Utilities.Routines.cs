@@ -17,11 +17,13 @@ public static partial class Utilities
         }
 
         var start = node.Position;
-        for (var t = 0f; t < 1; speed *= speedFactor)
+        var t = 0f;
+        while (t < 1)
         {
             t += Clock.DeltaTime * speed;
             node.Position = MonoHelper.Bezier(start, middle, end, Math.Min(t, 1));
             onProgress?.Invoke(t);
+            speed *= speedFactor;
             yield return Wait.Frame;
         }
 
@@ -113,11 +115,13 @@ public static partial class Utilities
 
     public static bool StopCoroutineSafe(Routine? routine)
     {
-        if (routine is not null && !MonoManager.IsInstanced)
+        if (routine is null)
+            return false;
+        if (!MonoManager.IsInstanced)
             throw new InvalidOperationException("need an instance of mono manager!");
 
-        routine?.Stop();
-        return routine is not null;
+        routine.Stop();
+        return true;
     }
 
     internal static Wait SecondsOrFrame(float seconds) => seconds > 0 ? Wait.Seconds(seconds) : Wait.Frame;

@@ -27,8 +27,11 @@ public static partial class Utilities
     public static void SetPos_Y(Node node, float y, bool local = false) => SetCoordinate(node, 1, y, local);
 
     /// <summary>The world is flat, so depth is drawing order: what lies deeper is drawn first.</summary>
-    public static void SetPos_Z(Node node, float z, bool local = false) =>
-        node.Get<Renderer>()?.Order = (local ? node.Parent?.GetInParents<Renderer>()?.Order ?? 0 : 0) - (int)MathF.Round(z);
+    public static void SetPos_Z(Node node, float z, bool local = false)
+    {
+        var reference = local ? node.Parent?.GetInParents<Renderer>() : null;
+        node.Get<Renderer>()?.Order = (reference?.Order ?? 0) - (int)MathF.Round(z);
+    }
 
     /// <summary>Reads RRGGBB or RRGGBBAA, with or without "#" or "0x".</summary>
     public static Color HexToColor(string text)

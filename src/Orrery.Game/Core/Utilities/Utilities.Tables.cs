@@ -56,21 +56,25 @@ public static partial class Utilities
 
     /// <summary>The lines of a file that are not empty.</summary>
     public static List<string>? ReadCSV(string path, bool skipFirstLine = false) => FileExist(path)
-        ? FilledLines(File.ReadLines(path), skipFirstLine)
+        ? NonEmpty(File.ReadLines(path), skipFirstLine)
         : Failed<List<string>>("(ReadCSV) Not found find at: " + path);
 
     public static List<string>? ReadCSV_FromText(string? text, bool skipFirstLine = false) => IsValid(text)
-        ? FilledLines(text.Split(SPLIT_CHAR_NEW_LINE), skipFirstLine)
+        ? NonEmpty(text.Split(SPLIT_CHAR_NEW_LINE), skipFirstLine)
         : Failed<List<string>>("(ReadCSVFromText) Text is null!");
 
     public static List<string>? ReadCSV_FromResources(string path, bool skipFirstLine = false) =>
         ReadCSV_FromText(ReadAllText_Resources(path), skipFirstLine);
 
-    static List<string> FilledLines(IEnumerable<string> lines, bool skipFirst) =>
-        [.. lines.Skip(ToInt(skipFirst)).Where(IsValid)];
+    static List<string> NonEmpty(IEnumerable<string> texts, bool skipFirst = false) =>
+        [.. texts.Skip(skipFirst ? 1 : 0).Where(IsValid)];
 
-    static List<List<string>>? SplitTable(string? text, char separator) => IsNullOrEmpty(text)
-        ? null
-        : [.. text.Split(SPLIT_CHAR_NEW_LINE).Select(line => FilledLines(line.Split(separator), false))
-            .Where(row => row.Count > 0)];
+    static List<List<string>>? SplitTable(string? text, char separator)
+    {
+        if (IsNullOrEmpty(text))
+            return null;
+
+        var rows = text.Split(SPLIT_CHAR_NEW_LINE).Select(line => NonEmpty(line.Split(separator)));
+        return [.. rows.Where(row => row.Count > 0)];
+    }
 }

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Corvane;
 
+/// <summary>How a picture is sampled when it is resized.</summary>
 public enum ImageFilterMode
 {
     Nearest,
@@ -12,6 +13,8 @@ public enum ImageFilterMode
 // Pictures. Positions in them count from the bottom left.
 public static partial class Utilities
 {
+    const int JpegQuality = 75;
+
     public static Sprite ResizeTexture(Sprite texture, ImageFilterMode mode, float scale)
     {
         var source = Pixels.Of(texture);
@@ -47,18 +50,28 @@ public static partial class Utilities
     }
 
     /// <param name="shrink">Whether a block that is too large is cut down rather than refused.</param>
-    public static Sprite? CropTexture2DCenter(Sprite? texture, int width, int height, bool shrink) => texture is null
-        ? null
-        : CropCentre(texture, new(width, height), shrink ? texture.Size : null, nameof(CropTexture2DCenter));
+    public static Sprite? CropTexture2DCenter(Sprite? texture, int width, int height, bool shrink)
+    {
+        if (texture is null)
+            return null;
 
-    public static Sprite? CropCenterSquare(Sprite? texture, int side, bool shrink) => texture is null
-        ? null
-        : CropCentre(texture, new(side), shrink ? new(Math.Min(texture.Size.X, texture.Size.Y)) : null, nameof(CropCenterSquare));
+        var size = new Vector2(width, height);
+        return CropCentre(texture, shrink ? Vector2.Min(size, texture.Size) : size, nameof(CropTexture2DCenter));
+    }
+
+    public static Sprite? CropCenterSquare(Sprite? texture, int side, bool shrink)
+    {
+        if (texture is null)
+            return null;
+
+        var shorterSide = Math.Min(texture.Size.X, texture.Size.Y);
+        return CropCentre(texture, new(shrink ? Math.Min(side, shorterSide) : side), nameof(CropCenterSquare));
+    }
 
     public static void ToTexture2DFile(Sprite texture, string path, bool asJpeg = false)
     {
         var whole = CropTexture2D(texture, 0, 0, (int)texture.Size.X, (int)texture.Size.Y)!;
-        using var encoded = whole.Image.Encode(asJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 75);
+        using var encoded = whole.Image.Encode(asJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, JpegQuality);
         WriteAllBytes(path, encoded.ToArray());
     }
 
@@ -67,9 +80,8 @@ public static partial class Utilities
 
     public static GuiStyle CreateSimpleBackgroundBox(Color color) => GuiStyle.Box with { Background = color };
 
-    static Sprite? CropCentre(Sprite texture, Vector2 wanted, Vector2? limit, string operation)
+    static Sprite? CropCentre(Sprite texture, Vector2 size, string operation)
     {
-        var size = Vector2.Min(wanted, limit ?? wanted);
         var corner = Vector2.Truncate(texture.Size / 2) - Vector2.Truncate(size / 2);
         return Vector2.GreaterThanAny(size, texture.Size)
             ? Failed<Sprite>($"({operation}) Params are not valid!")

@@ -25,9 +25,15 @@ public static partial class Utilities
         if (!node.IsAlive())
             return;
 
-        var target = !show ? default : shownScale.X == 0 || shownScale.Y == 0 ? node.Scale : shownScale;
-        if (show)
-            node.Scaled(0).Active = true;
-        node.ScaleTo(target, seconds).Eased(show ? Ease.Spring : Ease.Linear).Then(onComplete);
+        if (!show)
+        {
+            node.ScaleTo(Vector2.Zero, seconds).Eased(Ease.Linear).Then(onComplete);
+            return;
+        }
+
+        var target = shownScale.X == 0 || shownScale.Y == 0 ? node.Scale : shownScale;
+        node.Scale = Vector2.Zero;
+        node.Active = true;
+        node.ScaleTo(target, seconds).Eased(Ease.Spring).Then(onComplete);
     }
 }

@@ -7,7 +7,12 @@ public sealed class Pixels
 {
     readonly SKColor[] colors;
 
-    Pixels(SKBitmap bitmap) => (Width, Height, colors) = (bitmap.Width, bitmap.Height, bitmap.Pixels);
+    Pixels(SKBitmap bitmap)
+    {
+        Width = bitmap.Width;
+        Height = bitmap.Height;
+        colors = bitmap.Pixels;
+    }
 
     public int Width { get; }
     public int Height { get; }
@@ -44,12 +49,17 @@ public sealed class Pixels
     /// <summary>The mean of the pixels that a rectangle touches.</summary>
     public Color Mean(Vector2 centre, Vector2 size)
     {
-        var (from, to) = (Vector2.Max(default, centre - size / 2), Vector2.Min(new(Width, Height), centre + size / 2));
-        var (mean, count) = (Color.Clear, 0);
+        var from = Vector2.Max(Vector2.Zero, centre - size / 2);
+        var to = Vector2.Min(new(Width, Height), centre + size / 2);
+        var mean = Color.Clear;
+        var count = 0;
         for (var y = (int)from.Y; y < to.Y; y++)
         {
             for (var x = (int)from.X; x < to.X; x++)
-                mean = Color.Lerp(mean, this[x, y], 1f / ++count);
+            {
+                count++;
+                mean = Color.Lerp(mean, this[x, y], 1f / count);
+            }
         }
 
         return mean;

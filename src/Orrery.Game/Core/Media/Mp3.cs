@@ -5,17 +5,21 @@ namespace Orrery.Game.Core;
 /// <summary>Turns an MP3 file into a clip that the mixer can play.</summary>
 public static class Mp3
 {
+    const int BlockSamples = 4096;
+
     /// <summary>None when the bytes are not such a file.</summary>
     public static AudioClip? Decode(string name, byte[] encoded)
     {
         try
         {
             using var file = new MpegFile(new MemoryStream(encoded));
-            var (samples, block) = (new List<float>(), new float[4096]);
+            var samples = new List<float>();
+            var block = new float[BlockSamples];
             while (file.ReadSamples(block, 0, block.Length) is > 0 and var count)
                 samples.AddRange(block.AsSpan(0, count));
 
-            var (channels, rate) = (file.Channels, file.SampleRate);
+            var channels = file.Channels;
+            var rate = file.SampleRate;
             return new AudioClip(name, () => Resample(samples, channels, rate));
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException)
