@@ -34,6 +34,20 @@ public sealed class DiagnosticsTests : KitTest
     }
 
     [Fact]
+    public void ACheatThatIsOnTakesTheChangesInPlaceOfTheRealValue()
+    {
+        var real = 10;
+        CheatManager.SetValueAppend(CheatTag.Fps, ref real, 1);
+        CheatManager.ActiveAndSetValue(CheatTag.Fps, 100);
+        CheatManager.SetValueAppend(CheatTag.Fps, ref real, 5);
+        Assert.Equal((11, 105), (real, CheatManager.GetValue(CheatTag.Fps, real)));
+
+        CheatManager.SetValue(CheatTag.Fps, false);
+        CheatManager.SetValue(CheatTag.Fps, ref real, 7);
+        Assert.Equal(7, CheatManager.GetValue(CheatTag.Fps, real));
+    }
+
+    [Fact]
     public void TheCounterShowsOnlyRatesThatItMeasured()
     {
         Utilities.CreateFPSShower();

@@ -52,6 +52,32 @@ public sealed class MotionTests : KitTest
         Assert.Equal(new(5, 5), node.Position);
     }
 
+    [Fact]
+    public void ANodeSpringsUpToItsOwnScaleAndShrinksAwayWithoutBeingSwitchedOff()
+    {
+        var node = Scene.Add(new Node().Scaled(2).Hidden());
+        var endings = new List<(bool, Vector2)>();
+        foreach (var show in new[] { true, false })
+        {
+            Utilities.ActiveAnimation(node, show, () => endings.Add((node.Active, node.Scale)), Vector2.Zero, 0.2f);
+            Host.Wait(1);
+        }
+
+        Assert.Equal([(true, new Vector2(2)), (true, Vector2.Zero)], endings);
+    }
+
+    [Fact]
+    public void ColoursGoRoundUntilTheyAreStopped()
+    {
+        var reds = new List<float>();
+        var cycle = MonoManager.RunCoroutine(
+            Utilities.LerpColors_CRT([Color.Black, Color.White], 0.5f, 1, colour => reds.Add(colour.R)));
+        Host.Wait(4.5);
+        Utilities.StopCoroutineSafe(cycle);
+        Host.Wait(2);
+        Assert.Equal([0, 0.5f, 1, 0.5f, 0], reds);
+    }
+
     [Theory]
     [InlineData(5, 12, "x5 x10 x12")]
     [InlineData(-5, -10, "x-5 x-10")]
