@@ -8,7 +8,7 @@ static class NeightborScene
         new(nameof(SceneName.Neightbor),
             Sky.Backdrop(SkyArt.Opponents),
             new Canvas("Social panel", CanvasOrder.Hud,
-                NeighborScene.Build(rank: Layered(EmptyState("Nobody is ranked yet", Glyphs.Trophy)))
+                NeighborScene.Build(rank: EventTopRankLoader.Build())
                     .Padded(14, 104, 14, Theme.Margin),
                 TopBar(Title("Neighbours"), GoHome, OwnId())),
             Popups.Canvases());

@@ -74,6 +74,9 @@ public class AttackLogTests
         AssertNothingIsOwed(victim, Wallet - taken);
         var entry = Assert.Single(victim.Local.battleHistory);
         Assert.Equal(("Raider", taken), (entry.listEnemyName.Single(), entry.totalMaterialLose));
+        victim.Tap("Mail");
+        victim.Tap("Battle history");
+        victim.WaitForText($"{taken} by Raider");
     }
 
     [Theory]

@@ -12,6 +12,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public static ref DateTime NowServer => ref PerRun.Object(() => Clock.Now);
 
+    /// <summary>The whole seconds until the date changes, from 86400 down to 1.</summary>
+    public static long SecondsToMidnight => TimeSpan.SecondsPerDay - (long)Now.TimeOfDay.TotalSeconds;
+
     public static bool IsAutoRestorePlanet => Now.Ticks < DataGameSave.autoRestoreEndTime;
 
     /// <summary>An automatic upgrade has changed the system, and the way home saves it.</summary>
@@ -35,7 +38,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             || (last.yearLogin, last.monthLogin, last.dayLogin) == (Now.Year, Now.Month, Now.Day))
             return;
 
-        DailyMissions.StartNewDay();
+        PopupDailyMission.ResetData();
         // Saving stamps the profile with today's date.
         DataGameSave.SaveToLocal();
     }

@@ -7,13 +7,24 @@ public static partial class DataGameSave
     const int PrizeDiamonds = 1000, PrizeRestoreMinutes = 1440, PrizeAutoShots = 200;
 
     /// <summary>Draws and hands out the prize for first place in the rank chart, and fetches the chart anew.</summary>
-    public static void RewardFirstRank()
+    /// <param name="markClaimed">Runs where what it writes is saved with the prize, and undone if the prize is taken back.</param>
+    public static void RewardFirstRank(Action? markClaimed = null)
     {
         GivePrize(Dice.Index(100));
+        markClaimed?.Invoke();
         eventDatas = null;
         SaveToLocal();
         SaveToServer();
         GetRankChartData();
+        EventScroller.Instance?.Refresh();
+    }
+
+    /// <summary>Pays a claimed reward and stores everything, so that quitting cannot lose it. Mark it as claimed first.</summary>
+    public static void GrantAndSave(DataReward reward)
+    {
+        dataLocal.Grant(reward);
+        SaveToLocal();
+        SaveToServer();
     }
 
     /// <summary>Hands out the prize for a roll from 0 to 99.</summary>

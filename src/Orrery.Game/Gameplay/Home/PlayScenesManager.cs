@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orrery.Game.Gameplay;
 
 /// <summary>Runs the home scene: what happens on arriving, the red dots, and the buttons round the system.</summary>
@@ -60,7 +58,7 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
 
     public void CheckRedDotMeteorFallEvent() => redDotMeteorFallEvent.Active = PopupMeteorFallEventScript.HasUnclaimedPrize;
 
-    public void OnMailBoxButtonClick() => PopupMailbox.Show();
+    public void OnMailBoxButtonClick() => MailboxManager.OnMail();
 
     public void OnRatingButtonClick() => PopupRating.Show();
 
@@ -109,13 +107,6 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
         PopupConfirm.ShowOK(TextMan.Get("ReceiveGift"), TextMan.Get("All skin unlocked"));
     }
 
-    static bool HasUnreadMail()
-    {
-        var (read, me) = (DataGameSave.GetMailReads(), DataGameSave.dataServer.userid.ToString(CultureInfo.InvariantCulture));
-        return DataGameSave.mails.Exists(mail =>
-            (string.IsNullOrEmpty(mail.targetid) || mail.targetid.Split(',').Contains(me)) && !read.Contains(mail.id));
-    }
-
     void CheckEverySecond()
     {
         CheckShowAutoRestore();
@@ -125,6 +116,6 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
         var canUpgrade = SpaceManager.Instance.CheckCanUpgrade();
         foreach (var dot in redDotUpgrades)
             dot.Active = canUpgrade;
-        redDotMail.Active = HasUnreadMail();
+        redDotMail.Active = !Mails.Own.All(Mails.IsRead);
     }
 }

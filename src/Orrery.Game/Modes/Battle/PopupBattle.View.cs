@@ -4,7 +4,7 @@ public sealed partial class PopupBattle
 {
     const int FiercestSun = 99;
 
-    readonly Side mine = new(Palette.Cyan), theirs = new(Palette.Red);
+    readonly Contender mine = new(Palette.Cyan), theirs = new(Palette.Red);
     readonly Label versus = Title("VS", 64).Tinted(Palette.Gold);
 
     static Sprite bossAvatar => SunArt.Frames(FiercestSun, enemy: true)[0];
@@ -23,22 +23,5 @@ public sealed partial class PopupBattle
         mine.At(-70, 0).MoveLocalXTo(0, 0.45f).Eased(Ease.OutBack);
         theirs.At(70, 0).MoveLocalXTo(0, 0.45f).Eased(Ease.OutBack);
         versus.Scaled(0).ScaleTo(1, 0.35f).Eased(Ease.OutBack).After(0.2f);
-    }
-
-    /// <summary>One of the two players, in the colour of their side.</summary>
-    sealed class Side : Column
-    {
-        readonly Label name = PlayerText(size: 30).Sized(Length.Fill, 52), level = Value();
-
-        public Side(Color color)
-        {
-            var ring = Theme.Pill(Palette.Sky) with { Edge = color, EdgeWidth = 4, Glow = color.WithAlpha(0.55f), GlowSize = 18 };
-            this.With(Layered(Avatar).Padded(9).Backed(ring), name.Padded(0, 10, 0, 0), level.Tinted(color)).Gap(4).FillWidth();
-        }
-
-        public Image Avatar { get; } = Picture(null, 184);
-
-        public void Show(DataGameServer player) =>
-            (name.Text, level.Text) = (player.ShownName, TextMan.Format("Lv {0}", player.level));
     }
 }

@@ -8,6 +8,8 @@ public readonly record struct DailyQuestData(DailyQuests quest, int maxProgress)
 /// <summary>Today's six missions, as the local profile records them.</summary>
 public static class DailyMissions
 {
+    const int MaterialPerLevel = 2000, ElementsForAll = 2;
+
     public static readonly IReadOnlyList<DailyQuestData> All =
     [
         new(DailyQuests.Login, 1),
@@ -29,6 +31,30 @@ public static class DailyMissions
 
     public static bool IsClaimable(DailyQuestData mission) =>
         Of(mission.quest) is { isReceived: false } save && save.currentProgress >= mission.maxProgress;
+
+    /// <summary>Material by the player's level; for finishing them all, the element that was drawn for today.</summary>
+    public static DataReward RewardOf(DailyQuests quest)
+    {
+        var reward = new DataReward();
+        if (quest == DailyQuests.FinishAll)
+            reward.Count((TypeMaterial)DataGameSave.dataLocal.randomMissionReward) = ElementsForAll;
+        else
+            reward.material = DataGameSave.dataServer.level * MaterialPerLevel;
+        return reward;
+    }
+
+    /// <summary>Pays a mission that is done and unpaid. Every claim counts towards the last mission, even its own.</summary>
+    public static bool TryClaim(DailyQuestData mission)
+    {
+        if (!IsClaimable(mission))
+            return false;
+
+        Of(mission.quest).isReceived = true;
+        Advance(DailyQuests.FinishAll);
+        DataGameSave.dataLocal.CompleteDailyQuest++;
+        DataGameSave.GrantAndSave(RewardOf(mission.quest));
+        return true;
+    }
 
     /// <summary>Counts one step of a mission, and lets the mission button show it.</summary>
     public static void Advance(DailyQuests quest)

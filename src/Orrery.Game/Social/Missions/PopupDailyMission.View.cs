@@ -1,0 +1,47 @@
+namespace Orrery.Game.Social;
+
+public sealed partial class PopupDailyMission
+{
+    const float PageHeight = 800;
+
+    readonly AchievementController scroller = new();
+    readonly List<(Label Title, GoalCard Card)> rows = [];
+    readonly Label TabTitle = Title(), CountdownTxt = Note().FontSize(24);
+    TabStrip tabs = null!;
+    Element[] pages = [];
+
+    [Resource(Folder + Path)]
+    static Node Build()
+    {
+        var popup = new PopupDailyMission();
+        popup.pages =
+        [
+            Column(popup.CountdownTxt).With(DailyMissions.All.Select(popup.MissionRow)).Padded(10, 0).Fill(),
+            popup.scroller.BuildList(),
+            LoginRewardManager.Build(),
+        ];
+        return Dialog(popup, popup.TabTitle, popup.Close,
+            Layered(popup.tabs = Tabs(popup.OnToggleChanged, "Missions", "Achievements", "Login gifts")).Padded(10, 0).FillWidth(),
+            Layered(popup.pages).Sized(Length.Fill, PageHeight)).Set(_ => popup.Panel.Padded(18, 30, 18, 28));
+    }
+
+    static string TitleIdOf(DailyQuests quest) => quest switch
+    {
+        DailyQuests.Login => "Log in",
+        DailyQuests.Battle => "Fight {0} battles",
+        DailyQuests.UpgradePlanet => "Upgrade {0} times",
+        DailyQuests.TransformPlanet => "Transform a planet",
+        DailyQuests.DestroyPlanet => "Destroy {0} planets",
+        _ => "Finish {0} missions",
+    };
+
+    GoalCard MissionRow(DailyQuestData mission, int index)
+    {
+        var (title, card) = (Caption().Left(), new GoalCard(() => OnClaim(index)));
+        rows.Add((title, card));
+        return card.With(
+            Column(title, card.Progress).Gap(6).FillWidth(),
+            card.Reward.Wide(126),
+            card.ClaimButton.Named($"Claim {mission.quest}")).Fill();
+    }
+}

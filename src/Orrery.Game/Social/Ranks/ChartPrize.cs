@@ -1,0 +1,83 @@
+namespace Orrery.Game.Social;
+
+/// <summary>The prize of the daily rank chart. Claiming it moves the player into the new day's chart, and pays once a day.</summary>
+public static class ChartPrize
+{
+    const string OwedDayKey = "ChartPrizeDay", OwedPlaceKey = "ChartPrizePlace";
+
+    public static bool IsDue => DataGameSave.GetMetaData(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE) != "" && Today > LastClaimed;
+
+    static ref bool IsClaiming => ref PerRun.Value(false);
+
+    static int Today => Utilities.Parse(DataGameSave.GetDayCode(GameManager.Now), 0);
+
+    static int LastClaimed => DataGameSave.GetMetaDataNumber(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE);
+
+    /// <summary>The diamonds for a place counted from 0. The first place is paid with a mystery prize instead.</summary>
+    public static int GetPrize(int indexRank) => indexRank switch { 0 => 1000, 1 => 500, 2 => 300, < 10 => 100, _ => 50 };
+
+    /// <summary>A player's first chart earns its prize on the next day.</summary>
+    public static void StartCounting()
+    {
+        if (DataGameSave.GetMetaData(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE) == "")
+            MarkClaimed();
+    }
+
+    /// <param name="shownPlace">The player's place, from 1, in the chart on show.</param>
+    /// <param name="chartDay">That chart's day code.</param>
+    public static void Claim(int shownPlace, int chartDay)
+    {
+        if (IsClaiming || !IsDue)
+            return;
+
+        var place = PlaceToPay(shownPlace, chartDay);
+        IsClaiming = true;
+        ServerSystem.JoinRankChart(fail: () => IsClaiming = false, done: () =>
+        {
+            IsClaiming = false;
+            if (Utilities.Parse(ServerSystem.result, 0) <= 0)
+                PopupConfirm.ShowOK(TextMan.Get("Oops"), TextMan.Get("Something wrong happened, please try again"), TextMan.Get("OK"));
+            else if (IsDue)
+                Pay(place);
+        });
+    }
+
+    // A claim whose answer or save was lost has already moved the player on, to the foot of a newer chart. The place that it
+    // was made for is therefore kept on the device.
+    static int PlaceToPay(int shownPlace, int chartDay)
+    {
+        if (chartDay > LastClaimed && Prefs.GetInt(OwedDayKey) == LastClaimed)
+            return Prefs.GetInt(OwedPlaceKey, shownPlace);
+
+        Prefs.SetInt(OwedDayKey, LastClaimed);
+        Prefs.SetInt(OwedPlaceKey, shownPlace);
+        return shownPlace;
+    }
+
+    static void Pay(int place)
+    {
+        if (place == 1)
+        {
+            DataGameSave.RewardFirstRank(MarkClaimed);
+            return;
+        }
+
+        var prize = GetPrize(place - 1);
+        MarkClaimed();
+        DataGameSave.GrantAndSave(new() { diamond = prize });
+        DataGameSave.eventDatas = null;
+        DataGameSave.GetRankChartData();
+        PopupConfirm.ShowOK(
+            TextMan.Get("Congratulations"), $"{TextMan.Get("Daily ranking reward")}\n{prize}", TextMan.Get("Great"), AnnounceReset);
+        PopupConfirm.ShowMatImg(Icons.Diamond);
+    }
+
+    static void MarkClaimed() => DataGameSave.SaveMetaData(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE, Today);
+
+    static void AnnounceReset()
+    {
+        PopupConfirm.ShowOK(TextMan.Get("Rank Point Reset"),
+            TextMan.Get("Your ranking point has been reset. Good luck on your new challenge"), TextMan.Get("Great"));
+        EventScroller.Instance?.Refresh();
+    }
+}

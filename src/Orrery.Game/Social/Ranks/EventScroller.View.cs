@@ -1,0 +1,53 @@
+namespace Orrery.Game.Social;
+
+public sealed partial class EventScroller
+{
+    const float cellSize = 116;
+
+    readonly RecyclingList mainScroller = Recycler("The chart is on its way", Glyphs.Chart);
+    readonly Label remain24hTxt = Status(), remain24hTxt_banner = Status(), dailyAttackCount = Status();
+    readonly Element chartDot = RedDot(), dailyBattleDot = RedDot();
+    readonly Element refreshedTxtGo = Note("Refreshed"), loadingText = Note("Loading...");
+    Scroller<EventUserData> scroller = null!;
+    Element bannerGroup = null!, rankGroup = null!;
+
+    public Element BuildScreen()
+    {
+        scroller = new(mainScroller, new Template(EventScrollerCellView.Build), cellSize);
+        return Layered(this, bannerGroup = Banners(), rankGroup = Chart().Hidden())
+            .Padded(14, MoneyManager.BarHeight + 8, 14, UIMultiScreenCanvasMan.BarHeight + 14).Fill();
+    }
+
+    static Label Status() => Value().Left().Tinted(Palette.Cyan);
+
+    static Tile Banner(string id, string textId, Element picture, Color light, Action onClick, Label? status = null) =>
+        Tappable(id, onClick,
+                Row(
+                    Layered(Halo(light.WithAlpha(0.55f), 300), picture).Sized(220),
+                    Column(Title(id, 40).Left(), Note(textId).FontSize(24).Left().Wrapping(), status).Gap(10).FillWidth(),
+                    Glyph(Glyphs.Forward, 40, Palette.Secondary)).Gap(18).Padded(20, 16).Fill())
+            .Backed(Theme.Panel with { Radius = 32, Edge = light.WithAlpha(0.6f), EdgeWidth = 2 }).Fill();
+
+    Column Banners() =>
+        Column(
+                Title("Event", 48),
+                Banner("Daily Rank", "Outfight your rivals before midnight. Every place wins a prize.",
+                    Picture(Icons.Chest, 180), Palette.Gold, OnClickRank, remain24hTxt_banner).With(chartDot),
+                Banner("Daily Battle", "Take on a stronger system and earn diamonds.",
+                    new MiniSystem().Sized(210), Palette.Red, OnClickDailyBattle, dailyAttackCount).With(dailyBattleDot),
+                Banner("Battle Pass", "Fifty opponents who shoot back, and a prize for each.",
+                    Picture(Icons.Tier(Icons.TierCount - 1), 190), Palette.Gravity, OnPressed_BattlePass),
+                Actions(
+                    Button("Achievements", PopupAchievements.Show, ButtonStyle.Quiet).WithGlyph(Glyphs.Star).Named("All achievements"),
+                    Button("Leaderboard", PopupLeaderboard.Show, ButtonStyle.Quiet).WithGlyph(Glyphs.Chart).Named("Leaderboards")))
+            .Gap(22).Padded(10, 0, 10, 14).Fill();
+
+    Column Chart() =>
+        Column(
+                Row(
+                    IconButton("Back", Glyphs.Back, OnSwitchedToEventScreen),
+                    Column(Title("Daily Rank", 40).Left(), remain24hTxt).Gap(0).FillWidth(),
+                    refreshedTxtGo, loadingText).Gap(20).Padded(10, 0).FillWidth(),
+                mainScroller)
+            .Gap(14).Fill();
+}

@@ -1,0 +1,41 @@
+namespace Orrery.Game.Social;
+
+public sealed partial class EventScrollerCellView
+{
+    const int MedalCount = 3;
+
+    readonly Image medal = Picture(null, 60), imagePlanet = Picture(null, 84);
+    readonly Label id = Title(size: 32), nameTxt = PlayerText(size: 28).Left(), level = Note(), planetNumber = Value(size: 24);
+    readonly PillButton button = Button("", null).Small().Sized(Length.Fill, 68);
+    Label prize = null!;
+    Element prizeImage = null!, chestImage = null!;
+
+    public static Node Build()
+    {
+        var row = new EventScrollerCellView();
+        return Card(row,
+            Layered(row.medal, row.id).Sized(56),
+            row.imagePlanet,
+            Column(
+                row.nameTxt,
+                Row(row.level, Row(Glyph(Glyphs.Trophy, 26, Palette.Gold), row.planetNumber.Tinted(Palette.Gold)).Gap(6))
+                    .Gap(16).Anchored(Anchor.Left)).Gap(2).FillWidth(),
+            Layered(
+                row.prizeImage = Amount(Icons.Diamond, out row.prize, 24),
+                row.chestImage = Tappable("Mystery chest", OnClickChest, Picture(Icons.Chest, 88))).Wide(118),
+            Layered(row.button).Wide(136)).Gap(12).Padded(14, 8, 18, 8);
+    }
+
+    /// <param name="index">The place, counted from 0.</param>
+    public void ShowPlace(int index) =>
+        (id.Text, id.Active, medal.Sprite) = (Digits(index + 1), index >= MedalCount, index < MedalCount ? Icons.Medal(index) : null);
+
+    void ShowPlayer(string name, string sunLevel, string points, int avatar, bool isMe)
+    {
+        (nameTxt.Text, level.Text, planetNumber.Text) = (name, $"{TextMan.Get("Level")} {sunLevel}", points);
+        (imagePlanet.Sprite, ((Element)Node).Background) = (Avatars.At(avatar), isMe ? Theme.Selected : Theme.Card);
+    }
+
+    void ShowPrize(int diamonds, bool asChest) =>
+        (prize.Text, prizeImage.Active, chestImage.Active) = (Digits(diamonds), !asChest, asChest);
+}

@@ -1,8 +1,0 @@
-namespace Orrery.Game.Social;
-
-public sealed partial class PopupLeaderboard : Popups
-{
-    public static void Show()
-    {
-    }
-}

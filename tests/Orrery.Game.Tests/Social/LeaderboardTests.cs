@@ -1,0 +1,39 @@
+namespace Orrery.Game.Tests.Social;
+
+public class LeaderboardTests
+{
+    [Fact]
+    public void ATierOpensTheBoardOfTheChosenPeriodAndEntriesShowTheirPlaces()
+    {
+        using var game = TestGame.StartAtHome();
+        game.Tap("Menu");
+        game.Tap("Leaderboard");
+        game.Tap("Weekly");
+        game.Tap("Galaxy");
+        game.WaitForId("Nobody is ranked yet");
+        Assert.Equal(3, (int)Popups.Existing<PopupLeaderboardDetail>()!.type);
+        Assert.Equal([11, 15, 3, 7, 19], Enumerable.Range(0, 5).Select(tier => (int)RankTiers.BoardOf(tier, RankType.Weekly)));
+        game.Tap("Close");
+        game.Wait(1);
+
+        DataGameSave.dataEnemy = game.Opponent(3);
+        PopupLeaderboardDetail.Show(Leaderboards.Planet_Week,
+            new(isYou: true, "me", "", "Me", 900, 0, "Planet_Week"), new(isYou: false, "rival", "", "Rival", 700, 1, "Planet_Week"));
+        game.Tap("Battle");
+        game.WaitForScene(SceneName.Battle);
+        Assert.Equal(("rival", true), (GameStatics.EnemyPlayfabId, GameStatics.HasStartFromRank));
+    }
+
+    [Fact]
+    public void TheRankTabFollowsTheServersTopList()
+    {
+        using var game = TestGame.StartAtHome();
+        game.WaitUntil(() => DataGameSave.listTopRank.Count > 0);
+        Scenes.ChangeScene(SceneName.Neightbor);
+        game.Tap("Top rank");
+        game.WaitUntil(() => game.Sees(DataGameSave.listTopRank[0].Name) && game.Sees("10000"));
+
+        DataGameSave.listTopRank = [];
+        game.WaitUntil(() => game.SeesId("Nobody is ranked yet") && !game.Sees("10000"));
+    }
+}

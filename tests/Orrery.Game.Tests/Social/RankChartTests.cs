@@ -1,0 +1,138 @@
+namespace Orrery.Game.Tests.Social;
+
+public class RankChartTests
+{
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    static string Claim => $"Claim {DataGameSave.dataServer.userid}";
+
+    /// <summary>A player who has won some rank fights today, and has seen the chart.</summary>
+    internal static TestGame Ranked(int wins, Setup? setup = null)
+    {
+        var game = TestGame.StartAtHome(level: 5, setup: setup);
+        game.WaitUntil(() => EventScroller.playerRank > 0);
+        for (var i = 0; i < wins; i++)
+        {
+            ServerSystem.SendRequest(ServerConstants.WIN_RANK, Form.OfLogin()
+                .And("enemyid", DataGameSave.listDataEnemies[0].userid).And("daycode", DataGameSave.GetDayCode(GameManager.Now)));
+        }
+
+        game.Wait(0.5);
+        return game;
+    }
+
+    internal static void OpenChart(TestGame game)
+    {
+        game.Tap("Event");
+        game.Wait(3.5);
+        game.Tap("Daily Rank");
+        game.Wait(0.5);
+    }
+
+    /// <summary>Claims, and gives the diamonds that the place on show is worth.</summary>
+    internal static int ClaimPrize(TestGame game)
+    {
+        var prize = ChartPrize.GetPrize(EventScroller.playerRank - 1);
+        game.Tap(Claim);
+        game.WaitForText($"Daily ranking reward\n{prize}");
+        game.TapId("Great");
+        game.WaitForId("Rank Point Reset");
+        game.TapId("Great");
+        game.Wait(4);
+        return prize;
+    }
+
+    static Control? AttackButton(TestGame game) => game.Reachable.FirstOrDefault(control => control.Name.StartsWith("Attack "));
+
+    [Fact]
+    public void ARefusalPaysNothingAndASlowClaimPaysOnce()
+    {
+        using var game = Ranked(wins: 3);
+        game.Restart(after: Day);
+        OpenChart(game);
+        var prize = ChartPrize.GetPrize(EventScroller.playerRank - 1);
+        Assert.Null(AttackButton(game));
+
+        game.Network.Inject(ServerConstants.INSERT_TO_NEW_RANK_CHART, Faults.Refused(), times: 1);
+        game.Tap(Claim);
+        game.Tap("OK");
+        Assert.Equal(0, game.Local.Diamond);
+
+        game.Network.Inject(ServerConstants.INSERT_TO_NEW_RANK_CHART, Faults.Late(6));
+        game.Network.Sent.Clear();
+        game.Tap(Claim);
+        game.Wait(4);
+        game.Tap(Claim);
+        game.Wait(8);
+        Assert.Single(game.Network.SentTo(ServerConstants.INSERT_TO_NEW_RANK_CHART));
+
+        game.Crash();
+        OpenChart(game);
+        Assert.Equal((prize, false), (game.Local.Diamond, ChartPrize.IsDue));
+        Assert.NotNull(AttackButton(game));
+    }
+
+    [Fact]
+    public void AFirstPlaceWhoseSaveFailedIsClaimedAgainAsAFirstPlace()
+    {
+        using var game = Ranked(wins: 5);
+        game.Restart(after: Day);
+        OpenChart(game);
+        Assert.Equal(1, EventScroller.playerRank);
+        game.Network.Inject(ServerConstants.SAVE_UNIVERSE_DATA, Faults.Unreachable);
+        game.Tap(Claim);
+        game.Wait(2);
+
+        game.Network.ClearFaults();
+        game.Crash();
+        OpenChart(game);
+        Assert.Equal(20, EventScroller.playerRank);
+        game.Tap(Claim);
+        game.Wait(2);
+        Assert.True(Popups.IsShowed && !game.SeesId("Daily ranking reward"));
+
+        game.Crash();
+        Assert.False(ChartPrize.IsDue);
+    }
+
+    [Fact]
+    public void ARankFightAfterARestartReportsItsOwnPointsOnce()
+    {
+        using var game = Ranked(wins: 2);
+        game.Restart();
+        OpenChart(game);
+        game.Tap(AttackButton(game)!);
+        game.WaitForScene(SceneName.BattlePassGameplay);
+        game.OpenFight();
+        game.WinFight();
+        game.Tap("OK");
+        game.WaitForScene(SceneName.Gameplay);
+
+        game.Tap("Daily Rank");
+        game.WaitForText("Last rank battle result: 10");
+        game.Tap("OK");
+        game.Tap("Back");
+        game.Tap("Daily Rank");
+        Assert.Equal((false, 30, 1), (Popups.IsShowed, GameManager.rankPoint, DailyMissions.Of(DailyQuests.Battle).currentProgress));
+    }
+
+    [Fact]
+    public void TheChartIsSortedKeepsItsPlaceAndCountsToMidnight()
+    {
+        using var game = Ranked(wins: 0, new() { Date = new(2026, 3, 10, 10, 29, 0) });
+        var entries = Enumerable.Range(100, 30).Select(id => new EventUserData { userid = $"{id}", rankpoint = "x" }).ToList();
+        (entries[20].rankpoint, entries[25].rankpoint, entries[25].name) = ("3", "12", "<b>Ace");
+        game.Network.Inject(ServerConstants.GET_CHART_DATA, Faults.Answer(GameJson.Write(entries)));
+        game.Wait(3);
+        OpenChart(game);
+        Assert.Equal(["<b>Ace", "User120", "User100"], game.Texts.Where(text => text.Contains("Ace") || text.StartsWith("User")).Take(3));
+        Assert.True(game.Sees("End: 13:30:"));
+
+        game.ScrollTo("Attack 112");
+        game.Wait(7);
+        game.Network.Inject(ServerConstants.GET_REVENGE_ENEMY_DATA, Faults.Refused());
+        game.Tap("Attack 112");
+        game.WaitForId("Something wrong with yout enemy");
+        Assert.False(GameManager.isFromRank);
+    }
+}
