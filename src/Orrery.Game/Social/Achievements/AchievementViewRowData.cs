@@ -15,7 +15,8 @@ public sealed class AchievementViewRowData
     /// <param name="nameFor">The name of the step that has a threshold.</param>
     public AchievementViewRowData(Achievements type, Func<int, FormattableString> nameFor, int[] rewards)
     {
-        (this.type, meteriorReward, amount) = (type, rewards, new int[Ladder.Count]);
+        (this.type, meteriorReward) = (type, rewards);
+        amount = new int[Ladder.Count];
         achievementName = [.. Ladder.Select(nameFor).Select(FormattableString.Invariant)];
         FillAmount();
     }
