@@ -27,6 +27,23 @@ public class FirstRankPrizeTests
     }
 
     [Fact]
+    public void WhenTheSaveFailsAPrizeCountsAsClaimedOnlyIfItIsKept()
+    {
+        using var game = LoggedIn();
+        game.Network.Inject(ServerConstants.SAVE_UNIVERSE_DATA, Faults.Refused());
+        HashSet<(bool IsKept, bool IsClaimed)> outcomes = [];
+        for (var draw = 1; draw <= 40; draw++)
+        {
+            var before = Holdings().Values.Sum();
+            DataGameSave.RewardFirstRank(() => DataGameSave.SaveMetaData("claimed", draw));
+            game.Wait(0.2);
+            outcomes.Add((Holdings().Values.Sum() > before, DataGameSave.GetMetaDataNumber("claimed") == draw));
+        }
+
+        Assert.Equal([(false, false), (true, true)], outcomes.Order());
+    }
+
+    [Fact]
     public void AutomaticRestoreIsAddedToWhatIsLeft()
     {
         using var game = LoggedIn();

@@ -174,9 +174,10 @@ public class BattleTests
 
         SpaceManager.Instance.MainPlanet.GetDamage(1e6f, PlanetController.Owner.Enemy);
         game.WaitForId("YOU LOSE!");
-        game.WaitForScene(SceneName.Gameplay, seconds: 6);
-
+        game.Wait(1);
         Assert.Equal((points, points - 20, false), (GameManager.rankPoint, GameManager.rankPointChange, GameManager.isFromRank));
+
+        game.WaitForScene(SceneName.Gameplay, seconds: 6);
         Assert.Equal((0, 4, 0), (GameManager.reward.material, GameManager.reward.fire, game.Local.M_Fire));
     }
 

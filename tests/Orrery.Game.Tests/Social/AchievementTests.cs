@@ -10,7 +10,8 @@ public class AchievementTests
         Assert.All(PlayfabManager.achievements, data =>
         {
             Assert.Equal(data.Ladder.Count, data.meteriorReward.Length);
-            Assert.All(data.Ladder.Index(), step => Assert.Matches($@"^[^#<]+\n[^#<]*\b{step.Item}\b[^#<]*$", data.NameOf(step.Index)));
+            Assert.All(data.Ladder.Index(),
+                step => Assert.Matches($@"^[^#<]+\n[^#<]*\b{step.Item}\b[^#<]*$", data.NameOf(step.Index)));
         });
     }
 

@@ -2,6 +2,8 @@ namespace Orrery.Game.Tests.Social;
 
 public class DailyPlayTests
 {
+    static int DiamondOffers => DataGameSave.GetMetaDataNumber(MetaDataKey.SHOP_GET_DIAMOND_COUNT);
+
     static void OpenDailyBattle(TestGame game)
     {
         game.Tap("Event");
@@ -18,7 +20,7 @@ public class DailyPlayTests
         var diamonds = 0;
         for (var day = 1; day <= 3; day++)
         {
-            Assert.Equal((5, 6), (GameManager.DailyBattleAttackCount, DataGameSave.GetMetaDataNumber(MetaDataKey.SHOP_GET_DIAMOND_COUNT)));
+            Assert.Equal((5, 6), (GameManager.DailyBattleAttackCount, DiamondOffers));
             GameManager.DailyBattleAttackCount = 0;
             DataGameSave.SaveMetaData(MetaDataKey.SHOP_GET_DIAMOND_COUNT, 0);
             game.Tap("Missions");
@@ -30,8 +32,9 @@ public class DailyPlayTests
 
             game.Crash(after: TimeSpan.FromMinutes(10));
             Assert.False(ChartPrize.IsDue || DailyMissions.All.Any(DailyMissions.IsClaimable));
-            Assert.Equal((0, 0), (GameManager.DailyBattleAttackCount, DataGameSave.GetMetaDataNumber(MetaDataKey.SHOP_GET_DIAMOND_COUNT)));
-            Assert.Equal((diamonds, day * 10_000, day), (game.Local.Diamond, game.Local.M_Material, game.Local.completeDailyQuest));
+            Assert.Equal((0, 0), (GameManager.DailyBattleAttackCount, DiamondOffers));
+            Assert.Equal((diamonds, day * 10_000, day),
+                (game.Local.Diamond, game.Local.M_Material, game.Local.completeDailyQuest));
             game.Restart(after: new(23, 50, 0));
         }
     }

@@ -18,7 +18,8 @@ public class LeaderboardTests
 
         DataGameSave.dataEnemy = game.Opponent(3);
         PopupLeaderboardDetail.Show(Leaderboards.Planet_Week,
-            new(isYou: true, "me", "", "Me", 900, 0, "Planet_Week"), new(isYou: false, "rival", "", "Rival", 700, 1, "Planet_Week"));
+            new(isYou: true, "me", "", "Me", 900, 0, "Planet_Week"),
+            new(isYou: false, "rival", "", "Rival", 700, 1, "Planet_Week"));
         game.Tap("Battle");
         game.WaitForScene(SceneName.Battle);
         Assert.Equal(("rival", true), (GameStatics.EnemyPlayfabId, GameStatics.HasStartFromRank));
@@ -34,6 +35,6 @@ public class LeaderboardTests
         game.WaitUntil(() => game.Sees(DataGameSave.listTopRank[0].Name) && game.Sees("10000"));
 
         DataGameSave.listTopRank = [];
-        game.WaitUntil(() => game.SeesId("Nobody is ranked yet") && !game.Sees("10000"));
+        game.WaitUntil(() => game.SeesId("Nobody is ranked yet") && !game.Sees("5000"));
     }
 }

@@ -113,7 +113,8 @@ public class RankChartTests
         game.Tap("OK");
         game.Tap("Back");
         game.Tap("Daily Rank");
-        Assert.Equal((false, 30, 1), (Popups.IsShowed, GameManager.rankPoint, DailyMissions.Of(DailyQuests.Battle).currentProgress));
+        Assert.Equal((false, 30), (Popups.IsShowed, GameManager.rankPoint));
+        Assert.Equal(1, DailyMissions.Of(DailyQuests.Battle).currentProgress);
     }
 
     [Fact]
@@ -125,7 +126,8 @@ public class RankChartTests
         game.Network.Inject(ServerConstants.GET_CHART_DATA, Faults.Answer(GameJson.Write(entries)));
         game.Wait(3);
         OpenChart(game);
-        Assert.Equal(["<b>Ace", "User120", "User100"], game.Texts.Where(text => text.Contains("Ace") || text.StartsWith("User")).Take(3));
+        Assert.Equal(["<b>Ace", "User120", "User100"],
+            game.Texts.Where(text => text.Contains("Ace") || text.StartsWith("User")).Take(3));
         Assert.True(game.Sees("End: 13:30:"));
 
         game.ScrollTo("Attack 112");

@@ -7,7 +7,7 @@ public static partial class DataGameSave
     const int PrizeDiamonds = 1000, PrizeRestoreMinutes = 1440, PrizeAutoShots = 200;
 
     /// <summary>Draws and hands out the prize for first place in the rank chart, and fetches the chart anew.</summary>
-    /// <param name="markClaimed">Runs where what it writes is saved with the prize, and undone if the prize is taken back.</param>
+    /// <param name="markClaimed">What it writes is saved with the prize, and undone if the prize is taken back.</param>
     public static void RewardFirstRank(Action? markClaimed = null)
     {
         GivePrize(Dice.Index(100));

@@ -11,7 +11,8 @@ public sealed class AchievementHeading : Row
         Column(title, task).Gap(0).FillWidth()).Gap(18).FillWidth();
 
     /// <param name="name">The title, and on a second line the task.</param>
-    public void Show(string name) => (title.Text, task.Text) = name.Split('\n', 2) is [var first, var second] ? (first, second) : (name, "");
+    public void Show(string name) =>
+        (title.Text, task.Text) = name.Split('\n', 2) is [var first, var second] ? (first, second) : (name, "");
 
     /// <summary>Shows the current step here, and its progress and reward on a card.</summary>
     public void Show(AchievementViewRowData data, GoalCard card)

@@ -16,7 +16,8 @@ public sealed class AchievementViewRowController : RecordCell<AchievementViewRow
         return card.With(row,
             Column(
                 Tappable("Achievement detail", () => PopupAchievementDetail.Show(row.data), row.heading).FillWidth(),
-                Row(Column(card.Progress, card.Reward.Anchored(Anchor.Left)).Gap(8).FillWidth(), card.ClaimButton).Gap(16).FillWidth())
+                Row(Column(card.Progress, card.Reward.Anchored(Anchor.Left)).Gap(8).FillWidth(), card.ClaimButton)
+                    .Gap(16).FillWidth())
                 .Gap(14).FillWidth());
     }
 

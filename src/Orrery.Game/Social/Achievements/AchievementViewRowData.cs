@@ -32,8 +32,8 @@ public sealed class AchievementViewRowData
     public bool IsReceived(int step) => DataHelper.GetBool(GameCenters.ClaimKey(type, step));
 
     /// <summary>A step's name as the player reads it, on two lines.</summary>
-    public string NameOf(int step) =>
-        TextMan.Get(achievementName[step].Replace("<br>", "\n")).Replace("#", amount[step].ToString(CultureInfo.InvariantCulture));
+    public string NameOf(int step) => TextMan.Get(achievementName[step].Replace("<br>", "\n"))
+        .Replace("#", amount[step].ToString(CultureInfo.InvariantCulture));
 
     public DataReward RewardOf(int step)
     {
@@ -61,7 +61,8 @@ public sealed class AchievementViewRowData
         foreach (var (step, name) in achievementName.Index())
         {
             var digits = string.Concat(name.Where(char.IsAsciiDigit));
-            (achievementName[step], amount[step]) = (digits == "" ? name : name.Replace(digits, "#"), Utilities.Parse(digits, -1));
+            achievementName[step] = digits == "" ? name : name.Replace(digits, "#");
+            amount[step] = Utilities.Parse(digits, -1);
         }
     }
 }

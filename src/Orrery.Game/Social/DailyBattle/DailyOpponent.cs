@@ -22,6 +22,9 @@ public static class DailyOpponent
             else if (triesLeft > 1)
                 Search(asker, found, triesLeft - 1);
             else
-                PopupConfirm.ShowOK(TextMan.Get("Oops"), TextMan.Get("No stronger opponent is near. Try again later."), TextMan.Get("OK"));
+                SayNoneIsNear();
         });
+
+    static void SayNoneIsNear() => PopupConfirm.ShowOK(
+        TextMan.Get("Oops"), TextMan.Get("No stronger opponent is near. Try again later."), TextMan.Get("OK"));
 }

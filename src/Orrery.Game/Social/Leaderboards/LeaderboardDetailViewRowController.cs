@@ -6,7 +6,8 @@ public sealed class LeaderboardDetailViewRowController(PopupLeaderboardDetail po
     const float DownloadDelay = 0.002f;
 
     readonly Image Avatar = Picture(null, 72);
-    readonly Label Name = PlayerText().Left(), CurrentValue = Note().Left(), CurrentRank = Title(size: 32), Reward = Value(size: 24);
+    readonly Label Name = PlayerText().Left(), CurrentValue = Note().Left();
+    readonly Label CurrentRank = Title(size: 32), Reward = Value(size: 24);
     Element BattleBtn = null!;
     Routine? download;
     string playfabId = "";
@@ -15,7 +16,8 @@ public sealed class LeaderboardDetailViewRowController(PopupLeaderboardDetail po
     {
         var row = new LeaderboardDetailViewRowController(popup);
         return Card(row, row.CurrentRank.Wide(52), row.Avatar, Column(row.Name, row.CurrentValue).Gap(0).FillWidth(), row.Reward,
-            Layered(row.BattleBtn = Button("Battle", row.OnBattle, ButtonStyle.Danger).Small().FillWidth()).Wide(120)).Padded(14, 8);
+            Layered(row.BattleBtn = Button("Battle", row.OnBattle, ButtonStyle.Danger).Small().FillWidth()).Wide(120))
+            .Padded(14, 8);
     }
 
     public override void LoadData(LeaderboardDetailViewRowData data, int index)

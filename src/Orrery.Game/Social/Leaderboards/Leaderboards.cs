@@ -31,7 +31,8 @@ public static class RankTiers
 
     static readonly string[] Periods = ["Day", "Week", "Month", "World"];
 
-    public static Leaderboards BoardOf(int tier, RankType period) => Enum.Parse<Leaderboards>($"{Names[tier]}_{Periods[(int)period]}");
+    public static Leaderboards BoardOf(int tier, RankType period) =>
+        Enum.Parse<Leaderboards>($"{Names[tier]}_{Periods[(int)period]}");
 
     /// <summary>The tier's name in a leaderboard's.</summary>
     public static string NameIn(string board) => board.Split('_')[0];
@@ -41,6 +42,7 @@ public static class RankTiers
     /// <summary>The diamonds for a place, counted from 0; nothing where the rank tables have none.</summary>
     public static int RewardOf(RankType period, int place, int tier) =>
         ReadDataRank.Instance.ListDataRank.ElementAtOrDefault((int)period)?.ElementAtOrDefault(place) is { } row
-            ? new[] { row.PlanetRank, row.SolarSystemRank, row.GalaxyRank, row.IntergalacticRank, row.Universe }.ElementAtOrDefault(tier)
+            ? new[] { row.PlanetRank, row.SolarSystemRank, row.GalaxyRank, row.IntergalacticRank, row.Universe }
+                .ElementAtOrDefault(tier)
             : 0;
 }

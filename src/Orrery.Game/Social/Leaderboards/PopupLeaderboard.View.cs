@@ -36,8 +36,9 @@ sealed class OwnRankLine : Row
         .Gap(16).Padded(22, 14).Backed(Theme.Selected).FillWidth();
 
     /// <param name="entry">None for a player who has no place.</param>
-    public void Show(string playerName, string tierId, LeaderboardDetailViewRowData? entry = null)
+    public void Show(string playerName, LeaderboardDetailViewRowData? entry = null)
     {
+        var tierId = RankTiers.NameIn(entry?.type ?? DataGameSave.GetRankTier(DataGameSave.dataServer.level));
         (avatar.Sprite, name.Text, tier.Text) = (UserLogin.Profile.Avatar, playerName, TextMan.GetIfId(tierId));
         (rank.Active, rank.Text) = (entry is not null, $"{entry?.currentPosition + 1}");
         damage.Text = entry is null ? TextMan.Get("Not ranked") : $"{entry.currentValue}";

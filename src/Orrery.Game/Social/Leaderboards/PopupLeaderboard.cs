@@ -22,14 +22,13 @@ public sealed partial class PopupLeaderboard : Popups
 
     public void Init()
     {
-        ownLine.Show(DataGameSave.dataServer.Name, RankTiers.NameIn(DataGameSave.GetRankTier(DataGameSave.dataServer.level)));
+        ownLine.Show(DataGameSave.dataServer.Name);
         Choose(RankType.Daily);
     }
 
     public void Choose(RankType period) => tabs.Selected = (int)(rankType = period);
 
-    public void UpdateUserInfo(LeaderboardDetailViewRowData data) =>
-        ownLine.Show(DataGameSave.dataServer.Name, RankTiers.NameIn(data.type), data);
+    public void UpdateUserInfo(LeaderboardDetailViewRowData data) => ownLine.Show(DataGameSave.dataServer.Name, data);
 
     static void OnTier(int tier) => PopupLeaderboardDetail.Show(RankTiers.BoardOf(tier, rankType));
 }

@@ -29,7 +29,8 @@ public sealed class PopupLeaderboardDetail : DetailPopup
     static Node Build()
     {
         var popup = new PopupLeaderboardDetail();
-        return Dialog(popup, popup.leaderboardTitle, popup.Close, popup.leaderboardIcon, popup.period, popup.myScroller, popup.ownLine);
+        return Dialog(popup, popup.leaderboardTitle, popup.Close,
+            popup.leaderboardIcon, popup.period, popup.myScroller, popup.ownLine);
     }
 
     void UpdatePopupUI(IReadOnlyList<LeaderboardDetailViewRowData> entries)
@@ -39,7 +40,7 @@ public sealed class PopupLeaderboardDetail : DetailPopup
         period.Text = TextMan.Get(PopupLeaderboard.rankType.ToString());
         rows.Set(entries);
         myScroller.HighFor(entries.Count, RowHeight);
-        ownLine.Show(UserLogin.Profile.Username is { Length: > 0 } name ? name : TextMan.Get("Guest"), tierId,
+        ownLine.Show(UserLogin.Profile.Username is { Length: > 0 } name ? name : TextMan.Get("Guest"),
             entries.FirstOrDefault(entry => entry.isYou));
     }
 }

@@ -16,7 +16,7 @@ public static class Mails
 
     public static bool IsRead(DataMail mail) => DataGameSave.GetMailReads().Contains(mail.id);
 
-    /// <summary>What a mail brings, which may be nothing. None when its amount is no number, so that it can still be put right.</summary>
+    /// <summary>What a mail brings, perhaps nothing. None if its amount is no number: that may yet be put right.</summary>
     public static DataReward? GiftOf(DataMail mail)
     {
         if (!int.TryParse(mail.number, CultureInfo.InvariantCulture, out var amount) && !string.IsNullOrEmpty(mail.number))

@@ -48,8 +48,8 @@ public sealed class MailItem : RecordCell<DataMail>
     public static Node Build()
     {
         var row = new MailItem();
-        return Card(row, row.envelope, row.txtTitle, Button("", row.ShowMail).Small().Sized(190, 64).Silent().Into(out row.button))
-            .Padded(20, 10);
+        return Card(row, row.envelope, row.txtTitle,
+            Button("", row.ShowMail).Small().Sized(190, 64).Silent().Into(out row.button)).Padded(20, 10);
     }
 
     public override void LoadData(DataMail data, int index)

@@ -21,13 +21,14 @@ public sealed partial class PopupDailyMission
             LoginRewardManager.Build(),
         ];
         return Dialog(popup, popup.TabTitle, popup.Close,
-            Layered(popup.tabs = Tabs(popup.OnToggleChanged, "Missions", "Achievements", "Login gifts")).Padded(10, 0).FillWidth(),
+            Layered(popup.tabs = Tabs(popup.OnToggleChanged, "Missions", "Achievements", "Login gifts"))
+                .Padded(10, 0).FillWidth(),
             Layered(popup.pages).Sized(Length.Fill, PageHeight)).Set(_ => popup.Panel.Padded(18, 30, 18, 28));
     }
 
     static string TitleIdOf(DailyQuests quest) => quest switch
     {
-        DailyQuests.Login => "Log in",
+        DailyQuests.Login => "mission_login",
         DailyQuests.Battle => "Fight {0} battles",
         DailyQuests.UpgradePlanet => "Upgrade {0} times",
         DailyQuests.TransformPlanet => "Transform a planet",

@@ -58,8 +58,9 @@ public sealed partial class PopupDailyMission : Popups
     // The game clock is the one that turns the day.
     protected override void OnUpdate()
     {
+        var left = GameManager.SecondsToMidnight - 1;
         if (IsOpen)
-            CountdownTxt.Text = $"{TextMan.Get("End in")} {TimeHelper.ConverSecondtoDateSpace(GameManager.SecondsToMidnight - 1)}";
+            CountdownTxt.Text = $"{TextMan.Get("End in")} {TimeHelper.ConverSecondtoDateSpace(left)}";
     }
 
     void Init()

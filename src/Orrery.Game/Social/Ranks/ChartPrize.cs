@@ -1,6 +1,6 @@
 namespace Orrery.Game.Social;
 
-/// <summary>The prize of the daily rank chart. Claiming it moves the player into the new day's chart, and pays once a day.</summary>
+/// <summary>The daily rank chart's prize, paid once a day. Claiming it moves the player into the new day's chart.</summary>
 public static class ChartPrize
 {
     const string OwedDayKey = "ChartPrizeDay", OwedPlaceKey = "ChartPrizePlace";
@@ -36,7 +36,7 @@ public static class ChartPrize
         {
             IsClaiming = false;
             if (Utilities.Parse(ServerSystem.result, 0) <= 0)
-                PopupConfirm.ShowOK(TextMan.Get("Oops"), TextMan.Get("Something wrong happened, please try again"), TextMan.Get("OK"));
+                Say("Oops", TextMan.Get("Something wrong happened, please try again"), "OK");
             else if (IsDue)
                 Pay(place);
         });
@@ -67,8 +67,7 @@ public static class ChartPrize
         DataGameSave.GrantAndSave(new() { diamond = prize });
         DataGameSave.eventDatas = null;
         DataGameSave.GetRankChartData();
-        PopupConfirm.ShowOK(
-            TextMan.Get("Congratulations"), $"{TextMan.Get("Daily ranking reward")}\n{prize}", TextMan.Get("Great"), AnnounceReset);
+        Say("Congratulations", $"{TextMan.Get("Daily ranking reward")}\n{prize}", "Great", AnnounceReset);
         PopupConfirm.ShowMatImg(Icons.Diamond);
     }
 
@@ -76,8 +75,10 @@ public static class ChartPrize
 
     static void AnnounceReset()
     {
-        PopupConfirm.ShowOK(TextMan.Get("Rank Point Reset"),
-            TextMan.Get("Your ranking point has been reset. Good luck on your new challenge"), TextMan.Get("Great"));
+        Say("Rank Point Reset", TextMan.Get("Your ranking point has been reset. Good luck on your new challenge"), "Great");
         EventScroller.Instance?.Refresh();
     }
+
+    static void Say(string titleId, string text, string buttonId, Action? then = null) =>
+        PopupConfirm.ShowOK(TextMan.Get(titleId), text, TextMan.Get(buttonId), then);
 }

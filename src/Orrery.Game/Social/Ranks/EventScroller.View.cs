@@ -36,10 +36,7 @@ public sealed partial class EventScroller
                 Banner("Daily Battle", "Take on a stronger system and earn diamonds.",
                     new MiniSystem().Sized(210), Palette.Red, OnClickDailyBattle, dailyAttackCount).With(dailyBattleDot),
                 Banner("Battle Pass", "Fifty opponents who shoot back, and a prize for each.",
-                    Picture(Icons.Tier(Icons.TierCount - 1), 190), Palette.Gravity, OnPressed_BattlePass),
-                Actions(
-                    Button("Achievements", PopupAchievements.Show, ButtonStyle.Quiet).WithGlyph(Glyphs.Star).Named("All achievements"),
-                    Button("Leaderboard", PopupLeaderboard.Show, ButtonStyle.Quiet).WithGlyph(Glyphs.Chart).Named("Leaderboards")))
+                    Picture(Icons.Tier(Icons.TierCount - 1), 190), Palette.Gravity, OnPressed_BattlePass))
             .Gap(22).Padded(10, 0, 10, 14).Fill();
 
     Column Chart() =>

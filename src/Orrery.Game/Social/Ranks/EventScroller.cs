@@ -59,8 +59,9 @@ public sealed partial class EventScroller : Component
         if (GameManager.rankPointChange == 0)
             return;
 
-        var change = Interlocked.Exchange(ref GameManager.rankPointChange, 0);
-        PopupConfirm.ShowOK(TextMan.Get("Informantion"), TextMan.Format("Last rank battle result: {0}", change), TextMan.Get("OK"));
+        var result = TextMan.Format("Last rank battle result: {0}", GameManager.rankPointChange);
+        GameManager.rankPointChange = 0;
+        PopupConfirm.ShowOK(TextMan.Get("Informantion"), result, TextMan.Get("OK"));
     }
 
     public void OnPressed_BattlePass() => Scenes.ChangeScene(SceneName.BattlePass);

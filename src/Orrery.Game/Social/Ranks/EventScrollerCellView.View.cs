@@ -27,8 +27,11 @@ public sealed partial class EventScrollerCellView
     }
 
     /// <param name="index">The place, counted from 0.</param>
-    public void ShowPlace(int index) =>
-        (id.Text, id.Active, medal.Sprite) = (Digits(index + 1), index >= MedalCount, index < MedalCount ? Icons.Medal(index) : null);
+    public void ShowPlace(int index)
+    {
+        medal.Sprite = index < MedalCount ? Icons.Medal(index) : null;
+        (id.Text, id.Active) = (Digits(index + 1), medal.Sprite is null);
+    }
 
     void ShowPlayer(string name, string sunLevel, string points, int avatar, bool isMe)
     {

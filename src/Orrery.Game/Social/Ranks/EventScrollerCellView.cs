@@ -34,7 +34,8 @@ public sealed partial class EventScrollerCellView : RecordCell<EventUserData>
             "attack" => ("Attack", ButtonStyle.Danger, Attack),
             _ => ("", ButtonStyle.Bare, (Action?)null),
         };
-        (button.Active, button.Name, button.Caption.Text) = (captionId != "", $"{captionId} {data.userid}", TextMan.Get(captionId));
+        (button.Active, button.Caption.Text) = (captionId != "", TextMan.Get(captionId));
+        button.Name = $"{captionId} {data.userid}";
     }
 
     /// <summary>Fills the row from a profile, for a list in which there is nothing to do.</summary>
