@@ -27,7 +27,7 @@ static class FramesBench
         return Measure(new FrameMeter(surface.Canvas, Size.Width, Size.Height));
     }
 
-    static bool Measure(FrameMeter meter) => MeasureSwarm(meter) & MeasureHome(meter);
+    static bool Measure(FrameMeter meter) => MeasureSwarm(meter) & MeasureHome(meter) & MeasureBelt(meter);
 
     static bool MeasureSwarm(FrameMeter meter)
     {
@@ -45,6 +45,25 @@ static class FramesBench
         // Until the planets have been born.
         game.Wait(10);
         return meter.CompareWithBare("home", game.Runtime, most: 1.5) & meter.CountGarbage("home", game.Runtime, most: 2048);
+    }
+
+    /// <summary>The richest belt with ten planets ploughing through it. They are made too tough to be stopped.</summary>
+    static bool MeasureBelt(FrameMeter meter)
+    {
+        using var game = TestGame.StartAtHome(PopupMeteorScript.LEVEL_REQUIRE_3);
+        GameManager.bigMeteorHp1 = GameManager.bigMeteorHp2 = 1;
+        game.EnterBelt(3);
+        foreach (var planet in game.Planets)
+        {
+            planet.DataPlanet.HP = 1e9f;
+            planet.StartDrag(updateByPointPull: false);
+        }
+
+        HomeBottomUI.Instance.OnShoot();
+        var isFast = meter.CompareWithBare("belt", game.Runtime, most: 2);
+        return game.Planets.Count(planet => planet.isFlying) == 10
+            ? isFast
+            : throw new InvalidOperationException("The belt was not measured with ten planets in flight.");
     }
 
     static GameWindow? TryOpenWindow()

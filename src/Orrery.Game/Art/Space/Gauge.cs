@@ -30,6 +30,9 @@ public sealed class Gauge : Renderer
     {
         painter.MoveToUpright(Node.Position);
         var length = size.X * Math.Max(1, lingering);
+        if (!painter.CanSee(default, length))
+            return;
+
         var area = SKRect.Create(-length / 2, -Lift - size.Y, length, size.Y);
         Track.Draw(painter, SKRect.Inflate(area, Rim, Rim));
         if (lingering > Fill)

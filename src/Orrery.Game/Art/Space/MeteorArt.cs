@@ -91,14 +91,17 @@ public static class MeteorArt
     static Sprite PaintFall() => Sprite.Paint(320, 320, canvas =>
     {
         (float X, float Y, float Size)[] rocks = [(60, 100, 40), (150, 66, 26), (266, 170, 30), (214, 262, 52), (104, 210, 104)];
+        SKColor[] fire = [Palette.Gold, Palette.Fire.Faded(0.5f), Palette.Red.Faded(0)];
         foreach (var (shape, (x, y, size)) in rocks.Index())
         {
             var (head, end) = (new SKPoint(x, y), new SKPoint(x + size * 1.7f, y - size * 1.7f));
-            using var flame = SKShader.CreateLinearGradient(head, end, [Palette.Gold, Palette.Fire.Faded(0.5f), Palette.Red.Faded(0)], default);
+            using var flame = SKShader.CreateLinearGradient(head, end, fire, SKShaderTileMode.Clamp);
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size / 12);
-            using var tail = new SKPaint { Shader = flame, MaskFilter = blur, StrokeWidth = size * 0.7f, StrokeCap = SKStrokeCap.Round };
+            using var tail = new SKPaint { Shader = flame, MaskFilter = blur };
+            (tail.StrokeWidth, tail.StrokeCap) = (size * 0.7f, SKStrokeCap.Round);
             canvas.DrawLine(head, end, tail);
-            canvas.DrawImage(Rock(shape).Image, Rock(shape).Region, SKRect.Create(x - size / 2, y - size / 2, size, size), Painter.Sampling);
+            var box = SKRect.Create(x - size / 2, y - size / 2, size, size);
+            canvas.DrawImage(Rock(shape).Image, Rock(shape).Region, box, Painter.Sampling);
         }
     });
 

@@ -7,11 +7,10 @@ public static partial class DataGameSave
     const int PrizeDiamonds = 1000, PrizeRestoreMinutes = 1440, PrizeAutoShots = 200;
 
     /// <summary>Draws and hands out the prize for first place in the rank chart, and fetches the chart anew.</summary>
-    /// <param name="markClaimed">What it writes is saved with the prize, and undone if the prize is taken back.</param>
+    /// <param name="markClaimed">Changes the metadata in the same save as the prize, and is undone with it.</param>
     public static void RewardFirstRank(Action? markClaimed = null)
     {
-        GivePrize(Dice.Index(100));
-        markClaimed?.Invoke();
+        GivePrize(Dice.Index(100), markClaimed);
         eventDatas = null;
         SaveToLocal();
         SaveToServer();
@@ -28,18 +27,23 @@ public static partial class DataGameSave
     }
 
     /// <summary>Hands out the prize for a roll from 0 to 99.</summary>
-    public static void GivePrize(int roll)
+    public static void GivePrize(int roll, Action? markClaimed = null)
     {
+        if (roll is >= 60 and < 80)
+        {
+            SkinDataReader.TryBuyRandomSkinPlanet(roll < 70 ? 1 : 3, diamondPrice: 0, SkinDataReader.HighestRarity, markClaimed);
+            return;
+        }
+
         Action give = roll switch
         {
             < 60 => () => GiveStones(200),
-            < 70 => () => SkinDataReader.TryBuyRandomSkinPlanet(1, diamondPrice: 0, SkinDataReader.HighestRarity),
-            < 80 => () => SkinDataReader.TryBuyRandomSkinPlanet(3, diamondPrice: 0, SkinDataReader.HighestRarity),
             < 85 => () => Give("You found", "Great", new DataReward { diamond = PrizeDiamonds }),
             < 90 => () => Congratulate("You activated auto restore for {0} mins.", PrizeRestoreMinutes, ExtendAutoRestore),
             < 95 => () => Congratulate("Received {0} times Auto Shoot", PrizeAutoShots, shots => autoShootCount += shots),
             _ => () => GiveStones(500),
         };
+        markClaimed?.Invoke();
         give();
     }
 

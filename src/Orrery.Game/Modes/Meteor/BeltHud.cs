@@ -1,6 +1,6 @@
 namespace Orrery.Game.Modes;
 
-/// <summary>The display of a run: the loot so far, a word on what to do next and, in a meteor fall, the wave and the sun.</summary>
+/// <summary>The display of a run: the loot so far, what to do next and, in a meteor fall, the wave and the sun.</summary>
 public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera) : Component
 {
     PillButton pause = null!, shoot = null!;
@@ -15,10 +15,12 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
 
     public Canvas Build()
     {
-        var isFall = MeteorBelt.isMeteorFall;
+        var (isFall, dusk) = (MeteorBelt.isMeteorFall, Palette.Sky);
         var title = Title(isFall ? "Meteor fall" : PopupMeteorScript.LevelName(GameManager.meteorBeltLevel), 36);
         return new Canvas("Belt display", CanvasOrder.Hud, this,
-            TopBar(title, belt.SwitchToMainGameplay, IconButton("Pause", Glyphs.Pause, belt.Pressed_Pause).Into(out pause)),
+            Shade(Anchor.Top, new(dusk, dusk.Faded(0), 0)),
+            Shade(Anchor.Bottom, new(dusk.Faded(0), dusk, 0)),
+            TopBar(title, belt.SwitchToMainGameplay, pause = IconButton("Pause", Glyphs.Pause, belt.Pressed_Pause)),
             Column(
                     WavePanel().Set(panel => panel.Active = isFall),
                     Row(Note().Tinted(Palette.Gold).Set(level => system.TxtLevel = level), Loot)
@@ -26,10 +28,10 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
                 .Padded(Theme.Margin, 0).FillWidth().Anchored(Anchor.Top, 0, -100),
             Column(
                     Paragraph(size: 24).Set(label => label.Style = Theme.Floating).Into(out hint),
-                    Row(
-                        Button("Back to the sun", camera.ReturnToSun, ButtonStyle.Quiet).WithGlyph(Glyphs.Sun).High(88)
-                            .Hidden().Into<Element>(out camera.returnToSunButton),
-                        HomeBottomUI.FireButton().Into(out shoot)).Gap(20))
+                    Layered(
+                        HomeBottomUI.FireButton().Into(out shoot),
+                        Button("To the sun", camera.ReturnToSun, ButtonStyle.Quiet).WithGlyph(Glyphs.Sun).Small().Sized(220, 72)
+                            .Anchored(Anchor.Left).Hidden().Into(out camera.returnToSunButton)).FillWidth())
                 .Gap(16).Padded(Theme.Margin, 28).FillWidth().Anchored(Anchor.Bottom));
     }
 
@@ -45,9 +47,9 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
 
     protected override void OnLateUpdate()
     {
-        var (hasReady, hasAimed) = (false, false);
-        foreach (var slot in system.ListSpace)
-            (hasReady, hasAimed) = (hasReady || slot.Planet is { IsReady: true }, hasAimed || slot.Planet is { IsAimed: true });
+        var hasAimed = system.ListSpace.Exists(static slot => slot.Planet is { IsAimed: true });
+        var hasLeft = system.ListSpace.Exists(
+            static slot => slot.Planet is null or { isFlying: false, Type: not TypePlanet.Destroy });
 
         shoot.Interactable = hasAimed;
         pause.Icon.Sprite = belt.pausing ? Glyphs.Play : Glyphs.Pause;
@@ -56,23 +58,25 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
             hasAimed ? "Press Shoot to launch it along the dots."
             : belt.shootingPlanet is not null ? "Broken meteors pay. Going back gives this planet up."
             : camera.target is not null ? "Click to skip back to your sun."
-            : hasReady ? "Grab a planet, pull it back and aim at the meteors."
-            : DataGameSave.IsAllPlanetDestroyed() ? "No planets left."
-            : "");
+            : hasLeft ? "Grab a planet, pull it back and aim at the meteors."
+            : "No planets left.");
         if (isLootStale)
             ShowLoot();
     }
 
+    /// <summary>Keeps the words at an edge of the screen legible over the rocks.</summary>
+    static Element Shade(Anchor edge, BoxStyle fade) => new Element().Sized(Length.Fill, 220).Backed(fade).Anchored(edge);
+
     Column WavePanel() =>
         Column(
-                Row(Heading().Tinted(Palette.Red).Into(out txtWave), Value(size: 24).Right().Into(out txtCountDown)).FillWidth().High(42),
-                Row(Glyph(Glyphs.Sun, 32, Palette.Gold), Bar(Palette.Gold, 18).Named("Sun HP").Into(out hpValue)).FillWidth())
+                Row(txtWave = Heading().Tinted(Palette.Red), txtCountDown = Value(size: 24).Right()).FillWidth().High(42),
+                Row(Glyph(Glyphs.Sun, 32, Palette.Gold), hpValue = Bar(Palette.Gold, 18).Named("Sun HP")).FillWidth())
             .Gap(6).Padded(22, 12).FillWidth().Backed(Theme.Panel with { Edge = Palette.Red.Faded(0.6f) });
 
     void ShowHint(string id)
     {
         if (shownHint != id)
-            (shownHint, hint.Text) = (id, id == "" ? "" : TextMan.Get(id));
+            (shownHint, hint.Text) = (id, TextMan.Get(id));
     }
 
     void ShowLoot()

@@ -9,7 +9,7 @@ public sealed class DCamera(Node pivot) : Component
     const float speed = 50, maxDistance = 4;
     const float MountSeconds = 0.4f;
 
-    public Element returnToSunButton = null!;
+    public PillButton returnToSunButton = null!;
 
     /// <summary>What the camera is gliding to.</summary>
     public Node? target { get; private set; }

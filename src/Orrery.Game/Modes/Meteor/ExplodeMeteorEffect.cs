@@ -8,7 +8,7 @@ public sealed class ExplodeMeteorEffect : Component
     const float Reach = 4;
 
     // Pieces of unlike weight spread out, where equal ones would lie on a circle.
-    readonly Body rb2d = new() { Mass = Dice.Decor.Range(0.08f, 0.3f), Drag = 2 };
+    readonly Body rb2d = new() { Mass = Dice.Decor.Range(0.05f, 0.2f), Drag = 2 };
     readonly TextRenderer label = new(Theme.Floating with { Size = 20 }) { Offset = new(0, -26), Order = DrawOrder.Label };
     Element des = null!;
 
@@ -20,9 +20,9 @@ public sealed class ExplodeMeteorEffect : Component
             new SpriteRenderer(picture(), 0) { MinimumCanvasWidth = width, Order = DrawOrder.Aim });
     });
 
-    public void Launch(Vector2 push, int value, Element destination)
+    public void Launch(Vector2 push, string caption, Element destination)
     {
-        (des, label.Text, label.Enabled) = (destination, value == 1 ? "" : $"{value}", value != 1);
+        (des, label.Text, label.Enabled) = (destination, caption, caption != "");
         rb2d.AddForce(push);
     }
 

@@ -27,6 +27,9 @@ public sealed record LootKind(string Name, LootKind.Counter Count, Template? Pie
         Toy(5, reward => ref reward.toy5),
     ];
 
+    /// <summary>The element whose stone this is, if any.</summary>
+    public TypeMaterial Element { get; private init; } = TypeMaterial.Default;
+
     public static LootKind? Named(string name) => All.FirstOrDefault(kind => kind.Name == name);
 
     /// <summary>Into how many pieces an amount bursts.</summary>

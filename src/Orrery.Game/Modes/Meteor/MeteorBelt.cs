@@ -34,7 +34,7 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
         camera.GlideHome();
     }
 
-    /// <summary>Destroys a planet that a meteor has stopped or that was given up. The belt ends soon after the last one.</summary>
+    /// <summary>Destroys a planet that was stopped by a meteor or given up. The belt ends soon after the last one.</summary>
     public void LosePlanet(PlanetController planet)
     {
         ShootMeteorBeltEnd(planet.Node);

@@ -5,6 +5,9 @@ public sealed partial class MeteorBeltItem
     /// <summary>The radius before the node's scale.</summary>
     const float BodyRadius = 1.2f;
 
+    /// <summary>A meteor without hit points is still whole, and its bar says so.</summary>
+    const float LeastFill = 0.12f;
+
     readonly Gauge hpBar = new(56, 7, Palette.Red) { Enabled = false };
 
     public Body Rigid { get; } = new();
@@ -22,13 +25,14 @@ public sealed partial class MeteorBeltItem
             MeteorBelt.isMeteorFall ? Tail(glow ?? Palette.Fire) : null).Tagged(Tags.Meteor);
 
     /// <summary>Only big and damaged meteors show their bars, or the belt would be all bars.</summary>
-    public void UpdateHPBar() => (hpBar.Enabled, hpBar.Fill) = (IsBig || hp < startHP, startHP > 0 ? hp / startHP : 0);
+    public void UpdateHPBar() =>
+        (hpBar.Enabled, hpBar.Fill) = (IsBig || hp < startHP, Math.Max(LeastFill, hp / Math.Max(1, startHP)));
 
     static SpriteRenderer Aura(Color light) =>
-        new(FxArt.Glow, 6.5f * BodyRadius) { Color = light.Faded(0.55f), Blend = Blend.Additive, Order = DrawOrder.Corona };
+        new(FxArt.Glow, 5.5f * BodyRadius) { Color = light.Faded(0.65f), Blend = Blend.Additive, Order = DrawOrder.Corona };
 
     static Node Tail(Color color) =>
-        new("Tail", new CometTail { Length = 9, Width = 1.7f * BodyRadius, Color = color, Order = DrawOrder.Trail }) { Rotation = 45 };
+        new("Tail", new CometTail { Length = 9, Width = 2, Color = color, Order = DrawOrder.Trail }) { Rotation = 45 };
 
     void Burst(IReadOnlyList<Template> effects)
     {

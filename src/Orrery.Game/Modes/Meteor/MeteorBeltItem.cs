@@ -52,7 +52,7 @@ public sealed partial class MeteorBeltItem : Component
         Node.Active = false;
     }
 
-    /// <summary>Puts the meteor somewhere in a square as large as the fall's field, whose centre is so far right and up.</summary>
+    /// <summary>Puts the meteor somewhere in the fall's field, shifted so far to the right and up.</summary>
     public void SendUpstream(float offset)
     {
         const float limit = MeteorBelt.METEOR_FALL_LIMIT;

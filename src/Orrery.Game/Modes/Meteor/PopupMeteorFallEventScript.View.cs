@@ -3,7 +3,8 @@ namespace Orrery.Game.Modes;
 public sealed partial class PopupMeteorFallEventScript
 {
     readonly PopupCustom popup = new();
-    readonly (Row Card, Element Claim, Element Claimed, Element Lock)[] prizes = new (Row, Element, Element, Element)[ClaimKeys.Length];
+    readonly (Row Card, PillButton Claim, Image Claimed, Image Lock)[] prizes =
+        new (Row, PillButton, Image, Image)[ClaimKeys.Length];
     Toggle onOff = null!;
     Image eventImg = null!;
     Label txtDescription1 = null!, txtDescription2 = null!;
@@ -24,10 +25,10 @@ public sealed partial class PopupMeteorFallEventScript
         return Dialog(panel.popup, "Meteor fall", panel.popup.Onclose,
             panel.Pages(),
             Column(
-                panel.PrizeCard(1, Icons.Diamond, Value($"{PrizeDiamonds}", 28)),
-                panel.PrizeCard(2, Icons.ColorfulStone, Value(TextMan.Format("{0} element stones", PrizeStones), 28)),
-                panel.PrizeCard(3, Icons.SkinPiece, Value(TextMan.Format("{0} skin pieces", PrizeSkinPieces), 28)),
-                panel.PrizeCard(4, Icons.Chest, Caption("A mystery prize", 28))).FillWidth(),
+                panel.PrizeCard(1, Icons.Diamond, "{0} diamonds", PrizeDiamonds),
+                panel.PrizeCard(2, Icons.ColorfulStone, "{0} element stones", PrizeStones),
+                panel.PrizeCard(3, Icons.SkinPiece, "{0} skin pieces", PrizeSkinPieces),
+                panel.PrizeCard(4, Icons.Chest, "A mystery prize")).FillWidth(),
             Row(Caption("Let meteor falls come").Left(), Switch("Meteor falls", _ => OnOffEvent()).Into(out panel.onOff))
                 .Padded(20, 0).FillWidth()).With(panel);
     }
@@ -43,16 +44,19 @@ public sealed partial class PopupMeteorFallEventScript
                         .Anchored(Anchor.Right).Into(out nextButton)).Gap(6).FillWidth())
             .Gap(20).Padded(18, 14).FillWidth().Backed(Theme.Well);
 
-    Row PrizeCard(int id, Sprite picture, Label prize)
+    Row PrizeCard(int id, Sprite picture, string prizeId, int amount = 1)
     {
+        var (wave, prize) = (Note().Left(), Value(size: 28).Left());
+        popup.Appearing += () =>
+            (wave.Text, prize.Text) = (TextMan.Format("Survive wave {0}", id), TextMan.Format(prizeId, amount));
         ref var row = ref prizes[id - 1];
         return row.Card = Card(
             Picture(picture, 72),
-            Column(Note().Left().Set(wave => wave.Text = TextMan.Format("Survive wave {0}", id)), prize.Left()).Gap(0).FillWidth(),
+            Column(wave, prize).Gap(0).FillWidth(),
             Layered(
-                Button("Claim", () => OnReward(id), ButtonStyle.Gold).Named($"Claim {id}").Into<Element>(out row.Claim),
-                Glyph(Glyphs.Check, 48, Palette.Green).Named($"Claimed {id}").Into<Element>(out row.Claimed),
-                Glyph(Glyphs.Lock, 40, Palette.Secondary).Into<Element>(out row.Lock)).Wide(170));
+                Button("Claim", () => OnReward(id), ButtonStyle.Gold).Named($"Claim {id}").Into(out row.Claim),
+                Glyph(Glyphs.Check, 48, Palette.Green).Named($"Claimed {id}").Into(out row.Claimed),
+                Glyph(Glyphs.Lock, 40, Palette.Secondary).Into(out row.Lock)).Wide(170));
     }
 
     void ShowPage()
@@ -60,7 +64,8 @@ public sealed partial class PopupMeteorFallEventScript
         var isFirst = eventShow == 1;
         (txtDescription1.Active, txtDescription2.Active) = (isFirst, !isFirst);
         eventImg.Sprite = isFirst ? MeteorArt.Fall : Icons.Chest;
-        nextButton.WithGlyph(isFirst ? Glyphs.Forward : Glyphs.Back, 26).Caption.Text = TextMan.Get(isFirst ? "Next" : "Previous");
+        nextButton.WithGlyph(isFirst ? Glyphs.Forward : Glyphs.Back, 26);
+        nextButton.Caption.Text = TextMan.Get(isFirst ? "Next" : "Previous");
     }
 
     void ShowState()

@@ -6,7 +6,10 @@ public sealed partial class PopupMeteorFallEventScript : Component
     const int PrizeDiamonds = 500, PrizeStones = 300, PrizeSkinPieces = 30;
 
     static readonly string[] ClaimKeys =
-        [MetaDataKey.METEOR_FALL_WIN_1, MetaDataKey.METEOR_FALL_WIN_2, MetaDataKey.METEOR_FALL_WIN_3, MetaDataKey.METEOR_FALL_WIN_4];
+    [
+        MetaDataKey.METEOR_FALL_WIN_1, MetaDataKey.METEOR_FALL_WIN_2,
+        MetaDataKey.METEOR_FALL_WIN_3, MetaDataKey.METEOR_FALL_WIN_4,
+    ];
 
     int eventShow = 1;
 
@@ -16,25 +19,29 @@ public sealed partial class PopupMeteorFallEventScript : Component
 
     public static void OnOffEvent() => Prefs.SetString(PlayerPrefsKey.METEOR_FALL_EVENT_ENABLED, IsEventOn ? "false" : "true");
 
-    /// <summary>Claims the prize for a wave. The prize and its flag go into one save, so that neither is kept without the other.</summary>
+    /// <summary>Claims the prize for a wave. It is saved with its flag, so that neither is kept without the other.</summary>
     public static void OnReward(int id)
     {
         if (GameStatics.IsAnimating || !CanClaim(id))
             return;
 
-        if (id == 3)
+        Action give = id switch
         {
-            SkinDataReader.TryBuyRandomSkinPlanet(PrizeSkinPieces, diamondPrice: 0, SkinDataReader.AnyRarity, MarkClaimed);
-            return;
-        }
+            1 => () => Give("You found", "Great", new DataReward { diamond = PrizeDiamonds }),
+            2 => () => Give("Congratulation", "Return", PopupShop.GetRewardRandomEffectStones(PrizeStones)),
+            3 => () => SkinDataReader.TryBuyRandomSkinPlanet(PrizeSkinPieces, 0, SkinDataReader.AnyRarity, MarkClaimed),
+            _ => () => DataGameSave.RewardFirstRank(MarkClaimed),
+        };
+        give();
 
-        MarkClaimed();
-        if (id == 1)
-            Give("You found", "Great", new DataReward { diamond = PrizeDiamonds });
-        else if (id == 2)
-            Give("Congratulation", "Return", PopupShop.GetRewardRandomEffectStones(PrizeStones));
-        else
-            DataGameSave.RewardFirstRank();
+        void Give(string title, string button, DataReward reward)
+        {
+            DataGameSave.dataLocal.Grant(reward);
+            MarkClaimed();
+            DataGameSave.SaveToLocal();
+            DataGameSave.SaveToServer();
+            PopupMeteorResult.Show(title, button, reward, null);
+        }
 
         void MarkClaimed() => DataGameSave.SaveMetaData(ClaimKeys[id - 1], "1");
     }
@@ -48,12 +55,4 @@ public sealed partial class PopupMeteorFallEventScript : Component
     static bool IsReached(int id) => DataGameSave.GetMetaDataNumber(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT) >= id;
 
     static bool CanClaim(int id) => IsReached(id) && DataGameSave.GetMetaDataNumber(ClaimKeys[id - 1]) != 1;
-
-    static void Give(string title, string button, DataReward reward)
-    {
-        DataGameSave.dataLocal.Grant(reward);
-        DataGameSave.SaveToLocal();
-        DataGameSave.SaveToServer();
-        PopupMeteorResult.Show(title, button, reward, null);
-    }
 }

@@ -10,11 +10,13 @@ public sealed class PopupMeteorResult : RewardPopup
     /// <summary>Tells the caller's action that it runs for a finished doubling video, with the popup still open.</summary>
     public static ref bool meteorWatchAdsX2 => ref PerRun.Value(false);
 
-    public static void Show(string title, string okButtonTitle, DataReward reward, Action? okFunction, bool showButtonWatchAds = true)
+    public static void Show(
+        string title, string okButtonTitle, DataReward reward, Action? okFunction, bool showButtonWatchAds = true)
     {
         meteorWatchAdsX2 = false;
         var popup = CheckInstance<PopupMeteorResult>(Path);
-        popup.btnWatchAdsX2.Active = showButtonWatchAds && reward.material > DoublingThreshold && Scenes.Current != SceneName.BattlePass;
+        popup.btnWatchAdsX2.Active =
+            showButtonWatchAds && reward.material > DoublingThreshold && Scenes.Current != SceneName.BattlePass;
         popup.Rewards.Show(reward);
         popup.Open(title, okButtonTitle, okFunction);
     }

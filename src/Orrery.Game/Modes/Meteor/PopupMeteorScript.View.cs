@@ -21,8 +21,9 @@ public sealed partial class PopupMeteorScript
         var (name, belt) = (LevelName(level), BeltLevel.Of(level));
         ref var row = ref rows[level - 1];
         var riches = Amount(Icons.Material, out var range, 24);
-        range.Text = $"{Utilities.MoneyShorter(belt.REWARD_METEORITE_SMALL)} – {Utilities.MoneyShorter(belt.REWARD_METEORITE_BIG)}";
-        row.Visits = new PillButton(Value(size: 28), Enter, ButtonStyle.Primary).WithGlyph(Glyphs.Play, 28).Named($"Visit {level}").Silent();
+        range.Text = Utilities.MoneyShorter(belt.REWARD_METEORITE_SMALL)
+            + " – " + Utilities.MoneyShorter(belt.REWARD_METEORITE_BIG);
+        row.Visits = new PillButton(Value(size: 28), Enter, ButtonStyle.Primary).Named($"Visit {level}").Silent();
 
         return row.Card = Tappable(name, Enter,
             Row(
