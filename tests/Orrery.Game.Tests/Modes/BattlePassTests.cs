@@ -169,7 +169,8 @@ public class BattlePassTests
             foreach (var (key, value) in metaData)
                 DataGameSave.SaveMetaData(key, value);
         });
-        Scenes.ChangeScene(SceneName.BattlePass);
+        game.Tap("Event");
+        game.Tap("Battle Pass");
         game.WaitForScene(SceneName.BattlePass);
         if (wins > 0)
             game.TapId("OK");

@@ -6,10 +6,16 @@ public sealed class BlackHoleHandTut(Node startPoint, Node targetPoint) : Compon
     const float HandSize = 120;
 
     /// <summary>The hand, with its fingertip on its node.</summary>
-    public static Element Build(Node startPoint, Node targetPoint) =>
-        new Element("Hint hand", new BlackHoleHandTut(startPoint, targetPoint),
-                Picture(Icons.Hand, HandSize).Floating(Anchor.Center, -Icons.HandTip.X * HandSize, -Icons.HandTip.Y * HandSize))
-            { IgnoresPointer = true, Active = !TutMan.WasTut(TutMan.TutHandBlackHole_TutKey) }.Floating(Anchor.Center);
+    public static Element Build(Node startPoint, Node targetPoint)
+    {
+        var tip = Icons.HandTip * HandSize;
+        var hand = Picture(Icons.Hand, HandSize).Floating(Anchor.Center, -tip.X, -tip.Y);
+        return new Element("Hint hand", new BlackHoleHandTut(startPoint, targetPoint), hand)
+        {
+            IgnoresPointer = true,
+            Active = !TutMan.WasTut(TutMan.TutHandBlackHole_TutKey),
+        }.Floating(Anchor.Center);
+    }
 
     /// <summary>Shows the gesture again and again.</summary>
     public void Play() => Node
