@@ -1,5 +1,6 @@
 using Orrery.Bench.Frames;
 using Orrery.Bench.Server;
+using Orrery.Bench.Soak;
 using Orrery.Bench.Start;
 
 // Each bench prints its figures and says whether they meet their targets.
@@ -7,13 +8,18 @@ var benches = new Dictionary<string, Func<bool>>
 {
     ["frames"] = FramesBench.Run,
     ["server"] = ServerBench.Run,
+    ["soak"] = SoakBench.Run,
     ["start"] = StartBench.Run,
 };
 
 if (args is [StartBench.EmptyWindowOption])
     return StartBench.ShowEmptyWindow();
+if (args is ["soak", var only] && int.TryParse(only, out var seed))
+    return SoakBench.Replay(seed) ? 0 : 1;
+if (args is ["soak", var from, var to] && int.TryParse(from, out var first) && int.TryParse(to, out var last) && first <= last)
+    return SoakBench.Run(first, last) ? 0 : 1;
 if (args is [var name] && benches.TryGetValue(name, out var run))
     return run() ? 0 : 1;
 
-Console.Error.WriteLine($"Usage: Orrery.Bench {string.Join('|', benches.Keys)}");
+Console.Error.WriteLine($"Usage: Orrery.Bench {string.Join('|', benches.Keys)}, or {SoakBench.Usage}");
 return 2;

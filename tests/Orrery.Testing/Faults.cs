@@ -17,6 +17,20 @@ public static class Faults
     /// <summary>Something that is not the server answers.</summary>
     public static Fault Garbled => Answer("<html>Sign in to this network</html>");
 
+    /// <summary>The server acts on the request, but its answer never arrives.</summary>
+    public static Fault AnswerLost => askServer =>
+    {
+        askServer();
+        return Task.FromResult(HttpReply.Unreachable("Connection reset."));
+    };
+
+    /// <summary>Only the first share of the server's answer arrives.</summary>
+    public static Fault CutShort(double share) => askServer =>
+    {
+        var whole = askServer().Text;
+        return Answer(whole[..(int)(whole.Length * share)])(askServer);
+    };
+
     /// <summary>A "fail" envelope.</summary>
     public static Fault Refused(string detail = "not now") => Answer($$"""{"result":"fail","detail":"{{detail}}"}""");
 

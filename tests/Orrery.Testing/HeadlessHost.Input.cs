@@ -106,7 +106,7 @@ public partial class HeadlessHost
     protected PlayException Failure(string message) =>
         new($"{message} The scene is {Scene.Name}, and it reads: {string.Join(" | ", Texts)}");
 
-    static bool IsOnScreen(Vector2 point) => Vector2.LessThanAll(Vector2.Abs(point), Viewport.Size / 2);
+    internal static bool IsOnScreen(Vector2 point) => Vector2.LessThanAll(Vector2.Abs(point), Viewport.Size / 2);
 
     static string? Obstacle(Control control) =>
         !IsOnScreen(control.Position) ? "is off the screen"

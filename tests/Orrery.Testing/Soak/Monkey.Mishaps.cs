@@ -1,0 +1,65 @@
+namespace Orrery.Testing.Soak;
+
+// What befalls a game besides its player.
+sealed partial class Monkey
+{
+    readonly Weather weather = new(game, random);
+    bool hasFocus = true;
+
+    Move Mishap() => random.Weighted<Func<Move>>(
+        (10, TurnWeather),
+        (5, SwitchFocus),
+        (2, Stall),
+        (1, SetClock),
+        (3, () => Relaunch("restart", game.Restart)),
+        (3, () => Relaunch("crash", game.Crash)),
+        (4, () => new("go home", GoHome)))();
+
+    Move TurnWeather()
+    {
+        var (share, isOffline) = random.Weighted((4, (0.0, false)), (3, (0.2, false)), (2, (0.7, false)), (1, (1.0, true)));
+        return new(isOffline ? "go offline" : $"spoil {share:P0} of the requests", () => weather.Turn(share, isOffline));
+    }
+
+    Move SwitchFocus() => Hasty(hasFocus ? "leave the window" : "return to the window", () =>
+    {
+        game.Runtime.SetFocus(hasFocus = !hasFocus);
+        if (hasFocus || random.OneIn(2))
+            game.Runtime.SetPaused(!hasFocus);
+    });
+
+    // As when the lid is closed: time passes without frames.
+    Move Stall()
+    {
+        var seconds = random.OneOf(2, 90, 4000, 90_000);
+        return Hasty($"stall for {seconds} s", () =>
+        {
+            game.DeviceClock.Advance(TimeSpan.FromSeconds(seconds));
+            game.Runtime.Step(seconds);
+        });
+    }
+
+    Move SetClock()
+    {
+        var hours = random.Next(-48, 49);
+        return Hasty($"set the clock by {hours} h", () => game.DeviceClock.Advance(TimeSpan.FromHours(hours)));
+    }
+
+    Move Relaunch(string name, Action<TimeSpan, bool> relaunch)
+    {
+        var untilMidnight = Clock.Now.Date.AddDays(1) - Clock.Now;
+        var away = random.OneOf(
+            TimeSpan.Zero, TimeSpan.FromHours(1), TimeSpan.FromDays(1), TimeSpan.FromDays(40), untilMidnight - TimeSpan.FromSeconds(40));
+
+        // A new start would hide that the game had got stuck.
+        var goesHomeFirst = random.OneIn(2);
+        return Hasty($"{(goesHomeFirst ? "go home and " : "")}{name}, {away:g} later", () =>
+        {
+            if (goesHomeFirst)
+                GoHome();
+            relaunch(away, false);
+            hasFocus = true;
+            game.Step();
+        });
+    }
+}
