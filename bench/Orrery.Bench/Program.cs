@@ -1,4 +1,5 @@
 using Orrery.Bench.Frames;
+using Orrery.Bench.Kill;
 using Orrery.Bench.Server;
 using Orrery.Bench.Soak;
 using Orrery.Bench.Start;
@@ -7,6 +8,7 @@ using Orrery.Bench.Start;
 var benches = new Dictionary<string, Func<bool>>
 {
     ["frames"] = FramesBench.Run,
+    ["kill"] = KillBench.Run,
     ["server"] = ServerBench.Run,
     ["soak"] = SoakBench.Run,
     ["start"] = StartBench.Run,

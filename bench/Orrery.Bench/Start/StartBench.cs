@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Orrery.Desktop;
 using Orrery.Desktop.Devices;
 using static Orrery.Bench.Figures;
 
@@ -51,14 +50,10 @@ static class StartBench
 
     static void PlayFirstStart(string data)
     {
-        using var folder = new DataFolder(data);
         using var game = TestGame.Start();
         game.DeviceClock.Set(DateTimeOffset.UtcNow);
         game.LogIn();
-        game.Quit();
-        game.Server.Stop();
-        Utilities.CopyDirectory(game.DataFolder, folder.PlayerFolder(server: null));
-        Utilities.CopyDirectory(game.Server.DataFolder, Directory.CreateDirectory(folder.EmbeddedServerFolder).FullName);
+        game.MoveToDesktop(data);
     }
 
     static Cost StartEmpty() =>
@@ -66,15 +61,10 @@ static class StartBench
 
     static Cost StartGame(string data)
     {
-        var log = Path.Combine(data, "orrery.log");
-        File.Delete(log);
-        return Measure(["Orrery.Desktop.dll", "--data", data], _ => File.Exists(log) && Reads(log, LoadingManager.ReadyMessage));
-    }
-
-    static bool Reads(string log, string words)
-    {
-        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(words, StringComparison.Ordinal);
+        Installed.DeleteLog(data);
+        return Measure(
+            ["Orrery.Desktop.dll", "--data", data],
+            _ => Installed.ReadLog(data).Contains(LoadingManager.ReadyMessage, StringComparison.Ordinal));
     }
 
     // Both programs run under the game's settings of the runtime.

@@ -7,7 +7,8 @@ sealed partial class Monkey
     bool hasFocus = true;
 
     Move Mishap() => random.Weighted<Func<Move>>(
-        (10, TurnWeather),
+        (10, weather.Turn),
+        (2, Raid),
         (5, SwitchFocus),
         (2, Stall),
         (1, SetClock),
@@ -15,10 +16,18 @@ sealed partial class Monkey
         (3, () => Relaunch("crash", game.Crash)),
         (4, () => new("go home", GoHome)))();
 
-    Move TurnWeather()
+    Move Raid()
     {
-        var (share, isOffline) = random.Weighted((4, (0.0, false)), (3, (0.2, false)), (2, (0.7, false)), (1, (1.0, true)));
-        return new(isOffline ? "go offline" : $"spoil {share:P0} of the requests", () => weather.Turn(share, isOffline));
+        var loot = random.OneOf(0, 40, 5000, int.MaxValue);
+        return new($"be robbed of {loot} by another player", () =>
+        {
+            var rival = ServerReply.MembersOf(game.Network.Forward(new(ServerConstants.REGISTER_NEW_USER) { Form = [] }).Text);
+            game.Network.Forward(new(ServerConstants.UPDATE_IS_ATTACKED_CODE)
+            {
+                Form = new Form { ["user_id"] = DataGameSave.dataLogin?.userid ?? 0, ["id"] = rival("user_id"), ["mat"] = loot },
+                Headers = [new("Authorization", $"Bearer {rival("token")}")],
+            });
+        });
     }
 
     Move SwitchFocus() => Hasty(hasFocus ? "leave the window" : "return to the window", () =>

@@ -38,11 +38,14 @@ sealed partial class Monkey
         $"input {UIInput.Enabled}, animating {GameStatics.IsAnimating}, popup {Popups.IsShowed}, "
         + $"tutorial {TutMan.doingFlag}, time scale {Clock.Scale}";
 
+    static Control? SurestWayOut(List<Control> controls) =>
+        WaysOut.SelectMany(name => controls.Where(control => control.Name == name)).FirstOrDefault();
+
     // What has not helped a few times over gives way to any other control.
     Control? WayOut(Dictionary<string, int> tried)
     {
-        var controls = game.Reachable.ToList();
-        var way = WaysOut.SelectMany(name => controls.Where(control => control.Name == name)).FirstOrDefault();
+        var controls = Controls();
+        var way = SurestWayOut(controls);
         var attempts = tried[Place] = tried.GetValueOrDefault(Place) + 1;
         return way is not null && attempts % 4 != 0 ? way : controls.Count > 0 ? LeastTried(controls) : null;
     }

@@ -6,7 +6,10 @@ sealed partial class Monkey(TestGame game, Random random)
     static readonly string[] Words =
         ["Vega", "1", "2", "000003", "-7", "99999999999", " ", "<b>{0}</b", "'\"\\;--", "Ёж ñ", "🪐🪐", "a\tb\n", new('W', 300)];
 
-    readonly Dictionary<string, int> tries = [];
+    readonly Dictionary<string, int> tries = [], visits = [];
+
+    /// <summary>One who never confirms a purchase, and so stays poor.</summary>
+    readonly bool isThrifty = !random.OneIn(3);
 
     /// <summary>The scene, and the popup or the home screen that is in front.</summary>
     public static string Place =>
@@ -17,10 +20,13 @@ sealed partial class Monkey(TestGame game, Random random)
     /// <summary>Chooses the next input, without giving it yet.</summary>
     public Move Next()
     {
-        var controls = game.Reachable.ToList();
+        var controls = Controls();
         var bodies = Bodies();
         var isSlinging = bodies.Count > 0 && !Playing.AtHome;
+        var boredom = visits[Place] = visits.GetValueOrDefault(Place) + 1;
+        var wayOut = Popups.IsShowed ? SurestWayOut(controls) : null;
         return random.Weighted<Func<Move>>(
+            (wayOut is null ? 0 : boredom * boredom / 40.0, () => Tap(wayOut!)),
             (controls.Count == 0 ? 0 : isSlinging ? 12 : 60, () => Tap(LeastTried(controls))),
             (controls.Count == 0 ? 0 : 3, () => Drag(random.OneOf(controls).Position)),
             (bodies.Count == 0 ? 0 : 8, () => Tap(random.OneOf(bodies))),
@@ -35,10 +41,12 @@ sealed partial class Monkey(TestGame game, Random random)
             (3, Mishap))();
     }
 
+    List<Control> Controls() => [.. game.Reachable.Where(control => !isThrifty || control.Name != "Confirm")];
+
     // The planets, suns and meteorites that a press would reach.
     List<Node> Bodies() =>
     [
-        .. Scene.Root.GetAll<PointerArea>().Where(area => area.IsRunning).Select(area => area.Node)
+        .. Scene.Root.GetAll<PointerArea>().Where(area => area.IsRunning && float.IsFinite(area.Radius)).Select(area => area.Node)
             .Where(body => game.CanvasPoint(body.Position) is var point
                 && HeadlessHost.IsOnScreen(point) && UIInput.ElementAt(point) is null),
     ];
@@ -126,6 +134,4 @@ sealed partial class Monkey(TestGame game, Random random)
             game.Step(frames);
         });
     }
-
-    public readonly record struct Move(string Name, Action Act);
 }

@@ -5,15 +5,20 @@ sealed class Weather(TestGame game, Random random)
 {
     static readonly string[] Nonsense = ["", "null", "0", "[]", "{}", "[null]", "[{}]", "\"text\""];
 
-    public void Turn(double share, bool isOffline = false)
-    {
-        game.Shell.IsNetworkAvailable = !isOffline;
-        game.Network.Interceptor = request => random.NextDouble() >= share
-            ? null
-            : (isOffline ? Faults.Unreachable : AnyFault())(() => game.Network.Forward(request));
-    }
+    public Move Turn() => random.Weighted<Move>(
+        (4, new("mend the network", Clear)),
+        (3, new("spoil some requests", () => Spoil(0.2, AnyFault))),
+        (1, new("spoil most requests", () => Spoil(0.7, AnyFault))),
+        (2, new("slow the network down", () => Spoil(1, () => Faults.Late(random.Range(0.1f, 4))))),
+        (1, new("go offline", () => Spoil(1, () => Faults.Unreachable, isOnline: false))));
 
-    public void Clear() => Turn(share: 0);
+    public void Clear() => (game.Shell.IsNetworkAvailable, game.Network.Interceptor) = (true, null);
+
+    void Spoil(double share, Func<Fault> fault, bool isOnline = true)
+    {
+        game.Shell.IsNetworkAvailable = isOnline;
+        game.Network.Interceptor = request => random.NextDouble() < share ? fault()(() => game.Network.Forward(request)) : null;
+    }
 
     Fault AnyFault() => random.Weighted(
         (2, Faults.Unreachable),
