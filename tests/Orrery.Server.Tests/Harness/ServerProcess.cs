@@ -23,10 +23,18 @@ sealed class ServerProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public async Task<Uri> WaitUntilListening() =>
-        await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line
-            ? new Uri(line["Listening on ".Length..])
-            : throw new InvalidOperationException(await errors);
+    /// <summary>Skips whatever the server logs first: on a busy machine it warns that it is slow.</summary>
+    public async Task<Uri> WaitUntilListening()
+    {
+        const string Announcement = "Listening on ";
+        while (await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
+        {
+            if (line.StartsWith(Announcement, StringComparison.Ordinal))
+                return new Uri(line[Announcement.Length..]);
+        }
+
+        throw new InvalidOperationException(await errors);
+    }
 
     public async Task<(int ExitCode, string Output)> WaitForExit()
     {
