@@ -38,8 +38,16 @@ sealed class Request(HttpContext http, Dictionary<string, StringValues> form)
         }
     }
 
-    public string Text(string field) =>
-        form.GetValueOrDefault(field) is [{ } text] ? text : throw new Refusal($"'{field}' must be sent, and only once");
+    public string Text(string field)
+    {
+        if (form.GetValueOrDefault(field) is not [{ } text])
+            throw new Refusal($"'{field}' must be sent, and only once");
+
+        // The form reader refuses one only when it is escaped, and PostgreSQL takes none.
+        if (text.Contains('\0'))
+            throw new Refusal($"'{field}' must not hold a null character");
+        return text;
+    }
 
     public int Number(string field, int min = int.MinValue, int max = int.MaxValue) =>
         int.TryParse(Text(field), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)

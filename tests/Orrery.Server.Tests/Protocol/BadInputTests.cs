@@ -49,6 +49,8 @@ public class BadInputTests
 
         foreach (var (path, fields, named, status) in requests)
             (await player.Post(path, fields)).AssertRefused(named, status);
+        var unescaped = new StringContent("facebookid=\0");
+        (await server.Send(HttpMethod.Post, "/universe/getDataByFacebookId", unescaped)).AssertRefused("'facebookid'");
 
         Assert.Equal(before, server.Database.Dump());
     }
