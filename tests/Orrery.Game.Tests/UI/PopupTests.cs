@@ -62,12 +62,17 @@ public sealed class PopupTests : IDisposable
         Assert.True(Popups.IsShowed && game.CanTap("OK"));
     }
 
-    [Fact]
-    public void ASceneChangeInTheMiddleOfATransitionLeavesNothingLocked()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASceneChangeInTheMiddleOfATransitionLeavesNothingLocked(bool isOpening)
     {
         Say("first");
         Scenes.ChangeScene(SceneName.Neightbor);
-        Say("second");
+        if (isOpening)
+            Say("second");
+        else
+            PopupConfirm.Instance.Close();
 
         game.WaitForScene(SceneName.Neightbor);
 

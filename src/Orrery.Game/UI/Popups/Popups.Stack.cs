@@ -58,14 +58,16 @@ public abstract partial class Popups
         return (T)Made[path];
     }
 
-    // A popup that opens in the very frame of a scene change goes with the old scene.
+    // A popup that opens or closes in the very frame of a scene change goes with the old scene.
     protected override void OnDestroy()
     {
-        if (!Stacks.Remove(this))
+        if (!IsOpen && !IsClosing)
             return;
 
+        Stacks.Remove(this);
         IsShowed = Stacks.Count > 0;
-        GameStatics.IsAnimating &= IsShowed;
+        if (!IsShowed)
+            GameStatics.IsAnimating = false;
     }
 
     static Canvas Layer(string tag, int order) => new Canvas(tag, order).Tagged(tag);
