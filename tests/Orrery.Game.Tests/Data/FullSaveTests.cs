@@ -68,6 +68,22 @@ public class FullSaveTests
         Assert.Equal(9, DiamondsAfterACrash(game));
     }
 
+    [Theory]
+    [InlineData(false, "done")]
+    [InlineData(true, "failed")]
+    public void AfterTryAgainACallerHasHeardOfOneOutcome(bool hearsOfFailure, string outcome)
+    {
+        using var game = LoggedIn();
+        game.Network.Inject(SAVE_UNIVERSE_DATA, Faults.Unreachable, times: 1);
+        var outcomes = new List<string>();
+        DataGameSave.SaveToServer(() => outcomes.Add("done"), hearsOfFailure ? () => outcomes.Add("failed") : null);
+        game.TapId("Try Again");
+        game.Wait(2);
+
+        Assert.Equal([outcome], outcomes);
+        Assert.Equal(2, game.Network.SentTo(SAVE_UNIVERSE_DATA).Count);
+    }
+
     [Fact]
     public void QuittingWaitsForTheSaveThatIsUnderWayAndThenSendsItsOwn()
     {

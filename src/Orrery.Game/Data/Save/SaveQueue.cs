@@ -33,11 +33,14 @@ sealed class SaveQueue(Func<Form> snapshot, Action stored)
             form,
             done: () => Finish(callers, ServerSystem.IsResponseOK()),
             fail: () => Finish(callers, isStored: false),
-            retry: () =>
-            {
-                waiting.AddRange(callers.Select(caller => caller with { Fail = null }));
-                SendNext();
-            });
+            retry: () => Retry(callers));
+    }
+
+    // Those who were told of the failure have undone their change, so the new save is not the one that they waited for.
+    void Retry(Caller[] callers)
+    {
+        waiting.AddRange(callers.Where(caller => caller.Fail is null));
+        Request(done: null, fail: null);
     }
 
     void Finish(Caller[] callers, bool isStored)
