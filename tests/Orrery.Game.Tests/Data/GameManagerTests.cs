@@ -77,6 +77,19 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void ALateAnswerToARevengeLeavesTheBattleThatHasBegunAlone()
+    {
+        using var game = TestGame.StartAtHome();
+        var opponent = game.Opponent(level: 3);
+        game.Network.Inject(ServerConstants.GET_REVENGE_ENEMY_DATA, Faults.Late(20), times: 1);
+        GameManager.Instance.Revenge(GameManager.BOSS_USER_ID);
+        game.Attack(opponent);
+        game.Wait(20);
+
+        Assert.Same(opponent, DataGameSave.dataEnemy);
+    }
+
+    [Fact]
     public void OnlyTheSceneThatIsStillThereCanGoBack()
     {
         using var game = TestGame.StartAtHome();

@@ -61,15 +61,21 @@ public partial class GameManager
         set => Prefs.SetInt(DailyBattleCountKey, value);
     }
 
-    /// <summary>Fetches a player and attacks.</summary>
+    /// <summary>Fetches a player and attacks, unless the scene has been left by then.</summary>
     /// <param name="failAction">Runs when no battle comes of it.</param>
-    public void Revenge(int id, Action? failAction = null) =>
-        DataGameSave.GetEnemyData(id, failAction: failAction, doneAction: enemy =>
+    public void Revenge(int id, Action? failAction = null)
+    {
+        var sceneId = Scenes.CurrentSceneId;
+        DataGameSave.GetEnemyData(id, Attack, failAction);
+
+        void Attack(DataGameServer enemy)
         {
-            AttackEnemy(enemy);
+            if (Scenes.CurrentSceneId == sceneId)
+                AttackEnemy(enemy);
             if (DataGameSave.dataEnemy != enemy)
                 failAction?.Invoke();
-        });
+        }
+    }
 
     public void AttackEnemy(DataGameServer enemyData)
     {
