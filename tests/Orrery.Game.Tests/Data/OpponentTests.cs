@@ -31,6 +31,48 @@ public class OpponentTests
         Assert.InRange(attack.mat, 1050, 1055);
     }
 
+    [Theory]
+    [InlineData(1, TypePlanet.Diamond, 3e38f)]
+    [InlineData(100, TypePlanet.Destroy, -3e38f)]
+    [InlineData(100, TypePlanet.Antimatter, 3e38f)]
+    public void TheWildestSystemThatTheServerAcceptsCanBeFought(int level, TypePlanet type, float amount)
+    {
+        using var game = TestGame.StartAtHome();
+        var planet = new DataPlanet
+        {
+            Type = type,
+            Name = PLanetName.Storm,
+            LevelSize = 1000,
+            LevelElement = 1000,
+            HP = amount,
+            MaterialPerSec = amount,
+            MaterialCollect = amount,
+            ShootTime = new(9999, 1, 1),
+            addedEffectTick = DateTime.MaxValue.Ticks,
+        };
+        var wild = new DataGameServer
+        {
+            userid = game.Profile.userid,
+            level = level,
+            rankChartId = int.MaxValue,
+            MaterialCollect = amount,
+            ListPlanet = [.. Enumerable.Repeat(planet, 11)],
+        };
+        DataGameServer? seen = null;
+        ServerSystem.SendRequest(
+            SAVE_USER_DATA,
+            new() { ["data"] = GameJson.Write(wild) },
+            () => DataGameSave.GetEnemyData(wild.userid, enemy => seen = enemy));
+        game.WaitUntil(() => seen is not null);
+        Assert.Equal((11, DataGameSave.GetGuestName(wild.userid)), (seen!.ListPlanet.Count, seen.ShownName));
+
+        game.Attack(seen);
+        game.Tap("Auto");
+        game.Wait(8);
+
+        Assert.InRange(DataGameSave.GetStolenMaterial(seen), 0, int.MaxValue - 1);
+    }
+
     [Fact]
     public void WithoutAServerTheOpponentHasCopiesOfThePlayersPlanets()
     {

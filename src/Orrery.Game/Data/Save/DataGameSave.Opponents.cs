@@ -11,7 +11,7 @@ public static partial class DataGameSave
     public static string GetGuestName(int userId) => GuestNames[Math.Abs(userId % GuestNames.Length)];
 
     /// <summary>The name under which a player is shown.</summary>
-    public static string ShownName(string name, int userId) => name == "guest" ? GetGuestName(userId) : name;
+    public static string ShownName(string name, int userId) => name is "" or "guest" ? GetGuestName(userId) : name;
 
     public static string GetRankTier(int level) => level switch
     {
@@ -65,8 +65,12 @@ public static partial class DataGameSave
         ServerSystem.SendRequest(ServerConstants.GET_TOP_RANK, Form.OfLevel(), () =>
             listTopRank = ServerSystem.ReadPlayers() ?? listTopRank);
 
-    public static void GetRankChartData() =>
+    public static void GetRankChartData()
+    {
+        if (GameManager.DEBUG_MODE)
+            Log.Info(Environment.StackTrace);
         ServerSystem.ShowCurrentRankChart(rows => eventDatas = GameJson.TryRead<List<EventUserData>>(rows));
+    }
 
     /// <summary>Uploads the player's counters, if the player's chart is named for today.</summary>
     public static void SaveRankData()
