@@ -7,7 +7,7 @@ public partial class GameManager
     public const string VERSION_NAME = "6.3.2";
 
     public const int BOSS_USER_ID = 77141;
-    public const float BOSS_HP = 4000;
+    public const float BOSS_HP = 4000, BOSS_SIZE = 2, BOSS_INCREASE_HP_RATE = 0.2f;
 
     /// <summary>The chance that an attack from the home screen meets the boss.</summary>
     public const float BOSS_RATIO = 0.02f;
@@ -26,6 +26,7 @@ public partial class GameManager
     public const int MAX_WATCH_ADS_PER_DAY_LIMIT = 5;
     public const int AUTO_RESTORE_WATCH_ADS_MINUTE = 3;
 
+    public const float CHECK_SERVER_TIME_RATE = 60;
     public const float SAVE_DATA_FOR_ENEMY_RATE = 10;
 
     public const float METEOR_FALL_MIN_SECONDS = 60, METEOR_FALL_MAX_SECONDS = 200;
@@ -51,6 +52,9 @@ public partial class GameManager
     public readonly float maxCamOrthoTutZoom = 30;
 
     public static string LINK_OF_GAME_ON_STORE => Settings.StorePageUrl;
+
+    /// <summary>Timed rules read the game clock, which changing the device's time does not move.</summary>
+    public static ref bool USING_SERVER_TIME => ref PerRun.Value(true);
 
     /// <summary>Logs every reply, and with every failure where its request came from.</summary>
     public static ref bool DEBUG_MODE => ref PerRun.Value(false);

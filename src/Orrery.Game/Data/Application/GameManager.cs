@@ -8,7 +8,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public GameManager() => IsPersistence = true;
 
     /// <summary>The clock of every timed rule: local time at the start, plus each whole second that the game has run.</summary>
-    public static DateTime Now => NowServer;
+    public static DateTime Now => USING_SERVER_TIME ? NowServer : Clock.Now;
 
     public static ref DateTime NowServer => ref PerRun.Object(() => Clock.Now);
 
@@ -55,6 +55,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         if (Cheat.Get("clear console after start"))
             Node.Delay(0.5f, Utilities.ClearConsole);
+        StartRoutine(Every(CHECK_SERVER_TIME_RATE, SetClock));
         StartRoutine(Every(1, Tick));
         StartRoutine(Every(SAVE_DATA_FOR_ENEMY_RATE, DataGameSave.UploadProfile));
     }
@@ -74,6 +75,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         DataGameSave.SaveToLocal();
         Application.HoldQuit(() => !DataGameSave.IsSaving, QuitPatience);
     }
+
+    static void SetClock() => PlayfabManager.GetServerTime(0, (time, _) => NowServer = time);
 
     // Any local save stamps the date, so the day must turn in the same moment as the clock.
     static void Tick()

@@ -14,6 +14,7 @@ public static class RemoteConfigKey
     public const string VERSION = "version";
 
     public const string FULL_SKIN = "full_skin";
+    public const string FREE_DIAMOND = "free_diamond";
     public const string STEAL_MATERIAL_RATE_OFFLINE_COLLECT = "soff";
     public const string STEAL_MATERIAL_RATE_TOTAL = "sto";
     public const string SHOW_EVENT_BUTTON = "event";

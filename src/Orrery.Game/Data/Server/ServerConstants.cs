@@ -41,5 +41,13 @@ public static class ServerConstants
     public static string UPDATE_IS_ATTACKED_CODE => At("/updateAttackedCode2");
     public static string GET_IS_ATTACKED_CODE => At("/getAttackedCode2");
 
+    // Reserved: the game sends nothing to these, and the server does not answer them.
+    public static string GET_VERSION => At("/getVersion");
+    public static string GET_SERVER_TIME => At("/get_server_time");
+    public static string UPDATE_ONLINE_TIME => At("/update_online_time");
+    public static string RESET_RANK_POINT => At("/resetRankPoint");
+    public static string GET_USER_DATA_JSON => At("/json/get_data");
+    public static string SAVE_USER_DATA_JSON => At("/json/save_data");
+
     static string At(string path) => BASE_URL + path;
 }
