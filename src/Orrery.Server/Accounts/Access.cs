@@ -18,6 +18,7 @@ sealed class Caller(int id, string token)
     }
 }
 
+/// <summary>Answers a request whose caller is known.</summary>
 delegate Task<Reply> PlayerHandler(Request request, Caller caller);
 
 /// <summary>Finds out who is calling, and guards the handlers that need to know.</summary>
@@ -52,6 +53,7 @@ sealed class Access(Database database)
 
         if (knownOwners.Count >= MaxKnownOwners)
             knownOwners.Clear();
-        return knownOwners[hash] = id;
+        knownOwners[hash] = id;
+        return id;
     }
 }

@@ -23,7 +23,8 @@ sealed class RegistrationLimit(TimeProvider clock)
                 counts.Clear();
                 hourEnds = now.AddHours(1);
             }
-            return (counts[address] = counts.GetValueOrDefault(address) + 1) <= PerHour;
+            counts[address] = counts.GetValueOrDefault(address) + 1;
+            return counts[address] <= PerHour;
         }
     }
 }

@@ -18,7 +18,8 @@ sealed class ChartEndpoints(Database database)
 
     public Task<Reply> Join(Request request, Caller caller)
     {
-        var (dayCode, level) = (DayCode(request, "day_code"), request.Number("level", 1, Profile.MaxLevel));
+        var dayCode = DayCode(request, "day_code");
+        var level = request.Number("level", 1, Profile.MaxLevel);
         return database.Write(async sql =>
             Reply.Number(await ChartStore.Join(sql, await Account.Lock(sql, caller.Id), dayCode, level)));
     }
@@ -40,7 +41,8 @@ sealed class ChartEndpoints(Database database)
 
     Task<Reply> Score(Request request, Caller caller, int change)
     {
-        var (enemyId, dayCode) = (request.Number("enemyid"), DayCode(request, "daycode"));
+        var enemyId = request.Number("enemyid");
+        var dayCode = DayCode(request, "daycode");
         Refusal.Unless(enemyId != caller.Id, "players cannot attack themselves");
         return database.Write(async sql =>
         {

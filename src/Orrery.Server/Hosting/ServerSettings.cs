@@ -1,5 +1,6 @@
 namespace Orrery.Server.Hosting;
 
+/// <summary>How a server is set up.</summary>
 /// <param name="Urls">Where to listen; several addresses are separated by semicolons.</param>
 /// <param name="DataFolder">Holds the SQLite database and the files that replace the default content.</param>
 sealed record ServerSettings(string Urls, string DataFolder)

@@ -48,7 +48,8 @@ static class ComputerSystems
     {
         var tier = Math.Clamp((int)MathF.Round(UsualTier(level)) + dice.Roll(-1, level > 2 ? 1 : 0), 0, Planet.LastTier);
         var topLevel = level == 1 ? 4 : Planet.MaxStatLevel;
-        var (size, weight) = (dice.Roll(0, topLevel), dice.Roll(0, topLevel));
+        var size = dice.Roll(0, topLevel);
+        var weight = dice.Roll(0, topLevel);
         var hasElement = dice.Chance(Math.Min(8 * (level - 1), 60));
         return new Planet
         {

@@ -3,6 +3,7 @@ using Orrery.Server.Protocol;
 
 namespace Orrery.Server.Profiles;
 
+/// <summary>A planet's type, numbered as the game numbers it.</summary>
 enum Element { Antimatter, Gravity, Ice, Fire, Air, Default, Diamond, Destroy }
 
 /// <summary>One planet of a profile, with the members and defaults that the game gives it.</summary>

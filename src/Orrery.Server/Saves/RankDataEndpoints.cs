@@ -21,7 +21,11 @@ sealed class RankDataEndpoints(Database database)
             ["meteor_planet_hit_count"] = stored.Meteors,
         };
         for (var column = 1; column <= SpareColumns; column++)
-            (row[$"i{column}"], row[$"f{column}"], row[$"s{column}"]) = (0, 0, "");
+        {
+            row[$"i{column}"] = 0;
+            row[$"f{column}"] = 0;
+            row[$"s{column}"] = "";
+        }
         row["s1"] = stored.Metadata;
         return Reply.Success(new JsonArray(row));
     }

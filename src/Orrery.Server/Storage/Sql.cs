@@ -37,15 +37,17 @@ sealed class Sql(DbConnection connection) : IDisposable
     {
         if (!commands.TryGetValue(text, out var command))
         {
-            command = commands[text] = connection.CreateCommand();
+            command = connection.CreateCommand();
             command.CommandText = text;
+            commands[text] = command;
         }
 
         command.Parameters.Clear();
         foreach (var property in values?.GetType().GetProperties() ?? [])
         {
             var parameter = command.CreateParameter();
-            (parameter.ParameterName, parameter.Value) = (property.Name, property.GetValue(values) ?? DBNull.Value);
+            parameter.ParameterName = property.Name;
+            parameter.Value = property.GetValue(values) ?? DBNull.Value;
             command.Parameters.Add(parameter);
         }
         return command;

@@ -17,7 +17,8 @@ public static class GameLog
     /// <exception cref="HttpRequestException">The tracker could not be reached, or refused.</exception>
     public static void LogGitlab(string description)
     {
-        var (tracker, token) = (Settings.IssueTrackerUrl, Settings.IssueTrackerToken);
+        var tracker = Settings.IssueTrackerUrl;
+        var token = Settings.IssueTrackerToken;
         if (!tracker.StartsWith("https://", StringComparison.OrdinalIgnoreCase) || token == "")
             return;
 

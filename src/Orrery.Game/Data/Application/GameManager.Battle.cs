@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orrery.Game.Data;
 
 // The way into a battle, and what a battle or side mode carries from scene to scene.
@@ -49,7 +47,7 @@ public partial class GameManager
     {
         get
         {
-            var today = int.Parse(DataGameSave.GetDayCode(Now), CultureInfo.InvariantCulture);
+            var today = DataGameSave.Today;
             if (Prefs.GetInt(DailyBattleDayKey, -1) != today)
             {
                 Prefs.SetInt(DailyBattleDayKey, today);

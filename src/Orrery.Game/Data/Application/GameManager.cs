@@ -34,8 +34,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Starts a new day of missions if the local profile is from another date.</summary>
     public static void CheckTime()
     {
-        if (DataGameSave.dataLocal?.lastLogin is not { } last
-            || (last.yearLogin, last.monthLogin, last.dayLogin) == (Now.Year, Now.Month, Now.Day))
+        if (DataGameSave.dataLocal?.lastLogin is not { } last || last.Is(Now))
             return;
 
         PopupDailyMission.ResetData();

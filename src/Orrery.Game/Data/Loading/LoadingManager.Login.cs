@@ -49,7 +49,8 @@ public partial class LoadingManager
     DataGameLogin? ReadRegistration()
     {
         var member = ServerReply.MembersOf(ServerSystem.result);
-        var (id, token) = (Utilities.Parse(member("user_id"), 0), member("token"));
+        var id = Utilities.Parse(member("user_id"), 0);
+        var token = member("token");
         return ServerSystem.IsResponseOK() && id > 0 && token != ""
             ? new DataGameLogin { userid = id, username = userLoginType, token = token }
             : null;
@@ -58,10 +59,11 @@ public partial class LoadingManager
     IEnumerator<Wait> LoadDataByFacebookId(DataGameLogin login)
     {
         var isRefused = false;
-        yield return Load(
-            ServerConstants.GET_UNIVERSE_DATA_BY_FACEBOOK_ID,
-            new() { ["facebookid"] = login.facebookid },
-            () => (isRefused = ServerSystem.Reply.IsRefusal) || ReadSave());
+        yield return Load(ServerConstants.GET_UNIVERSE_DATA_BY_FACEBOOK_ID, new() { ["facebookid"] = login.facebookid }, () =>
+        {
+            isRefused = ServerSystem.Reply.IsRefusal;
+            return isRefused || ReadSave();
+        });
         if (!isRefused)
             yield break;
 
@@ -73,10 +75,11 @@ public partial class LoadingManager
     {
         ShowStatus(TextConstants.LOADING_PLAYER_DATA);
         var isUnknown = false;
-        yield return Load(
-            ServerConstants.GET_USER_DATA,
-            Form.OfLogin(),
-            () => (isUnknown = IsRefusedWith(ServerReply.UnknownUser)) || ReadProfile(resetCollectTime));
+        yield return Load(ServerConstants.GET_USER_DATA, Form.OfLogin(), () =>
+        {
+            isUnknown = IsRefusedWith(ServerReply.UnknownUser);
+            return isUnknown || ReadProfile(resetCollectTime);
+        });
         if (isUnknown)
         {
             yield return Tell("Error", "Data corrupted, create a new one", "OK");
@@ -97,7 +100,7 @@ public partial class LoadingManager
 
     static bool ReadProfile(bool resetCollectTime)
     {
-        if (ServerSystem.ReadPlayer() is not { } profile || profile.userid != DataGameSave.dataLogin!.userid)
+        if (ServerSystem.ReadPlayer() is not { } profile || profile.userid != DataGameSave.dataLogin.userid)
             return false;
 
         foreach (var planet in profile.ListPlanet.Where(planet => resetCollectTime || planet.CollectTime == DateTime.MinValue))

@@ -69,13 +69,12 @@ public partial class LoadingManager
 
     static void RefillAutoShots()
     {
-        var today = DataGameSave.GetDayCode(GameManager.Now);
-        if (DataGameSave.GetMetaDataNumber(MetaDataKey.AUTO_SHOOT_DAYCODE) >= int.Parse(today, CultureInfo.InvariantCulture)
+        if (DataGameSave.GetMetaDataNumber(MetaDataKey.AUTO_SHOOT_DAYCODE) >= DataGameSave.Today
             || DataGameSave.autoShootCount >= GameManager.MAX_AUTO_SHOOT_COUNT)
             return;
 
         DataGameSave.autoShootCount = GameManager.MAX_AUTO_SHOOT_COUNT;
-        DataGameSave.SaveMetaData(MetaDataKey.AUTO_SHOOT_DAYCODE, today);
+        DataGameSave.SaveMetaData(MetaDataKey.AUTO_SHOOT_DAYCODE, DataGameSave.Today);
     }
 
     static Dictionary<string, string> ReadMap(string? json) =>

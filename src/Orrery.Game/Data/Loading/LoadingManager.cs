@@ -115,5 +115,9 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
 
     void ShowVersion() => txtVersion.Text = $"{TextMan.Get("Version")} {GameManager.VERSION_NAME}";
 
-    void ShowStatus(string id) => (textStatus.Active, textStatus.Text) = (true, TextMan.Get(id));
+    void ShowStatus(string id)
+    {
+        textStatus.Text = TextMan.Get(id);
+        textStatus.Active = true;
+    }
 }

@@ -1,32 +1,17 @@
 namespace Orrery.Game.Data;
 
+// The balances and stones by their kind, and the paying of rewards.
 public sealed partial class DataGameLocal
 {
     /// <summary>The balance of one element, or of plain material.</summary>
     public long this[TypeMaterial type]
     {
-        get => type switch
-        {
-            TypeMaterial.Antimatter => M_Antimatter,
-            TypeMaterial.Gravity => M_Gravity,
-            TypeMaterial.Ice => M_Ice,
-            TypeMaterial.Fire => M_Fire,
-            TypeMaterial.Air => M_Air,
-            _ => M_Material,
-        };
-        set => _ = type switch
-        {
-            TypeMaterial.Antimatter => M_Antimatter = value,
-            TypeMaterial.Gravity => M_Gravity = value,
-            TypeMaterial.Ice => M_Ice = value,
-            TypeMaterial.Fire => M_Fire = value,
-            TypeMaterial.Air => M_Air = value,
-            _ => M_Material = value,
-        };
+        get => Balance(type);
+        set => Store(ref Balance(type), value);
     }
 
     /// <summary>The balance of the material that a planet of this type is made of.</summary>
-    public int GetNumberStone(TypePlanet type) => (int)this[type.ToMaterial()];
+    public int GetNumberStone(TypePlanet type) => Balance(type.ToMaterial());
 
     /// <summary>The count of one element's stones, which the black hole takes.</summary>
     public ref int Stones(TypeMaterial element)
@@ -64,5 +49,18 @@ public sealed partial class DataGameLocal
         Amounts.Add(ref M_ToyStone5, reward.toy5);
         M_Material += reward.material;
         Diamond += reward.diamond;
+    }
+
+    ref int Balance(TypeMaterial type)
+    {
+        switch (type)
+        {
+            case TypeMaterial.Antimatter: return ref m_Antimatter;
+            case TypeMaterial.Gravity: return ref m_Gravity;
+            case TypeMaterial.Ice: return ref m_Ice;
+            case TypeMaterial.Fire: return ref m_Fire;
+            case TypeMaterial.Air: return ref m_Air;
+            default: return ref m_Material;
+        }
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class DataGameLocal
     /// <summary>The metadata map as of the last full save, as JSON; in a new profile, a random text.</summary>
     public string playFabToken = "";
 
-    public DateLogin lastLogin = DateLogin.Of(Clock.Now);
+    public DateLogin lastLogin = new DateLogin().Set(Clock.Now);
     public int musicVolume = 1;
     public int soundVolume = 1;
     public int diamond;
@@ -63,25 +63,30 @@ public sealed partial class DataGameLocal
     public int DestroySolarByOneHit
     {
         get => destroySolarByOneHit;
-        set => Report(Achievements.destroy_all_with_1_shot, destroySolarByOneHit = value);
+        set => Count(ref destroySolarByOneHit, value, Achievements.destroy_all_with_1_shot);
     }
 
-    public int StartBattle { get => startBattle; set => Report(Achievements.battle, startBattle = value); }
-    public int UpgradePlanet { get => upgradePlanet; set => Report(Achievements.upgrade_planet, upgradePlanet = value); }
-    public int WatchAds { get => watchAds; set => Report(Achievements.watch_ads, watchAds = value); }
-    public int DestroyPlanet { get => destroyPlanet; set => Report(Achievements.destroy_planet, destroyPlanet = value); }
-    public int TransformPlanet { get => transformPlanet; set => Report(Achievements.transform_planet, transformPlanet = value); }
+    public int StartBattle { get => startBattle; set => Count(ref startBattle, value, Achievements.battle); }
+    public int UpgradePlanet { get => upgradePlanet; set => Count(ref upgradePlanet, value, Achievements.upgrade_planet); }
+    public int WatchAds { get => watchAds; set => Count(ref watchAds, value, Achievements.watch_ads); }
+    public int DestroyPlanet { get => destroyPlanet; set => Count(ref destroyPlanet, value, Achievements.destroy_planet); }
+
+    public int TransformPlanet
+    {
+        get => transformPlanet;
+        set => Count(ref transformPlanet, value, Achievements.transform_planet);
+    }
 
     public int CollectElementMeterior
     {
         get => collectElementMeterior;
-        set => Report(Achievements.collect_meteor, collectElementMeterior = value);
+        set => Count(ref collectElementMeterior, value, Achievements.collect_meteor);
     }
 
     public int CompleteDailyQuest
     {
         get => completeDailyQuest;
-        set => Report(Achievements.claim_daily_quest, completeDailyQuest = value);
+        set => Count(ref completeDailyQuest, value, Achievements.claim_daily_quest);
     }
 
     static void Store(ref int balance, long value)
@@ -91,8 +96,9 @@ public sealed partial class DataGameLocal
     }
 
     // While the first profile of a run is being read, its counters are not news.
-    static void Report(Achievements achievement, int total)
+    static void Count(ref int counter, int total, Achievements achievement)
     {
+        counter = total;
         if (DataGameSave.dataLocal is not null)
             GameCenters.UpdateAchievement(achievement, total);
     }

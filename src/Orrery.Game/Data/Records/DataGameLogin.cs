@@ -15,7 +15,8 @@ public sealed class DataGameLogin
     /// <summary>Ties the login to a Facebook id; an empty one unties it.</summary>
     public DataGameLogin LinkTo(string facebookId)
     {
-        (facebookid, loginType) = (facebookId, facebookId == "" ? LoginType.Normal : LoginType.Facebook);
+        facebookid = facebookId;
+        loginType = facebookId == "" ? LoginType.Normal : LoginType.Facebook;
         return this;
     }
 

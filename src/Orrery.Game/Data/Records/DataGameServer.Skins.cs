@@ -1,5 +1,6 @@
 namespace Orrery.Game.Data;
 
+// The skin inventory and the table of skin levels.
 public sealed partial class DataGameServer
 {
     /// <summary>The pieces or the bonus of a level that the table does not list.</summary>
@@ -12,7 +13,8 @@ public sealed partial class DataGameServer
     public void CheckInitSkinPieceAndLevel()
     {
         ReadSkinLevelUnlockData();
-        var (pieces, levels) = (DataGameSave.skinPieces, DataGameSave.skinLevels);
+        var pieces = DataGameSave.skinPieces;
+        var levels = DataGameSave.skinLevels;
         while (pieces.Count < DataPlanet.MaxPlanetNumber)
             pieces.Add(pieces.Count == (int)PLanetName.Moon ? 1 : 0);
         while (levels.Count < DataPlanet.MaxPlanetNumber)

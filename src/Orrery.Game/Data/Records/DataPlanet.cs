@@ -30,7 +30,7 @@ public sealed class DataPlanet
     public PLanetName skin;
     public bool ClockWise = true;
 
-    /// <summary>When an element effect was added, in ticks of the game clock; -1 without one.</summary>
+    /// <summary>When an element effect was added, in ticks of the device's clock; -1 without one.</summary>
     public long addedEffectTick = -1;
 
     public TypePlanet Type
@@ -38,7 +38,8 @@ public sealed class DataPlanet
         get => type;
         set
         {
-            IsCollect |= value == TypePlanet.Destroy;
+            if (value == TypePlanet.Destroy)
+                IsCollect = true;
             type = value;
         }
     }
@@ -54,7 +55,11 @@ public sealed class DataPlanet
     public DataPlanet Copy() => (DataPlanet)MemberwiseClone();
 
     /// <summary>Makes the planet whole again, as when it is set up or restored.</summary>
-    public void SetDataToDefault(DateTime shootTime) => (ShootTime, HP) = (shootTime, BaseHP);
+    public void SetDataToDefault(DateTime shootTime)
+    {
+        ShootTime = shootTime;
+        HP = BaseHP;
+    }
 
     public float GetSize() =>
         Raised(DataMaster.GetUpgradeValue(Name, Model.SizeStart, LevelSize, Model.SizePerUpgrade), Bonus.sizePercent);
@@ -75,8 +80,10 @@ public sealed class DataPlanet
     /// <summary>Unlike the other strengths, speed compounds from level to level.</summary>
     public float GetSpeed(PLanetName name, int levelSpeed)
     {
-        var (speed, percent) = (Model.SpeedStart, Model.SpeedPerUpgrade);
-        for (var steps = DataMaster.LevelsPerTier * (int)name + Math.Max(levelSpeed, -1); steps > 0; steps--)
+        var steps = DataMaster.LevelsPerTier * (int)name + Math.Max(levelSpeed, -1);
+        var percent = Model.SpeedPerUpgrade;
+        var speed = Model.SpeedStart;
+        for (var step = 0; step < steps; step++)
             speed += speed / 100 * percent;
         return Raised(speed, Bonus.speedPercent);
     }

@@ -25,9 +25,17 @@ public sealed class DataReward
 
     public DataReward() { }
 
-    public DataReward(int material, int air, int antimater, int fire, int gravity, int ice, int diamond, int unknown) =>
-        (this.material, this.air, this.antimater, this.fire, this.gravity, this.ice, this.diamond, this.unknown) =
-        (material, air, antimater, fire, gravity, ice, diamond, unknown);
+    public DataReward(int material, int air, int antimater, int fire, int gravity, int ice, int diamond, int unknown)
+    {
+        this.material = material;
+        this.air = air;
+        this.antimater = antimater;
+        this.fire = fire;
+        this.gravity = gravity;
+        this.ice = ice;
+        this.diamond = diamond;
+        this.unknown = unknown;
+    }
 
     /// <summary>The count of one element, or of plain material.</summary>
     public ref int Count(TypeMaterial type)

@@ -16,6 +16,7 @@ public enum PLanetName
     _Count,
 }
 
+/// <summary>Lists of the kinds, and conversions between them.</summary>
 public static class Kinds
 {
     /// <summary>The five elements, without plain material.</summary>

@@ -34,6 +34,7 @@ public struct LoginProfile
     public readonly bool HasOwnAvatar => _avatar is not null;
 }
 
+/// <summary>Holds the social identity of this run.</summary>
 public static class UserLogin
 {
     public static ref LoginProfile Profile => ref PerRun.Value(default(LoginProfile));

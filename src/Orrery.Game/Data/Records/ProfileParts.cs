@@ -8,7 +8,13 @@ public sealed class DateLogin
     public int yearLogin;
     public long Timeoff;
 
-    public static DateLogin Of(DateTime date) => new() { dayLogin = date.Day, monthLogin = date.Month, yearLogin = date.Year };
+    public bool Is(DateTime date) => (yearLogin, monthLogin, dayLogin) == (date.Year, date.Month, date.Day);
+
+    public DateLogin Set(DateTime date)
+    {
+        (yearLogin, monthLogin, dayLogin) = (date.Year, date.Month, date.Day);
+        return this;
+    }
 }
 
 /// <summary>The booster that doubles collected income. The currency display times it.</summary>
@@ -28,7 +34,8 @@ public sealed class ItemX2
                 return;
 
             isActived = value;
-            (multiplyNumber, startTime) = value ? (2, Clock.Now) : (1, DateTime.MinValue);
+            multiplyNumber = value ? 2 : 1;
+            startTime = value ? Clock.Now : DateTime.MinValue;
             MoneyManager.InstanceOrNull?.ActiveItemX2(value);
         }
     }

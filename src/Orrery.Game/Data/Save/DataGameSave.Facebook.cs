@@ -59,9 +59,6 @@ public static partial class DataGameSave
     /// <summary>Removes the link. The account stays as it is.</summary>
     public static void LogOutFacebook() => SaveLink("", () => PopupConfirm.Tell("Information", "Log out "));
 
-    /// <summary>Does nothing; <see cref="LogOutFacebook"/> unlinks.</summary>
-    public static void LogoutFacebook() { }
-
     static void LookUp(string facebookid)
     {
         Log.Info($"Login FB success: fbid = {facebookid}");
@@ -95,7 +92,7 @@ public static partial class DataGameSave
     static void GiveUp(int userid, string name, int level, Action then) =>
         PopupConfirm.Ask("Information", Describe("Data {0} level {1} will be deleted, is it OK?", name, level), () =>
             PostWithProof(ServerConstants.SET_STATUS, new() { ["user_id"] = userid, ["status"] = DeletedStatus }, () =>
-                (ServerSystem.IsResponseOK() ? then : TellLinkFailed)()));
+                GoOnIf(ServerSystem.IsResponseOK(), then)));
 
     static void PostWithProof(string url, Form form, Action answered)
     {
@@ -118,7 +115,8 @@ public static partial class DataGameSave
             },
             failAction: () =>
             {
-                (ServerSystem.SocialToken, dataServer.facebookid) = (null, before);
+                ServerSystem.SocialToken = null;
+                dataServer.facebookid = before;
                 TellLinkFailed();
             });
     }
@@ -129,8 +127,15 @@ public static partial class DataGameSave
         ServerSystem.SocialToken = FacebookManager.Service.AccessToken;
     }
 
-    static void WriteLogin(DataGameLogin login, Action written) =>
-        (DataGameLogin.SaveLoginDataToLocal(login) ? written : TellLinkFailed)();
+    static void WriteLogin(DataGameLogin login, Action written) => GoOnIf(DataGameLogin.SaveLoginDataToLocal(login), written);
+
+    static void GoOnIf(bool hasWorked, Action next)
+    {
+        if (hasWorked)
+            next();
+        else
+            TellLinkFailed();
+    }
 
     static string Describe(string id, string name, int level) =>
         TextMan.Format(id, name == "" ? TextMan.Get("Guest") : RichText.Escape(name), level);

@@ -84,7 +84,8 @@ public static partial class DataGameSave
             || GameJson.TryRead<DataGameLocal>(model.jsonlocal) is not { } local)
             return false;
 
-        (dataServer, dataLocal) = (server, local);
+        dataServer = server;
+        dataLocal = local;
         local.Diamond = model.diamond;
         local.destroySolarByOneHit = model.destroysolarbyonehit;
         local.destroyedSolars = model.destroyedsolars;

@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace Orrery.Game.Data;
 
+// The profile file, and the other files in the writable folder.
 public static partial class DataGameSave
 {
     const string TokenCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789!@#$%^&*()_+";
@@ -53,11 +54,10 @@ public static partial class DataGameSave
     /// <summary>Writes the profile file. A failure is logged, and play goes on.</summary>
     public static void SaveToLocal()
     {
-        if (dataLocal?.lastLogin is not { } saved)
+        if (dataLocal?.lastLogin is null)
             return;
 
-        var now = GameManager.Now;
-        (saved.dayLogin, saved.monthLogin, saved.yearLogin) = (now.Day, now.Month, now.Year);
+        dataLocal.lastLogin.Set(GameManager.Now);
         TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(GameJson.Write(dataLocal), useHashing: true));
     }
 

@@ -2,8 +2,12 @@ using System.Globalization;
 
 namespace Orrery.Game.Data;
 
+// The metadata map, and the day codes that its once-a-day rules go by.
 public static partial class DataGameSave
 {
+    /// <summary>Today's day code as a number.</summary>
+    public static int Today => int.Parse(GetDayCode(GameManager.Now), CultureInfo.InvariantCulture);
+
     /// <summary>Sets a value, which reaches the server with the next full save.</summary>
     public static void SaveMetaData(string key, string value) => metaData[key] = value;
 

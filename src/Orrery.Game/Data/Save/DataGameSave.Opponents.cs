@@ -41,8 +41,7 @@ public static partial class DataGameSave
     /// <summary>Fetches a player by id, and says so if the server has none.</summary>
     /// <param name="failAction">Runs when no player comes of it, for whatever reason.</param>
     public static void GetEnemyData(int enemyId, Action<DataGameServer> doneAction, Action? failAction = null) =>
-        FetchPlayer(enemyId, doneAction, failAction, refused: () =>
-            PopupConfirm.ShowOK(TextMan.Get("Oops"), TextMan.Get("Something wrong with yout enemy"), TextMan.Get("OK"), null));
+        FetchPlayer(enemyId, doneAction, failAction, refused: () => PopupConfirm.Tell("Oops", "Something wrong with yout enemy"));
 
     public static void GetBossData() => FetchPlayer(GameManager.BOSS_USER_ID, boss =>
     {

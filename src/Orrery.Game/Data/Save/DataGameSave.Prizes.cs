@@ -4,6 +4,7 @@ namespace Orrery.Game.Data;
 // where the next win would pay it again.
 public static partial class DataGameSave
 {
+    const int PrizeStones = 200, GreatPrizeStones = 500;
     const int PrizeDiamonds = 1000, PrizeRestoreMinutes = 1440, PrizeAutoShots = 200;
 
     /// <summary>Draws and hands out the prize for first place in the rank chart, and fetches the chart anew.</summary>
@@ -35,16 +36,27 @@ public static partial class DataGameSave
             return;
         }
 
-        Action give = roll switch
-        {
-            < 60 => () => GiveStones(200),
-            < 85 => () => Give("You found", "Great", new DataReward { diamond = PrizeDiamonds }),
-            < 90 => () => Congratulate("You activated auto restore for {0} mins.", PrizeRestoreMinutes, ExtendAutoRestore),
-            < 95 => () => Congratulate("Received {0} times Auto Shoot", PrizeAutoShots, shots => autoShootCount += shots),
-            _ => () => GiveStones(500),
-        };
         markClaimed?.Invoke();
-        give();
+        switch (roll)
+        {
+            case < 60:
+                GiveStones(PrizeStones);
+                break;
+            case < 85:
+                Give("You found", "Great", new DataReward { diamond = PrizeDiamonds });
+                break;
+            case < 90:
+                ExtendAutoRestore(PrizeRestoreMinutes);
+                Congratulate("You activated auto restore for {0} mins.", PrizeRestoreMinutes);
+                break;
+            case < 95:
+                autoShootCount += PrizeAutoShots;
+                Congratulate("Received {0} times Auto Shoot", PrizeAutoShots);
+                break;
+            default:
+                GiveStones(GreatPrizeStones);
+                break;
+        }
     }
 
     /// <summary>Lengthens the automatic restore, or starts it if none is running. Saving is left to the caller.</summary>
@@ -59,9 +71,6 @@ public static partial class DataGameSave
         PopupMeteorResult.Show(TextMan.Get(title), TextMan.Get(button), reward, null);
     }
 
-    static void Congratulate(string text, int amount, Action<int> give)
-    {
-        give(amount);
+    static void Congratulate(string text, int amount) =>
         PopupConfirm.ShowOK(TextMan.Get("Congratulations"), TextMan.Format(text, amount), TextMan.Get("Great"));
-    }
 }

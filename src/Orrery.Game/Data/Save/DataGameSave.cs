@@ -48,7 +48,11 @@ public static partial class DataGameSave
     public static int autoShootCount
     {
         get => AutoShots;
-        set => SaveMetaData(MetaDataKey.AUTO_SHOOT_COUNT, AutoShots = value);
+        set
+        {
+            AutoShots = value;
+            SaveMetaData(MetaDataKey.AUTO_SHOOT_COUNT, value);
+        }
     }
 
     static ref int AutoShots => ref PerRun.Value(GameManager.MAX_AUTO_SHOOT_COUNT);

@@ -18,8 +18,12 @@ public partial class ServerSystem
         while (true)
         {
             var left = Dice.Range(GameManager.METEOR_FALL_MIN_SECONDS, GameManager.METEOR_FALL_MAX_SECONDS);
-            while (UIMultiScreenCanvasMan.Instance is null || (left -= Clock.DeltaTime) >= 0 || !IsReadyForMeteorFall)
+            while (left >= 0 || UIMultiScreenCanvasMan.Instance is null || !IsReadyForMeteorFall)
+            {
                 yield return Wait.EndOfFrame;
+                if (UIMultiScreenCanvasMan.Instance is not null)
+                    left -= Clock.DeltaTime;
+            }
 
             StartRoutine(UIMultiScreenCanvasMan.Instance.DoMeteorFallEvent());
         }

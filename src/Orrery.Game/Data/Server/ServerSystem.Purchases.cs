@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Orrery.Game.Data;
 
+// The report of a store purchase to the attribution service.
 public partial class ServerSystem
 {
     /// <summary>What the store leaves of a price.</summary>

@@ -16,9 +16,7 @@ public partial class ServerSystem
     /// <summary>Puts the player into a chart of today, whose id is the reply.</summary>
     public static void JoinRankChart(Action done, Action? fail = null)
     {
-        var form = Form.OfUser()
-            .And("day_code", DataGameSave.GetDayCode(GameManager.Now))
-            .And("level", DataGameSave.dataServer.level);
+        var form = Form.OfUser().And("day_code", DataGameSave.Today).And("level", DataGameSave.dataServer.level);
         SendRequest(ServerConstants.INSERT_TO_NEW_RANK_CHART, form, done, fail);
     }
 

@@ -80,12 +80,9 @@ public sealed partial class ServerSystem : Component
     static void OfferRetry(Action retry)
     {
         if (Scene.Name == nameof(SceneName.CustomLoading))
-            Offer("Information", "Server is currently maintenance");
+            PopupConfirm.Tell("Information", "Server is currently maintenance", "Try Again", retry);
         else if (!Application.Machine.Shell.IsNetworkAvailable)
-            Offer("Error", "No Internet!");
-
-        void Offer(string title, string text) =>
-            PopupConfirm.ShowOK(TextMan.Get(title), TextMan.Get(text), TextMan.Get("Try Again"), retry);
+            PopupConfirm.Tell("Error", "No Internet!", "Try Again", retry);
     }
 
     static void LogFailure(string text, string? caller)
@@ -96,8 +93,17 @@ public sealed partial class ServerSystem : Component
     }
 
     // A token may stand in a reply, in the JSON inside a reply, or in a proxy's echo of the request.
-    static string WithoutTokens(string text) =>
-        new[] { DataGameSave.dataLogin?.token, SocialToken }
-            .Where(secret => !string.IsNullOrEmpty(secret))
-            .Aggregate(TokenValue.Replace(text, "***"), (safe, secret) => safe.Replace(secret!, "***"));
+    static string WithoutTokens(string text)
+    {
+        const string Mask = "***";
+
+        text = TokenValue.Replace(text, Mask);
+        foreach (var secret in new[] { DataGameSave.dataLogin?.token, SocialToken })
+        {
+            if (!string.IsNullOrEmpty(secret))
+                text = text.Replace(secret, Mask);
+        }
+
+        return text;
+    }
 }

@@ -9,7 +9,7 @@ public static class ChartPrize
 
     static ref bool IsClaiming => ref PerRun.Value(false);
 
-    static int Today => Utilities.Parse(DataGameSave.GetDayCode(GameManager.Now), 0);
+    static int Today => DataGameSave.Today;
 
     static int LastClaimed => DataGameSave.GetMetaDataNumber(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE);
 

@@ -12,17 +12,21 @@ public static partial class AnimationHelper
     public static void ScaleFullShow(Node go, Vector2 originScale, float speed, Action? completeCallback = null) =>
         Grow(Ready(go, default), originScale, speed, completeCallback);
 
-    public static void ScaleFullClose(Node go, float speed, Action? completeCallback = null) => Shrink(go, default, speed, completeCallback);
+    public static void ScaleFullClose(Node go, float speed, Action? completeCallback = null) =>
+        Shrink(go, default, speed, completeCallback);
 
     /// <summary>Makes an image vanish and return every <paramref name="distance"/> seconds for a while.</summary>
     public static IEnumerator<Wait> BlinkUI(Image image, float distance, float duration, Action? callback)
     {
         var isHidden = false;
-        for (float total = Clock.DeltaTime, blink = total; total < duration; total += Clock.DeltaTime, blink += Clock.DeltaTime)
+        var sinceFlip = 0f;
+        for (var total = Clock.DeltaTime; total < duration; total += Clock.DeltaTime)
         {
-            if (blink >= distance)
+            sinceFlip += Clock.DeltaTime;
+            if (sinceFlip >= distance)
             {
-                (blink, isHidden) = (0, !isHidden);
+                sinceFlip = 0;
+                isHidden = !isHidden;
                 image.Color = Color.White.WithAlpha(isHidden ? 0 : 1);
             }
 
@@ -37,14 +41,17 @@ public static partial class AnimationHelper
     public static IEnumerator<Wait> ScaleInstantLoopPingPong(Node go, Vector2 from, Vector2 to, float durationEachLoop)
     {
         go.CancelTweens();
-        for (; ; (from, to) = (to, from))
+        while (true)
         {
             go.Scale = from;
+            yield return Wait.Seconds(durationEachLoop / 2);
+            go.Scale = to;
             yield return Wait.Seconds(durationEachLoop / 2);
         }
     }
 
-    public static IEnumerator<Wait> ScalePingPong(Node go, Vector2 from, Vector2 to, int jumps, float durationEachLoop, Action? callbackDone)
+    public static IEnumerator<Wait> ScalePingPong(
+        Node go, Vector2 from, Vector2 to, int jumps, float durationEachLoop, Action? callbackDone)
     {
         go.CancelTweens();
         go.Scale = from;
@@ -55,22 +62,24 @@ public static partial class AnimationHelper
 
     static Node Ready(Node go, Vector2 scale)
     {
-        (go.Scale, go.Alpha, go.Active) = (scale, 0, true);
+        go.Scale = scale;
+        go.Alpha = 0;
+        go.Active = true;
         return go;
     }
 
     static void Grow(Node go, Vector2 scale, float speed, Action? done)
     {
-        go.ScaleTo(scale, 1 / speed).Eased(Ease.OutBack).After(0.25f / speed).Then(done);
-        go.FadeTo(1, 0.3f / speed);
+        go.ScaleTo(scale, EnterTime / speed).Eased(Ease.OutBack).After(GrowDelay / speed).Then(done);
+        go.FadeTo(1, FadeInTime / speed);
     }
 
     static void Shrink(Node go, Vector2 scale, float speed, Action? done)
     {
-        go.ScaleTo(scale, 0.3f / speed).Eased(Ease.InBack);
+        go.ScaleTo(scale, ShrinkTime / speed).Eased(Ease.InBack);
         Vanish(go, speed, done);
     }
 
     static void Vanish(Node go, float speed, Action? done) =>
-        go.FadeTo(0, Blink / speed).After(0.175f / speed).Then(() => go.Active = false).Then(done);
+        go.FadeTo(0, Blink / speed).After(VanishDelay / speed).Then(() => go.Active = false).Then(done);
 }

@@ -1,10 +1,14 @@
 namespace Orrery.Game.UI;
 
-/// <summary>A popup that slides in over a list popup and leaves that as it is. Make it below <see cref="Popups.CanvasPopup2"/>.</summary>
+/// <summary>
+/// A popup that slides in over a list popup and leaves that as it is. Make it below <see cref="Popups.CanvasPopup2"/>.
+/// </summary>
 public abstract class DetailPopup : Popups
 {
     const float Speed = 8;
-    const float Travel = 608;
+
+    /// <summary>Where the panel waits, counted from the middle of the screen, in which it comes to rest.</summary>
+    const float AwayY = -1216;
 
     public override void Appear()
     {
@@ -18,11 +22,10 @@ public abstract class DetailPopup : Popups
             base.Disappear();
     }
 
-    // The slide's positions count from a place one travel below the middle, so that the panel comes to rest in the middle.
-    protected override void PlayOpening() => AnimationHelper.AnimateGameCenterShow(this, from: -2 * Travel, to: 0, Speed);
+    protected override void PlayOpening() => AnimationHelper.AnimateGameCenterShow(this, from: AwayY, to: 0, Speed);
 
     protected override void PlayClosing(Action done) =>
-        AnimationHelper.AnimateGameCenterClose(this, to: -2 * Travel, Speed, () =>
+        AnimationHelper.AnimateGameCenterClose(this, to: AwayY, Speed, () =>
         {
             DisappearIgnoreNextAppear = true;
             done();

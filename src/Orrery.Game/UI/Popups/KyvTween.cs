@@ -3,9 +3,11 @@ namespace Orrery.Game.UI;
 /// <summary>Slides an element along one axis from where it is.</summary>
 public static class KyvTween
 {
-    public static void MoveAnchorX(Node rect, float To, float duration, Action? onComplete = null) => Move(rect, 0, To, duration, onComplete);
+    public static void MoveAnchorX(Node rect, float To, float duration, Action? onComplete = null) =>
+        Move(rect, axis: 0, To, duration, onComplete);
 
-    public static void MoveAnchorY(Node rect, float To, float duration, Action? onComplete = null) => Move(rect, 1, To, duration, onComplete);
+    public static void MoveAnchorY(Node rect, float To, float duration, Action? onComplete = null) =>
+        Move(rect, axis: 1, To, duration, onComplete);
 
     static void Move(Node rect, int axis, float to, float duration, Action? onComplete)
     {
@@ -33,7 +35,11 @@ public sealed class KyvTweenAction(Action<float> action, Vector2 range, float du
         Node go, Action<float> action, Vector2 range, float duration, Func<float, float>? curve = null) =>
         go.Add(new KyvTweenAction(action, range, duration, curve));
 
-    public KyvTweenAction IgnoreTimeScale(bool ignore) => this.Set(_ => _ignoreTimeScale = ignore);
+    public KyvTweenAction IgnoreTimeScale(bool ignore)
+    {
+        _ignoreTimeScale = ignore;
+        return this;
+    }
 
     protected override void OnStart()
     {

@@ -19,7 +19,7 @@ public sealed partial class PopupConfirm
     {
         for (; seconds > 0; seconds--)
         {
-            var cost = seconds / 60 + 1;
+            var cost = seconds / TimeSpan.SecondsPerMinute + 1;
             txtContent.Text = TextMan.Get(TextConstants.CountDownPlanet) + TimeHelper.ConverSecondtoDate4(seconds);
             yesBtn.Caption.Text = $"{cost}";
             yesBtn.WithIcon(Icons.Diamond).Style = DataGameSave.dataLocal.Diamond < cost ? ButtonStyle.Muted : ButtonStyle.Gold;

@@ -25,7 +25,8 @@ public sealed partial class PopupConfirm
             box.txtContent = Paragraph().Padded(12, 10),
             box.tutMeteorPanel = Row(
                 Amount(Icons.Material, out box.tutMeteorPanel_NumMatText, 32),
-                Amount(Icons.Element(3), out box.tutMeteorPanel_NumFireText, 32)).Gap(48).Padded(32, 18).Backed(Theme.Card),
+                Amount(Icons.Element((int)TypeMaterial.Fire), out box.tutMeteorPanel_NumFireText, 32))
+                .Gap(48).Padded(32, 18).Backed(Theme.Card),
             box.buttons = Actions(
                 box.closeBtn = Button("", box.OnNo, ButtonStyle.Quiet).Named("No"),
                 box.OKBtn = Button("", box.OnYes).Named("OK"),

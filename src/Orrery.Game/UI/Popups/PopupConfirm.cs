@@ -1,5 +1,6 @@
 namespace Orrery.Game.UI;
 
+/// <summary>Which buttons the message box has.</summary>
 public enum ConfirmType
 {
     Ok,
@@ -8,7 +9,7 @@ public enum ConfirmType
     Loading,
 }
 
-/// <summary>The game's one message box. It shows its texts as they are given, and runs the caller's action once it has closed.</summary>
+/// <summary>The game's one message box. It shows its texts as given, and runs the caller's action once it has closed.</summary>
 public sealed partial class PopupConfirm : Popups
 {
     const string Path = "Pop-ups/Yes No/Popup Confirm";
@@ -30,7 +31,8 @@ public sealed partial class PopupConfirm : Popups
     public static void ShowYesNo(string title, string content, Action? onYes, string yesBtnTxt, Action? onNo, string noBtnTxt)
     {
         var box = Instance;
-        (box._onYes, box._onNo) = (onYes, onNo);
+        box._onYes = onYes;
+        box._onNo = onNo;
         box.Open(ConfirmType.YesNo, title, content, box.yesBtn, yesBtnTxt, noBtnTxt);
     }
 
@@ -46,7 +48,8 @@ public sealed partial class PopupConfirm : Popups
     public static void ShowReward(string title, string content, string x2BtnTxt, Action? onYes, Action? onNo)
     {
         var box = Instance;
-        (box._onYes, box._onNo) = (onYes, onNo);
+        box._onYes = onYes;
+        box._onNo = onNo;
         box.Open(ConfirmType.YesNo, title, content, box.x2Btn, x2BtnTxt, TextMan.Get("No"));
     }
 
@@ -68,7 +71,11 @@ public sealed partial class PopupConfirm : Popups
     }
 
     /// <summary>Adds a picture to the message that has just been shown.</summary>
-    public static void ShowMatImg(Sprite spr) => (Instance.matImg.Sprite, Instance.matImg.Active) = (spr, true);
+    public static void ShowMatImg(Sprite spr)
+    {
+        Instance.matImg.Sprite = spr;
+        Instance.matImg.Active = true;
+    }
 
     public ConfirmType GetConfirmType() => _type;
 
@@ -91,10 +98,17 @@ public sealed partial class PopupConfirm : Popups
             button.Active = button == confirm;
         confirm?.Caption.Text = yesTxt;
         yesBtn.WithIcon(null).Style = ButtonStyle.Primary;
-        (closeBtn.Active, closeBtn.Caption.Text) = (type == ConfirmType.YesNo, noTxt);
+        closeBtn.Active = type == ConfirmType.YesNo;
+        closeBtn.Caption.Text = noTxt;
         buttons.Active = confirm is not null;
-        (txtTitle.Text, txtTitle.Active) = (title, title != "");
-        (txtContent.Text, txtContent.Active) = (content, content != "");
+        Fill(txtTitle, title);
+        Fill(txtContent, content);
         Appear();
+
+        static void Fill(Label label, string text)
+        {
+            label.Text = text;
+            label.Active = text != "";
+        }
     }
 }

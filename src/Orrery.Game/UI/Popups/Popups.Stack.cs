@@ -1,5 +1,6 @@
 namespace Orrery.Game.UI;
 
+// What all popups share: the stack, the canvases and the popups that have been made in this scene.
 public abstract partial class Popups
 {
     /// <summary>The resource folder below which the popups' paths lie.</summary>
@@ -72,9 +73,16 @@ public abstract partial class Popups
 
     static Canvas Layer(string tag, int order) => new Canvas(tag, order).Tagged(tag);
 
-    static Node Tagged(string tag) => Scene.FindTagged(tag) ?? throw new InvalidOperationException($"The scene has no \"{tag}\".");
+    static Node Tagged(string tag) =>
+        Scene.FindTagged(tag) ?? throw new InvalidOperationException($"The scene has no \"{tag}\".");
 
-    static bool Take(ref bool marker) => Interlocked.Exchange(ref marker, false);
+    /// <summary>Gives what is meant to be used once, and clears it.</summary>
+    static T? Take<T>(ref T? slot)
+    {
+        var taken = slot;
+        slot = default;
+        return taken;
+    }
 
     void Push()
     {
@@ -88,11 +96,13 @@ public abstract partial class Popups
 
     void Pop(bool showNext)
     {
-        var leavesStack = !Take(ref StackIgnore);
-        if (leavesStack)
-            Stacks.Remove(this);
-        IsShowed = leavesStack && Stacks.Count > 0;
-        if (leavesStack && showNext && Stacks is [.., { IsClosing: false } below])
+        IsShowed = false;
+        if (Take(ref StackIgnore))
+            return;
+
+        Stacks.Remove(this);
+        IsShowed = Stacks.Count > 0;
+        if (showNext && Stacks is [.., { IsClosing: false } below])
             below.Appear();
     }
 }

@@ -29,7 +29,8 @@ public abstract partial class Popups : Component
     /// <summary>Makes the template's top node, with this popup on it, closed.</summary>
     public Element Frame(Element background, Element panel)
     {
-        (Background, Panel) = (background.Hidden(), panel.Hidden());
+        Background = background.Hidden();
+        Panel = panel.Hidden();
         Root = new Element(GetType().Name, this, background, panel).Fill();
         SetVisible(false);
         return Root;
@@ -44,7 +45,7 @@ public abstract partial class Popups : Component
     public virtual void Appear()
     {
         // The answer that was given to the last showing still counts when this one cuts its closing short.
-        if (IsClosing && TakeFollowUp() is { } followUp)
+        if (IsClosing && Take(ref _onClose) is { } followUp)
             Node.Delay(0, followUp);
 
         StopTransition();
@@ -65,7 +66,7 @@ public abstract partial class Popups : Component
         IsClosing = true;
         PlayClosing(() =>
         {
-            var followUp = TakeFollowUp();
+            var followUp = Take(ref _onClose);
             Hide(showNext: !Take(ref DisappearIgnoreNextAppear));
             followUp?.Invoke();
         });
@@ -107,15 +108,15 @@ public abstract partial class Popups : Component
     protected void ShowInPlace()
     {
         SetVisible(true);
-        (Panel.Active, Panel.Alpha, Panel.Scale) = (true, 1, Vector2.One);
+        Panel.Active = true;
+        Panel.Alpha = 1;
+        Panel.Scale = Vector2.One;
     }
 
     protected virtual void PlayOpening() =>
         AnimationHelper.AnimatePopupShowScaleHalf(this, PopupConstants.TIME_MULTIPLY_APPEAR);
 
     protected virtual void PlayClosing(Action done) => AnimationHelper.AnimatePopupCloseScaleHalf(this, CloseSpeed, done);
-
-    Action? TakeFollowUp() => Interlocked.Exchange(ref _onClose, null);
 
     void StopTransition()
     {
@@ -131,5 +132,10 @@ public abstract partial class Popups : Component
         Pop(showNext);
     }
 
-    void SetVisible(bool visible) => (Root.Alpha, Root.Interactable, Root.IgnoresPointer) = (visible ? 1 : 0, visible, !visible);
+    void SetVisible(bool visible)
+    {
+        Root.Alpha = visible ? 1 : 0;
+        Root.Interactable = visible;
+        Root.IgnoresPointer = !visible;
+    }
 }
