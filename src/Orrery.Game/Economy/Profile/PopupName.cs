@@ -19,6 +19,8 @@ public sealed class PopupName : ProfilePopup
         set => Prefs.SetString(NameKey, value);
     }
 
+    public override float? ScaleFactor => 1;
+
     static Action ShowAvatars => () => PopupSelectAvatar.Show();
 
     /// <param name="okFunction">Runs once the popup has closed, with or without a name.</param>

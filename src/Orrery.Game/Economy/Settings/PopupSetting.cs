@@ -5,6 +5,8 @@ public sealed partial class PopupSetting : Popups
 {
     const string Path = "Pop-ups/Setting/Popup Setting";
 
+    public override float? ScaleFactor => 1;
+
     static DataGameLocal Profile => DataGameSave.dataLocal;
 
     public static void Show() => CheckInstance<PopupSetting>(Path).Appear();

@@ -9,6 +9,8 @@ public sealed partial class PopupUpgradeSun : Popups
 
     public static bool Isshow => Existing<PopupUpgradeSun>() is { IsOpen: true };
 
+    public override float? ScaleFactor => 0.9f;
+
     static MainPlanetController Sun => SpaceManager.Instance.MainPlanet;
 
     static DataGameServer Profile => DataGameSave.dataServer;

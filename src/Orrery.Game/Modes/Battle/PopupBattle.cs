@@ -7,6 +7,8 @@ public sealed partial class PopupBattle : Popups
 
     DataGameServer enemy_Data = null!;
 
+    public override float? ScaleFactor => 1;
+
     public static void Show(DataGameServer enemyData)
     {
         var popup = CheckInstance<PopupBattle>(Path);

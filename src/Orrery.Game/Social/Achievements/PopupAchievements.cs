@@ -7,6 +7,8 @@ public sealed class PopupAchievements : Popups
 
     readonly AchievementController list = new();
 
+    public override float? ScaleFactor => 1;
+
     public static void Show()
     {
         if (!GameStatics.IsAnimating)

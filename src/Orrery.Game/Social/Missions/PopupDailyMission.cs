@@ -8,6 +8,8 @@ public sealed partial class PopupDailyMission : Popups
     static readonly (string Name, string TitleId)[] Pages =
         [("DailyMission", "Daily Mission"), ("Achievement", "Achievement"), ("LoginReward", "Login Reward")];
 
+    public override float? ScaleFactor => 1.15f;
+
     static IReadOnlyList<DailyQuestData> Missions => GameManager.Instance.dailyQuestData;
 
     /// <param name="selectedTabName">"DailyMission", "Achievement" or "LoginReward"; any other name gives the first.</param>
