@@ -96,5 +96,21 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(["closed"], answers);
     }
 
+    [Fact]
+    public void ASlideKeepsItsOtherAxisRestsWithTheGameAndEndsExactly()
+    {
+        var node = Popups.CanvasFX.Add(new Node("Toast") { LocalPosition = new(5, 100) });
+        KyvTween.MoveAnchorY(node, -100, duration: 1, () => answers.Add("arrived"));
+        game.Wait(0.5);
+        Clock.Scale = 0;
+        game.Wait(1);
+        Assert.InRange(node.LocalPosition.Y, -10, 10);
+
+        Clock.Scale = 1;
+        game.Wait(1);
+        Assert.Equal(new(5, -100), node.LocalPosition);
+        Assert.Equal(["arrived"], answers);
+    }
+
     void Say(string text) => PopupConfirm.ShowOK("", text, "OK", () => answers.Add(text));
 }
