@@ -116,12 +116,15 @@ public class FullSaveTests
             .Where(field => field.FieldType == typeof(int) && field.Name != "userid").ToList();
         foreach (var (index, column) in counters.Index())
             column.SetValue(save, index + 2);
-        (save.name, save.listenemy, save.materialcollect) = ("Ada", """["Bo"]""", 0.5f);
+        save.name = "Ada";
+        save.listenemy = """["Bo"]""";
+        save.materialcollect = 0.5f;
 
         Assert.True(DataGameSave.ReadUniverseModel(save));
 
         var again = DataGameSave.GetUniverseModel();
-        (again.jsonlocal, again.jsonserver) = (save.jsonlocal, save.jsonserver);
+        again.jsonlocal = save.jsonlocal;
+        again.jsonserver = save.jsonserver;
         Assert.Equal(GameJson.Write(save), GameJson.Write(again));
     }
 

@@ -54,7 +54,8 @@ public class GameManagerTests
     public void AnAttackNeedsAnOpponentAPlanetAndFreeInput()
     {
         using var game = LoggedIn();
-        var (enemy, failures) = (DataGameSave.listDataEnemies[0], 0);
+        var enemy = DataGameSave.listDataEnemies[0];
+        var failures = 0;
 
         GameManager.Instance.Revenge(424_242_424, () => failures++);
         game.WaitForId("Something wrong with yout enemy");

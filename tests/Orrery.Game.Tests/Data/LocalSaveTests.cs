@@ -16,7 +16,10 @@ public class LocalSaveTests : DataTest
         Assert.Equal([0, 1, 2, 3, 4, 5], profile.dailyMissions.Select(mission => mission.id));
         Assert.Equal([1, 0, 0, 0, 0, 0], profile.dailyMissions.Select(mission => mission.currentProgress));
 
-        (profile.M_Ice, profile.M_FireStone, profile.StartBattle, profile.musicVolume) = (3, 4, 5, 0);
+        profile.M_Ice = 3;
+        profile.M_FireStone = 4;
+        profile.StartBattle = 5;
+        profile.musicVolume = 0;
         profile.battleHistory.Add(new() { listEnemyName = ["Юки"], totalMaterialLose = 6 });
         DataGameSave.SaveToLocal();
         Assert.DoesNotContain("M_Ice", File.ReadAllText(ProfilePath));

@@ -13,7 +13,8 @@ public class MeteorAlarmTimerTests
         Clock.Scale = 10;
         Assert.False(game.TryWaitUntil(() => game.Sees(Alarm), GameManager.METEOR_FALL_MAX_SECONDS / Clock.Scale + 1));
 
-        (GameManager.LEVEL_AUTO_CORRECTION, game.Profile.level) = (false, 3);
+        GameManager.LEVEL_AUTO_CORRECTION = false;
+        game.Profile.level = 3;
         Prefs.SetString(PlayerPrefsKey.METEOR_FALL_EVENT_ENABLED, "true");
         game.Step();
 

@@ -111,7 +111,8 @@ public class OpponentTests
     public void TheBossAndTheListsArriveAndARefusalKeepsTheOldOnes()
     {
         using var game = LoggedIn();
-        var (enemies, refreshes) = (DataGameSave.listDataEnemies, 0);
+        var enemies = DataGameSave.listDataEnemies;
+        var refreshes = 0;
         game.Network.Inject(FIND_EIGHT_ENEMY, Faults.Refused(), times: 1);
         ServerSystem.RefreshListEnemy(() => refreshes++);
         DataGameSave.GetBossData();

@@ -63,7 +63,8 @@ public class RecordTests : DataTest
     [InlineData(3600, -3, -1, 0)]
     public void PlanetsAndSunsEarnOnlyWithinTheirWindow(int secondsAgo, float stock, float window, float expected)
     {
-        var (now, start) = (GameManager.Now, GameManager.Now.AddSeconds(-secondsAgo));
+        var now = GameManager.Now;
+        var start = GameManager.Now.AddSeconds(-secondsAgo);
         var planet = new DataPlanet { MaterialPerSec = 10, MaterialCollect = stock, MaxTimeCollect = window };
         var sun = new DataGameServer { level = 2, CollectTime = start, MaterialCollect = stock, MaxTimeCollect = window };
 

@@ -34,8 +34,13 @@ public class StartUpTests
     public void TheNextStartBringsBackTheSameState(double utcOffset)
     {
         using var game = LoggedIn(new() { UtcOffset = utcOffset, Language = "es" });
-        (game.Local.M_Material, game.Local.M_ToyStone3, game.Profile.Name, game.Profile.level) = (1234, 5, "Ada \"A\" & Co", 2);
-        (DataGameSave.skinPieces[2], DataGameSave.autoShootCount, DataGameSave.autoRestoreEndTime) = (4, 212, long.MaxValue);
+        game.Local.M_Material = 1234;
+        game.Local.M_ToyStone3 = 5;
+        game.Profile.Name = "Ada \"A\" & Co";
+        game.Profile.level = 2;
+        DataGameSave.skinPieces[2] = 4;
+        DataGameSave.autoShootCount = 212;
+        DataGameSave.autoRestoreEndTime = long.MaxValue;
         DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_WIN_COUNT, 7);
         var before = State();
 
@@ -179,7 +184,8 @@ public class StartUpTests
     {
         using var game = LoggedIn();
         game.Local.Diamond = 77;
-        (DataGameSave.dataLogin.loginType, DataGameSave.dataLogin.facebookid) = (DataGameLogin.LoginType.Facebook, "abc");
+        DataGameSave.dataLogin.loginType = DataGameLogin.LoginType.Facebook;
+        DataGameSave.dataLogin.facebookid = "abc";
         DataGameLogin.SaveLoginDataToLocal(DataGameSave.dataLogin);
         Revisit(game);
 

@@ -7,7 +7,9 @@ public class AccessTests
     {
         using var server = await TestServer.Start(backend);
         var (owner, thief) = (await server.Join(), await server.Join());
-        var (userid, user_id, token) = (owner.Id, owner.Id, owner.Token);
+        var userid = owner.Id;
+        var user_id = owner.Id;
+        var token = owner.Token;
         (string Path, object Fields, bool IsBare)[] requests =
         [
             ("/get_data", new { userid, token }, false),
@@ -56,7 +58,8 @@ public class AccessTests
         using var server = await TestServer.Start(backend);
         var (owner, other) = (await server.Join(level: 5), await server.Join("Attacker", level: 5));
         var facebookId = FacebookTests.IdOf(owner.SocialToken = "social-secret");
-        (owner.Profile["facebookid"], owner.Profile["googleid"]) = (facebookId, "google-secret");
+        owner.Profile["facebookid"] = facebookId;
+        owner.Profile["googleid"] = "google-secret";
         await other.Attack(owner.Id, 987654);
         owner.Profile["isAttackedCode"] = (await owner.AttackLog()).Body;
         (await owner.Save()).AssertSuccess();

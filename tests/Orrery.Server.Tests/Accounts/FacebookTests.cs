@@ -93,7 +93,8 @@ public class FacebookTests
 
     static Task<Answer> Link(TestPlayer player)
     {
-        (player.SocialToken, player.Profile["facebookid"]) = (AccessToken, FacebookId);
+        player.SocialToken = AccessToken;
+        player.Profile["facebookid"] = FacebookId;
         return player.Save();
     }
 

@@ -14,7 +14,8 @@ public class AttackTests
         await Clear(victim);
 
         var log = $$"""[{"id":{{attacker.Id}},"name":"Ben","mat":1050}]""";
-        var (profile, save) = ((await victim.LoadProfile()).Data, (await victim.LoadSave()).Data);
+        var profile = (await victim.LoadProfile()).Data;
+        var save = (await victim.LoadSave()).Data;
         Assert.All([profile, save.Embedded("jsonserver")], own => Assert.Equal((log, """["Ben"]""", 1), AttacksIn(own)));
         Assert.Equal("""["Ben"]""", save.Text("listenemy"));
         Assert.Equal(log, (await victim.AttackLog()).Body);

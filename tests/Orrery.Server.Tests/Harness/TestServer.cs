@@ -50,7 +50,8 @@ sealed class TestServer(TestDatabase database, Uri[] addresses, params IDisposab
     public async Task<TestPlayer> Join(string name = "Ada", int level = 1)
     {
         var player = await Register();
-        (player.Profile["Name"], player.Profile["level"]) = (name, level);
+        player.Profile["Name"] = name;
+        player.Profile["level"] = level;
         (await player.Save()).AssertSuccess();
         return player;
     }

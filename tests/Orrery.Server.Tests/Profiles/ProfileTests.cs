@@ -9,8 +9,8 @@ public class ProfileTests
         var player = await server.Register();
         var profile = JsonNode.Parse($$"""
             {
-              "userid": {{player.Id}}, "Name": "Юля \"🪐\"'; --", "token": "{{player.Token}}", "facebookid": "", "googleid": "g",
-              "isRemoveAds": true, "isAttacked": true, "isAttackedCode": "[]", "sunHp": 250.5,
+              "userid": {{player.Id}}, "Name": "Юля \"🪐\"'; --", "token": "{{player.Token}}", "facebookid": "",
+              "googleid": "g", "isRemoveAds": true, "isAttacked": true, "isAttackedCode": "[]", "sunHp": 250.5,
               "ListPlanet": [{
                 "type": 7, "MaterialPerSec": 12.5, "LevelSpeed": 1, "LevelSize": 2, "LevelHeavier": 3, "LevelElement": 2,
                 "HP": -20, "ShootTime": "2031-03-07 10:00:00", "CollectTime": "2031-03-07 09:00:00", "IsCollect": false,
@@ -58,8 +58,11 @@ public class ProfileTests
         using var server = await TestServer.Start(backend);
         var (wild, other) = (await server.Register(), await server.Register());
         wild.Profile["Name"] = "<b>\0\n" + string.Concat(Enumerable.Repeat("🪐", 100));
-        (wild.Planet["LevelSpeed"], wild.Planet["LevelElement"], wild.Planet["MaterialPerSec"]) = (999, 999, 3e38);
-        (wild.Planet["MaxTimeCollect"], wild.Planet["CollectTime"]) = (3e38, "9999-12-31T23:59:59Z");
+        wild.Planet["LevelSpeed"] = 999;
+        wild.Planet["LevelElement"] = 999;
+        wild.Planet["MaterialPerSec"] = 3e38;
+        wild.Planet["MaxTimeCollect"] = 3e38;
+        wild.Planet["CollectTime"] = "9999-12-31T23:59:59Z";
         wild.Profile["MaterialCollect"] = -3e38;
         (await wild.Upload()).AssertSuccess();
 

@@ -7,7 +7,8 @@ public class BadInputTests
     {
         using var server = await TestServer.Start(backend);
         var (player, other) = (await server.Join(), await server.Join());
-        var (userid, user_id) = (player.Id, player.Id);
+        var userid = player.Id;
+        var user_id = player.Id;
         object SaveWith(string member, JsonNode? value)
         {
             var data = player.FullSave(diamonds: 1);

@@ -8,7 +8,8 @@ public class SaveTests
         using var server = await TestServer.Start(backend);
         var (player, other) = (await server.Join("Ada", level: 3), await server.Register());
         var sent = player.FullSave(diamonds: 40);
-        (sent["m_antimatterstone"], sent["m_material"]) = (4, int.MaxValue);
+        sent["m_antimatterstone"] = 4;
+        sent["m_material"] = int.MaxValue;
         await player.Post("/universe/save_data", new { data = sent });
 
         player.Profile["level"] = 4;

@@ -39,7 +39,8 @@ public partial class AssetsBundles
         while (_isDownloadingAsset)
             yield return Wait.Frame;
 
-        (_isLoadAllAssetSuccess, _isDownloadingAsset) = (false, true);
+        _isLoadAllAssetSuccess = false;
+        _isDownloadingAsset = true;
         if (InfoPlatformBundle is { Enable: true } platform)
         {
             _isLoadAllAssetSuccess = true;

@@ -178,7 +178,8 @@ public sealed class SyncManager : Singleton<SyncManager>
 
     void Answer(AFTER_HANDLE_SYNC_TYPE answer)
     {
-        (IsAskingMerge, serverUserDataModel) = (false, null);
+        IsAskingMerge = false;
+        serverUserDataModel = null;
         Tell(answer);
     }
 

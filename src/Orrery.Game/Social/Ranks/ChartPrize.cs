@@ -5,11 +5,10 @@ public static class ChartPrize
 {
     const string OwedDayKey = "ChartPrizeDay", OwedPlaceKey = "ChartPrizePlace";
 
-    public static bool IsDue => DataGameSave.GetMetaData(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE) != "" && Today > LastClaimed;
+    public static bool IsDue =>
+        DataGameSave.GetMetaData(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE) != "" && DataGameSave.Today > LastClaimed;
 
     static ref bool IsClaiming => ref PerRun.Value(false);
-
-    static int Today => DataGameSave.Today;
 
     static int LastClaimed => DataGameSave.GetMetaDataNumber(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE);
 
@@ -71,7 +70,7 @@ public static class ChartPrize
         PopupConfirm.ShowMatImg(Icons.Diamond);
     }
 
-    static void MarkClaimed() => DataGameSave.SaveMetaData(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE, Today);
+    static void MarkClaimed() => DataGameSave.SaveMetaData(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE, DataGameSave.Today);
 
     static void AnnounceReset()
     {

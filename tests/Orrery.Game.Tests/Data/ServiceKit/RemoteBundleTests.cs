@@ -40,7 +40,9 @@ public sealed class RemoteBundleTests : IDisposable
     [Fact]
     public void StartBundlesComeFirstAndOneThatFailsStopsNoOther()
     {
-        (files["late"], files["music"], files["page"]) = (Zip.Of(("a.txt", "A")), Zip.Of(("b.txt", "B")), "<html>"u8.ToArray());
+        files["late"] = Zip.Of(("a.txt", "A"));
+        files["music"] = Zip.Of(("b.txt", "B"));
+        files["page"] = "<html>"u8.ToArray();
         var bundles = Start("""
             {"Name": "late", "IsDownloadWhenStart": false, "Type": 3}, {"Name": "missing"}, {"Name": "page"}, null,
             {"Name": "sound/music", "UrlDownload": "relative", "Type": 3, "SubType": 2}

@@ -11,7 +11,8 @@ public class SyncManagerTests
         game.LogIn();
         List<AFTER_HANDLE_SYNC_TYPE> told = [];
         var sync = Scene.Add(new Node()).Add(new SyncManager { afterHandleSyncActionsList = [told.Add] });
-        var (own, other) = (sync.Json, GameJson.Write(new DataGameLocal { playFabToken = "other" }));
+        var own = sync.Json;
+        var other = GameJson.Write(new DataGameLocal { playFabToken = "other" });
         game.Wait(1);
         AssertTold(CHECK_AND_ASK_TO_MERGE_NULL);
 
