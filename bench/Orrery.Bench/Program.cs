@@ -1,5 +1,6 @@
 using Orrery.Bench.Frames;
 using Orrery.Bench.Kill;
+using Orrery.Bench.Screens;
 using Orrery.Bench.Server;
 using Orrery.Bench.Soak;
 using Orrery.Bench.Start;
@@ -20,8 +21,10 @@ if (args is ["soak", var only] && int.TryParse(only, out var seed))
     return SoakBench.Replay(seed) ? 0 : 1;
 if (args is ["soak", var from, var to] && int.TryParse(from, out var first) && int.TryParse(to, out var last) && first <= last)
     return SoakBench.Run(first, last) ? 0 : 1;
+if (args is ["screens", var folder, .. { Length: <= 1 } pattern])
+    return ScreensBench.Run(folder, pattern.FirstOrDefault("")) ? 0 : 1;
 if (args is [var name] && benches.TryGetValue(name, out var run))
     return run() ? 0 : 1;
 
-Console.Error.WriteLine($"Usage: Orrery.Bench {string.Join('|', benches.Keys)}, or {SoakBench.Usage}");
+Console.Error.WriteLine($"Usage: Orrery.Bench {string.Join('|', benches.Keys)}, {ScreensBench.Usage}, or {SoakBench.Usage}");
 return 2;

@@ -29,11 +29,15 @@ public class Label(string text, TextStyle style) : Element
     /// <summary>The font size after any shrinking.</summary>
     public float ShownSize => Layout.FontSize;
 
+    /// <summary>The width and height of the lines as they are set.</summary>
+    public Vector2 TextSize => Layout.Size;
+
+    /// <summary>The middle of the lines, from the middle of the label.</summary>
+    public Vector2 TextCentre => Padding.Shift + new Vector2((Room.X - Layout.Size.X) / 2 * ((int)Style.Align - 1), 0);
+
     Vector2 Room => Vector2.Max(default, Size - Padding.Total);
 
     TextLayout Layout => LayoutIn(Room);
-
-    Vector2 TextCentre => Padding.Shift + new Vector2((Room.X - Layout.Size.X) / 2 * ((int)Style.Align - 1), 0);
 
     /// <summary>The address of the link at a point of the canvas, if there is one.</summary>
     public string? LinkAt(Vector2 canvasPoint) => Layout.LinkAt(ToLocal(canvasPoint) - TextCentre);

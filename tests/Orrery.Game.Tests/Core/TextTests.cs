@@ -5,15 +5,15 @@ namespace Orrery.Game.Tests.Core;
 public sealed partial class TextTests : KitTest
 {
     [Fact]
-    public void EverySheetIsCompleteAndAgreesWithItselfAndTheOthers()
+    public void EverySheetIsCompleteAndNoIdIsListedTwice()
     {
         var rows = TextSheets.Paths.SelectMany(path => TextSheets.Parse(Resources.Load<string>(path)),
             (path, row) => (path, row)).ToList();
         var faults = rows.Where(entry => FaultOf(entry.row) is not null)
             .Select(entry => $"{entry.path}: \"{entry.row.Id}\" {FaultOf(entry.row)}")
             .Concat(rows.GroupBy(entry => entry.row.Id)
-                .Where(same => same.DistinctBy(entry => string.Join('\t', entry.row.Texts)).Count() > 1)
-                .Select(same => $"\"{same.Key}\" differs between {string.Join(" and ", same.Select(entry => entry.path))}"));
+                .Where(same => same.Count() > 1)
+                .Select(same => $"\"{same.Key}\" is in {string.Join(" and ", same.Select(entry => entry.path))}"));
 
         Assert.NotEmpty(rows);
         Assert.True(!faults.Any(), string.Join('\n', faults));

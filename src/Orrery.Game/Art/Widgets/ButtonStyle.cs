@@ -28,6 +28,9 @@ public sealed record ButtonStyle(BoxStyle Box, Color Ink)
     /// <summary>No box at all.</summary>
     public static readonly ButtonStyle Bare = new(new(Color.Clear, Radius), Palette.Secondary);
 
+    /// <summary>Whether it is written on in dark letters.</summary>
+    public bool IsBright => Ink.G < Box.Top.G;
+
     static ButtonStyle Lit(uint top, uint bottom, uint ink) =>
         new(new(Color.Hex(top), Color.Hex(bottom), Radius) { Glow = Color.Hex(bottom).WithAlpha(0.38f), GlowSize = 8 }, Color.Hex(ink));
 }

@@ -47,6 +47,8 @@ public sealed class PillButton : Tile
     {
         var look = Interactable ? Style : ButtonStyle.Muted;
         (Background, Caption.Color) = (look.Box, look.Ink);
+        if (Caption.Style.IsHeavy != look.IsBright)
+            Caption.Style = Caption.Style with { IsHeavy = look.IsBright };
         if (inksIcon)
             Icon.Color = look.Ink;
         base.Draw(painter);
