@@ -25,7 +25,7 @@ public class BattlePopupTests
     }
 
     [Fact]
-    public void TheFirstVersusPanelLeadsToTheSlingLesson()
+    public void TheFirstVersusPanelLeadsToASlingLessonThatLastsUntilAPlanetFlies()
     {
         using var game = TestGame.StartAtHome(prepare: _ => Prefs.Delete(TextConstants.IsTutorial));
         GameManager.Instance.AttackEnemy(new() { userid = 12, Name = "guest", ListPlanet = [new()] });
@@ -34,6 +34,17 @@ public class BattlePopupTests
         game.WaitUntil(() => !UIInput.Enabled);
         game.WaitUntil(() => UIInput.Enabled, seconds: 1.1);
         Assert.NotNull(TutMan.Shown);
+
+        game.TapAt(default);
+        game.WaitForPlanets();
+        game.TapAt(default);
+        game.Wait(2);
+        Assert.Equal((true, true), Lesson());
         Assert.True(DataHelper.GetBool(TextConstants.IsTutorial));
+
+        game.Shoot(game.Planets[^1]);
+        Assert.Equal((false, false), Lesson());
+
+        (bool Hand, bool Words) Lesson() => (Scene.Find<SlingHand>() is { IsRunning: true }, game.SeesId("tut_sling"));
     }
 }

@@ -39,17 +39,9 @@ public sealed partial class PopupBattle : Popups
         PlayClash();
     }
 
-    void StartTutorial()
+    static void StartTutorial()
     {
-        if (DataHelper.GetBool(TextConstants.IsTutorial))
-            return;
-
-        DTutorial.instance?.Show();
-        Utilities.ActiveEventSystem = false;
-        Node.Delay(1, () =>
-        {
-            Utilities.ActiveEventSystem = true;
-            TutMan.Focus("focus sun - battle", true);
-        });
+        if (!DataHelper.GetBool(TextConstants.IsTutorial))
+            DTutorial.instance?.TeachFirstShot();
     }
 }

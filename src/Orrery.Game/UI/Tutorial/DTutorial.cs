@@ -1,19 +1,29 @@
 namespace Orrery.Game.UI;
 
-/// <summary>The hand that shows, once, how a planet is pulled back and slung. It leaves at the next tap.</summary>
+/// <summary>The hand that shows, once, how a planet is pulled back and slung. It stays until one has been.</summary>
 /// <param name="spaceManBattle">What holds the player's planets.</param>
 public sealed class DTutorial(Node spaceManBattle) : Component
 {
+    /// <summary>Between the two systems.</summary>
+    static readonly Vector2 CaptionPosition = new(0, 0);
+
     Node? spawn;
 
     public static DTutorial? instance => Current.OrNull();
 
     static ref DTutorial? Current => ref PerRun.Value<DTutorial?>(null);
 
-    /// <summary>Puts the hand on a planet's node, or else on the player's first planet.</summary>
+    IEnumerable<PlanetController> Planets => spaceManBattle.GetAll<PlanetController>();
+
+    PlanetController? ReadyPlanet => Planets.FirstOrDefault(planet => planet.IsReady);
+
+    /// <summary>The lesson of the first battle: what to hit, and then how.</summary>
+    public void TeachFirstShot() => StartRoutine(Lesson());
+
+    /// <summary>Puts the hand on a planet's node, or else on the first of the player's planets that can be slung.</summary>
     public void Show(Node? planet = null)
     {
-        planet ??= spaceManBattle.GetInChildren<PlanetController>()?.Node;
+        planet ??= ReadyPlanet?.Node;
         if (planet is null)
             return;
 
@@ -32,7 +42,43 @@ public sealed class DTutorial(Node spaceManBattle) : Component
 
     protected override void OnUpdate()
     {
-        if (Pointer.WentDown || Keyboard.AnyWentDown)
+        if (spawn is null)
+            return;
+
+        if (Planets.Any(planet => planet.isFlying))
             Hide();
+        else
+            spawn.Active = !ShootPath.IsShown;
+    }
+
+    // The caption outlasts the scene.
+    protected override void OnDestroy()
+    {
+        if (TutTextCanvas.IsInstanced)
+            TutTextCanvas.Reset();
+    }
+
+    IEnumerator<Wait> Lesson()
+    {
+        Utilities.ActiveEventSystem = false;
+        yield return Wait.Seconds(1);
+
+        Utilities.ActiveEventSystem = true;
+        TutMan.Focus(TutManData.OpponentSun, setMax: true);
+        TutTextCanvas.Show(TextMan.Get("tut_focus_opponent_sun"), CaptionPosition);
+        yield return Wait.Until(() => TutMan.Shown is null);
+
+        TutTextCanvas.Reset();
+        yield return Wait.Until(() => ReadyPlanet is not null);
+
+        Show();
+        while (spawn is not null)
+        {
+            TutTextCanvas.Show(TextMan.Get("tut_sling"), CaptionPosition);
+            yield return Wait.Until(() => spawn is null || Popups.IsShowed);
+
+            TutTextCanvas.Reset();
+            yield return Wait.Until(() => !Popups.IsShowed);
+        }
     }
 }

@@ -77,6 +77,7 @@ public sealed partial class TutMan : SingletonPersistentStatic<TutMan>
         IsNeedToResetTut = false;
         Array.ForEach([HideGoWhenFirstEnterGame_TutKey, .. ChainKeys], SetWasTut);
         DataHelper.SetBool(TextConstants.IsTutorial, true);
+        Utilities.SetPlayerPrefsBool(PlanetController.FirstShotFlag, false);
     }
 
     // A crash runs no hook, so a chain that was begun and not finished is noticed here as well as at the end.

@@ -4,9 +4,10 @@ namespace Corvane;
 public sealed record TutManData(IReadOnlyList<TutMan.Step> steps)
 {
     public const string FILE_NAME = "TutManData";
+    public const string OpponentSun = "focus sun - battle";
 
     public static TutManData Instance => PerRun.Object(() => Resources.Load<TutManData>(FILE_NAME));
 
     [Resource(FILE_NAME)]
-    static TutManData Build() => new([new("focus sun - battle", new(0, 550), 26000)]);
+    static TutManData Build() => new([new(OpponentSun, new(0, 550), 26000)]);
 }
