@@ -47,8 +47,8 @@ public class FirstRankPrizeTests
     public void AutomaticRestoreIsAddedToWhatIsLeft()
     {
         using var game = LoggedIn();
-        DataGameSave.ExtendAutoRestore(30);
-        DataGameSave.ExtendAutoRestore(1440);
+        AutoRestore.Extend(30);
+        AutoRestore.Extend(1440);
 
         Assert.Equal(GameManager.Now.AddMinutes(1470).Ticks, DataGameSave.autoRestoreEndTime);
     }

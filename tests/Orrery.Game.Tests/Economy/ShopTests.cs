@@ -152,7 +152,7 @@ public class ShopTests
     [Fact]
     public void TheOtherOffersAddShotsAndLengthenAutoRestore()
     {
-        using var game = TestGame.StartAtHome(prepare: _ => DataGameSave.ExtendAutoRestore(60));
+        using var game = TestGame.StartAtHome(prepare: _ => AutoRestore.Extend(60));
         var end = DataGameSave.autoRestoreEndTime;
         game.Tap("Buy diamonds");
         foreach (var offer in new[] { "Watch s_restore", "Watch s_total" })

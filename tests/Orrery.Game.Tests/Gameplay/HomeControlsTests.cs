@@ -74,7 +74,7 @@ public class HomeControlsTests
         game.WaitUntil(() => game.Planets is [_, _, { IsReady: true }], seconds: 10);
         Assert.True(game.Sees("4/5") && game.Sees("00h:02m:5"));
 
-        AutoRestore.Extend(TimeSpan.FromHours(25));
+        AutoRestore.Extend(minutes: 25 * 60);
         game.WaitForText("25h:02m:");
         game.Restart();
         game.WaitForText("4/5");

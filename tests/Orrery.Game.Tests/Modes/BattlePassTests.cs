@@ -131,7 +131,7 @@ public class BattlePassTests
         using var game = Open(wins: 0);
         game.Profile.ListPlanet[0].Type = TypePlanet.Destroy;
         game.Profile.ListPlanet[1].Type = TypePlanet.Fire;
-        DataGameSave.ExtendAutoRestore(minutes: 5);
+        AutoRestore.Extend(minutes: 5);
         Scenes.ChangeSceneForced(SceneName.BattlePass);
         game.Wait(0.1);
 

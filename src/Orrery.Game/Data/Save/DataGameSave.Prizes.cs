@@ -46,7 +46,7 @@ public static partial class DataGameSave
                 Give("You found", "Great", new DataReward { diamond = PrizeDiamonds });
                 break;
             case < 90:
-                ExtendAutoRestore(PrizeRestoreMinutes);
+                AutoRestore.Extend(PrizeRestoreMinutes);
                 Congratulate("You activated auto restore for {0} mins.", PrizeRestoreMinutes);
                 break;
             case < 95:
@@ -58,10 +58,6 @@ public static partial class DataGameSave
                 break;
         }
     }
-
-    /// <summary>Lengthens the automatic restore, or starts it if none is running. Saving is left to the caller.</summary>
-    public static void ExtendAutoRestore(int minutes) =>
-        autoRestoreEndTime = Math.Max(autoRestoreEndTime, GameManager.Now.Ticks) + minutes * TimeSpan.TicksPerMinute;
 
     static void GiveStones(int count) => Give("Congratulation", "Return", PopupShop.GetRewardRandomEffectStones(count));
 

@@ -41,7 +41,7 @@ public sealed partial class PopupShop
 
     static void GiveAutoRestore(int minutes)
     {
-        DataGameSave.ExtendAutoRestore(minutes);
+        AutoRestore.Extend(minutes);
         Congratulate(TextMan.Format("You activated auto restore for {0} mins.", minutes));
     }
 

@@ -25,7 +25,7 @@ public static class Products
         IAPItem.Diamond_4 or IAPItem.BattlePass => new("orrery.battle_pass", 9.99m, () => Icons.Crown,
             () => TextMan.Get("Battle Pass VIP"), () => DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_VIP_ENABLED, "1")),
         _ => new("orrery.auto_restore", 1.99m, () => Icons.Restore,
-            () => TextMan.Get("Auto restore for 2 hours"), () => DataGameSave.ExtendAutoRestore(AutoRestoreMinutes)),
+            () => TextMan.Get("Auto restore for 2 hours"), () => AutoRestore.Extend(AutoRestoreMinutes)),
     };
 
     static Product Diamonds(IAPItem pack, decimal price, int pile)

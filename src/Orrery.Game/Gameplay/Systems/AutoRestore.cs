@@ -4,8 +4,9 @@ namespace Orrery.Game.Gameplay;
 public static class AutoRestore
 {
     /// <summary>Lengthens it, or starts it from now. Saving is left to the caller.</summary>
-    public static void Extend(TimeSpan time) =>
-        DataGameSave.autoRestoreEndTime = Math.Max(DataGameSave.autoRestoreEndTime, GameManager.Now.Ticks) + time.Ticks;
+    public static void Extend(int minutes) =>
+        DataGameSave.autoRestoreEndTime =
+            Math.Max(DataGameSave.autoRestoreEndTime, GameManager.Now.Ticks) + minutes * TimeSpan.TicksPerMinute;
 
     /// <summary>Tells the player of the minutes that a video has earned, and grants them on their answer.</summary>
     public static void Announce(Action? then = null)
@@ -14,7 +15,7 @@ public static class AutoRestore
         var text = TextMan.Get("You activated auto restore for {0} mins.").Replace("{0}", $"{minutes}");
         PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, "Great", () =>
         {
-            Extend(TimeSpan.FromMinutes(minutes));
+            Extend(minutes);
             DataGameSave.SaveToServer();
             then?.Invoke();
         });

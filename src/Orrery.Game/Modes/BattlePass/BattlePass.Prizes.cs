@@ -53,7 +53,7 @@ public sealed partial class BattlePass
     {
         if (type == AUTO_RESTORE_PLANET)
         {
-            AutoRestore.Extend(TimeSpan.FromMinutes(amount));
+            AutoRestore.Extend(amount);
             CheckAutoRestore();
             var text = TextMan.Format("You activated auto restore for {0} mins.", amount);
             PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"));
