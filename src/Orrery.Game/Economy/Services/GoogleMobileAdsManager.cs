@@ -44,16 +44,31 @@ public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
 
     void Init()
     {
-        Node.Add(Service).Init(Settings.VideoAppKey, Attribution.DeviceId);
-        Service.Opened += () => Log.Info("Video: opened");
+        Node.Add(Service);
+        Service.ValidateIntegration();
+        Service.Init(Settings.VideoAppKey, Attribution.DeviceId);
+        Service.Opened += RewardedVideoAdOpenedEvent;
         Service.Closed += RewardedVideoAdClosedEvent;
-        Service.AvailabilityChanged += canShowAd => Log.Info($"Video: available {canShowAd}");
-        Service.Started += () => Log.Info("Video: started");
-        Service.Ended += () => Log.Info("Video: ended");
+        Service.AvailabilityChanged += RewardedVideoAvailabilityChangedEvent;
+        Service.Started += RewardedVideoAdStartedEvent;
+        Service.Ended += RewardedVideoAdEndedEvent;
         Service.Rewarded += RewardedVideoAdRewardedEvent;
-        Service.ShowFailed += error => Log.Info($"Video: failed with {error.Code}, {error.Description}");
-        Service.Clicked += placement => Log.Info($"Video: clicked {placement.RewardName}");
+        Service.ShowFailed += RewardedVideoAdShowFailedEvent;
+        Service.Clicked += RewardedVideoAdClickedEvent;
     }
+
+    static void RewardedVideoAdOpenedEvent() => Log.Info("Video: opened");
+
+    static void RewardedVideoAvailabilityChangedEvent(bool canShowAd) => Log.Info($"Video: available {canShowAd}");
+
+    static void RewardedVideoAdStartedEvent() => Log.Info("Video: started");
+
+    static void RewardedVideoAdEndedEvent() => Log.Info("Video: ended");
+
+    static void RewardedVideoAdShowFailedEvent(VideoError error) =>
+        Log.Info($"Video: failed with {error.Code}, {error.Description}");
+
+    static void RewardedVideoAdClickedEvent(VideoPlacement placement) => Log.Info($"Video: clicked {placement.RewardName}");
 
     void RewardedVideoAdClosedEvent(bool isFinished)
     {

@@ -29,7 +29,11 @@ public sealed partial class VideoService : Component
 
     public bool IsAvailable => screen is null;
 
-    public void Init(string appKey, string userId) => Log.Info($"Video: ready for application {appKey}, user {userId}");
+    public void ValidateIntegration() => Log.Info("Video: the interludes are built in");
+
+    /// <param name="appKey">Stays out of the log.</param>
+    public void Init(string appKey, string userId) =>
+        Log.Info($"Video: ready for user {userId}, {(appKey == "" ? "without" : "with")} an application key");
 
     public void Show()
     {

@@ -73,6 +73,7 @@ public sealed partial class PopupTransformPlanet : Popups
         SpaceManager.Instance.HideFxBack();
         Wallet.TransformPlanet++;
         DailyMissions.Advance(DailyQuests.TransformPlanet);
+        AnalyticsManager.TrackTransformPlanet(IdPlanet);
         DataGameSave.SaveToServer();
     }
 
@@ -80,18 +81,21 @@ public sealed partial class PopupTransformPlanet : Popups
     {
         if (planet.Type == TypePlanet.Default)
         {
+            // An effect can wear off while the popup shows the price in diamonds.
+            if (Wallet.GetNumberStone(IdPlanet) <= 0)
+                return false;
+
             Wallet[IdPlanet.ToMaterial()]--;
+            return true;
         }
-        else if (Wallet.Diamond >= UpgradeRules.TransformDiamonds)
+
+        if (Wallet.Diamond < UpgradeRules.TransformDiamonds)
         {
-            Wallet.Diamond -= UpgradeRules.TransformDiamonds;
-        }
-        else
-        {
-            PopupShop.Show(true);
+            PopupShop.Show(isDiamond: true);
             return false;
         }
 
+        Wallet.Diamond -= UpgradeRules.TransformDiamonds;
         return true;
     }
 }

@@ -14,6 +14,12 @@ public sealed partial class PopupUpgradePlanet
         screen.SetCostEffects();
     }
 
+    public void SetDataSize() => ShowStat(PlanetStat.Size);
+
+    public void SetDataSpeed() => ShowStat(PlanetStat.Speed);
+
+    public void SetDataHeavier() => ShowStat(PlanetStat.Weight);
+
     public void OnUpBigger() => BuyOne(PlanetStat.Size);
 
     public void OnUpFaster() => BuyOne(PlanetStat.Speed);
@@ -126,10 +132,14 @@ public sealed partial class PopupUpgradePlanet
         (nameTxt.Text, levelTxt.Text) = (TextMan.Get(Record.Name.ToString()), $"{TextMan.Get("Lv.")} {(int)Record.Name + 1}");
         tierPicture.Sprite = PlanetArt.Frames((int)Record.Name)[0];
         spriteAnim.Set(Record.Name.ToString());
-        foreach (var (stat, card) in cards)
-        {
-            card.Show(UpgradeRules.Level(Record, stat), UpgradeRules.Price(Record, stat));
-            UpdateDetailPanel();
-        }
+        SetDataSize();
+        SetDataSpeed();
+        SetDataHeavier();
+    }
+
+    void ShowStat(PlanetStat stat)
+    {
+        cards[stat].Show(UpgradeRules.Level(Record, stat), UpgradeRules.Price(Record, stat));
+        UpdateDetailPanel();
     }
 }

@@ -42,8 +42,11 @@ public sealed partial class PopupUpgradeSun : Popups
         SoundPlayer.PlayEffect(Sounds.Upgrade);
         DataGameSave.SaveToServer();
         DataGameSave.SaveToLocal();
-        UIMultiScreenCanvasMan.Instance?.CheckUnlockEventBtn();
+        OnAfterLevelUp();
     }
+
+    /// <summary>Looks after every level whether the events have opened, since a quest can leap over theirs.</summary>
+    public static void OnAfterLevelUp() => UIMultiScreenCanvasMan.Instance?.CheckUnlockEventBtn();
 
     /// <summary>Which of the four looks the card gives a sun of some level.</summary>
     public static int EffectFor(int level) => level switch { 1 or 4 or 7 => 2, 2 or 8 => 3, 3 => 1, _ => 0 };

@@ -8,22 +8,31 @@ public static partial class SkinDataReader
 
     public const int HighestRarity = 4;
 
-    /// <summary>By <see cref="PLanetName"/>; read when first needed.</summary>
-    public static IReadOnlyList<SkinData> datas => PerRun.Object(() => Read(Utilities.ReadAllText_Resources("DataAvatar")));
+    /// <summary>By <see cref="PLanetName"/>.</summary>
+    public static IReadOnlyList<SkinData> datas => CheckAndLoad();
 
     public static SkinData Get(PLanetName skin) => datas[(int)skin];
 
-    public static List<PLanetName> OfRarity(int rare) => [.. Kinds.Planets.Where(skin => Get(skin).rareCode == rare)];
+    /// <summary>Reads the table, unless this run has read it.</summary>
+    public static IReadOnlyList<SkinData> CheckAndLoad() =>
+        PerRun.Object(() => Read(Utilities.ReadAllText_Resources("DataAvatar")));
+
+    /// <summary>Sorts the skins by their rarity.</summary>
+    public static ILookup<int, PLanetName> InitRareList() => Kinds.Planets.ToLookup(skin => Get(skin).rareCode);
+
+    public static List<PLanetName> OfRarity(int rare) => [.. InitRareList()[rare]];
 
     /// <summary>Draws pieces: all of one skin when a rarity is given, or each on its own for <see cref="AnyRarity"/>.</summary>
     public static Dictionary<PLanetName, int> GetRandomSkinPlanet(int amount, int rare) => rare switch
     {
-        AnyRarity => Enumerable.Range(0, amount).CountBy(_ => Dice.Pick(OfRarity(RarityOf(Dice.Between(1, 100))))).ToDictionary(),
-        >= 1 and <= HighestRarity => new() { [Dice.Pick(OfRarity(rare))] = amount },
+        AnyRarity => Enumerable.Range(0, amount).CountBy(_ => Draw(RollRarity())).ToDictionary(),
+        >= 1 and <= HighestRarity => new() { [Draw(rare)] = amount },
         _ => [],
     };
 
-    static int RarityOf(int roll) => roll switch { < 75 => 1, < 95 => 2, < 100 => 3, _ => HighestRarity };
+    static PLanetName Draw(int rare) => Dice.Pick(OfRarity(rare));
+
+    static int RollRarity() => Dice.Between(1, 100) switch { < 75 => 1, < 95 => 2, < 100 => 3, _ => HighestRarity };
 
     static SkinData[] Read(string? csv)
     {

@@ -19,8 +19,7 @@ sealed class StatCard : Row
     /// <param name="price">That of the next level; none at the top.</param>
     public void Show(int level, int? price)
     {
-        bar.CancelTweens();
-        bar.FillAmount = (float)level / UpgradeRules.TopLevel;
+        SetBar(level);
         Buy.WithIcon(price is null ? null : Icons.Material);
         Buy.Caption.Text = price is { } amount ? Utilities.MoneyShorter(amount, 1) : TextMan.Get("Max");
     }
@@ -34,5 +33,11 @@ sealed class StatCard : Row
         var lastPip = new Vector2(bar.Size.X * ((level - 0.5f) / UpgradeRules.TopLevel - 0.5f), 0);
         Effects.Play(Effects.StarBurst, bar.ToWorld(lastPip), 18, bar);
         Buy.Pulse(1.08f);
+    }
+
+    void SetBar(int level)
+    {
+        bar.CancelTweens();
+        bar.FillAmount = (float)level / UpgradeRules.TopLevel;
     }
 }
