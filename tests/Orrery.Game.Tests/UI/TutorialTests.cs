@@ -20,7 +20,8 @@ public class TutorialTests
         .. ControlOfStep.Select(step => step.Key), Newcomer.Battle,
     ];
 
-    public static IEnumerable<object[]> Interruptions => Stages.SelectMany(stage => new object[][] { [stage, false], [stage, true] });
+    public static IEnumerable<object[]> Interruptions =>
+        Stages.SelectMany(stage => new object[][] { [stage, false], [stage, true] });
 
     [Fact]
     public void ANewPlayerIsLedFromTheFirstLightToARestoredPlanet()

@@ -21,8 +21,6 @@ public sealed class PopupName : ProfilePopup
 
     public override float? ScaleFactor => 1;
 
-    static Action ShowAvatars => () => PopupSelectAvatar.Show();
-
     /// <param name="okFunction">Runs once the popup has closed, with or without a name.</param>
     public static void Show(Action? okFunction = null)
     {
@@ -35,7 +33,7 @@ public sealed class PopupName : ProfilePopup
 
     public void OnOk()
     {
-        if (inputName.Text == "" || !CloseThen(ShowAvatars + okButtonClick))
+        if (inputName.Text == "" || !CloseThen(LeadOn))
             return;
 
         WasSetName = DataGameSave.dataServer.Name = inputName.Text;
@@ -47,6 +45,12 @@ public sealed class PopupName : ProfilePopup
     public void OnClose() => Dismiss(okButtonClick);
 
     protected override void OnUpdate() => okButton.Interactable = inputName.Text != "";
+
+    void LeadOn()
+    {
+        PopupSelectAvatar.Show();
+        okButtonClick?.Invoke();
+    }
 
     [Resource(Folder + Path)]
     static Node Build()

@@ -16,7 +16,8 @@ public sealed class PopupSearch : Popups
     public static void Show(Action? okFunction = null)
     {
         var popup = CheckInstance<PopupSearch>(Path);
-        (popup.okButtonClick, popup.inputId.Text) = (okFunction, "");
+        popup.okButtonClick = okFunction;
+        popup.inputId.Text = "";
         popup.Appear();
         popup.inputId.Focus();
     }

@@ -1,5 +1,6 @@
 namespace Orrery.Game.Economy;
 
+/// <summary>A notification that waits for its time.</summary>
 public sealed record ScheduledNotification(int Id, string Title, string Message, DateTime DueUtc);
 
 /// <summary>A service that shows notifications when they fall due.</summary>

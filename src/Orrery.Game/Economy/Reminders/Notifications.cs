@@ -1,5 +1,6 @@
 namespace Orrery.Game.Economy;
 
+/// <summary>A reminder, and how long after the player has left it is due.</summary>
 public sealed record NotificationValue(string Text, long DelaySeconds, bool isRepeat = false);
 
 /// <summary>When the player leaves, schedules reminders for the coming evenings; when they come back, cancels them.</summary>

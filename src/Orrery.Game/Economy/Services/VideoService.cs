@@ -1,7 +1,9 @@
 namespace Orrery.Game.Economy;
 
+/// <summary>What the service says that a video is worth. The game goes by its own offers.</summary>
 public readonly record struct VideoPlacement(string RewardName, int RewardAmount);
 
+/// <summary>Why a video could not be shown.</summary>
 public readonly record struct VideoError(int Code, string Description);
 
 /// <summary>The game's own rewarded video: a short interlude over everything, during which game time stands still.</summary>
@@ -43,7 +45,9 @@ public sealed partial class VideoService : Component
             return;
         }
 
-        (gameSpeed, Clock.Scale, endsAt) = (Clock.Scale, 0, Clock.RealTime + Seconds);
+        gameSpeed = Clock.Scale;
+        Clock.Scale = 0;
+        endsAt = Clock.RealTime + Seconds;
         screen = Node.Add(BuildScreen());
         ShowTimeLeft(Seconds);
         AvailabilityChanged?.Invoke(false);
@@ -70,7 +74,8 @@ public sealed partial class VideoService : Component
     void Close(bool isFinished)
     {
         screen?.Hidden().Destroy();
-        (screen, Clock.Scale) = (null, gameSpeed);
+        screen = null;
+        Clock.Scale = gameSpeed;
         AvailabilityChanged?.Invoke(true);
         Closed?.Invoke(isFinished);
     }

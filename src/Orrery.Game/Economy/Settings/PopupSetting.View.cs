@@ -14,7 +14,8 @@ public sealed partial class PopupSetting
     static Node Build()
     {
         var popup = new PopupSetting();
-        (popup.music, popup.sound) = (new("Music", Glyphs.Music, popup.OnMusic), new("Sound", Glyphs.Speaker, popup.OnSound));
+        popup.music = new("Music", Glyphs.Music, popup.OnMusic);
+        popup.sound = new("Sound", Glyphs.Speaker, popup.OnSound);
         return Dialog(popup, "Settings", popup.Close,
             Row(
                     popup.avatar = Picture(null, 112),

@@ -61,9 +61,13 @@ public sealed partial class PopupSetting : Popups
     void ShowAccount()
     {
         var player = DataGameSave.dataServer;
-        (txtName.Text, txtID.Text, avatar.Sprite) = (player.Name, $"ID: {player.userid}", Avatars.At(player.rankChartId));
-        (txtFacebookStatus.Text, facebookButton.Caption.Text, facebookButton.Style) = DataGameSave.IsLinkedToFacebook
-            ? (TextMan.Format("Logged in as {0}", player.Name), TextMan.Get("Log out"), ButtonStyle.Quiet)
-            : (TextMan.Get("Not logged it"), TextMan.Get("Log in"), ButtonStyle.Primary);
+        txtName.Text = player.Name;
+        txtID.Text = $"ID: {player.userid}";
+        avatar.Sprite = Avatars.At(player.rankChartId);
+
+        var isLinked = DataGameSave.IsLinkedToFacebook;
+        txtFacebookStatus.Text = isLinked ? TextMan.Format("Logged in as {0}", player.Name) : TextMan.Get("Not logged it");
+        facebookButton.Caption.Text = TextMan.Get(isLinked ? "Log out" : "Log in");
+        facebookButton.Style = isLinked ? ButtonStyle.Quiet : ButtonStyle.Primary;
     }
 }

@@ -25,8 +25,10 @@ public sealed partial class PopupShop
         foreach (var (counter, free, video) in offers)
         {
             var left = ClaimsLeft(counter);
-            video.Active = !(free.Active = left == Limit + 1);
-            (video.Caption.Text, video.Style) = ($"{left}/{Limit}", left > 0 ? ButtonStyle.Primary : ButtonStyle.Muted);
+            free.Active = left == Limit + 1;
+            video.Active = !free.Active;
+            video.Caption.Text = $"{left}/{Limit}";
+            video.Style = left > 0 ? ButtonStyle.Primary : ButtonStyle.Muted;
         }
     }
 

@@ -19,7 +19,8 @@ public sealed partial class PopupShop
     public static void RevealStones(int amount, int diamonds, Action alsoDo)
     {
         var draw = GetRewardRandomEffectStones(amount);
-        (draw.isEffecStones, draw.diamond) = (false, diamonds);
+        draw.isEffecStones = false;
+        draw.diamond = diamonds;
         Reveal(draw, (element, count) => Amounts.Add(ref Wallet.Stones(element), count), alsoDo);
     }
 
@@ -40,7 +41,7 @@ public sealed partial class PopupShop
 
     public void CheckAndBuySuccessRandom10Avatars()
     {
-        SkinDataReader.TryBuyRandomSkinPlanet(ShopData.PackSize, ShopData.RandomSkinsPrice, rare: -1);
+        SkinDataReader.TryBuyRandomSkinPlanet(ShopData.PackSize, ShopData.RandomSkinsPrice, SkinDataReader.AnyRarity);
         SetItemButtonUI();
     }
 

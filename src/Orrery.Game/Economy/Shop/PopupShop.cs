@@ -52,7 +52,11 @@ public sealed partial class PopupShop : Popups
         foreach (var (item, button) in storeButtons)
             button.Caption.Text = IAPManager.Instance.PriceOf(item);
         if (BattlePassProgress.IsVip)
-            (vipButton.Caption.Text, vipButton.Style) = (TextMan.Get("Active"), ButtonStyle.Muted);
+        {
+            vipButton.Caption.Text = TextMan.Get("Active");
+            vipButton.Style = ButtonStyle.Muted;
+        }
+
         SetItemButtonUI();
     }
 
@@ -60,9 +64,11 @@ public sealed partial class PopupShop : Popups
     {
         foreach (var (button, cost) in ItemBtns)
             button.Style = Wallet.Diamond < cost ? ButtonStyle.Muted : ButtonStyle.Gold;
-        X2Btn.Interactable = !Wallet.itemX2.IsActived;
-        X2Btn.WithIcon(X2Btn.Interactable ? Icons.Diamond : null, PriceIconSide).Caption.Text =
-            X2Btn.Interactable ? Digits(ShopData.Material[TypeShopItem.X2].Cost) : TextMan.Get("Active");
+
+        var isBoosted = Wallet.itemX2.IsActived;
+        X2Btn.Interactable = !isBoosted;
+        X2Btn.WithIcon(isBoosted ? null : Icons.Diamond, PriceIconSide);
+        X2Btn.Caption.Text = isBoosted ? TextMan.Get("Active") : Digits(ShopData.Material[TypeShopItem.X2].Cost);
     }
 
     // Bound to no button.
@@ -85,7 +91,8 @@ public sealed partial class PopupShop : Popups
     {
         if (!Panel.Active)
         {
-            Panel.At(0, -60).Alpha = Background.Alpha = 0;
+            Panel.At(0, -60);
+            Panel.Alpha = Background.Alpha = 0;
             Panel.Active = Background.Active = true;
         }
 
@@ -107,7 +114,8 @@ public sealed partial class PopupShop : Popups
 
     void Slide(bool toDiamonds)
     {
-        (GameStatics.IsAnimating, IsDiamond) = (true, toDiamonds);
+        GameStatics.IsAnimating = true;
+        IsDiamond = toDiamonds;
         foreach (var (index, line) in Lines.Index())
         {
             line.CancelTweens();

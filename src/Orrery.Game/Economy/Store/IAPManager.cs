@@ -120,11 +120,12 @@ public sealed class IAPManager(IStore store) : Singleton<IAPManager>, IStoreList
     /// <summary>Ends the wait for a product, if that is the one that is being waited for.</summary>
     Order? TakeOrder(StoreProduct product)
     {
-        if (pending?.ProductId != product.Id)
+        if (pending is not { } order || order.ProductId != product.Id)
             return null;
 
+        pending = null;
         PopupConfirm.HideLoading();
-        return Interlocked.Exchange(ref pending, null);
+        return order;
     }
 
     void Complete(StoreProduct purchase)

@@ -16,7 +16,8 @@ public sealed class LocalStore : Component, IStore
 
     public void Initialize(IStoreListener listener, IReadOnlyDictionary<string, ProductType> products)
     {
-        (this.listener, registered) = (listener, [.. products.Keys]);
+        this.listener = listener;
+        registered = [.. products.Keys];
         listener.OnInitialized(this);
     }
 

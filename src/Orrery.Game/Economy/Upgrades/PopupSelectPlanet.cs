@@ -15,15 +15,19 @@ public sealed class PopupSelectPlanet : Popups
     {
         var card = CheckInstance<PopupSelectPlanet>(Path);
         card.ImgMain.Show(skin, element);
-        (card.TxtTitle.Text, card.TxtTitle.Color) = (TextMan.Get(element.ToString()), PlanetShowcase.ColorOf(element));
+        card.TxtTitle.Text = TextMan.Get(element.ToString());
+        card.TxtTitle.Color = PlanetShowcase.ColorOf(element);
         UpdateMoney(amount);
         card.Appear();
     }
 
     public static void UpdateMoney(int amount)
     {
-        if (Existing<PopupSelectPlanet>() is { } card)
-            (card.TxtCollect.Text, card.redDot.Active) = ($"{amount}", Planet is { CanUpgrade: true });
+        if (Existing<PopupSelectPlanet>() is not { } card)
+            return;
+
+        card.TxtCollect.Text = $"{amount}";
+        card.redDot.Active = Planet is { CanUpgrade: true };
     }
 
     public void OnClose() => CloseThen(SpaceManager.Instance.Deselect);

@@ -24,7 +24,8 @@ public sealed class PopupSkinPlanet
     /// <summary>Shows a skin's bonuses at its level.</summary>
     public void UpdateStatitics(PLanetName skin)
     {
-        var bonus = SkinDataReader.Get(cacheIndexSelected = skin);
+        cacheIndexSelected = skin;
+        var bonus = SkinDataReader.Get(skin);
         mainSkin.Sprite = PlanetArt.Still((int)skin);
         size_BonusPercent.Text = Percent(bonus.sizePercent);
         damage_BonusPercent.Text = Percent(bonus.damePercent);
@@ -50,6 +51,9 @@ public sealed class PopupSkinPlanet
     static Column Bonus(string id, out Label value) =>
         Column(Note(id), value = Value(size: 28).Tinted(Palette.Green)).Gap(0).FillWidth();
 
-    void InitSkinCell() =>
-        listScriptPlanetCell.AddRange(Kinds.Planets.Select(skin => holderPlanetCell.Add(new SkinCell(skin, UpdateStatitics))));
+    void InitSkinCell()
+    {
+        listScriptPlanetCell.AddRange(Kinds.Planets.Select(skin => new SkinCell(skin, UpdateStatitics)));
+        holderPlanetCell.With(listScriptPlanetCell);
+    }
 }

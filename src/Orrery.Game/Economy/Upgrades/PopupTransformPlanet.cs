@@ -31,15 +31,18 @@ public sealed partial class PopupTransformPlanet : Popups
         if (Planet is not { } planet)
             return;
 
-        var (isPlain, isOwn) = (planet.Type == TypePlanet.Default, planet.Type == IdPlanet);
+        var isPlain = planet.Type == TypePlanet.Default;
+        var isOwn = planet.Type == IdPlanet;
         var (content, icon) = Texts[(int)IdPlanet];
         AnimMain.Show(planet.DataPlanet.skin, IdPlanet);
-        (TxtName.Text, TxtName.Color) = (TextMan.Get(IdPlanet.ToString()), PlanetShowcase.ColorOf(IdPlanet));
+        TxtName.Text = TextMan.Get(IdPlanet.ToString());
+        TxtName.Color = PlanetShowcase.ColorOf(IdPlanet);
         TxtContent.Text = TextMan.Get(content);
         TxtPrice.Text = isPlain ? $"{icon} x1"
             : isOwn ? TextMan.Get("USING")
             : $"{UpgradeRules.TransformDiamonds}{TextConstants.M_Money}";
-        (BtnTransform.Active, BtnTransform.Interactable) = (!isOwn, !isPlain || Wallet.GetNumberStone(IdPlanet) > 0);
+        BtnTransform.Active = !isOwn;
+        BtnTransform.Interactable = !isPlain || Wallet.GetNumberStone(IdPlanet) > 0;
     }
 
     public void OnChange(int step)

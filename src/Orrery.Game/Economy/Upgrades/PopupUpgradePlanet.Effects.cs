@@ -37,7 +37,7 @@ public sealed partial class PopupUpgradePlanet
         var element = showingParticlePlanetEffect;
         if (UpgradeRules.EffectRefusal(Planet.Type, element, Wallet) is { } refusal)
         {
-            PopupConfirm.ShowOK(TextMan.Get("Oops"), TextMan.Get(refusal), TextMan.Get("OK"));
+            PopupConfirm.Tell("Oops", refusal);
             return false;
         }
 

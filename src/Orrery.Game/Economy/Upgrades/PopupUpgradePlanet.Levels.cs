@@ -33,7 +33,15 @@ public sealed partial class PopupUpgradePlanet
             return;
 
         ShowWarningText(null);
-        var bought = UpgradeRules.MissingLevels(Record).TakeWhile(TryBuy).ToHashSet();
+        HashSet<PlanetStat> bought = [];
+        foreach (var stat in UpgradeRules.MissingLevels(Record))
+        {
+            if (!TryBuy(stat))
+                break;
+
+            bought.Add(stat);
+        }
+
         if (!UpgradeRules.IsFull(Record))
             ShowWarningText(TextMan.Get("not_enough_materials"));
         else if (OnNewPlanet())
@@ -79,7 +87,8 @@ public sealed partial class PopupUpgradePlanet
         static void Show(Label label, string format, float value, int decimals = 1)
         {
             var text = TextMan.Format(format, Utilities.MoneyShorter((long)value, decimals));
-            (label.Color, label.Text) = (text == label.Text ? Palette.Text : Palette.Green, text);
+            label.Color = text == label.Text ? Palette.Text : Palette.Green;
+            label.Text = text;
         }
     }
 
@@ -110,12 +119,15 @@ public sealed partial class PopupUpgradePlanet
         return true;
     }
 
-    void SetLevel(PlanetStat stat, int level) => _ = stat switch
+    void SetLevel(PlanetStat stat, int level)
     {
-        PlanetStat.Size => Planet.LevelSize = level,
-        PlanetStat.Speed => Planet.LevelSpeed = level,
-        _ => Planet.LevelHeavier = level,
-    };
+        if (stat == PlanetStat.Size)
+            Planet.LevelSize = level;
+        else if (stat == PlanetStat.Speed)
+            Planet.LevelSpeed = level;
+        else
+            Planet.LevelHeavier = level;
+    }
 
     void ShowPurchase(IEnumerable<PlanetStat> stats)
     {
@@ -129,7 +141,8 @@ public sealed partial class PopupUpgradePlanet
     /// <summary>Shows the tier and its levels afresh, with nothing marked as changed.</summary>
     void ShowTier()
     {
-        (nameTxt.Text, levelTxt.Text) = (TextMan.Get(Record.Name.ToString()), $"{TextMan.Get("Lv.")} {(int)Record.Name + 1}");
+        nameTxt.Text = TextMan.Get(Record.Name.ToString());
+        levelTxt.Text = $"{TextMan.Get("Lv.")} {(int)Record.Name + 1}";
         tierPicture.Sprite = PlanetArt.Frames((int)Record.Name)[0];
         spriteAnim.Set(Record.Name.ToString());
         SetDataSize();

@@ -123,7 +123,9 @@ public sealed partial class PopupUpgradePlanet
     {
         var banner = animTextLevelUP;
         banner.CancelTweens();
-        (banner.Text, banner.Active, banner.Alpha) = (TextMan.Get("Level up!"), true, 1);
+        banner.Text = TextMan.Get("Level up!");
+        banner.Active = true;
+        banner.Alpha = 1;
         banner.At(0, PortraitY - 130).MoveLocalYTo(PortraitY - 90, 1.8f).Eased(Ease.OutCubic);
         banner.Scaled(0.3f).ScaleTo(1, 0.4f).Eased(Ease.OutBack);
         banner.FadeTo(0, 0.5f).After(1.3f);

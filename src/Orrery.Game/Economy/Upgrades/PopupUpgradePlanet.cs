@@ -28,6 +28,8 @@ public sealed partial class PopupUpgradePlanet : Popups
 
     DataPlanet Record => Planet.DataPlanet;
 
+    bool IsInView => IsOpen || UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Upgrade;
+
     public void OnSwitchedToUpgradeScreen()
     {
         ShowInPlace();
@@ -43,7 +45,8 @@ public sealed partial class PopupUpgradePlanet : Popups
         if (PlayerSystem.PlanetSelect.OrNull() is not { } selected)
             return;
 
-        (Planet, IsShow) = (selected, true);
+        Planet = selected;
+        IsShow = true;
         OnDetail();
         ShowWarningText(null);
         ShowTier();
@@ -56,7 +59,8 @@ public sealed partial class PopupUpgradePlanet : Popups
 
     public void ShowWarningText(string? text)
     {
-        (warningText.Text, warningText.Active) = (text ?? "", text is not null);
+        warningText.Text = text ?? "";
+        warningText.Active = text is not null;
         warningText.Pulse(1.08f);
     }
 
@@ -75,7 +79,11 @@ public sealed partial class PopupUpgradePlanet : Popups
 
     public void ButtonGroupManage() => ShowGroup(manage: true);
 
-    public void CheckShowGroup() => (group_Manage.Active, group_Upgrade.Active) = (isManage, !isManage);
+    public void CheckShowGroup()
+    {
+        group_Manage.Active = isManage;
+        group_Upgrade.Active = !isManage;
+    }
 
     public void OnDetail() => ShowTab(Tab.Detail);
 
@@ -101,7 +109,7 @@ public sealed partial class PopupUpgradePlanet : Popups
     protected override void OnUpdate()
     {
         redDotUpgrade.Active = PlayScenesManager.InstanceOrNull?.redDotUpgrades is [{ Active: true }, ..];
-        if (!IsShow || UIMultiScreenCanvasMan.modeExplore != UIMultiScreenCanvasMan.Mode.Upgrade && !IsOpen)
+        if (!IsShow || !IsInView)
             return;
 
         // The language can be changed from the menu above this screen.
@@ -147,7 +155,8 @@ public sealed partial class PopupUpgradePlanet : Popups
     void ShowLiveState()
     {
         UpdateMoney(Planet.MoneyCollect);
-        (previous.Active, following.Active) = (Neighbour(next: false) is not null, Neighbour(next: true) is not null);
+        previous.Active = Neighbour(next: false) is not null;
+        following.Active = Neighbour(next: true) is not null;
         direction.Selected = Record.ClockWise ? 1 : 0;
         foreach (var (element, button) in elementButtons)
             button.Background = element == Planet.Type ? Theme.Outlined(Icons.ElementColor((int)element)) : Theme.Card;
@@ -166,5 +175,9 @@ public sealed partial class PopupUpgradePlanet : Popups
             page.Active = index == (int)tab;
     }
 
-    void SetRedDotAvatar(bool shown) => Utilities.SetPlayerPrefsBool(RedDotAvatarKey, redDotAvatar.Active = shown);
+    void SetRedDotAvatar(bool shown)
+    {
+        redDotAvatar.Active = shown;
+        Utilities.SetPlayerPrefsBool(RedDotAvatarKey, shown);
+    }
 }

@@ -30,12 +30,12 @@ public sealed partial class PopupUpgradeSun : Popups
     /// <summary>Raises the sun. However far it rises it costs what its old level asks, or all the material there is.</summary>
     public static void OnUpGradeMain(int level)
     {
-        var (system, sun) = (SpaceManager.Instance, Sun);
+        var system = SpaceManager.Instance;
         var price = system.Data.MaterialNeed;
         Profile.level = level;
         Profile.sunHp = Profile.Sun.Hp;
-        sun.PlaySunUpgradeEffect();
-        sun.Node.Delay(Effects.SunLevelUpSeconds, sun.UpdateSpriteSun);
+        Sun.PlaySunUpgradeEffect();
+        Sun.Node.Delay(Effects.SunLevelUpSeconds, Sun.UpdateSpriteSun);
         DataGameSave.dataLocal.M_Material -= price;
         system.UpgradeSun();
         Existing<PopupUpgradeSun>()?.SetData();

@@ -32,7 +32,8 @@ public sealed class SkinCell : SkinTile
     public void CheckLevelAndPieces()
     {
         var level = SkinInventory.Level(Skin);
-        var (pieces, need) = (SkinInventory.Pieces(Skin), SkinInventory.PiecesForNextLevel(Skin));
+        var pieces = SkinInventory.Pieces(Skin);
+        var need = SkinInventory.PiecesForNextLevel(Skin);
         txt_level.Text = TextMan.Format("Level {0}", level);
         buttonUpgrade.Caption.Text = txt_pieceCollected.Text = $"{pieces}/{need}";
         slider.FillAmount = (float)pieces / need;

@@ -32,7 +32,7 @@ public static partial class SkinDataReader
         {
             Trade(-1);
             DataGameSave.metaData = metaData;
-            PopupConfirm.ShowOK("Oops", TextMan.Get("Something wrong happened, please try again"));
+            PopupConfirm.Tell("Oops", "Something wrong happened, please try again");
         }
     }
 }

@@ -12,7 +12,8 @@ public abstract class SkinTile : Tile
     protected SkinTile(PLanetName skin, Action<PLanetName> onSelect, Element content, BoxStyle box)
         : base(() => onSelect(skin), content)
     {
-        (Skin, this.box) = (skin, box);
+        Skin = skin;
+        this.box = box;
         this.With(tick.Floating(Anchor.TopRight, -7, -7), padlock.Floating(Anchor.TopRight, -7, -7).Hidden());
         IsTicked = false;
     }
@@ -22,11 +23,19 @@ public abstract class SkinTile : Tile
     public bool IsTicked
     {
         get => tick.Active;
-        set => (tick.Active, Background) = (value, value ? box with { Edge = Palette.Cyan, EdgeWidth = 3 } : box);
+        set
+        {
+            tick.Active = value;
+            Background = value ? box with { Edge = Palette.Cyan, EdgeWidth = 3 } : box;
+        }
     }
 
-    public void SetUnlocked(bool isUnlocked) =>
-        (Interactable, Alpha, padlock.Active) = (isUnlocked, isUnlocked ? 1 : LockedAlpha, !isUnlocked);
+    public void SetUnlocked(bool isUnlocked)
+    {
+        Interactable = isUnlocked;
+        Alpha = isUnlocked ? 1 : LockedAlpha;
+        padlock.Active = !isUnlocked;
+    }
 
     public void CheckUnlock() => SetUnlocked(SkinInventory.IsUnlocked(Skin));
 }

@@ -51,7 +51,6 @@ public sealed partial class PlanetController
         {
             if (PlayerSystem.ShowRestoreTime(Manager.IndexSpace, restoreTime) is { } row)
             {
-                TutGameplayScene.TutFocusRestore();
                 skipButtonRestore = row.Skip;
                 TutGameplayScene.TutFocusRestore();
                 if (GameManager.IsAutoRestorePlanet)

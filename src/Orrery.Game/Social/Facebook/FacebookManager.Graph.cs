@@ -24,7 +24,11 @@ public sealed partial class FacebookManager
     {
         Instance.profile = (successCallback, failCallback);
         Service.Get("/me/?fields=first_name,name", result => Conclude(Instance.profile, IsValid(result), () =>
-            (Profile.UserID, Profile.Username, Profile.FirstName) = (result["id"], result["name"], result["first_name"])));
+        {
+            Profile.UserID = result["id"];
+            Profile.Username = result["name"];
+            Profile.FirstName = result["first_name"];
+        }));
     }
 
     public static void SetCallbackAvatar(Action? onSuccess, Action? onFail) => Instance.avatar = (onSuccess, onFail);
@@ -89,6 +93,15 @@ public sealed partial class FacebookManager
         ? Utilities.CropTexture2D(picture, 0, 0, PictureWidth, PictureHeight)!
         : picture;
 
-    static void Conclude((Action? Success, Action? Fail) callbacks, bool isGood, Action store) =>
-        (isGood ? store + callbacks.Success : callbacks.Fail)?.Invoke();
+    static void Conclude((Action? Success, Action? Fail) callbacks, bool isGood, Action store)
+    {
+        if (!isGood)
+        {
+            callbacks.Fail?.Invoke();
+            return;
+        }
+
+        store();
+        callbacks.Success?.Invoke();
+    }
 }

@@ -123,7 +123,8 @@ public sealed partial class FacebookManager(IFacebook service) : Singleton<Faceb
         accessToken = service.AccessToken ?? "";
         GetEmail(failCallback: null, successCallback: () =>
         {
-            (Profile.IsValidToFakeLogin, Profile.SNS) = (true, LoginSNS.FACEBOOK);
+            Profile.IsValidToFakeLogin = true;
+            Profile.SNS = LoginSNS.FACEBOOK;
             UserLoginData.SetMail(Profile.Email!);
             login.Success?.Invoke(Profile.Email!);
         });

@@ -10,7 +10,9 @@ public sealed partial class LocalFacebook
         var passphrase = Field("Passphrase", "Passphrase", 128).Set(field => field.IsSecret = true);
         var signIn = Button("Sign in", Submit);
         name.Changed = passphrase.Changed = _ => signIn.Interactable = IsFilled();
-        (name.Submitted, passphrase.Submitted, signIn.Interactable) = (_ => passphrase.Focus(), _ => Submit(), false);
+        name.Submitted = _ => passphrase.Focus();
+        passphrase.Submitted = _ => Submit();
+        signIn.Interactable = false;
 
         Close();
         sheet = Node.Add(OutsideSheet("Sign in",
@@ -20,12 +22,18 @@ public sealed partial class LocalFacebook
             name,
             passphrase,
             Note().Set(hint => hint.Text = TextMan.Format("At least {0} characters", LeastPassphrase)),
-            Actions(Button("Cancel", Close + onCancel, ButtonStyle.Quiet), signIn)));
+            Actions(Button("Cancel", Cancel, ButtonStyle.Quiet), signIn)));
         name.Focus();
 
         bool IsFilled() => name.Text.Trim() != "" && passphrase.Text.Length >= LeastPassphrase;
 
         void Close() => sheet.OrNull()?.Hidden().Destroy();
+
+        void Cancel()
+        {
+            Close();
+            onCancel();
+        }
 
         void Submit()
         {

@@ -35,11 +35,16 @@ public sealed partial class LocalFacebook : Component, IFacebook
     public void LogIn(IReadOnlyList<string> permissions, Action<FacebookResult> done) =>
         ShowSheet(onCancel: () => done(new() { Cancelled = true }), onSignIn: (name, passphrase) =>
         {
-            (userName, AccessToken) = (name, DeriveToken(name, passphrase));
+            userName = name;
+            AccessToken = DeriveToken(name, passphrase);
             done(new(new JsonObject { ["user_id"] = UserId }));
         });
 
-    public void LogOut() => (userName, AccessToken) = ("", null);
+    public void LogOut()
+    {
+        userName = "";
+        AccessToken = null;
+    }
 
     public void Get(string path, Action<FacebookResult> done) => Answer(done, () => path.Split('?')[0].Split('/') switch
     {

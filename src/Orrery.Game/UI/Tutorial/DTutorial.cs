@@ -5,7 +5,7 @@ namespace Orrery.Game.UI;
 public sealed class DTutorial(Node spaceManBattle) : Component
 {
     /// <summary>Between the two systems.</summary>
-    static readonly Vector2 CaptionPosition = new(0, 0);
+    static readonly Vector2 CaptionPosition = Vector2.Zero;
 
     Node? spawn;
 

@@ -8,7 +8,7 @@ public sealed partial class TutGameplayScene
     public static void TutFocusExploreButton()
     {
         if (Begin(TutMan.TutFocusExploreButton_TutKey))
-            PointAt(TutMan.TutFocusExploreButton_TutKey, new(319, -735), 15000, TutFocusExploreButton_OnPressedFocus);
+            PointAt(TutMan.TutFocusExploreButton_TutKey, new(319, -735), Medium, TutFocusExploreButton_OnPressedFocus);
     }
 
     public static void TutFocusExploreButton_OnPressedFocus()
@@ -24,7 +24,7 @@ public sealed partial class TutGameplayScene
         if (!Begin(TutMan.TutFocusNeighbor_TutKey))
             return;
 
-        PointAt(TutMan.TutFocusNeighbor_TutKey, new(-191, 238), 15000, TutFocusNeighbor_OnPressedFocus);
+        PointAt(TutMan.TutFocusNeighbor_TutKey, new(-191, 238), Medium, TutFocusNeighbor_OnPressedFocus);
         Say("tut_focus_neighbor", from: 1, until: 4);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class TutGameplayScene
     {
         const string key = TutMan.TutFocusAttackButtonAtChartScreen_TutKey;
         if (Begin(key))
-            PointAt(key, new(284, 514), 10000, TutFocusAttackButtonAtChartScreen_OnPressedFocus, scene: SceneName.Neightbor);
+            PointAt(key, new(284, 514), Narrow, TutFocusAttackButtonAtChartScreen_OnPressedFocus, scene: SceneName.Neightbor);
     }
 
     public static void TutFocusAttackButtonAtChartScreen_OnPressedFocus()
@@ -68,9 +68,9 @@ public sealed partial class TutGameplayScene
             return;
 
         Screens.OnPressed_Home();
-        Begin(TutMan.TutFocusRestore_TutKey);
+        Lock();
         TutMan.SetWasTut(TutMan.TutFocusRestore_TutKey);
-        PointAt(TutMan.TutFocusRestore_TutKey, new(-150, 527), 10000, TutFocusRestore_OnPressedFocus);
+        PointAt(TutMan.TutFocusRestore_TutKey, new(-150, 527), Narrow, TutFocusRestore_OnPressedFocus);
         Say("tut_focus_restore", from: 1, until: 4);
     }
 
@@ -88,7 +88,8 @@ public sealed partial class TutGameplayScene
     {
         Finish(TutMan.FocusBigButtonMeteor_TutKey);
         Unlock();
-        (MeteorBelt.isMeteorFall, GameManager.meteorBeltLevel) = (false, 1);
+        MeteorBelt.isMeteorFall = false;
+        GameManager.meteorBeltLevel = 1;
         SceneSystem.Instance.OrNull()?.SwitchToMeteorScene();
     }
 
@@ -106,8 +107,6 @@ public sealed partial class TutGameplayScene
     static void PointAtMode(string key, int fromLevel, Vector2 place, Action onTap)
     {
         if (!TutMan.WasTut(key) && DataGameSave.dataServer.level >= fromLevel && Begin(key))
-            PointAt(key, place, 15000, onTap);
+            PointAt(key, place, Medium, onTap);
     }
-
-    static void Unlock() => Utilities.ActiveEventSystem = true;
 }

@@ -6,9 +6,10 @@ namespace Orrery.Game.UI;
 public sealed partial class TutGameplayScene
 {
     const string MeteorPaidKey = "recieved_meteor_reward";
-    const float MeteorFlight = 3;
+    const float MeteorFlight = 3, MeteorWidth = 2.4f;
 
     static readonly Vector2 MeteorPlace = new(0, -306.98f), MeteorApproach = new(8.91f, 3.27f);
+    static readonly Template TutorialMeteor = new(BuildMeteor);
 
     static ref Node? meteorTutGoCloned => ref PerRun.Value<Node?>(null);
 
@@ -17,7 +18,7 @@ public sealed partial class TutGameplayScene
         if (TutMan.WasTut(TutMan.HideGoWhenFirstEnterGame_TutKey))
             return false;
 
-        Utilities.ActiveEventSystem = false;
+        Lock();
         Instance.ShowHud(false);
         var sun = SpaceManager.Instance.MainPlanet.sunParticleParent.Hidden();
         SpaceManager.Instance.PlayEffectCreatSun();
@@ -25,7 +26,7 @@ public sealed partial class TutGameplayScene
         After(5, () => sun.Active = true);
         After(11, () =>
         {
-            Utilities.ActiveEventSystem = true;
+            Unlock();
             PopupName.Show();
         });
         return true;
@@ -56,7 +57,7 @@ public sealed partial class TutGameplayScene
 
         static void ShowQuest()
         {
-            TutMan.Focus(new Vector2(-231.8f, 576.9f), 15000, setMax: true);
+            TutMan.Focus(new Vector2(-231.8f, 576.9f), Medium, setMax: true);
             Say("tut_focus_upgrade_sun", from: 1, until: 3);
             After(3, () =>
             {
@@ -76,19 +77,19 @@ public sealed partial class TutGameplayScene
         var target = Camera.Main!.CanvasToWorld(TutMan.ToCanvas(MeteorPlace));
         meteorTutGoCloned = TutorialMeteor.Spawn(target + MeteorApproach);
         meteorTutGoCloned.MoveTo(target, MeteorFlight);
-        PointAt(TutMan.FocusGameplayMeteorPlanets_TutKey, MeteorPlace, 15000, TutMeteor_OnPressedFocus, far: true, MeteorFlight);
+        PointAt(TutMan.FocusGameplayMeteorPlanets_TutKey, MeteorPlace, Medium, TutMeteor_OnPressedFocus, far: true, MeteorFlight);
     }
 
     public static void TutMeteor_OnPressedFocus()
     {
-        Utilities.ActiveEventSystem = true;
+        Unlock();
         if (meteorTutGoCloned.IsAlive())
         {
             Effects.Play(Effects.StarBurst, meteorTutGoCloned.Position, radius: 2);
             meteorTutGoCloned.Destroy();
         }
 
-        PopupConfirm.ShowOK(TextMan.Get("Congratulations!"), TextMan.Get("tut_meteor_popup_content"), TextMan.Get("OK"), TakeMeteorReward);
+        PopupConfirm.Tell("Congratulations!", "tut_meteor_popup_content", then: TakeMeteorReward);
         var box = PopupConfirm.Instance;
         box.tutMeteorPanel_NumFireText.Text = "1";
         box.tutMeteorPanel_NumMatText.Text = GameManager.Instance.meteorTut_NumMatReward.ToString(CultureInfo.InvariantCulture);
@@ -118,9 +119,9 @@ public sealed partial class TutGameplayScene
         }
     }
 
-    static Template TutorialMeteor => new(() =>
-        new Node("Tutorial meteor",
-            new CometTail { Order = DrawOrder.Meteor - 1, Color = Palette.Fire, Width = 2.4f, Length = 9 },
-            new SpriteRenderer(MeteorArt.Amber, 2.4f) { Order = DrawOrder.Meteor })
-        { Rotation = MeteorApproach.Angle() });
+    static Node BuildMeteor() =>
+        new("Tutorial meteor",
+            new CometTail { Order = DrawOrder.Meteor - 1, Color = Palette.Fire, Width = MeteorWidth, Length = 9 },
+            new SpriteRenderer(MeteorArt.Amber, MeteorWidth) { Order = DrawOrder.Meteor })
+        { Rotation = MeteorApproach.Angle() };
 }

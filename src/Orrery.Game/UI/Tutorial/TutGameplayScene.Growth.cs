@@ -5,8 +5,9 @@ public sealed partial class TutGameplayScene
 {
     public static void TutButtonManager()
     {
-        if (Begin(TutMan.ButtonManager_TutKey))
-            PointAt(TutMan.ButtonManager_TutKey, new(-154.7f, -736), 20000, TutButtonManager_OnPressedFocusButtonManager, far: true);
+        const string key = TutMan.ButtonManager_TutKey;
+        if (Begin(key))
+            PointAt(key, new(-154.7f, -736), Wide, TutButtonManager_OnPressedFocusButtonManager, far: true);
     }
 
     public static void TutButtonManager_OnPressedFocusButtonManager()
@@ -21,7 +22,7 @@ public sealed partial class TutGameplayScene
             return;
 
         Screens.OnPressed_Manager();
-        PointAt(TutMan.TutAutoUpgrade_TutKey, new(247, 279), 15000, TutAutoUpgrade_OnPressedFocus, far: true);
+        PointAt(TutMan.TutAutoUpgrade_TutKey, new(247, 279), Medium, TutAutoUpgrade_OnPressedFocus, far: true);
         Say("tut_focus_auto_upgrade", from: 0, until: 3);
     }
 
@@ -37,7 +38,7 @@ public sealed partial class TutGameplayScene
         if (!Begin(TutMan.TutFireEffectButton_TutKey))
             return;
 
-        PointAt(TutMan.TutFireEffectButton_TutKey, new(12, 152), 10000, TutFireEffectButton_OnPressedFocus);
+        PointAt(TutMan.TutFireEffectButton_TutKey, new(12, 152), Narrow, TutFireEffectButton_OnPressedFocus);
         Say("tut_focus_fire_effect_button", from: 0, until: 3);
     }
 
@@ -56,7 +57,7 @@ public sealed partial class TutGameplayScene
         Screens.OnPressed_Home();
         // When the chain is played again, the quest may have been claimed already, and there is no button to point at.
         if (PlayScenesManager.Instance.buttonClaim.Active)
-            PointAt(TutMan.TutCompleteSunQuest_TutKey, new(-45, 507), 15000, TutCompleteSunQuest_OnPressedFocus);
+            PointAt(TutMan.TutCompleteSunQuest_TutKey, new(-45, 507), Medium, TutCompleteSunQuest_OnPressedFocus);
         else
             TutCompleteSunQuest_OnPressedFocus();
     }

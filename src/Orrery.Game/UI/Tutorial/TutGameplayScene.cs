@@ -1,13 +1,16 @@
 namespace Orrery.Game.UI;
 
 /// <summary>
-/// The guided tutorial: a chain of steps, each started by the one before. A step locks the input, puts the spotlight on a control,
-/// and performs that control's action at the next tap. The chain's timers run on <see cref="TutMan"/>, so they outlast the scene.
+/// The guided tutorial: a chain of steps, each started by the one before. A step locks the input, puts the spotlight on a
+/// control, and performs that control's action at the next tap. Its timers run on <see cref="TutMan"/> and outlast the scene.
 /// </summary>
 /// <param name="hideWhenFirstEnterGameGos">What stays out of sight while the sun is born.</param>
 public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGameGos) : Component
 {
     const string FreeFireKey = "recieved_free_fire";
+
+    /// <summary>The sizes of the spotlight.</summary>
+    const int Narrow = 10000, Medium = 15000, Wide = 20000;
 
     static readonly Vector2 TutTextTopPosition = new(0, 550), BirthTextPosition = new(0, 296);
 
@@ -57,8 +60,17 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
 
     void ShowHud(bool shown) => Array.ForEach(hideWhenFirstEnterGameGos, node => node.Active = shown);
 
-    /// <summary>Locks the input for a step that is still to do; for one that is done, the chain ends and the input comes back.</summary>
-    static bool Begin(string key) => !(Utilities.ActiveEventSystem = TutMan.WasTut(key));
+    /// <summary>Locks the input for a step that is still to do; at one that is done the chain ends, and unlocks it.</summary>
+    static bool Begin(string key)
+    {
+        var isDone = TutMan.WasTut(key);
+        Utilities.ActiveEventSystem = isDone;
+        return !isDone;
+    }
+
+    static void Lock() => Utilities.ActiveEventSystem = false;
+
+    static void Unlock() => Utilities.ActiveEventSystem = true;
 
     static void Finish(string key)
     {
@@ -75,7 +87,8 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
     }
 
     /// <summary>Makes a step wait for a tap, and after a moment shows where.</summary>
-    static void PointAt(string key, Vector2 place, int size, Action onTap, bool far = false, float delay = 1, SceneName scene = SceneName.Gameplay)
+    static void PointAt(
+        string key, Vector2 place, int size, Action onTap, bool far = false, float delay = 1, SceneName scene = SceneName.Gameplay)
     {
         TutMan.Await(key, onTap);
         After(delay, () => WhenInView(scene, () =>
@@ -85,7 +98,7 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
         }));
     }
 
-    /// <summary>Goes on, with the input locked, once no popup hides the scene. Until then the player needs the input to close it.</summary>
+    /// <summary>Goes on, with the input locked, once no popup hides the scene. Until then the player may close it.</summary>
     static void WhenInView(SceneName scene, Action action)
     {
         TutMan.Instance.StartRoutine(Steps());
@@ -94,11 +107,11 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
         {
             while (Popups.IsShowed || Scene.Name != scene.ToString())
             {
-                Utilities.ActiveEventSystem = true;
+                Unlock();
                 yield return Wait.Frame;
             }
 
-            Utilities.ActiveEventSystem = false;
+            Lock();
             action();
         }
     }

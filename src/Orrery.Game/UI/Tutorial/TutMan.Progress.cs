@@ -1,6 +1,6 @@
 namespace Orrery.Game.UI;
 
-/// <summary>The tutorial's bookkeeping: which steps are done, and which one waits for a tap.</summary>
+// Which steps are done, and which one waits for a tap.
 public sealed partial class TutMan
 {
     public const string HideGoWhenFirstEnterGame_TutKey = nameof(HideGoWhenFirstEnterGame_TutKey);

@@ -15,15 +15,18 @@ public sealed class TutTextCanvas : SingletonPersistentStatic<TutTextCanvas>
     public static Node Build()
     {
         var caption = new TutTextCanvas();
-        return new Canvas("Tutorial caption", CanvasOrder.Tutorial + 1, caption,
-            Caption(size: 28).Wrapping().Wide(752).Padded(24, 18).Backed(Theme.Dialog with { Radius = 28 }).Hidden().Into(out caption.mainText));
+        caption.mainText = Caption(size: 28).Wrapping().Wide(752).Padded(24, 18).Backed(Theme.Dialog with { Radius = 28 });
+        return new Canvas("Tutorial caption", CanvasOrder.Tutorial + 1, caption, caption.mainText.Hidden());
     }
 
     public static void Show(string text, Vector2 localPosition)
     {
         Reset();
         var label = Instance.mainText;
-        (label.Text, label.Alpha, label.LocalPosition, label.Active) = (text, 0, localPosition + Lift, true);
+        label.Text = text;
+        label.LocalPosition = localPosition + Lift;
+        label.Alpha = 0;
+        label.Active = true;
         label.FadeTo(1, timeShow);
     }
 
