@@ -34,7 +34,7 @@ public sealed class DTutorial(Node spaceManBattle) : Component
 
     public void Hide()
     {
-        spawn?.Destroy();
+        spawn.OrNull()?.Destroy();
         spawn = null;
     }
 
@@ -45,7 +45,7 @@ public sealed class DTutorial(Node spaceManBattle) : Component
         if (spawn is null)
             return;
 
-        if (Planets.Any(planet => planet.isFlying))
+        if (!spawn.IsAlive() || Planets.Any(planet => planet.isFlying))
             Hide();
         else
             spawn.Active = !ShootPath.IsShown;

@@ -87,8 +87,8 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
     }
 
     /// <summary>Makes a step wait for a tap, and after a moment shows where.</summary>
-    static void PointAt(
-        string key, Vector2 place, int size, Action onTap, bool far = false, float delay = 1, SceneName scene = SceneName.Gameplay)
+    static void PointAt(string key, Vector2 place, int size, Action onTap,
+        bool far = false, float delay = 1, SceneName scene = SceneName.Gameplay)
     {
         TutMan.Await(key, onTap);
         After(delay, () => WhenInView(scene, () =>

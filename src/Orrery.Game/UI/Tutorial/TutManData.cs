@@ -9,5 +9,5 @@ public sealed record TutManData(IReadOnlyList<TutMan.Step> steps)
     public static TutManData Instance => PerRun.Object(() => Resources.Load<TutManData>(FILE_NAME));
 
     [Resource(FILE_NAME)]
-    static TutManData Build() => new([new(OpponentSun, new(0, 550), 26000)]);
+    static TutManData Build() => new([new(OpponentSun, new(0, 600), 26000)]);
 }
