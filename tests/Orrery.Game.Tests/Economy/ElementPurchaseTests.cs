@@ -91,6 +91,19 @@ public class ElementPurchaseTests
         Assert.Equal((aDayLater, left), (game.First().type, game.Local.diamond));
     }
 
+    [Fact]
+    public void AnEffectThatWearsOffUnderThePopupDoesNotMakeTheTransformationFree()
+    {
+        using var game = Workshop.AtHome(1, game =>
+            (game.First().type, game.First().addedEffectTick) = (TypePlanet.Air, Clock.Now.Ticks));
+        OpenTransform(game);
+        game.DeviceClock.Advance(TimeSpan.FromHours(25));
+        game.Tap("Transform");
+        game.Wait(1);
+
+        Assert.Equal((TypePlanet.Default, 0), (game.First().type, game.Local.TransformPlanet));
+    }
+
     static void OpenTransform(TestGame game)
     {
         game.TapWorld(SpaceManager.Instance.Planets.First().Node);
