@@ -5,6 +5,7 @@ namespace Orrery.Engine.Graphics;
 /// <summary>Puts a frame together: the canvases of negative order, then the world, then the other canvases.</summary>
 sealed class Compositor
 {
+    // What shows beside the canvas when the window has other proportions.
     static readonly SKColor Beyond = new(4, 5, 14);
 
     readonly List<Renderer> world = [];
@@ -24,11 +25,16 @@ sealed class Compositor
     {
         if (!renderer.IsListed)
             world.Add(renderer);
-        (renderer.IsListed, renderer.Sequence) = (true, ++sequence);
+        renderer.IsListed = true;
+        renderer.Sequence = ++sequence;
         Reorder();
     }
 
-    public void Add(Canvas canvas) => Canvases.Insert(Canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    public void Add(Canvas canvas)
+    {
+        var lastBehind = Canvases.FindLastIndex(other => other.Order <= canvas.Order);
+        Canvases.Insert(lastBehind + 1, canvas);
+    }
 
     public void Reorder() => isSorted = false;
 
@@ -36,13 +42,14 @@ sealed class Compositor
     {
         for (var i = 0; i < Canvases.Count; i++)
             Guard.Run(Canvases[i], static canvas => canvas.LayOut());
-        world.RemoveAll(static renderer => !(renderer.IsListed = renderer.IsInWorld));
+        DropWhatLeftTheWorld();
     }
 
     public void Draw(Painter painter, SKCanvas target, Viewport viewport)
     {
         LayOut();
-        (Viewport, FramesDrawn) = (viewport, FramesDrawn + 1);
+        Viewport = viewport;
+        FramesDrawn++;
         target.Clear(Beyond);
         painter.Begin(target, viewport);
         DrawCanvases(painter, viewport, behindWorld: true);
@@ -51,12 +58,21 @@ sealed class Compositor
         painter.End();
     }
 
+    // Once a frame and not at each change: what is switched off and on again in between then never leaves the list.
+    void DropWhatLeftTheWorld()
+    {
+        foreach (var renderer in world)
+            renderer.IsListed = renderer.IsInWorld;
+        world.RemoveAll(static renderer => !renderer.IsListed);
+    }
+
     void DrawCanvases(Painter painter, Viewport viewport, bool behindWorld)
     {
         painter.View = viewport.ToPixels;
         foreach (var canvas in Canvases)
         {
-            if (canvas.Order < 0 == behindWorld)
+            var liesBehind = canvas.Order < 0;
+            if (liesBehind == behindWorld)
                 Element.Render(canvas, painter, canvas.Parent!.WorldAlpha);
         }
     }

@@ -5,7 +5,12 @@ namespace Orrery.Engine.Graphics;
 public sealed partial class Painter
 {
     const int MostVertices = 16_384;
-    const int Lanes = 4;
+
+    // Each point of a ribbon becomes a cross-section: a clear edge, the two sides of the solid core, and the other clear edge.
+    const int VerticesPerPoint = 4;
+    const int IndicesPerPoint = (VerticesPerPoint - 1) * 6;
+    const int MostPoints = MostVertices / VerticesPerPoint;
+
     const float MostPixelsAside = 0.8f;
 
     // A straight stretch still needs points for its colour and width to change along.
@@ -13,8 +18,9 @@ public sealed partial class Painter
 
     readonly Vector2[] vertices = new Vector2[MostVertices];
     readonly SKColor[] vertexColors = new SKColor[MostVertices];
-    readonly ushort[] indices = new ushort[MostVertices * 5];
-    int vertexCount, indexCount;
+    readonly ushort[] indices = new ushort[MostPoints * IndicesPerPoint];
+    int vertexCount;
+    int indexCount;
 
     /// <summary>Draws a band through points, whose width and colour change from the first to the last.</summary>
     /// <param name="softness">The share of the width over which the band fades out towards its sides.</param>
@@ -22,30 +28,36 @@ public sealed partial class Painter
         ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Gradient colors,
         Blend blend = Blend.Normal, float softness = 0)
     {
-        points = points[..Math.Min(points.Length, MostVertices / Lanes)];
+        points = points[..Math.Min(points.Length, MostPoints)];
         if (points.Length < 2)
             return;
 
-        if (spriteCount > 0 || blend != batchBlend || vertexCount + points.Length * Lanes > MostVertices)
+        if (spriteCount > 0 || blend != batchBlend || vertexCount + points.Length * VerticesPerPoint > MostVertices)
             Flush();
         batchBlend = blend;
 
         var scale = PixelScale;
+        var end = points.Length - 1;
         (Vector2 Pixel, Vector2 Side, float T) last = default;
-        for (var i = 0; i < points.Length; i++)
+        for (var i = 0; i <= end; i++)
         {
-            var (pixel, t) = (Vector2.Transform(points[i], toPixels), (float)i / (points.Length - 1));
-            if (i > 0 && i < points.Length - 1 && t - last.T < LongestShare
-                && IsOnTheWay(last.Pixel, last.Side, pixel, Vector2.Transform(points[i + 1], toPixels)))
+            var pixel = Vector2.Transform(points[i], toPixels);
+            var t = (float)i / end;
+            var mayBeLeftOut = i > 0 && i < end && t - last.T < LongestShare;
+            if (mayBeLeftOut && IsOnTheWay(last.Pixel, last.Side, pixel, Vector2.Transform(points[i + 1], toPixels)))
                 continue;
 
-            var along = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
+            var along = points[Math.Min(i + 1, end)] - points[Math.Max(i - 1, 0)];
             var side = Vector2.TransformNormal(along, toPixels).Normalized().Perpendicular();
             var half = float.Lerp(startWidth, endWidth, t) * scale / 2;
+
             // A pixel of fade on each side smooths the edge; what is thinner than a pixel is drawn fainter instead.
-            var (inner, outer) = (Math.Max(0, half * (1 - softness) - 0.5f), Math.Max(1, half + 0.5f));
+            var inner = Math.Max(0, half * (1 - softness) - 0.5f);
+            var outer = Math.Max(1, half + 0.5f);
             SKColor color = colors.At(t).Faded(Opacity * Math.Min(1, half * 2));
-            AddCrossSection(pixel, side * inner, side * outer, color, joins: i > 0);
+            if (i > 0)
+                JoinToNextCrossSection();
+            AddCrossSection(pixel, side * inner, side * outer, color);
             last = (pixel, side, t);
         }
     }
@@ -55,28 +67,48 @@ public sealed partial class Painter
         side != default && MathF.Abs(Vector2.Dot(next - from, side)) < MostPixelsAside
         && Vector2.Dot(point - from, next - point) >= 0;
 
-    void AddCrossSection(Vector2 centre, Vector2 inner, Vector2 outer, SKColor color, bool joins)
+    void JoinToNextCrossSection()
     {
-        for (var lane = 0; joins && lane < Lanes - 1; lane++)
+        for (var lane = 0; lane < VerticesPerPoint - 1; lane++)
         {
-            var (here, before) = (vertexCount + lane, vertexCount + lane - Lanes);
-            foreach (var index in (ReadOnlySpan<int>)[before, before + 1, here, here, before + 1, here + 1])
-                indices[indexCount++] = (ushort)index;
+            var next = vertexCount + lane;
+            var last = next - VerticesPerPoint;
+            AddTriangle(last, last + 1, next);
+            AddTriangle(next, last + 1, next + 1);
         }
+    }
 
+    void AddTriangle(int a, int b, int c)
+    {
+        indices[indexCount++] = (ushort)a;
+        indices[indexCount++] = (ushort)b;
+        indices[indexCount++] = (ushort)c;
+    }
+
+    void AddCrossSection(Vector2 centre, Vector2 inner, Vector2 outer, SKColor color)
+    {
         AddVertex(centre - outer, color.WithAlpha(0));
         AddVertex(centre - inner, color);
         AddVertex(centre + inner, color);
         AddVertex(centre + outer, color.WithAlpha(0));
     }
 
-    void AddVertex(Vector2 point, SKColor color) => (vertices[vertexCount], vertexColors[vertexCount++]) = (point, color);
+    void AddVertex(Vector2 point, SKColor color)
+    {
+        vertices[vertexCount] = point;
+        vertexColors[vertexCount] = color;
+        vertexCount++;
+    }
 
     void FlushRibbons()
     {
         if (indexCount > 0)
+        {
             SkiaBatches.DrawTriangles(
                 canvas, vertices.AsSpan(0, vertexCount), vertexColors, indices.AsSpan(0, indexCount), batchPaint);
-        (vertexCount, indexCount) = (0, 0);
+        }
+
+        vertexCount = 0;
+        indexCount = 0;
     }
 }

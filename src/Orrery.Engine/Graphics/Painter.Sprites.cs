@@ -19,34 +19,45 @@ public sealed partial class Painter
     bool isTinted;
 
     /// <summary>Whether the node at hand is squashed or mirrored, and not just moved, turned and scaled.</summary>
-    bool IsDistorted =>
-        MathF.Abs(toPixels.M11 + toPixels.M22) + MathF.Abs(toPixels.M12 - toPixels.M21)
-        > (MathF.Abs(toPixels.M11) + MathF.Abs(toPixels.M12)) / 1000;
+    bool IsDistorted
+    {
+        get
+        {
+            // With y flipped, a matrix that only turns and scales has M22 = -M11 and M21 = M12.
+            var error = MathF.Abs(toPixels.M11 + toPixels.M22) + MathF.Abs(toPixels.M12 - toPixels.M21);
+            var magnitude = MathF.Abs(toPixels.M11) + MathF.Abs(toPixels.M12);
+            return error > magnitude / 1000;
+        }
+    }
 
     /// <summary>Draws a sprite in its own proportions, so that the thing it shows is <paramref name="width"/> wide.</summary>
     public void Sprite(Sprite sprite, Vector2 centre, float width, Color tint, float degrees = 0, Blend blend = Blend.Normal)
     {
+        var unitsPerTexel = width * sprite.Overhang / sprite.Region.Width;
         if (IsDistorted)
         {
-            DrawAlone(sprite, centre, sprite.Size * (width * sprite.Overhang / sprite.Region.Width), tint, degrees, blend);
+            DrawAlone(sprite, centre, sprite.Size * unitsPerTexel, tint, degrees, blend);
             return;
         }
 
-        var (pixel, half) = (Vector2.Transform(centre, toPixels), sprite.Size / 2);
+        var pixel = Vector2.Transform(centre, toPixels);
+        var half = sprite.Size / 2;
         var direction = degrees == 0 ? Vector2.UnitX : Vectors.FromAngle(degrees);
-        var across = Vector2.TransformNormal(direction, toPixels) * (width * sprite.Overhang / sprite.Region.Width);
+        var across = Vector2.TransformNormal(direction, toPixels) * unitsPerTexel;
         SKColor color = tint.Faded(Opacity);
         if (color.Alpha == 0 || !IsInFrame(pixel, across.Length() * (half.X + half.Y)))
             return;
 
         if (sprite.Image != atlas || blend != batchBlend || spriteCount == MostSprites || indexCount > 0)
             Flush();
-        (atlas, batchBlend) = (sprite.Image, blend);
+        atlas = sprite.Image;
+        batchBlend = blend;
 
         var corner = pixel - across * half.X - across.Perpendicular() * half.Y;
         places[spriteCount] = new SKRotationScaleMatrix(across.X, across.Y, corner.X, corner.Y);
         regions[spriteCount] = sprite.Region;
-        tints[spriteCount++] = color;
+        tints[spriteCount] = color;
+        spriteCount++;
         isTinted |= color != SKColors.White;
     }
 
@@ -62,20 +73,22 @@ public sealed partial class Painter
         var area = SKRect.Create(centre.X - size.X / 2, -centre.Y - size.Y / 2, size.X, size.Y);
         var paint = Fill(tint);
         paint.IsAntialias = false;
-        Shapes().DrawImage(
-            sprite.Image, sprite.Region, area, size.X * PixelScale >= sprite.Region.Width ? Enlarging : Sampling, paint);
+        var sampling = size.X * PixelScale >= sprite.Region.Width ? Enlarging : Sampling;
+        Shapes().DrawImage(sprite.Image, sprite.Region, area, sampling, paint);
     }
 
     // Tinting needs the batch call, which knows no stretching or mirroring: so the canvas is stretched under it.
     void DrawAlone(Sprite sprite, Vector2 centre, Vector2 size, Color tint, float degrees, Blend blend)
     {
-        var (target, stretch, corner) = (Shapes(), size / sprite.Size, -sprite.Size / 2);
+        var stretch = size / sprite.Size;
+        var target = Shapes();
         target.Translate(centre.X, -centre.Y);
         target.RotateDegrees(-degrees);
         target.Scale(stretch.X, stretch.Y);
-        batchPaint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        SkiaBatches.DrawAtlas(
-            target, sprite.Image, [new(1, 0, corner.X, corner.Y)], [sprite.Region], [tint.Faded(Opacity)], Sampling, batchPaint);
+
+        var centred = SKRotationScaleMatrix.CreateTranslation(-sprite.Size.X / 2, -sprite.Size.Y / 2);
+        batchPaint.BlendMode = ModeOf(blend);
+        SkiaBatches.DrawAtlas(target, sprite.Image, [centred], [sprite.Region], [tint.Faded(Opacity)], Sampling, batchPaint);
     }
 
     void FlushSprites()
@@ -86,6 +99,7 @@ public sealed partial class Painter
                 canvas, atlas!, places.AsSpan(0, spriteCount), regions, isTinted ? tints : default, Sampling, batchPaint);
         }
 
-        (spriteCount, isTinted) = (0, false);
+        spriteCount = 0;
+        isTinted = false;
     }
 }

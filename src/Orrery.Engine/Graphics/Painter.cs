@@ -2,14 +2,6 @@ using SkiaSharp;
 
 namespace Orrery.Engine.Graphics;
 
-public enum Blend
-{
-    Normal,
-
-    /// <summary>Adds its light to what is behind.</summary>
-    Additive,
-}
-
 /// <summary>
 /// Draws in the coordinates of the node at hand (y up), gathering sprites and ribbons into as few calls as it can.
 /// </summary>
@@ -38,8 +30,11 @@ public sealed partial class Painter
     public void MoveTo(Node? node) => toPixels = node is null ? View : node.WorldMatrix * View;
 
     /// <summary>Draws around a point of the world from now on, upright and in canvas units.</summary>
-    public void MoveToUpright(Vector2 position) =>
-        toPixels = Matrix3x2.Create(new(PixelsPerCanvasUnit, 0), new(0, -PixelsPerCanvasUnit), Vector2.Transform(position, View));
+    public void MoveToUpright(Vector2 position)
+    {
+        var pixel = Vector2.Transform(position, View);
+        toPixels = new Matrix3x2(PixelsPerCanvasUnit, 0, 0, -PixelsPerCanvasUnit, pixel.X, pixel.Y);
+    }
 
     /// <summary>Skia's own canvas, for shapes and text. Its origin is the node's, but its y points down.</summary>
     public SKCanvas Shapes()
@@ -63,7 +58,9 @@ public sealed partial class Painter
     public SKPaint Stroke(Color color, float width)
     {
         var paint = Fill(color);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) = (true, width, SKStrokeCap.Round);
+        paint.IsStroke = true;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
         return paint;
     }
 
@@ -72,7 +69,9 @@ public sealed partial class Painter
 
     internal void Begin(SKCanvas target, Viewport viewport)
     {
-        (canvas, frame, PixelsPerCanvasUnit) = (target, viewport.Frame, viewport.PixelsPerUnit);
+        canvas = target;
+        frame = viewport.Frame;
+        PixelsPerCanvasUnit = viewport.PixelsPerUnit;
         canvas.Save();
         canvas.ClipRect(frame);
     }
@@ -99,6 +98,8 @@ public sealed partial class Painter
         canvas.Restore();
     }
 
+    static SKBlendMode ModeOf(Blend blend) => blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
     bool IsInFrame(Vector2 pixel, float reach) =>
         pixel.X + reach >= frame.Left && pixel.X - reach <= frame.Right
         && pixel.Y + reach >= frame.Top && pixel.Y - reach <= frame.Bottom;
@@ -109,7 +110,7 @@ public sealed partial class Painter
             return;
 
         canvas.ResetMatrix();
-        batchPaint.BlendMode = batchBlend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        batchPaint.BlendMode = ModeOf(batchBlend);
         FlushSprites();
         FlushRibbons();
     }

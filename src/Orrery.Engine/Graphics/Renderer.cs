@@ -21,12 +21,16 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>Whether it is in the compositor's list of the world.</summary>
     internal bool IsListed { get; set; }
 
     /// <summary>Whether the world's list is where it belongs now.</summary>
     internal bool IsInWorld => IsRunning && !isOnCanvas;
 
+    /// <summary>Rises with each renderer that is shown, to settle the ties within an order.</summary>
     internal long Sequence { get; set; }
+
+    bool HasCanvasAbove => Node.GetInParents<Canvas>() is not null;
 
     protected abstract void Draw(Painter painter);
 
@@ -35,7 +39,7 @@ public abstract class Renderer : Component
     /// <summary>Its node has another parent, which may have taken it from the world to a canvas or back.</summary>
     internal void Moved()
     {
-        if (IsRunning && isOnCanvas == (Node.GetInParents<Canvas>() is null))
+        if (IsRunning && isOnCanvas != HasCanvasAbove)
             Enlist();
     }
 
@@ -50,7 +54,7 @@ public abstract class Renderer : Component
 
     void Enlist()
     {
-        isOnCanvas = Node.GetInParents<Canvas>() is not null;
+        isOnCanvas = HasCanvasAbove;
         if (!isOnCanvas)
             Runtime.Current.Compositor.Add(this);
     }

@@ -17,8 +17,9 @@ static unsafe partial class SkiaBatches
     {
         fixed (void* place = places, region = regions, tint = tints)
         {
-            var (count, mode) = (places.Length, SKBlendMode.Modulate);
-            DrawAtlas(canvas.Handle, atlas.Handle, place, region, tint, count, mode, &sampling, null, paint.Handle);
+            DrawAtlas(
+                canvas.Handle, atlas.Handle, place, region, tint, places.Length,
+                SKBlendMode.Modulate, &sampling, cull: null, paint.Handle);
         }
     }
 

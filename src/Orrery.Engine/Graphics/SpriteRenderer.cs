@@ -20,9 +20,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null, float width = 1) : Ren
         if (Sprite is null)
             return;
 
-        var shown = MinimumCanvasWidth > 0 && painter.Zoom is > 0 and var zoom
-            ? Math.Max(Width, MinimumCanvasWidth / zoom)
-            : Width;
-        painter.Sprite(Sprite, default, shown, Color, 0, Blend);
+        var width = Width;
+        if (MinimumCanvasWidth > 0 && painter.Zoom > 0)
+            width = Math.Max(width, MinimumCanvasWidth / painter.Zoom);
+        painter.Sprite(Sprite, Vector2.Zero, width, Color, blend: Blend);
     }
 }

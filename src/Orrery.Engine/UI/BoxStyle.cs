@@ -6,7 +6,7 @@ namespace Orrery.Engine.UI;
 /// <summary>The look of a rounded rectangle: a fill from top to bottom, an edge and a glow around it.</summary>
 public sealed record BoxStyle(Color Top, Color Bottom, float Radius)
 {
-    static readonly ConcurrentDictionary<(SKColor, SKColor), SKShader> Fills = new();
+    static readonly ConcurrentDictionary<(SKColor Top, SKColor Bottom), SKShader> Fills = new();
     static readonly ConcurrentDictionary<float, SKMaskFilter> Blurs = new();
 
     public BoxStyle(Color fill, float radius = 0) : this(fill, fill, radius)
@@ -52,7 +52,7 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius)
     void DrawGradient(SKCanvas canvas, SKPaint paint, SKRect area, float radius)
     {
         paint.Shader = Fills.GetOrAdd((Top, Bottom), static colors =>
-            SKShader.CreateLinearGradient(default, new(0, 1), [colors.Item1, colors.Item2], SKShaderTileMode.Clamp));
+            SKShader.CreateLinearGradient(new(0, 0), new(0, 1), [colors.Top, colors.Bottom], SKShaderTileMode.Clamp));
         canvas.Save();
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Height);
