@@ -109,6 +109,25 @@ public class BattleTests
     }
 
     [Fact]
+    public void ASpentVolleyComesBackOnTheNextDayAndNotAtTheNextStart()
+    {
+        using var game = TestGame.StartAtHome(level: 2);
+        DataGameSave.SaveToServer();
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.Attack(game.Opponent(level: 9));
+        game.Wait(3);
+        game.Tap("Auto");
+        game.Tap("Back");
+        game.Tap("Yes");
+        game.WaitForScene(SceneName.Gameplay);
+
+        game.Restart();
+        Assert.Equal(9, DataGameSave.autoShootCount);
+        game.Restart(after: TimeSpan.FromDays(1));
+        Assert.Equal(10, DataGameSave.autoShootCount);
+    }
+
+    [Fact]
     public void PauseHoldsOnlyThePlayersPlanets()
     {
         using var game = TestGame.StartAtHome(level: 2);
@@ -170,6 +189,7 @@ public class BattleTests
         using var game = TestGame.StartAtHome(level: 3);
         game.Network.Inject(ServerConstants.LOSE_RANK, Faults.Answer(reply));
         game.Attack(game.Opponent(level: 3));
+        TextMan.SetLanguage(1);
         (GameManager.isFromRank, GameManager.rankPoint, GameManager.reward.fire) = (true, 20, 4);
 
         SpaceManager.Instance.MainPlanet.GetDamage(1e6f, PlanetController.Owner.Enemy);

@@ -100,6 +100,20 @@ public class ElementTests
         Assert.Equal(!dies, BattleTests.Moves(game, guard));
     }
 
+    [Fact]
+    public void ABlastStrikesThePlanetsAndTheSunInItsReach()
+    {
+        using var game = Duel(Antimatter, Default, out var shot, out var guard);
+        game.Aim(shot, SpaceEnemyManager.EnemyPosition);
+        var blast = Scene.Find<PlanetBombZone>()!;
+        blast.Node.Scaled(3 * guard.Manager.SpaceRadius / shot.ScaleSize).Position = SpaceEnemyManager.EnemyPosition;
+        game.Wait(0.1);
+        blast.DameEnemy();
+
+        Assert.Equal(Plenty - 30, guard.DataPlanet.HP);
+        Assert.Equal(Elements.Antimatter(0).UpDame, DataGameSave.dataEnemy.Sun.Hp - DataGameSave.dataEnemy.sunHp);
+    }
+
     static TestGame Duel(TypePlanet attacker, TypePlanet target, out PlanetController shot, out PlanetController guard)
     {
         var game = TestGame.StartAtHome(level: 1, game => game.Profile.ListPlanet = [new() { type = attacker, HP = Plenty }]);

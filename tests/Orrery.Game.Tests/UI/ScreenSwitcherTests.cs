@@ -72,6 +72,27 @@ public class ScreenSwitcherTests
         Assert.Equal(1, DailyMissions.Of(DailyQuests.Battle).currentProgress);
     }
 
+    [Fact]
+    public void OneAttackInFiftyMeetsTheBossInTheFightWhereItShootsBack()
+    {
+        using var game = TestGame.StartAtHome();
+        game.WaitUntil(() => DataGameSave.bossData is not null && DataGameSave.randomEnemy is not null);
+        var screens = UIMultiScreenCanvasMan.Instance!;
+
+        // A scene loads only with the next frame, so the key can be pressed again and again from the same home.
+        var bosses = 0;
+        for (var press = 0; press < 2000; press++)
+        {
+            Scenes.Current = SceneName.Gameplay;
+            screens.OnHotKey_Attack();
+            var isBoss = BattlePassGameplay.Kind == FightKind.Boss;
+            Assert.Same(isBoss ? DataGameSave.bossData : DataGameSave.randomEnemy, DataGameSave.dataEnemy);
+            bosses += isBoss ? 1 : 0;
+        }
+
+        Assert.InRange(bosses, 20, 60);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

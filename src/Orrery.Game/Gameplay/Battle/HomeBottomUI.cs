@@ -52,8 +52,11 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
         foreach (var planet in PlayerSystem.Planets.Where(planet => planet.IsReady))
             planet.StartDrag(true);
         Fire();
-        DataGameSave.autoShootCount--;
         isAutoShooting = false;
+
+        // Without today's date on the count, the next start would take it for yesterday's and refill it.
+        DataGameSave.autoShootCount--;
+        DataGameSave.SaveMetaData(MetaDataKey.AUTO_SHOOT_DAYCODE, DataGameSave.GetDayCode(GameManager.Now));
     }
 
     /// <summary>Lets every aimed planet orbit again.</summary>
@@ -99,14 +102,17 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
 
     static void Open(Action show)
     {
-        if (!GameStatics.IsAnimating)
-            show();
+        if (GameStatics.IsAnimating)
+            return;
+
+        show();
+        Sounds.PlayClick();
     }
 
     static void OfferVolleys()
     {
-        var text = TextMan.Get("Add {0} Time Auto Shoot").Replace("{0}", $"{GameManager.MAX_AUTO_SHOOT_COUNT}");
-        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, "Great", () =>
+        var text = TextMan.Format("Add {0} Time Auto Shoot", GameManager.MAX_AUTO_SHOOT_COUNT);
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), () =>
         {
             DataGameSave.autoShootCount = Math.Max(0, DataGameSave.autoShootCount) + GameManager.MAX_AUTO_SHOOT_COUNT;
             DataGameSave.SaveToServer();

@@ -104,7 +104,7 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
 
         DataGameSave.SaveToServer();
         UIMultiScreenCanvasMan.Instance?.popupUpgrade.RefreshSkins();
-        PopupConfirm.ShowOK(TextMan.Get("ReceiveGift"), TextMan.Get("All skin unlocked"));
+        PopupConfirm.Tell("ReceiveGift", "All skin unlocked");
     }
 
     void CheckEverySecond()

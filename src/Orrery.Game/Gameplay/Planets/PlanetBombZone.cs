@@ -1,6 +1,9 @@
 namespace Orrery.Game.Gameplay;
 
-/// <summary>The reach of an antimatter planet's blast, which shows from the moment it is aimed.</summary>
+/// <summary>
+/// The reach of an antimatter planet's blast, which shows from its aiming to its first strike. The strike itself opens a hole
+/// (<see cref="IceAttackZone"/>) and spares suns; the blast, which does not, goes off only for a scene that asks for it.
+/// </summary>
 public sealed class PlanetBombZone : Component
 {
     readonly List<PlanetController> ListPlanet = [];

@@ -146,6 +146,7 @@ public sealed partial class PlanetController
     {
         SetType(TypePlanet.Destroy);
         DataPlanet.ShootTime = GameManager.Now;
+        Zone.Node.Active = false;
     }
 
     void Vanish()

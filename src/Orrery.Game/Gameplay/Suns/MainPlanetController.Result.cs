@@ -86,7 +86,7 @@ public sealed partial class MainPlanetController
 
         var sceneId = Scenes.CurrentSceneId;
         SoundPlayer.PlayEffect(Sounds.Lose);
-        PopupConfirm.ShowOK("Battle Result!", "YOU LOSE!", "OK", Return);
+        PopupConfirm.Tell("Battle Result!", "YOU LOSE!", then: Return);
         Node.Delay(ReturnAfterLossSeconds, Return);
 
         void Return() => Scenes.ReturnToLastScene(sceneId);

@@ -12,8 +12,8 @@ public static class AutoRestore
     public static void Announce(Action? then = null)
     {
         var minutes = GameManager.AUTO_RESTORE_WATCH_ADS_MINUTE;
-        var text = TextMan.Get("You activated auto restore for {0} mins.").Replace("{0}", $"{minutes}");
-        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, "Great", () =>
+        var text = TextMan.Format("You activated auto restore for {0} mins.", minutes);
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), () =>
         {
             Extend(minutes);
             DataGameSave.SaveToServer();

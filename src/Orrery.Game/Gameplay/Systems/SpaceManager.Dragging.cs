@@ -12,7 +12,7 @@ public sealed partial class SpaceManager
     /// <summary>Lights the ring at some distance from the sun, and says whether a planet may be dropped there.</summary>
     public bool CheckPosition(float distance)
     {
-        TurnOffLine();
+        TurnOffCheck();
         if (ListSpace.Find(slot => Math.Abs(slot.SpaceRadius - distance) < RingReach) is not { } hovered)
             return false;
 
@@ -20,7 +20,10 @@ public sealed partial class SpaceManager
         return hovered.Check();
     }
 
-    public void TurnOffLine() => ListSpace.ElementAtOrDefault(IndexChecked)?.Orbit.SetLineDefault();
+    /// <summary>Puts out the ring that was lit last.</summary>
+    public void TurnOffCheck() => ListSpace.ElementAtOrDefault(IndexChecked)?.Orbit.SetLineDefault();
+
+    public void TurnOffLine() => TurnOffCheck();
 
     /// <summary>Swaps a dropped planet with the one on the lit ring, and gives the point at which it goes on.</summary>
     /// <param name="index">The point of its old ring that it left.</param>

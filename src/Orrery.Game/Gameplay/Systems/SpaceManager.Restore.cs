@@ -39,15 +39,14 @@ public sealed partial class SpaceManager
     {
         foreach (var planet in Planets)
             EndWait(planet);
-        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), TextMan.Get("You planets are restored"));
+        PopupConfirm.Tell("Congratulations", "You planets are restored");
     });
 
     public void WatchAdsToAutoRestore()
     {
         if (AutoRestoreVideosLeft <= 0)
         {
-            PopupConfirm.ShowOK("Oops", TextMan.Get("You reach watch ads limit for today"), "OK",
-                () => PopupShop.Show(isDiamond: true));
+            PopupConfirm.Tell("Oops", "You reach watch ads limit for today", then: () => PopupShop.Show(isDiamond: true));
             return;
         }
 

@@ -25,5 +25,5 @@ public sealed class CheckAvatar : Component
 
     protected override void OnUpdate() => Draw();
 
-    void Draw() => mainAvatar.Sprite = Utilities.GetLastIfOverRange(Avatars.All, DataGameSave.dataLocal.indexAvatar);
+    void Draw() => mainAvatar.Sprite = Avatars.At(DataGameSave.dataLocal.indexAvatar);
 }

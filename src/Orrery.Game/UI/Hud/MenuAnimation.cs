@@ -28,7 +28,7 @@ public sealed partial class MenuAnimation : Component
 
     public void OnDailyMission() => Choose(() => PopupDailyMission.Show("DailyMission"));
 
-    public void OnRank() => Choose(HomeBottomUI.OnRank);
+    public void OnRank() => Choose(PopupLeaderboard.Show);
 
     public void OnSetting()
     {
