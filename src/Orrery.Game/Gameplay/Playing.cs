@@ -1,6 +1,6 @@
 namespace Orrery.Game.Gameplay;
 
-/// <summary>Which scene the systems are in. Unlike <see cref="Scenes.Current"/>, it changes only once the next is loaded.</summary>
+/// <summary>Which scene the systems are in. Unlike <see cref="Scenes.Current"/>, it waits for the next to be loaded.</summary>
 public static class Playing
 {
     public static bool AtHome => Scene.Name == nameof(SceneName.Gameplay);

@@ -28,7 +28,8 @@ sealed class ExploreScreen : Component
     protected override void OnUpdate()
     {
         SetOpen(belt, modes.IsUnlocked_Meteor);
-        SetOpen(hole, stones.Active = modes.IsUnlocked_BlackHole);
+        SetOpen(hole, modes.IsUnlocked_BlackHole);
+        stones.Active = modes.IsUnlocked_BlackHole;
         var state = (Stones: DataGameSave.dataLocal.CountBlackHoleStones(), TextMan.LangIndex);
         if (shown == state)
             return;
@@ -39,7 +40,11 @@ sealed class ExploreScreen : Component
         modes.unlockBlackHoleTxt!.Text = TextMan.Format("Opens at level {0}", SceneSystem.levelUnlockBlackHole + 1);
     }
 
-    static void SetOpen(Element place, bool isOpen) => (place.Interactable, place.Alpha) = (isOpen, isOpen ? 1 : 0.6f);
+    static void SetOpen(Element place, bool isOpen)
+    {
+        place.Interactable = isOpen;
+        place.Alpha = isOpen ? 1 : 0.6f;
+    }
 
     static Tile Place(string id, Action onClick, Element picture, params ReadOnlySpan<SceneObject?> notes) =>
         Tappable(id, onClick,

@@ -8,8 +8,10 @@ static class GameplayScene
     [Resource(Scene.Folder + nameof(SceneName.Gameplay))]
     static Node Build()
     {
-        var (screens, home) = (new UIMultiScreenCanvasMan(), new PlayScenesManager());
-        var (money, missions) = (new MoneyManager(), new BtnDailyMission());
+        var screens = new UIMultiScreenCanvasMan();
+        var home = new PlayScenesManager();
+        var money = new MoneyManager();
+        var missions = new BtnDailyMission();
         var system = new SpaceManager();
         system.PlanetTapped = planet => PopupSelectPlanet.Show(planet.DataPlanet.skin, planet.Type, planet.MoneyCollect);
         system.MainPlanet.Tapped = sun => PopupUpgradeSun.Show(sun.MoneyCollect);

@@ -13,8 +13,7 @@ sealed class HomeScreen(
     public Element Build() =>
         Layered(
                 Row(QuestCard(), Goals()).Gap(10).Anchored(Anchor.TopLeft, Edge, Top + 4),
-                PriceButton("Claim", Icons.Diamond, home.OnFinishQuest).Padded(8, 0).Sized(120, 66).At(-43, 456).Hidden()
-                    .Set(claim => (home.buttonClaim, home.text_AmountButtonDiamond) = (claim, claim.Caption)),
+                Claim().At(-43, 456),
                 system.BuildRestorePanel().Anchored(Anchor.TopLeft, Edge, -217),
                 SideButtons().Anchored(Anchor.TopRight, -Edge - 4, Top - 6),
                 Collect().Anchored(Anchor.BottomLeft, Theme.Margin, Bottom),
@@ -29,6 +28,13 @@ sealed class HomeScreen(
                 Column(home.processItems).Gap(2).FillWidth())
             .Gap(14).Padded(16, 4, 20, 8).Sized(440, 120).Backed(Theme.Panel).Blocking().Named("Quest")
             .Set(_ => system.TxtLevel = screens.sceneSystem.textLevel = level);
+
+    PillButton Claim() =>
+        PriceButton("Claim", Icons.Diamond, home.OnFinishQuest).Padded(8, 0).Sized(120, 66).Hidden().Set(claim =>
+        {
+            home.buttonClaim = claim;
+            home.text_AmountButtonDiamond = claim.Caption;
+        });
 
     Column Goals() =>
         Column(
@@ -58,7 +64,7 @@ sealed class HomeScreen(
                 new PillButton(Value("×2"), home.CollectMaterialTotalX2, ButtonStyle.Success)
                     .WithGlyph(Glyphs.Video).Small().Sized(Length.Fill, 68).Named("Collect double")).FillWidth(),
             PriceButton("Collect all", Icons.Material, home.CollectMaterialTotal).Sized(Length.Fill, 80)
-                .Set(collect => (home.txtTotalMaterialCollect, collect.Caption.Text) = (collect.Caption, "0")))
+                .Set(collect => collect.Caption.Into(out home.txtTotalMaterialCollect).Text = "0"))
         .Gap(10).Wide(CornerWidth);
 
     Column HotKeys() =>

@@ -9,9 +9,11 @@ static class MeteorBeltScene
     [Resource(Scene.Folder + nameof(SceneName.MeteorBelt))]
     static Node Build()
     {
-        var (isFall, system) = (MeteorBelt.isMeteorFall, new SpaceManager());
+        var isFall = MeteorBelt.isMeteorFall;
+        var system = new SpaceManager();
         var planets = system.Build();
-        var (camera, rig) = (new DCamera(planets), CameraManager.Build());
+        var camera = new DCamera(planets);
+        var rig = CameraManager.Build();
         rig.Get<CameraManager>()!.Widen = size => isFall ? (size + FallMargin) * MeteorBelt.FallViewFactor : size + BeltMargin;
 
         var player = DataGameSave.dataServer;

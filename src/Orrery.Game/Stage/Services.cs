@@ -8,7 +8,9 @@ public static class Services
         Managers.Install();
         Scene.Keep(new Node(nameof(TutMan), new TutMan()));
         Scene.Keep(TutTextCanvas.Build());
-        var (store, facebook, reminders) = (new LocalStore(), new LocalFacebook(), new ToastScheduler());
+        var store = new LocalStore();
+        var facebook = new LocalFacebook();
+        var reminders = new ToastScheduler();
         Scene.Keep(new Node(nameof(Services),
             new GameManager(),
             new AnalyticsManager(),

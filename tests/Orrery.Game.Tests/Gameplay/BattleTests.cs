@@ -95,7 +95,7 @@ public class BattleTests
     [Fact]
     public void AVolleyFiresTheWholePlanetsAndAVideoRefillsTheVolleys()
     {
-        using var game = TestGame.StartAtHome(level: 3, game => Destroy(game.Profile.ListPlanet[1]));
+        using var game = TestGame.StartAtHome(level: 3, game => game.Profile.Wreck(1));
         DataGameSave.autoShootCount = 0;
         game.Attack(game.Opponent(level: 9));
         game.Tap("Auto");
@@ -135,9 +135,9 @@ public class BattleTests
 
         game.Tap("Pause");
         game.Wait(0.2);
-        Assert.Equal((false, true), (Moves(game, game.Planets[0]), Moves(game, game.EnemyPlanets[0])));
+        Assert.Equal((false, true), (game.SeesMoving(game.Planets[0]), game.SeesMoving(game.EnemyPlanets[0])));
         game.Tap("Pause");
-        Assert.True(Moves(game, game.Planets[0]));
+        Assert.True(game.SeesMoving(game.Planets[0]));
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public class BattleTests
         using var game = TestGame.StartAtHome(level: 3);
         var opponent = game.Opponent(level: 3);
         opponent.ListPlanet.ForEach(planet => (planet.type, planet.LevelElement) = (TypePlanet.Ice, 10));
-        Destroy(opponent.ListPlanet[2]);
+        opponent.Wreck(2);
         game.Attack(opponent);
         var kills = game.Local.DestroyPlanet;
 
@@ -219,15 +219,6 @@ public class BattleTests
             var offCentre = Vector2.Abs(game.CanvasPoint(planet.Node.Position));
             Assert.True(Vector2.LessThanAll(offCentre, Viewport.Size / 2 - new Vector2(30, 80)));
         });
-    }
-
-    internal static void Destroy(DataPlanet planet) => (planet.Type, planet.ShootTime) = (TypePlanet.Destroy, GameManager.Now);
-
-    internal static bool Moves(TestGame game, PlanetController planet)
-    {
-        var before = planet.Node.LocalPosition;
-        game.Wait(0.2);
-        return planet.Node.LocalPosition != before;
     }
 
     static void Strengthen(TestGame game) => game.Profile.ListPlanet.ForEach(planet =>

@@ -80,9 +80,9 @@ public class ElementTests
         using var game = Duel(Default, Default, out _, out var guard);
         IceAttackZone.Open(Ice, guard.Node.Position);
         game.Wait(2);
-        Assert.False(BattleTests.Moves(game, guard));
+        Assert.False(game.SeesMoving(guard));
         game.Wait(3);
-        Assert.True(BattleTests.Moves(game, guard));
+        Assert.True(game.SeesMoving(guard));
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public class ElementTests
         game.Wait(1.2);
 
         Assert.Equal(dies, guard.DataPlanet.IsDestroyed);
-        Assert.Equal(!dies, BattleTests.Moves(game, guard));
+        Assert.Equal(!dies, game.SeesMoving(guard));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public class HomeControlsTests
     [Fact]
     public void APlanetDroppedInEmptySpaceOrOnAWreckGoesBack()
     {
-        using var game = Paused(level: 3, game => Destroy(game, 1));
+        using var game = Paused(level: 3, game => game.Profile.Wreck(1));
         var (before, slots) = (game.Planets, SpaceManager.Instance.ListSpace);
         DragToRing(game, 0, slots[1].SpaceRadius);
         DragToRing(game, 2, slots[2].SpaceRadius + 8);
@@ -47,7 +47,7 @@ public class HomeControlsTests
     {
         using var game = TestGame.StartAtHome(level: 3, game =>
         {
-            Destroy(game, 0, 2);
+            game.Profile.Wreck(0, 2);
             game.Local.Diamond = 10;
         });
         game.WaitForPlanets();
@@ -67,7 +67,7 @@ public class HomeControlsTests
     [Fact]
     public void AutomaticRestoreTakesOneOfTheDaysVideosAndCountsDownInTotalHours()
     {
-        using var game = TestGame.StartAtHome(level: 3, game => Destroy(game, 2));
+        using var game = TestGame.StartAtHome(level: 3, game => game.Profile.Wreck(2));
         game.WaitForText("5/5");
         game.Tap("Auto restore");
         game.Tap("Great");
@@ -93,12 +93,6 @@ public class HomeControlsTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(frames);
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, 2048);
-    }
-
-    static void Destroy(TestGame game, params int[] orbits)
-    {
-        foreach (var planet in orbits.Select(orbit => game.Profile.ListPlanet[orbit]))
-            (planet.Type, planet.ShootTime) = (TypePlanet.Destroy, GameManager.Now);
     }
 
     static TestGame Paused(int level, Action<TestGame>? prepare = null)

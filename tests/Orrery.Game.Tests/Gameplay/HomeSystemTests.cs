@@ -1,5 +1,3 @@
-using static Orrery.Game.Tests.Gameplay.BattleTests;
-
 namespace Orrery.Game.Tests.Gameplay;
 
 public class HomeSystemTests
@@ -14,7 +12,7 @@ public class HomeSystemTests
         {
             foreach (var (mark, planet) in game.Profile.ListPlanet.Index())
                 (planet.LevelElement, planet.Name) = (mark, PLanetName.Earth);
-            Destroy(game.Profile.ListPlanet[4]);
+            game.Profile.Wreck(4);
         });
         var planet = game.Planets[from];
         var ring = SpaceManager.Instance.ListSpace[to].SpaceRadius;
@@ -22,7 +20,7 @@ public class HomeSystemTests
         game.Drag(game.CanvasPoint(planet.Node.Position), game.CanvasPoint(new(0, -ring)));
         Assert.Equal(order, game.Planets.Select(planet => planet.LevelElement));
         Assert.Equal(from, planet.LevelElement);
-        Assert.True(Moves(game, planet));
+        Assert.True(game.SeesMoving(planet));
         Assert.All(game.Planets, planet => Assert.Equal(planet.Manager.SpaceRadius, planet.Node.Position.Length(), 0.05f));
 
         game.Crash();
@@ -47,7 +45,7 @@ public class HomeSystemTests
     {
         using var game = AtHome(level: 2, game =>
         {
-            Destroy(game.Profile.ListPlanet[1]);
+            game.Profile.Wreck(1);
             (game.Profile.ListPlanet[1].addedEffectTick, game.Profile.ListPlanet[1].HP) = (Clock.Now.Ticks, -5);
         });
         var planet = game.Planets[1];
@@ -67,7 +65,7 @@ public class HomeSystemTests
     {
         using var game = AtHome(level: 1, game =>
         {
-            Destroy(game.Profile.ListPlanet[0]);
+            game.Profile.Wreck(0);
             game.Local.Diamond = 10;
         });
         var planet = game.Planets[0];
@@ -89,7 +87,7 @@ public class HomeSystemTests
     [Fact]
     public void WithoutTheDiamondsNothingIsRestored()
     {
-        using var game = AtHome(level: 1, game => Destroy(game.Profile.ListPlanet[0]));
+        using var game = AtHome(level: 1, game => game.Profile.Wreck(0));
         game.Tap("Restore");
         game.Wait(5);
         Assert.True(game.Planets[0].DataPlanet.IsDestroyed);
@@ -116,7 +114,7 @@ public class HomeSystemTests
         using var game = TestGame.StartAtHome(level: 2, game =>
         {
             game.Profile.ListPlanet = [new() { MaterialPerSec = 5 }, new() { MaterialPerSec = 5 }];
-            Destroy(game.Profile.ListPlanet[1]);
+            game.Profile.Wreck(1);
         });
         game.WaitUntil(() => game.Planets.Count == 2);
 

@@ -3,7 +3,7 @@ namespace Orrery.Game.Data;
 // The timer that now and then interrupts the home screen with a meteor fall. It stands still in every other scene.
 public partial class ServerSystem
 {
-    const int MeteorFallLevel = 3;
+    public const int MeteorFallLevel = 3;
 
     static bool IsReadyForMeteorFall =>
         Scenes.Current == SceneName.Gameplay

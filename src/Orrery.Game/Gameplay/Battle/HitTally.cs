@@ -14,7 +14,8 @@ sealed class HitTally
         if (callout is null || Clock.GameTime >= closesAt)
         {
             callout = Callout.Show(position, damage > 0 ? Palette.Gold : Palette.Antimatter);
-            (closesAt, total) = (Clock.GameTime + Window, 0);
+            closesAt = Clock.GameTime + Window;
+            total = 0;
             Effects.Play(Effects.Hit, position, radius);
             SoundPlayer.PlayEffect(Sounds.Hit);
         }

@@ -1,7 +1,10 @@
 namespace Orrery.Game.Gameplay;
 
+// The bar's two templates, and how the state of a fight shows on it.
 public sealed partial class HomeBottomUI
 {
+    const float WaitingAlpha = 120 / 255f;
+
     PillButton? ShootAutoBtn;
     PillButton pauseButton = null!;
     Label txtAutoShootCount = null!, hint = null!;
@@ -12,10 +15,11 @@ public sealed partial class HomeBottomUI
     /// <summary>The whole display of a fight: the opponent's name, leaving, pause, a hint and the volley.</summary>
     public static Canvas FightBar()
     {
-        var (bar, opponent) = (new HomeBottomUI(), DataGameSave.dataEnemy);
+        var bar = new HomeBottomUI();
+        var opponent = DataGameSave.dataEnemy;
         var name = DataGameSave.ShownName(opponent.Name, opponent.userid);
         var title = PlayerText($"{name} · {TextMan.Get("Lv.")}{opponent.level}", 30);
-        var volley = bar.ShootAutoBtn = Button("Auto", bar.OnAutoShoot).High(80);
+        var volley = Button("Auto", bar.OnAutoShoot).High(80).Into(out bar.ShootAutoBtn);
         volley.Caption.Parent!.With(
             Value(size: 28).Into(out bar.txtAutoShootCount), Glyph(Glyphs.Video, 34).Into(out bar.autoShootWatchAds));
         bar.pauseButton = IconButton("Pause", Glyphs.Pause, bar.OnPressed_Pause);
@@ -30,8 +34,9 @@ public sealed partial class HomeBottomUI
     public static PillButton FireButton()
     {
         var bar = new HomeBottomUI();
-        return bar.ShootBtn = Button("Shoot", bar.OnShoot, ButtonStyle.Danger).WithGlyph(Glyphs.Target).Sized(260, 88).With(bar)
-            .Set(button => button.Interactable = false);
+        bar.ShootBtn = Button("Shoot", bar.OnShoot, ButtonStyle.Danger).WithGlyph(Glyphs.Target).Sized(260, 88).With(bar);
+        bar.ShootBtn.Interactable = false;
+        return bar.ShootBtn;
     }
 
     void ShowState()
@@ -42,7 +47,7 @@ public sealed partial class HomeBottomUI
         var hasReady = PlayerSystem.ListSpace.Exists(static slot => slot.Planet is { IsReady: true });
         var hasFlying = PlayerSystem.ListSpace.Exists(static slot => slot.Planet is { isFlying: true });
         ShootAutoBtn.Interactable = hasReady;
-        ShootAutoBtn.Alpha = canAutoShooting ? 1 : 120 / 255f;
+        ShootAutoBtn.Alpha = canAutoShooting ? 1 : WaitingAlpha;
         pauseButton.Icon.Sprite = pausingSpins ? Glyphs.Play : Glyphs.Pause;
         ShowVolleys(DataGameSave.autoShootCount);
         ShowHint(
@@ -61,13 +66,18 @@ public sealed partial class HomeBottomUI
         if (shownVolleys == count)
             return;
 
-        (shownVolleys, txtAutoShootCount.Text) = (count, $"{count}");
-        (txtAutoShootCount.Active, autoShootWatchAds.Active) = (count > 0, count <= 0);
+        shownVolleys = count;
+        txtAutoShootCount.Text = $"{count}";
+        txtAutoShootCount.Active = count > 0;
+        autoShootWatchAds.Active = count <= 0;
     }
 
     void ShowHint(string id)
     {
-        if (shownHint != id)
-            (shownHint, hint.Text) = (id, id == "" ? "" : TextMan.Get(id));
+        if (shownHint == id)
+            return;
+
+        shownHint = id;
+        hint.Text = id == "" ? "" : TextMan.Get(id);
     }
 }

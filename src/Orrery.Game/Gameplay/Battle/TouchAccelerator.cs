@@ -14,11 +14,15 @@ public sealed class TouchAccelerator : Component
     protected override void OnFixedUpdate()
     {
         if (Pointer.WentDown)
-            (isChecking, probeEndsAt) = (!Pointer.IsOverUI, Clock.GameTime + ProbeSeconds);
+        {
+            isChecking = !Pointer.IsOverUI;
+            probeEndsAt = Clock.GameTime + ProbeSeconds;
+        }
 
         if (!Pointer.IsDown || Popups.IsShowed)
         {
-            (isChecking, currentPlanet) = (false, null);
+            isChecking = false;
+            currentPlanet = null;
         }
         else if (currentPlanet is not null)
         {
@@ -44,6 +48,7 @@ public sealed class TouchAccelerator : Component
     void Catch(PlanetController planet)
     {
         Sounds.PlaySelect();
-        (currentPlanet = planet).StartDrag(true);
+        currentPlanet = planet;
+        planet.StartDrag(true);
     }
 }

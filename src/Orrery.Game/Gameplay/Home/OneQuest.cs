@@ -7,7 +7,7 @@ public enum QuestType { Free, MaxFirstPlanet, DestroySolars, HitMeteors, Destroy
 public readonly record struct OneQuest(int index, QuestType type, int amount, int rewardDiamond)
 {
     /// <summary>The level that each of the first planet's three strengths must reach.</summary>
-    public const int MaxStatLevel = 10;
+    public const int MaxStatLevel = DataMaster.LevelsPerTier;
 
     /// <summary>How far the player is with a quest that counts things; none for the other types.</summary>
     public int? Count => type switch

@@ -33,9 +33,8 @@ public sealed partial class PlayScenesManager
         if (amount < 0)
             return;
 
-        // A planet that is still appearing has not yet counted what it gathered while the player was away.
-        foreach (var planet in SpaceManager.Instance.Planets.Where(planet => planet.IsReady || planet.MoneyCollect > 0))
-            planet.ResetCollect(false);
+        foreach (var planet in SpaceManager.Instance.Planets)
+            planet.ResetCollect(saveAfterReset: false);
 
         DataGameSave.dataLocal.M_Material += amount;
         DataGameSave.SaveToServer();

@@ -29,8 +29,7 @@ public sealed partial class PlayScenesManager
         if (SpaceManager.Instance.ListSpace.Count == 0)
             return maxLevelCondition;
 
-        var (quests, first) = (listQuest, FirstPlanet);
-        for (var i = 0; i < quests.Count && quests[i].IsMet(first); i++)
+        for (var i = 0; i < listQuest.Count && listQuest[i].IsMet(FirstPlanet); i++)
             maxLevelCondition = i + 1;
         return maxLevelCondition;
     }
@@ -105,7 +104,8 @@ public sealed partial class PlayScenesManager
 
     void UpdateQuests()
     {
-        var (player, allowed) = (DataGameSave.dataServer, CheckMaxQuestLevelCompleted());
+        var player = DataGameSave.dataServer;
+        var allowed = CheckMaxQuestLevelCompleted();
 
         // Until the first orbit is there the quests have not been looked at, and the value may be from an earlier visit.
         var isJudged = SpaceManager.Instance.ListSpace.Count > 0 && Scenes.Current == SceneName.Gameplay;

@@ -3,6 +3,9 @@ namespace Orrery.Game.Gameplay;
 /// <summary>Runs the home scene: what happens on arriving, the red dots, and the buttons round the system.</summary>
 public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
 {
+    /// <summary>The sun levels from which the player gets the gift letter, and the gift of skins.</summary>
+    public const int GiftLetterLevel = 5, AllSkinsLevel = 10;
+
     public readonly List<Element> redDotUpgrades = [];
     public Element redDotMail = null!, redDotMeteorFallEvent = null!, redDot_buttonMailDev = null!;
     public Label namePlayerTxt = null!, autoRestoreCountDown = null!;
@@ -48,7 +51,7 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
     public void CheckShowRewardAllSkin()
     {
         if (DataGameSave.remoteConfig.GetValueOrDefault(RemoteConfigKey.FULL_SKIN) != "true"
-            || DataGameSave.dataServer.level < 10
+            || DataGameSave.dataServer.level < AllSkinsLevel
             || DataGameSave.GetMetaData(MetaDataKey.FULL_SKIN_RECEIVED) == "true")
             return;
 
@@ -82,7 +85,7 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
     {
         UpdateQuests();
         redDot_buttonMailDev.Active =
-            DataGameSave.GetMetaData(MetaDataKey.GIFT_LETTER) != "true" || DataGameSave.dataServer.level < 5;
+            DataGameSave.GetMetaData(MetaDataKey.GIFT_LETTER) != "true" || DataGameSave.dataServer.level < GiftLetterLevel;
     }
 
     static void FetchFromServer()

@@ -10,8 +10,12 @@ public sealed class QuestRow : Column
     readonly ProgressBar bar = Bar();
     readonly Row top, bottom;
 
-    public QuestRow() =>
-        this.With(top = Row(title).Gap(8).FillWidth(), bottom = Row(icon, bar).Gap(10).FillWidth()).FillWidth().Hidden();
+    public QuestRow()
+    {
+        top = Row(title).Gap(8).FillWidth();
+        bottom = Row(icon, bar).Gap(10).FillWidth();
+        this.With(top, bottom).FillWidth().Hidden();
+    }
 
     public void SetProcess(QuestType typeQuest, int number, int total, string text)
     {
@@ -22,11 +26,15 @@ public sealed class QuestRow : Column
             QuestType.DestroyPlanets => PlanetArt.Still((int)PLanetName.Mars),
             _ => null,
         };
-        var isAlone = icon.Active = icon.Sprite is not null;
-        (Active, Spacing, bar.Height) = (true, isAlone ? 10 : 1, isAlone ? 16 : 6);
+        var isAlone = icon.Sprite is not null;
+        Active = true;
+        icon.Active = isAlone;
+        Spacing = isAlone ? 10 : 1;
+        bar.Height = isAlone ? 16 : 6;
         (isAlone ? bottom : top).Add(count);
         title.FontSize(isAlone ? 25 : 20).Text = text;
         count.Text = string.Create(CultureInfo.InvariantCulture, $"{number}/{total}");
-        (bar.FillAmount, bar.Bar) = ((float)number / total, Theme.Pill(number >= total ? Palette.Green : Palette.Cyan));
+        bar.FillAmount = (float)number / total;
+        bar.Bar = Theme.Pill(number >= total ? Palette.Green : Palette.Cyan);
     }
 }

@@ -1,5 +1,6 @@
 namespace Orrery.Game.Gameplay;
 
+// The meteorite's template, and the look of each kind.
 public sealed partial class MeteoriteController
 {
     public static readonly Template Prefab = new(Build);
@@ -10,7 +11,11 @@ public sealed partial class MeteoriteController
 
     public void Change(Sprite Spr) => ImgMain.Sprite = Spr;
 
-    public void SetTrail() => (Trail.Width, Trail.Length) = (ImgMain.Width, 10 + 5 * (int)TypeSize);
+    public void SetTrail()
+    {
+        Trail.Width = ImgMain.Width;
+        Trail.Length = 10 + 5 * (int)TypeSize;
+    }
 
     static Node Build()
     {

@@ -1,5 +1,6 @@
 namespace Orrery.Game.Gameplay;
 
+/// <summary>How large a meteorite is, and so how much material it holds.</summary>
 public enum TypeSize { Small, Normal, Big }
 
 /// <summary>A meteorite that crosses the home screen, and pays when it is tapped.</summary>
@@ -8,6 +9,7 @@ public sealed partial class MeteoriteController : Component
     const int DiamondReward = 20;
     const float TrailDelay = 3;
     const float VanishSeconds = 0.1f;
+    const float DegreesPerSecond = 50;
 
     bool isDiamond, isTaken;
 
@@ -32,7 +34,10 @@ public sealed partial class MeteoriteController : Component
     /// <param name="_Value">What plain material is worth for each level of the sun.</param>
     public void SetData(TypeMaterial _Type, TypeSize Scale, int _Value, bool isDiamond)
     {
-        (Type, TypeSize, this.isDiamond, isTaken) = (_Type, Scale, isDiamond, false);
+        Type = _Type;
+        TypeSize = Scale;
+        this.isDiamond = isDiamond;
+        isTaken = false;
         Value = Type == TypeMaterial.Default ? _Value * DataGameSave.dataServer.level : 1;
         Dress();
         SetTrail();
@@ -64,7 +69,7 @@ public sealed partial class MeteoriteController : Component
     protected override void OnUpdate()
     {
         body.Active = Playing.SystemInView;
-        ImgMain.Node.Rotation += 50 * Clock.DeltaTime;
+        ImgMain.Node.Rotation += DegreesPerSecond * Clock.DeltaTime;
     }
 
     void Vanish()

@@ -54,8 +54,11 @@ public sealed class MeteoriteManager : Component
 
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is { } camera)
-            (Node.Position, Node.Scale) = (camera.Node.Position, new(camera.Size / ViewSize));
+        if (Camera.Main is not { } camera)
+            return;
+
+        Node.Position = camera.Node.Position;
+        Node.Scaled(camera.Size / ViewSize);
     }
 
     static IEnumerator<Wait> Loop((int Min, int Max) seconds, Action spawn)
@@ -79,7 +82,8 @@ public sealed class MeteoriteManager : Component
 
     MeteoriteController Launch()
     {
-        var (start, end) = (EdgePoint(100, Dice.Range(70, 110)), EdgePoint(40, Dice.Range(250, 290)));
+        var start = EdgePoint(reach: 100, bearing: Dice.Range(70, 110));
+        var end = EdgePoint(reach: 40, bearing: Dice.Range(250, 290));
         var meteorite = Pool.Spawn(MeteoriteController.Prefab, Node.ToWorld(start), Node).Get<MeteoriteController>()!;
         meteorite.Move(TimeFly, end);
         return meteorite;

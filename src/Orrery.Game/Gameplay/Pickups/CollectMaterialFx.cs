@@ -89,7 +89,10 @@ public sealed class CollectMaterialFx : Component
     void Show(string text, Sprite? stone = null)
     {
         Node.CancelTweens();
-        (Node.Scale, TxtAmount.Text, imgBlackHole.Sprite, imgBlackHole.Active) = (Vector2.One, text, stone, stone is not null);
+        Node.Scaled(1);
+        TxtAmount.Text = text;
+        imgBlackHole.Sprite = stone;
+        imgBlackHole.Active = stone is not null;
     }
 
     void FlyTo(Node? target)

@@ -1,5 +1,6 @@
 namespace Orrery.Game.Gameplay;
 
+/// <summary>The bursts that the <see cref="FxManager"/> knows.</summary>
 public enum SFX { Star_Burst_Yellow, Heart_Burst_Red }
 
 /// <summary>Spawns the small celebratory bursts, below its own node.</summary>

@@ -64,7 +64,11 @@ public sealed class RewardMaterialFX : Component
 
     protected override void OnCreate() => Node.Add(valueTxt);
 
-    protected override void OnEnable() => (isMoving, elapsedTime) = (false, 0);
+    protected override void OnEnable()
+    {
+        isMoving = false;
+        elapsedTime = 0;
+    }
 
     protected override void OnUpdate()
     {

@@ -42,7 +42,8 @@ public sealed class IceAttackZone(TypePlanet type, float lifetime) : Component
 
     protected override void OnUpdate()
     {
-        if ((timeDestroy += Clock.DeltaTime) <= lifetime)
+        timeDestroy += Clock.DeltaTime;
+        if (timeDestroy <= lifetime)
             return;
 
         foreach (var planet in list)

@@ -14,7 +14,11 @@ public sealed class PlanetBombZone : Component
     public float Size { get; private set; } = 1;
 
     /// <param name="x">The planet's scale, which the zone's own must make up for.</param>
-    public void SetZone(int level, float x) => Node.Scaled(Size = 0.5f + 0.8f / x * Elements.Antimatter(level).UpSizeDame);
+    public void SetZone(int level, float x)
+    {
+        Size = 0.5f + 0.8f / x * Elements.Antimatter(level).UpSizeDame;
+        Node.Scaled(Size);
+    }
 
     /// <summary>Sets the blast off, against every planet in it and the sun that it has touched.</summary>
     public void DameEnemy()

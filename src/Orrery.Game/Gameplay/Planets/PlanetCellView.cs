@@ -17,7 +17,9 @@ public sealed class PlanetCellView : Component
 
     public void SetData(PlanetController? planet)
     {
-        (controller, shownSkin, badge.Sprite) = (planet, null, null);
+        controller = planet;
+        shownSkin = null;
+        badge.Sprite = null;
         (image.Sprite, image.Color) = planet is null ? (FxArt.Dot, Palette.Secondary.Faded(0.14f)) : (null, Color.White);
         spriteAnim.Pause();
     }
@@ -25,8 +27,8 @@ public sealed class PlanetCellView : Component
     internal Element Build(Action<PlanetController> onPick)
     {
         spriteAnim.Image = image;
-        return Tappable("", Pick, this, Layered(image.With(spriteAnim), portrait, badge).Scaled(UnselectedScale).Into(out var shown))
-            .Sized(Side).Set(_ => picture = shown);
+        picture = Layered(image.With(spriteAnim), portrait, badge).Scaled(UnselectedScale);
+        return Tappable("", Pick, this, picture).Sized(Side);
 
         void Pick()
         {
@@ -42,13 +44,16 @@ public sealed class PlanetCellView : Component
 
         var isSelected = controller.Manager.IndexSpace == PlanetScroller.currentPosIndex;
         picture.Scaled(float.Lerp(picture.Scale.X, isSelected ? 1 : UnselectedScale, 0.25f));
-        (portrait.Active, image.Alpha) = (isSelected, isSelected ? 0 : 1);
-        portrait.Show(controller.DataPlanet.skin, controller.Type);
+        var skin = controller.DataPlanet.skin;
+        image.Alpha = isSelected ? 0 : 1;
+        portrait.Active = isSelected;
+        portrait.Show(skin, controller.Type);
         badge.Sprite = !isSelected && controller.Type.IsElement() ? Icons.Element((int)controller.Type) : null;
-        if (controller.DataPlanet.skin is var skin && skin == shownSkin)
+        if (skin == shownSkin)
             return;
 
-        (shownSkin, image.Sprite) = (skin, PlanetArt.Frames((int)skin)[0]);
+        shownSkin = skin;
+        image.Sprite = PlanetArt.Frames((int)skin)[0];
         spriteAnim.Set(skin.ToString());
     }
 }

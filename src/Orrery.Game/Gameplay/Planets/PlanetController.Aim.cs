@@ -6,6 +6,9 @@ public sealed partial class PlanetController
     /// <summary>The flag that is set until the player's first shot, which is aimed for them.</summary>
     public const string FirstShotFlag = "firstEnterBattle";
 
+    /// <summary>The length of a flight's step for each point of the planet's speed.</summary>
+    const float StepPerSpeed = 0.001f;
+
     /// <summary>Where the pointer came down, until it has moved away from there.</summary>
     Vector2? restingPointer;
 
@@ -66,7 +69,8 @@ public sealed partial class PlanetController
         if (!IsAimed)
             return;
 
-        (IEShoot, Zone.Node.Active) = (null, false);
+        IEShoot = null;
+        Zone.Node.Active = false;
         SpinAround();
     }
 
@@ -81,11 +85,11 @@ public sealed partial class PlanetController
     {
         var heading = Heading();
         Node.Rotation = -Math.Abs((-heading).Angle());
-        Speed = DataPlanet.GetSpeed() * 0.001f;
+        Speed = DataPlanet.GetSpeed() * StepPerSpeed;
         dir = heading * Speed;
 
         // The path promises twice the bend that the flight keeps.
-        Attractor? sun = Playing.InBelt ? null : SunField(PlayerSystem.grav / 100f);
+        Attractor? sun = Playing.InBelt ? null : SunField(2 * SunPull);
         if (owner == Owner.Player)
             ShootPath.InstanceOrNull?.DrawPath(Node.Position, heading, Speed, sun);
         if (movesHandle)

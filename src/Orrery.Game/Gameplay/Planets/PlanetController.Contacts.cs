@@ -49,14 +49,10 @@ public sealed partial class PlanetController
 
     public void HitMeteor(CircleCollider body)
     {
-        var (meteor, local, damage) = (body.Node.Get<MeteorBeltItem>()!, DataGameSave.dataLocal, DataPlanet.GetDame());
+        var meteor = body.Node.Get<MeteorBeltItem>()!;
+        var damage = DataPlanet.GetDame();
         hpfollow ??= FollowHP.Over(this);
-        local.meteorPlanetHitCount++;
-        DataGameSave.dataRank.meteor_planet_hit_count++;
-        if (meteor.meteorType == MeteorBeltItem.METEOR_TYPE.MULTI_COLOR)
-            local.meteorMultiColorHitCount++;
-        if (meteor.meteorType != MeteorBeltItem.METEOR_TYPE.METEORITE)
-            local.meteorSpecialPlanetHitCount++;
+        CountHit(meteor.meteorType);
 
         meteor.GetHit(damage, Effects.Explosions);
         DataPlanet.HP -= meteor.dame;
@@ -95,10 +91,23 @@ public sealed partial class PlanetController
             StopBurning();
     }
 
+    static void CountHit(MeteorBeltItem.METEOR_TYPE meteor)
+    {
+        var local = DataGameSave.dataLocal;
+        local.meteorPlanetHitCount++;
+        DataGameSave.dataRank.meteor_planet_hit_count++;
+        if (meteor == MeteorBeltItem.METEOR_TYPE.MULTI_COLOR)
+            local.meteorMultiColorHitCount++;
+        if (meteor != MeteorBeltItem.METEOR_TYPE.METEORITE)
+            local.meteorSpecialPlanetHitCount++;
+    }
+
     void HomeInOn(PlanetController planet)
     {
-        if (!(target?.Node.Position.DistanceTo(Node.Position) < planet.Node.Position.DistanceTo(Node.Position)))
+        if (target is null || DistanceTo(planet) <= DistanceTo(target))
             target = planet;
+
+        float DistanceTo(PlanetController other) => other.Node.Position.DistanceTo(Node.Position);
     }
 
     void Strike(MainPlanetController sun)

@@ -28,10 +28,18 @@ public sealed partial class PlanetController
     /// <summary>How strongly this planet, as an opponent's, bends the shots that home in on it.</summary>
     public float Gravitation { get; private set; }
 
+    static float SunPull => PlayerSystem.grav / 200f;
+
+    static float MeteorPull => PlayerSystem.grav / 450f;
+
     Attractor HomingField => new(Node.Position, planetCollider.Radius, Gravitation);
 
     /// <summary>Gives an opponent's planet its pull on shots.</summary>
-    public void SetHomingField(float gravitation, float radius) => (Gravitation, planetCollider.Radius) = (gravitation, radius);
+    public void SetHomingField(float gravitation, float radius)
+    {
+        Gravitation = gravitation;
+        planetCollider.Radius = radius;
+    }
 
     /// <summary>The flight, which lasts until <see cref="EndFlight"/>.</summary>
     public IEnumerator<Wait> Shoot()
@@ -53,12 +61,15 @@ public sealed partial class PlanetController
     {
         if (IsAimed && PointPull.current == this)
             ShowAim(null);
-        (isFlying, IEShoot, GameStatics.IsAnimating) = (false, null, false);
+        isFlying = false;
+        IEShoot = null;
+        GameStatics.IsAnimating = false;
     }
 
     Vector2 Launch()
     {
-        (HPinBattle, isFlying) = (DataPlanet.HP, true);
+        HPinBattle = DataPlanet.HP;
+        isFlying = true;
         SoundPlayer.PlayEffect(Sounds.Shot);
         if (owner == Owner.Enemy)
         {
@@ -97,7 +108,8 @@ public sealed partial class PlanetController
 
     void PassOpponent()
     {
-        if (SunField(PlayerSystem.grav / 200f) is var sun && sun.Holds(Node.Position))
+        var sun = SunField(SunPull);
+        if (sun.Holds(Node.Position))
             dir = sun.Bend(Node.Position, dir, Speed);
 
         if (target is { DataPlanet: { HP: <= 0 } or { IsDestroyed: true } })
@@ -112,7 +124,9 @@ public sealed partial class PlanetController
         var tiers = (int)DataPlanet.Name + 1 - MY_GRAVITY_MIN_LEVEL;
         var range = tiers < 0 ? 0 : MY_GRAVITY_RANGE_START + MY_GRAVITY_RANGE_INCREASE_BY_LEVEL * tiers;
         var force = MY_GRAVITY_FORCE_START + MY_GRAVITY_FORCE_INCREASE * tiers;
-        var (position, nearest, least) = (Node.Position, (MeteorBeltItem?)null, float.PositiveInfinity);
+        var position = Node.Position;
+        MeteorBeltItem? nearest = null;
+        var least = float.PositiveInfinity;
         foreach (var meteor in MeteorBelt.listMeteors)
         {
             if (!meteor.Node.IsShown)
@@ -127,7 +141,7 @@ public sealed partial class PlanetController
         }
 
         if (least < nearest?.gravityRange)
-            dir = new Attractor(nearest.Node.Position, nearest.gravityRange, PlayerSystem.grav / 450f).Bend(position, dir, Speed);
+            dir = new Attractor(nearest.Node.Position, nearest.gravityRange, MeteorPull).Bend(position, dir, Speed);
     }
 
     void CheckField()

@@ -3,7 +3,7 @@ namespace Orrery.Game.Gameplay;
 // What a planet collects at home.
 public sealed partial class PlanetController
 {
-    const float LiveCollectSeconds = 10800;
+    const float LiveCollectSeconds = 3 * 60 * 60;
 
     static readonly TimeSpan TIMESPAN_24H = TimeSpan.FromHours(24);
 
@@ -22,8 +22,11 @@ public sealed partial class PlanetController
             return;
 
         collectRoutine?.Stop();
-        (record.CollectTime, record.MaxTimeCollect) = (GameManager.Now, DataGameServer.DefaultCollectSeconds);
-        (record.IsCollect, record.MaterialCollect, takings.Amount) = (true, 0, 0);
+        record.CollectTime = GameManager.Now;
+        record.MaxTimeCollect = DataGameServer.DefaultCollectSeconds;
+        record.IsCollect = true;
+        record.MaterialCollect = 0;
+        takings.Amount = 0;
         if (Playing.AtHome)
             StartCollecting();
         if (saveAfterReset)
@@ -41,11 +44,13 @@ public sealed partial class PlanetController
         takings.Amount = (int)DataPlanet.GetStartMoney(GameManager.Now, DataPlanet.CollectTime);
         yield return Wait.RealSeconds(0.5);
 
-        for (var secondsLeft = LiveCollectSeconds; ;)
+        var secondsLeft = LiveCollectSeconds;
+        while (true)
         {
             var interval = Type == TypePlanet.Gravity ? 1 : 5;
             yield return Wait.RealSeconds(interval);
-            if ((secondsLeft -= interval) <= 0)
+            secondsLeft -= interval;
+            if (secondsLeft <= 0)
                 yield break;
 
             takings.Earn((int)DataPlanet.MaterialPerSec);

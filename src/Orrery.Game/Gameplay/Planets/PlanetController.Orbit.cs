@@ -5,6 +5,7 @@ public sealed partial class PlanetController
 {
     const int Thawed = -1;
 
+    /// <summary><see cref="StepOn"/> as a delegate, kept so that a step makes no garbage.</summary>
     Action? stepDone;
     Tween moveId;
 
@@ -38,14 +39,18 @@ public sealed partial class PlanetController
         if (iceStopCount > 0)
             iceStopCount--;
         moveId.Cancel();
+        stepDone ??= StepOn;
         if (Node.IsShown && !IsPaused)
-            moveId = Node.MoveLocalTo(Orbit.Points[Index], Time).Then(stepDone ??= StepOn);
+            moveId = Node.MoveLocalTo(Orbit.Points[Index], Time).Then(stepDone);
     }
 
     /// <summary>Goes to a point of its slot's ring, after a dragged planet has taken its old slot.</summary>
     public void StopToChange(int newIndex)
     {
-        JoinSlot(newIndex);
+        Orbit = Manager.Orbit.Line;
+        Index = newIndex;
+        Node.SetParent(Manager.Node);
+        JumpToPoint();
         SpinAround();
     }
 
@@ -70,13 +75,6 @@ public sealed partial class PlanetController
         var clockwise = Manager.IndexSpace >= Manager.Records.Count || DataPlanet.ClockWise;
         Index = Orbits.NextPoint(Index, Orbit.Points.Length, clockwise);
         SpinAround();
-    }
-
-    void JoinSlot(int point)
-    {
-        (Orbit, Index) = (Manager.Orbit.Line, point);
-        Node.SetParent(Manager.Node);
-        JumpToPoint();
     }
 
     void JumpToPoint()

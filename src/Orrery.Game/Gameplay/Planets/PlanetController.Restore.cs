@@ -17,7 +17,8 @@ public sealed partial class PlanetController
     public static void RestorePlanetType(DataPlanet planet)
     {
         planet.SetDataToDefault(DateTime.MinValue);
-        (planet.Type, planet.addedEffectTick) = (TypePlanet.Default, -1);
+        planet.Type = TypePlanet.Default;
+        planet.addedEffectTick = -1;
     }
 
     /// <summary>Makes the player's destroyed records whole. The living keep their elements.</summary>

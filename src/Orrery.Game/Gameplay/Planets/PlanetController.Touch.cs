@@ -6,6 +6,8 @@ public sealed partial class PlanetController
     /// <summary>How far the pointer may slip in a tap, in canvas units.</summary>
     internal const float TapSlack = 10;
 
+    const float HeldScale = 1.5f;
+
     Vector2 currentDown;
     bool _IsClick, IsDrag, isOverOrbit;
 
@@ -41,14 +43,9 @@ public sealed partial class PlanetController
             return;
 
         if (IEShoot is not null)
-        {
             UpdatePath(true);
-        }
-        else if (_IsClick && (IsDrag |= Pointer.Position.DistanceTo(currentDown) > TapSlack))
-        {
-            Node.Position = Pointer.WorldPosition;
-            isOverOrbit = PlayerSystem.CheckPosition(Node.LocalPosition.Length());
-        }
+        else if (_IsClick)
+            Carry();
     }
 
     void OnTouchUp()
@@ -63,9 +60,21 @@ public sealed partial class PlanetController
     {
         PlayerSystem.SetFxBack(this);
         PlayerSystem.PlanetSelect = this;
-        (_IsClick, currentDown, Manager.IsHavePlanet) = (true, Pointer.Position, false);
-        Node.Scaled(1.5f * ScaleSize);
+        _IsClick = true;
+        currentDown = Pointer.Position;
+        Manager.IsHavePlanet = false;
+        Node.Scaled(HeldScale * ScaleSize);
         Halt();
+    }
+
+    void Carry()
+    {
+        IsDrag |= Pointer.Position.DistanceTo(currentDown) > TapSlack;
+        if (!IsDrag)
+            return;
+
+        Node.Position = Pointer.WorldPosition;
+        isOverOrbit = PlayerSystem.CheckPosition(Node.LocalPosition.Length());
     }
 
     void LetGo()
@@ -78,7 +87,8 @@ public sealed partial class PlanetController
         var point = isOverOrbit ? PlayerSystem.CheckPositionToChange(this, Node.Position, Index) : Index;
         if (Manager != oldSlot)
         {
-            var (records, from, to) = (Manager.Records, oldSlot.IndexSpace, Manager.IndexSpace);
+            var records = Manager.Records;
+            var (from, to) = (oldSlot.IndexSpace, Manager.IndexSpace);
             (records[from], records[to]) = (records[to], records[from]);
             PlayerSystem.ListSpace.ForEach(slot => slot.UpdateRadius());
             DataGameSave.SaveToServer();

@@ -10,6 +10,9 @@ public sealed partial class PlanetController
     public const float PickRadius = 42;
 
     const float ScalePerSize = 0.06f;
+    const float TrailWidth = 1.5f;
+    const float TrailDelayAfterJump = 2, TrailDelayAfterSlide = 0.7f;
+    const float LeastSecondsBetweenBlasts = 0.4f;
 
     readonly CircleCollider planetCollider = new() { Enabled = false };
     readonly Body rigid = new();
@@ -62,7 +65,8 @@ public sealed partial class PlanetController
     public void SetSize()
     {
         ScaleSize = size * ScalePerSize;
-        (LongTrail.StartWidth, LongTrail.MinimumCanvasWidth) = (ScaleSize * 1.5f, LeastRadius * 1.5f);
+        LongTrail.StartWidth = ScaleSize * TrailWidth;
+        LongTrail.MinimumCanvasWidth = LeastRadius * TrailWidth;
         effectTrail.Rate = Math.Min(ScaleSize * 30, 40);
         Node.Scaled(ScaleSize);
     }
@@ -76,11 +80,16 @@ public sealed partial class PlanetController
     }
 
     /// <summary>Hides the trail for a while, as is due when the planet jumps.</summary>
-    public void OffTrail() => (EffectTrailGameplay.Active, trailReturnsAt) = (false, Clock.GameTime + 2);
+    public void OffTrail()
+    {
+        EffectTrailGameplay.Active = false;
+        trailReturnsAt = Clock.GameTime + TrailDelayAfterJump;
+    }
 
     Node Build()
     {
-        (touchArea.Enabled, spriteAnim.SpriteRenderer) = (false, globe);
+        spriteAnim.SpriteRenderer = globe;
+        touchArea.Enabled = false;
         touchArea.Pressed += OnTouchDown;
         touchArea.Dragged += OnTouchDrag;
         touchArea.Released += OnTouchUp;
@@ -94,7 +103,8 @@ public sealed partial class PlanetController
 
     void BecomeOpponent()
     {
-        (Node.Tag, planetCollider.IsPassive) = (Tags.Enemy, true);
+        Node.Tag = Tags.Enemy;
+        planetCollider.IsPassive = true;
         Go = Node.Add(new Node("Hit body", new Body(), new CircleCollider { IsPassive = true }).Tagged(Tags.Planet));
         body.Add(Flare.Steady(FxArt.Glow, 5, Palette.Red.Faded(0.3f), DrawOrder.BehindPlanet));
     }
@@ -109,7 +119,8 @@ public sealed partial class PlanetController
 
     void Conceal()
     {
-        (body.Active, WaitFx.Active, touchArea.Enabled) = (false, Playing.AtHome, Playing.AtHome);
+        body.Active = false;
+        WaitFx.Active = touchArea.Enabled = Playing.AtHome;
         SetSolid(false);
     }
 
@@ -124,10 +135,13 @@ public sealed partial class PlanetController
         FxFreeze.Active = slowTimer.IsRunning || iceStopCount != Thawed;
         fireParticleByGotDameByFireAttack.Active = burntFor is not null;
         if (showHPBar)
-            (hpFill.Enabled, hpFill.Fill) = (true, DataPlanet.HP / startHP);
+        {
+            hpFill.Enabled = true;
+            hpFill.Fill = DataPlanet.HP / startHP;
+        }
 
         if (!Playing.SystemInView)
-            trailReturnsAt = Clock.GameTime + 0.7;
+            trailReturnsAt = Clock.GameTime + TrailDelayAfterSlide;
         EffectTrailGameplay.Active = body.Active && !_IsClick && SpaceManager.inited && Clock.GameTime >= trailReturnsAt;
     }
 
@@ -137,7 +151,7 @@ public sealed partial class PlanetController
         if (Clock.GameTime < nextBlastAt)
             return;
 
-        nextBlastAt = Clock.GameTime + 0.4;
+        nextBlastAt = Clock.GameTime + LeastSecondsBetweenBlasts;
         Effects.Play(Effects.Explosions[Dice.Decor.Next(Effects.Explosions.Count)], Node.Position, Radius);
         SoundPlayer.PlayEffect(Sounds.Explosion);
     }

@@ -42,7 +42,8 @@ public sealed partial class PlanetController
         if (DataPlanet.IsDestroyed)
             return;
 
-        (DataPlanet.Type, DataPlanet.ShootTime) = (TypePlanet.Destroy, GameManager.Now);
+        DataPlanet.Type = TypePlanet.Destroy;
+        DataPlanet.ShootTime = GameManager.Now;
         CaculateReward();
         CountKill();
         DailyMissions.Advance(DailyQuests.DestroyPlanet);
@@ -80,10 +81,12 @@ public sealed partial class PlanetController
 
     public void CheckGotAttackedByFirePlanet()
     {
-        if ((burntFor += Clock.DeltaTime) is not > 1)
+        burntFor += Clock.DeltaTime;
+        if (burntFor is null or <= 1)
             return;
 
-        (burntFor, showHPBar) = (0, true);
+        burntFor = 0;
+        showHPBar = true;
         Wound(Damage.Burn, attacker: null);
     }
 

@@ -1,9 +1,8 @@
 namespace Orrery.Game.Gameplay;
 
-/// <summary>A planet on an orbit slot. It owns no record: it mirrors the one at its slot's index in its side's profile.</summary>
+/// <summary>A planet on an orbit slot. It owns no record: it mirrors the one at its slot's index in its side's list.</summary>
 public sealed partial class PlanetController : Component
 {
-    const int TopLevel = 10;
     const string BeltTutorialFlag = "mete-tut";
 
     /// <summary>The side that a hit comes from. An opponent's planet counts as the enemy's only once it attacks.</summary>
@@ -48,7 +47,8 @@ public sealed partial class PlanetController : Component
         set
         {
             DataPlanet.LevelSpeed = value;
-            (speed, Dame) = (DataPlanet.GetSpeed(), DataPlanet.GetDame());
+            speed = DataPlanet.GetSpeed();
+            Dame = DataPlanet.GetDame();
             Change();
         }
     }
@@ -95,7 +95,9 @@ public sealed partial class PlanetController : Component
     /// <param name="Default">False for a planet that has no record yet: it gets one, and is set up and saved.</param>
     public void SpawnPos(int IndexPos, LineRenderer orbit, SpaceController manager, bool Default, bool isEnemy)
     {
-        (Orbit, Manager, Index) = (orbit, manager, IndexPos);
+        Orbit = orbit;
+        Manager = manager;
+        Index = IndexPos;
         JumpToPoint();
         if (!Default)
         {
@@ -142,7 +144,7 @@ public sealed partial class PlanetController : Component
         CanUpgrade = Type != TypePlanet.Destroy && (CanBuy(LevelSpeed) || CanBuy(LevelHeavier) || CanBuy(LevelSize));
 
         bool CanBuy(int level) =>
-            level < TopLevel
+            level < DataMaster.LevelsPerTier
             && DataGameSave.dataLocal.M_Material >= DataMaster.PlanetUpgradeMaterialNeeded_Get(DataPlanet.Name, level);
     }
 
@@ -200,7 +202,10 @@ public sealed partial class PlanetController : Component
 
     void ReadStats()
     {
-        (Type, size, speed, Dame) = (DataPlanet.type, DataPlanet.GetSize(), DataPlanet.GetSpeed(), DataPlanet.GetDame());
+        Type = DataPlanet.type;
+        size = DataPlanet.GetSize();
+        speed = DataPlanet.GetSpeed();
+        Dame = DataPlanet.GetDame();
         SetSize();
         Change();
     }

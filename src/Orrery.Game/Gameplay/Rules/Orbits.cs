@@ -6,10 +6,11 @@ public static class Orbits
     /// <summary>Without a floor, the fastest planets would take no time at all for a step.</summary>
     const float ShortestStep = 0.01f;
 
-    /// <summary>An orbit lies further out the bigger the planets inside it are.</summary>
+    /// <summary>An orbit lies further out the bigger the planets inside it are. Its own counts for a hundredth.</summary>
     public static float Radius(List<DataPlanet> planets, int orbit)
     {
-        var (tuning, divisor) = (DataScriptableObject.Instance, GameManager.Instance.devidePlanetDistance);
+        var tuning = DataScriptableObject.Instance;
+        var divisor = GameManager.Instance.devidePlanetDistance;
         var radius = 2 + tuning.sunDistance + tuning.planetsDistance * orbit;
         for (var i = 0; i <= orbit && i < planets.Count; i++)
             radius += planets[i].GetSize() / divisor / (i == orbit ? 100 : 1);

@@ -21,7 +21,9 @@ public static class Trajectory
     public static int Plot(Span<Vector2> dots, Vector2 start, Vector2 direction, float speed, Attractor? sun)
     {
         var reach = sun?.Centre.DistanceTo(start) ?? float.PositiveInfinity;
-        var (position, count, span) = (start, 1, 0f);
+        var position = start;
+        var count = 1;
+        var span = 0f;
         dots[0] = start;
         for (var step = 0; step < MostSteps && count < dots.Length && span < reach; step++)
         {
@@ -29,8 +31,12 @@ public static class Trajectory
                 ? field.Bend(position, direction, speed)
                 : direction.Normalized() * OpenStep;
             position += direction;
-            if (position.DistanceTo(dots[count - 1]) is >= LeastGap and var gap)
-                (dots[count++], span) = (position, span + gap);
+            var gap = position.DistanceTo(dots[count - 1]);
+            if (gap < LeastGap)
+                continue;
+
+            dots[count++] = position;
+            span += gap;
         }
 
         return count;

@@ -26,11 +26,12 @@ public sealed partial class MainPlanetController
         if (HasAnyFallen || Playing.InBelt && (byPlayer || !MeteorBelt.isMeteorFall))
             return;
 
+        var damage = byPlayer ? MathF.Truncate(dame) : dame;
         if (byPlayer)
-            DataGameSave.dataEnemy.sunHp -= dame = MathF.Truncate(dame);
+            DataGameSave.dataEnemy.sunHp -= damage;
         else
-            GameManager.sunHp -= dame;
-        ShowHit(dame);
+            GameManager.sunHp -= damage;
+        ShowHit(damage);
         if (Hp <= 0)
             Fall();
     }
@@ -42,7 +43,8 @@ public sealed partial class MainPlanetController
         if (GameManager.isFromDailyBattle)
         {
             GameManager.DailyBattleAttackCount--;
-            (GameManager.isFromDailyBattle, GameManager.isClaimableDailyBattle) = (false, true);
+            GameManager.isFromDailyBattle = false;
+            GameManager.isClaimableDailyBattle = true;
         }
 
         if (Playing.InBelt)

@@ -21,16 +21,20 @@ public sealed partial class MainPlanetController
     public void ResetCollect()
     {
         collectRoutine?.Stop();
-        (takings.Amount, system.Profile.MaterialCollect, system.Profile.IsCollect) = (0, 0, true);
+        takings.Amount = 0;
+        system.Profile.MaterialCollect = 0;
+        system.Profile.IsCollect = true;
         Collect();
     }
 
     /// <summary>Banks what was earned at the old level's rate, so that the new rate counts from now.</summary>
     public void SetMaterialAfterUpdate()
     {
-        var (profile, now) = (system.Profile, GameManager.Now);
-        profile.MaxTimeCollect = Math.Max(0, profile.MaxTimeCollect - (float)(now - profile.CollectTime).TotalSeconds);
-        (profile.CollectTime, profile.MaterialCollect) = (now, MoneyCollect);
+        var profile = system.Profile;
+        var secondsUsed = (float)(GameManager.Now - profile.CollectTime).TotalSeconds;
+        profile.MaxTimeCollect = Math.Max(0, profile.MaxTimeCollect - secondsUsed);
+        profile.CollectTime = GameManager.Now;
+        profile.MaterialCollect = MoneyCollect;
     }
 
     IEnumerator<Wait> CollectData()
@@ -39,14 +43,15 @@ public sealed partial class MainPlanetController
         takings.Amount = profile.IsCollect ? 0 : (int)profile.GetStartMoney(GameManager.Now);
         if (profile.IsCollect)
         {
-            (profile.CollectTime, profile.MaxTimeCollect) = (GameManager.Now, DataGameServer.DefaultCollectSeconds);
+            profile.CollectTime = GameManager.Now;
+            profile.MaxTimeCollect = DataGameServer.DefaultCollectSeconds;
             profile.IsCollect = false;
             DataGameSave.SaveToServer();
         }
 
-        var secondsLeft = profile.MaxTimeCollect;
+        var window = profile.MaxTimeCollect;
         yield return Wait.RealSeconds(0.5 + TickSeconds);
-        while ((secondsLeft -= TickSeconds) > 0)
+        for (var elapsed = TickSeconds; elapsed < window; elapsed += TickSeconds)
         {
             takings.Earn(Data.MaterialPer5Sec);
             yield return Wait.RealSeconds(TickSeconds);

@@ -4,6 +4,7 @@ namespace Orrery.Game.Gameplay;
 public sealed partial class MainPlanetController
 {
     const float ReturnAfterLossSeconds = 5;
+    const int LeastBossDiamonds = 50, MostBossDiamonds = 200;
 
     /// <summary>Pays the running reward and returns; after a video, shows it doubled first.</summary>
     public static void RewardPlayer(int currentSceneID)
@@ -74,7 +75,8 @@ public sealed partial class MainPlanetController
     static DataReward BeatBoss()
     {
         DataGameSave.dataServer.rankPoint++;
-        return GameManager.reward = new DataReward { diamond = Dice.Between(50, 200) };
+        GameManager.reward = new DataReward { diamond = Dice.Between(LeastBossDiamonds, MostBossDiamonds) };
+        return GameManager.reward;
     }
 
     void GameOver()
@@ -107,7 +109,8 @@ public sealed partial class MainPlanetController
         ServerSystem.SendRequest(endpoint, form, () =>
         {
             var points = Utilities.Parse(ServerSystem.result, GameManager.rankPoint);
-            (GameManager.rankPointChange, GameManager.rankPoint) = (points - GameManager.rankPoint, points);
+            GameManager.rankPointChange = points - GameManager.rankPoint;
+            GameManager.rankPoint = points;
             DataGameSave.eventDatas = null;
             DataGameSave.GetRankChartData();
         });

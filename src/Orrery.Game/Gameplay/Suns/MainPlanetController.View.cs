@@ -57,10 +57,16 @@ public sealed partial class MainPlanetController
 
     protected override void OnLateUpdate()
     {
-        if (!HealthBar.IsRunning || (int)MathF.Ceiling(Hp) is var hp && hp == shownHp)
+        if (!HealthBar.IsRunning)
             return;
 
-        (shownHp, HealthBar.Fill, txtHp.Text) = (hp, Hp / Data.Hp, $"{hp}");
+        var hp = (int)MathF.Ceiling(Hp);
+        if (hp == shownHp)
+            return;
+
+        shownHp = hp;
+        HealthBar.Fill = Hp / Data.Hp;
+        txtHp.Text = $"{hp}";
     }
 
     void ShowHit(float damage)

@@ -4,6 +4,7 @@ namespace Orrery.Game.Gameplay;
 public sealed partial class MainPlanetController : Singleton<MainPlanetController>
 {
     const int TopLevel = 50;
+    const float ScalePerSize = 0.05f;
 
     /// <summary>What a tap on the sun opens at home. The scene binds it.</summary>
     public Action<MainPlanetController>? Tapped;
@@ -25,11 +26,12 @@ public sealed partial class MainPlanetController : Singleton<MainPlanetControlle
         }
     }
 
-    public float ScaleSize => Size * 0.05f;
+    public float ScaleSize => Size * ScalePerSize;
 
     public void SetData(DataBaseSun row)
     {
-        (Data, Size) = (row, row.Size);
+        Data = row;
+        Size = row.Size;
         if (IsEnemy)
             DataGameSave.dataEnemy.sunHp = row.Hp;
     }
@@ -60,7 +62,8 @@ public sealed partial class MainPlanetController : Singleton<MainPlanetControlle
     /// <summary>The first thing that a new player sees.</summary>
     IEnumerator<Wait> BigBang()
     {
-        (GameStatics.IsAnimating, Sun.Alpha) = (true, 0);
+        GameStatics.IsAnimating = true;
+        Sun.Alpha = 0;
         Play(Effects.StarBurst);
         yield return Wait.Seconds(2);
         Sun.FadeTo(1, 0.5f);

@@ -9,6 +9,9 @@ public sealed class CameraManager : Singleton<CameraManager>
     const float ZoomPerNotch = 0.08f;
     const float LeastSize = 16;
 
+    /// <summary>A fight is never zoomed so far that the player's planets are out of reach.</summary>
+    const float LeastShareInFight = 0.7f;
+
     int _AmountOrbit;
     float pendingNotches;
     bool _IsClick, IsDrag;
@@ -29,12 +32,14 @@ public sealed class CameraManager : Singleton<CameraManager>
     /// <summary>A camera that rides on a planet, or is on its way back from one, is not the player's to move.</summary>
     bool IsRiding => Node.GetInParents<PlanetController>() is not null || Node.Get<DCamera>() is { target: not null };
 
+    /// <summary>How far from the centre the view may go: the further it is zoomed in, the further.</summary>
     float PanBound => Math.Max(0, MAX_CAMERA_SCROLL_VALUE + 3 * _AmountOrbit - 9 - MainCamera.Size) * (Playing.InBattle ? 2 : 1);
 
     /// <summary>The template of the camera, with the area behind everything that takes the presses on empty space.</summary>
     public static Node Build()
     {
-        var (manager, space) = (new CameraManager(), new PointerArea { Priority = -1 });
+        var manager = new CameraManager();
+        var space = new PointerArea { Priority = -1 };
         space.Pressed += manager.OnPress;
         space.Dragged += manager.OnDrag;
         space.Released += manager.OnRelease;
@@ -49,7 +54,8 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     public void SetSize()
     {
-        (MainCamera.Size, FullSize, pendingNotches) = (MaxOrtho, MaxOrtho, 0);
+        MainCamera.Size = FullSize = MaxOrtho;
+        pendingNotches = 0;
         PanTo(Node.LocalPosition);
     }
 
@@ -73,8 +79,10 @@ public sealed class CameraManager : Singleton<CameraManager>
         if (Math.Abs(pendingNotches) < 0.01f)
             return;
 
-        // A fight is never zoomed so far that the player's planets are out of reach.
-        var (least, most) = (Playing.InFight ? FullSize * 0.7f : LeastSize, Math.Max(FullSize, MainCamera.Size));
+        var least = Playing.InFight ? FullSize * LeastShareInFight : LeastSize;
+        var most = Math.Max(FullSize, MainCamera.Size);
+
+        // A part of what is left in each frame makes the zoom glide.
         var notches = pendingNotches / 4;
         pendingNotches -= notches;
         MainCamera.Size = Math.Clamp(MainCamera.Size - notches * ZoomPerNotch * FullSize, least, most);
@@ -94,12 +102,18 @@ public sealed class CameraManager : Singleton<CameraManager>
     void OnPress()
     {
         _IsClick = Enabled && !GameStatics.IsAnimating && !Popups.IsShowed;
-        (IsDrag, currentDown, oldPos) = (false, Pointer.Position, Node.LocalPosition);
+        IsDrag = false;
+        currentDown = Pointer.Position;
+        oldPos = Node.LocalPosition;
     }
 
     void OnDrag()
     {
-        if (_IsClick && !Popups.IsShowed && (IsDrag |= Pointer.Position.DistanceTo(currentDown) > PlanetController.TapSlack))
+        if (!_IsClick || Popups.IsShowed)
+            return;
+
+        IsDrag |= Pointer.Position.DistanceTo(currentDown) > PlanetController.TapSlack;
+        if (IsDrag)
             PanTo(oldPos + (currentDown - Pointer.Position) / MainCamera.Zoom);
     }
 

@@ -7,7 +7,8 @@ public sealed class OrbitController : Component
 
     public OrbitController(bool isEnemy)
     {
-        (resting, drawCircle) = ((isEnemy ? Palette.Red : Palette.Cyan).Faded(0.34f), new(Line));
+        resting = (isEnemy ? Palette.Red : Palette.Cyan).Faded(0.34f);
+        drawCircle = new(Line);
         SetLineDefault();
     }
 
@@ -16,12 +17,11 @@ public sealed class OrbitController : Component
     public DrawCircle drawCircle { get; }
 
     /// <summary>Green for a ring that is free, gold for one whose planet would be swapped.</summary>
-    public void SetLine(bool isFree) =>
-        (Line.Width, Line.MinimumCanvasWidth, Line.Colors) = (0.2f, 4, isFree ? Palette.Green : Palette.Gold);
+    public void SetLine(bool isFree) => Stroke(isFree ? Palette.Green : Palette.Gold, width: 0.2f, leastCanvasWidth: 4);
 
     public void SetLineRed() => Line.Colors = Palette.Red;
 
-    public void SetLineDefault() => (Line.Width, Line.MinimumCanvasWidth, Line.Colors) = (0.05f, 1.6f, resting);
+    public void SetLineDefault() => Stroke(resting, width: 0.05f, leastCanvasWidth: 1.6f);
 
     /// <summary>The ring's point that is nearest to a position in the world.</summary>
     public int CheckPos(Vector2 position)
@@ -33,19 +33,11 @@ public sealed class OrbitController : Component
     internal Node Build() => new("Ring", this, Line) { Alpha = 0 };
 
     protected override void OnStart() => Node.FadeTo(1, 0.5f);
-}
 
-/// <summary>Keeps a closed circle in a line, clockwise from the top.</summary>
-public sealed class DrawCircle(LineRenderer line)
-{
-    (int Segments, float Radius) drawn;
-
-    public void Draw(int segments, float radius)
+    void Stroke(Color color, float width, float leastCanvasWidth)
     {
-        if (drawn == (segments, radius))
-            return;
-
-        drawn = (segments, radius);
-        line.Points = [.. Enumerable.Range(0, segments + 1).Select(i => Vectors.FromAngle(90 - 360f * i / segments) * radius)];
+        Line.Colors = color;
+        Line.Width = width;
+        Line.MinimumCanvasWidth = leastCanvasWidth;
     }
 }

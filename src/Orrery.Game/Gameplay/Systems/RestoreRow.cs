@@ -21,7 +21,8 @@ public sealed class RestoreRow : Row
 
     public void Show(DataPlanet planet, long seconds)
     {
-        if (!(Active = seconds >= 0))
+        Active = seconds >= 0;
+        if (!Active)
             return;
 
         Price = seconds / 60 + 1;

@@ -29,7 +29,11 @@ public abstract class SolarSystem : Component
     /// <summary>How far the outermost slot's planet is from the centre; -1 without one.</summary>
     public float SpaceRadius => ListSpace is [.., { Planet: { } planet }] ? planet.Node.LocalPosition.Length() : -1;
 
-    public void SetData() => MainPlanet.SetData(Data = Profile.Sun);
+    public void SetData()
+    {
+        Data = Profile.Sun;
+        MainPlanet.SetData(Data);
+    }
 
     /// <summary>Adds the next orbit, as yet without a planet.</summary>
     protected SpaceController DrawOrbit()

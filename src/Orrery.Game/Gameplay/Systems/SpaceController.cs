@@ -8,8 +8,12 @@ public sealed class SpaceController : Component
 
     readonly SolarSystem system;
 
-    SpaceController(SolarSystem system, int index) =>
-        (this.system, IndexSpace, Orbit) = (system, index, new(system is SpaceEnemyManager));
+    SpaceController(SolarSystem system, int index)
+    {
+        this.system = system;
+        IndexSpace = index;
+        Orbit = new(IsEnemy);
+    }
 
     /// <summary>0 for the orbit next to the sun.</summary>
     public int IndexSpace { get; }
@@ -43,7 +47,11 @@ public sealed class SpaceController : Component
             wallet.CollectElementMeterior++;
     }
 
-    public void UpdateRadius() => Orbit.drawCircle.Draw(Orbits.Segments(IndexSpace), SpaceRadius = Radius);
+    public void UpdateRadius()
+    {
+        SpaceRadius = Radius;
+        Orbit.drawCircle.CreatePoints(Orbits.Segments(IndexSpace), SpaceRadius);
+    }
 
     /// <summary>Puts the slot's saved planet on some point of the ring.</summary>
     public void SpawnPlanetDefault()
@@ -83,7 +91,8 @@ public sealed class SpaceController : Component
 
     void Spawn(int point, bool isSaved)
     {
-        (Planet, IsHavePlanet) = (PlanetController.Create(Node), true);
+        Planet = PlanetController.Create(Node);
+        IsHavePlanet = true;
         Planet.SpawnPos(point, Orbit.Line, this, isSaved, IsEnemy);
     }
 }

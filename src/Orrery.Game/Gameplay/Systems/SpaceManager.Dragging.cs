@@ -34,8 +34,8 @@ public sealed partial class SpaceManager
             return index;
 
         var displaced = to.Planet;
-        (from.Planet, displaced.Manager) = (displaced, from);
-        (to.Planet, child.Manager) = (child, to);
+        (from.Planet, to.Planet) = (displaced, child);
+        (displaced.Manager, child.Manager) = (from, to);
         displaced.OffTrail();
         displaced.StopToChange(index);
         return to.Orbit.CheckPos(position);

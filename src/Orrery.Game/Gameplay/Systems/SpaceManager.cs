@@ -6,6 +6,9 @@ public sealed partial class SpaceManager : SolarSystem
     /// <summary>A level-up adds no orbit beyond these; more appear when the system is next built.</summary>
     const int MostGrownOrbits = 10;
 
+    /// <summary>The share of the view's half-height that stays free beyond each system of a fight.</summary>
+    const float FightMargin = 20f / 163;
+
     /// <summary>The strength of the pull on flying planets.</summary>
     public int grav = 3;
 
@@ -56,7 +59,9 @@ public sealed partial class SpaceManager : SolarSystem
         callInitedListSpace = isBuilding = true;
         ListSpace.ForEach(slot => slot.Node.Hidden().Destroy());
         ListSpace.Clear();
-        (PlanetSelect, FxBack, IndexChecked) = (null, null, 0);
+        PlanetSelect = null;
+        FxBack = null;
+        IndexChecked = 0;
         while (ListSpace.Count < Data.AmountOrbit)
         {
             var slot = DrawOrbit();
@@ -137,7 +142,11 @@ public sealed partial class SpaceManager : SolarSystem
 
     public void UpdateAvatar() => Avatar?.Sprite = defaultAvatar ?? Avatar.Sprite;
 
-    protected override void OnCreate() => (Newest, inited) = (this, true);
+    protected override void OnCreate()
+    {
+        Newest = this;
+        inited = true;
+    }
 
     protected override void OnStart()
     {
@@ -173,8 +182,7 @@ public sealed partial class SpaceManager : SolarSystem
         var opponent = SpaceEnemyManager.Instance;
         yield return Wait.Until(() => SpaceRadius > 0 && opponent.SpaceRadius > 0);
 
-        var halfHeight = CameraManager.Instance.FullSize;
-        var edge = halfHeight - halfHeight * 20 / 163;
+        var edge = CameraManager.Instance.FullSize * (1 - FightMargin);
         opponent.Node.MoveLocalYTo(edge - opponent.SpaceRadius, 1).Eased(Ease.InOutSine);
         Node.MoveLocalYTo(SpaceRadius - edge, 1).Eased(Ease.InOutSine).Then(() => inited = true);
     }

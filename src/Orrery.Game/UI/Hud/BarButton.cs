@@ -12,7 +12,9 @@ public sealed class BarButton : Tile
 
     public BarButton(string id, Sprite glyph, Action onClick) : base(onClick)
     {
-        (this.glyph, icon, caption) = (glyph, Glyph(glyph, 46), Caption(id, 21));
+        this.glyph = glyph;
+        icon = Glyph(glyph, 46);
+        caption = Caption(id, 21);
         light = Layered(
             Halo(Palette.Cyan.Faded(0.3f), 190),
             new Element().Sized(84, 5).Backed(Theme.Pill(Palette.Cyan)).Anchored(Anchor.Top)).Fill();
@@ -32,8 +34,10 @@ public sealed class BarButton : Tile
     /// <summary>Shows a padlock and the level that opens it; none opens it.</summary>
     public void Lock(int? untilLevel)
     {
-        (icon.Sprite, icon.Alpha) = untilLevel is null ? (glyph, 1) : (Glyphs.Lock, 0.6f);
-        (caption.Active, lockedCaption.Active, Interactable) = (untilLevel is null, untilLevel is not null, untilLevel is null);
+        var isOpen = untilLevel is null;
+        (icon.Sprite, icon.Alpha) = isOpen ? (glyph, 1) : (Glyphs.Lock, 0.6f);
+        Interactable = caption.Active = isOpen;
+        lockedCaption.Active = !isOpen;
         lockedCaption.Text = TextMan.Get("Lv.") + untilLevel;
     }
 }

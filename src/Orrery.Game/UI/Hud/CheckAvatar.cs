@@ -9,8 +9,8 @@ public sealed class CheckAvatar : Component
     public static Element Build(out Label name)
     {
         var avatar = new CheckAvatar();
-        var row = Row(avatar.mainAvatar, name = avatar.name, Glyph(Glyphs.Edit, 30, Palette.Secondary))
-            .Gap(16).Padded(8, 4).FillWidth();
+        name = avatar.name;
+        var row = Row(avatar.mainAvatar, name, Glyph(Glyphs.Edit, 30, Palette.Secondary)).Gap(16).Padded(8, 4).FillWidth();
         return Tappable("Avatar", avatar.OnClickAvatar, avatar, row).FillWidth();
     }
 
@@ -18,8 +18,10 @@ public sealed class CheckAvatar : Component
 
     protected override void OnStart()
     {
+        name.Text = DataGameSave.dataServer.Name;
+
         // The server's profile carries the chosen avatar in this field.
-        (name.Text, DataGameSave.dataLocal.indexAvatar) = (DataGameSave.dataServer.Name, DataGameSave.dataServer.rankChartId);
+        DataGameSave.dataLocal.indexAvatar = DataGameSave.dataServer.rankChartId;
         Draw();
     }
 

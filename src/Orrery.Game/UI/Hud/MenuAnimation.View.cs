@@ -1,5 +1,6 @@
 namespace Orrery.Game.UI;
 
+// The menu's template.
 public sealed partial class MenuAnimation
 {
     Element extraPopUp = null!, outside = null!;

@@ -25,8 +25,12 @@ public sealed partial class MoneyManager
             return;
 
         GameStatics.IsAnimating = true;
-        var seconds = Slide(isOpen ? Enumerable.Reverse(elementRows) : elementRows);
-        Node.Delay(seconds, () => (GameStatics.IsAnimating, isOpen) = (false, !isOpen));
+        var seconds = Slide(isOpen ? [.. Enumerable.Reverse(elementRows)] : elementRows);
+        Node.Delay(seconds, () =>
+        {
+            GameStatics.IsAnimating = false;
+            isOpen = !isOpen;
+        });
     }
 
     /// <summary>Slides the first four rows, without holding the lock.</summary>
@@ -35,7 +39,7 @@ public sealed partial class MoneyManager
         if (GameStatics.IsAnimating)
             return;
 
-        Slide(elementRows.Take(4));
+        Slide(elementRows[..4]);
         isOpen = !isOpen;
     }
 
@@ -53,15 +57,14 @@ public sealed partial class MoneyManager
     public static void MoveMaterial(Node rect, Action? callback) => KyvTween.MoveAnchorX(rect, RowOut, 1, callback);
 
     /// <returns>The seconds until the last row has arrived.</returns>
-    float Slide(IEnumerable<Element> rows)
+    float Slide(Element[] rows)
     {
-        var delay = -Stagger;
-        foreach (var row in rows)
-            row.MoveLocalXTo(isOpen ? RowIn : RowOut, SlideSeconds)
-                .Eased(isOpen ? Ease.InOutBack : Ease.OutBack).After(delay += Stagger);
+        var (goal, ease) = isOpen ? (RowIn, Ease.InOutBack) : (RowOut, Ease.OutBack);
+        foreach (var (place, row) in rows.Index())
+            row.MoveLocalXTo(goal, SlideSeconds).Eased(ease).After(place * Stagger);
 
         OjArrow.Sprite = isOpen ? Glyphs.Down : Glyphs.Up;
         Sounds.PlayClick();
-        return delay + SlideSeconds;
+        return (rows.Length - 1) * Stagger + SlideSeconds;
     }
 }

@@ -1,5 +1,6 @@
 namespace Orrery.Game.UI;
 
+// The bar's template.
 public sealed partial class MoneyManager
 {
     /// <summary>How much of the top of the screen the bar takes.</summary>
@@ -10,8 +11,8 @@ public sealed partial class MoneyManager
     /// <summary>Where collected material and diamonds fly to.</summary>
     public Node DesMoney = null!, DesDiamond = null!;
 
-    Label TxtMaterial = null!, TxtM_Diamond = null!, itemX2Txt = null!;
-    Label TxtM_Air = null!, TxtM_Fire = null!, TxtM_Ice = null!, TxtM_Gravity = null!, TxtM_Antimatter = null!;
+    readonly Dictionary<TypeMaterial, Label> balances = [];
+    Label TxtM_Diamond = null!, itemX2Txt = null!;
     Image OjArrow = null!;
     Element itemX2 = null!;
     Element[] elementRows = [];
@@ -22,15 +23,17 @@ public sealed partial class MoneyManager
     {
         elementRows =
         [
-            ElementRow(TypeMaterial.Air, out TxtM_Air),
-            ElementRow(TypeMaterial.Fire, out TxtM_Fire),
-            ElementRow(TypeMaterial.Ice, out TxtM_Ice),
-            ElementRow(TypeMaterial.Gravity, out TxtM_Gravity),
-            ElementRow(TypeMaterial.Antimatter, out TxtM_Antimatter),
+            ElementRow(TypeMaterial.Air),
+            ElementRow(TypeMaterial.Fire),
+            ElementRow(TypeMaterial.Ice),
+            ElementRow(TypeMaterial.Gravity),
+            ElementRow(TypeMaterial.Antimatter),
         ];
+        var buyMaterial = Balance("Buy material", Icons.Material, () => OnShop(false), out var material, out DesMoney);
+        balances[TypeMaterial.Default] = material;
         return new Canvas("Currency", CanvasOrder.Currency, this,
             Row(
-                    Balance("Buy material", Icons.Material, () => OnShop(false), out TxtMaterial, out DesMoney).Wide(212),
+                    buyMaterial.Wide(212),
                     Balance("Buy diamonds", Icons.Diamond, () => OnShop(true), out TxtM_Diamond, out DesDiamond).Wide(196),
                     Tappable("Elements", OnOpenListMaterial,
                             Picture(Icons.Element((int)TypeMaterial.Fire), 34).At(-14, 0),
@@ -51,7 +54,10 @@ public sealed partial class MoneyManager
                 .Gap(8).Fill())
             .Padded(12, 0, 10, 0).High(60).Backed(PillBox).Silent();
 
-    static Element ElementRow(TypeMaterial element, out Label amount) =>
-        Row(Picture(Icons.Element((int)element), 36), Value().Right().Into(out amount))
+    Element ElementRow(TypeMaterial element)
+    {
+        balances[element] = Value().Right();
+        return Row(Picture(Icons.Element((int)element), 36), balances[element])
             .Gap(6).Padded(14, 0, 20, 0).Sized(140, 54).Backed(PillBox).At(RowIn, 0);
+    }
 }

@@ -9,17 +9,27 @@ public sealed partial class MoneyManager : Singleton<MoneyManager>
 
     static DataGameLocal Wallet => DataGameSave.dataLocal;
 
+    static long BoosterSecondsLeft => BoosterSeconds - (long)(Clock.Now - Wallet.itemX2.startTime).TotalSeconds;
+
     public void UpdateMoneyDisplay()
     {
-        TxtMaterial.Text = Utilities.MoneyShorter(Wallet.M_Material, 1);
-        Show(TxtM_Air, Wallet.M_Air);
-        Show(TxtM_Fire, Wallet.M_Fire);
-        Show(TxtM_Ice, Wallet.M_Ice);
-        Show(TxtM_Gravity, Wallet.M_Gravity);
-        Show(TxtM_Antimatter, Wallet.M_Antimatter);
-        Show(TxtM_Diamond, Wallet.Diamond);
+        foreach (var kind in balances.Keys)
+            Show(kind);
+        TxtM_Diamond.Text = InFull(Wallet.Diamond);
         SetData();
     }
+
+    public void OnUpMater() => Refresh(TypeMaterial.Default);
+
+    public void OnUpAir() => Refresh(TypeMaterial.Air);
+
+    public void OnUpFire() => Refresh(TypeMaterial.Fire);
+
+    public void OnUpIce() => Refresh(TypeMaterial.Ice);
+
+    public void OnUpGravity() => Refresh(TypeMaterial.Gravity);
+
+    public void OnUpAntimat() => Refresh(TypeMaterial.Antimatter);
 
     /// <summary>Shows the booster's badge and times it, or takes the badge away.</summary>
     public void ActiveItemX2(bool isActive)
@@ -34,7 +44,7 @@ public sealed partial class MoneyManager : Singleton<MoneyManager>
 
     protected override void OnStart() => UpdateMoneyDisplay();
 
-    static void Show(Label label, long balance) => label.Text = balance.ToString(CultureInfo.InvariantCulture);
+    static string InFull(long balance) => balance.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Lets the home scene work out again what the player can afford.</summary>
     static void SetData()
@@ -47,11 +57,20 @@ public sealed partial class MoneyManager : Singleton<MoneyManager>
         SpaceManager.Instance.CheckAllPlanet();
     }
 
+    void Refresh(TypeMaterial kind)
+    {
+        Show(kind);
+        SetData();
+    }
+
+    void Show(TypeMaterial kind) =>
+        balances[kind].Text = kind == TypeMaterial.Default ? Utilities.MoneyShorter(Wallet[kind], 1) : InFull(Wallet[kind]);
+
     IEnumerator<Wait> CountItemTime()
     {
-        while (BoosterSeconds - (long)(Clock.Now - Wallet.itemX2.startTime).TotalSeconds is > 0 and var left)
+        while (BoosterSecondsLeft > 0)
         {
-            itemX2Txt.Text = TimeHelper.ConverSecondtoDate(left - 1);
+            itemX2Txt.Text = TimeHelper.ConverSecondtoDate(BoosterSecondsLeft - 1);
             yield return Wait.RealSeconds(1);
         }
 

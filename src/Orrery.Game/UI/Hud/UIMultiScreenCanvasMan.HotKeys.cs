@@ -23,7 +23,8 @@ public sealed partial class UIMultiScreenCanvasMan
             return;
 
         var meetsBoss = DataGameSave.bossData is not null && Dice.Value <= GameManager.BOSS_RATIO;
-        if ((meetsBoss ? DataGameSave.bossData : DataGameSave.randomEnemy ?? DrawNeighbour()) is not { } opponent)
+        var opponent = meetsBoss ? DataGameSave.bossData : DataGameSave.randomEnemy ?? DrawNeighbour();
+        if (opponent is null)
         {
             LoadingManager.ShowLoadError(OnHotKey_Attack);
             return;
@@ -49,14 +50,11 @@ public sealed partial class UIMultiScreenCanvasMan
         hotKey_MeoterBelt.Active = sceneSystem.IsUnlocked_Meteor;
         hotKey_BlackHole.Active = sceneSystem.IsUnlocked_BlackHole && wallet.CountBlackHoleStones() > 0;
         buttonToyEvent.Active = GameManager.SHOW_EVENT_BUTTON;
-        buttonGiftLetter.Active = player.level >= 5;
-        buttonMeteorFallEvent.Active = player.level >= 3;
+        buttonGiftLetter.Active = player.level >= PlayScenesManager.GiftLetterLevel;
+        buttonMeteorFallEvent.Active = player.level >= ServerSystem.MeteorFallLevel;
         reddotShop.Active = IsFree(MetaDataKey.AUTO_SHOOT_COUNT) || IsFree(MetaDataKey.SHOP_GET_DIAMOND_COUNT)
             || IsFree(MetaDataKey.SHOP_TOTAL_ATTACK_COUNT);
-
-        if (player.rankPoint != shownRankPoint)
-            txtBossCount.Text = Utilities.MoneyShorter(shownRankPoint = player.rankPoint, 1);
-        txtBossCount.Active = player.rankPoint > 0;
+        ShowRankPoints(player.rankPoint);
     }
 
     static bool IsFree(string counter) => DataGameSave.GetMetaData(counter) == FreeClaim;
@@ -66,5 +64,15 @@ public sealed partial class UIMultiScreenCanvasMan
     {
         DataGameSave.GetRandomEnemy();
         return DataGameSave.AnyListedEnemy();
+    }
+
+    void ShowRankPoints(int points)
+    {
+        if (points == shownRankPoint)
+            return;
+
+        shownRankPoint = points;
+        txtBossCount.Text = Utilities.MoneyShorter(points, 1);
+        txtBossCount.Active = points > 0;
     }
 }

@@ -3,6 +3,7 @@ namespace Orrery.Game.UI;
 /// <summary>Slides the home scene's four screens, which lie side by side, so that one is in view.</summary>
 public sealed partial class UIMultiScreenCanvasMan : Component
 {
+    /// <summary>The four screens.</summary>
     public enum Mode { Upgrade, Gameplay, Explore, Event }
 
     public const int EventLevel = 5;
@@ -10,6 +11,7 @@ public sealed partial class UIMultiScreenCanvasMan : Component
     const float SlideSeconds = 0.3f;
     const float CanvasSpacing = 1800, WorldSpacing = 180;
     const float defaultOrtho = 80;
+    const float showPosY = 0, hidePosY = -200;
 
     /// <summary>The screens from left to right.</summary>
     static readonly Mode[] Order = [Mode.Upgrade, Mode.Gameplay, Mode.Event, Mode.Explore];
@@ -84,7 +86,12 @@ public sealed partial class UIMultiScreenCanvasMan : Component
 
     public void Hide() => RaiseBar(false);
 
-    protected override void OnCreate() => (Instance, modeExplore, isShowing) = (this, Mode.Gameplay, true);
+    protected override void OnCreate()
+    {
+        Instance = this;
+        modeExplore = Mode.Gameplay;
+        isShowing = true;
+    }
 
     protected override void OnStart()
     {
@@ -137,6 +144,6 @@ public sealed partial class UIMultiScreenCanvasMan : Component
             return;
 
         isShowing = raised;
-        panelFather.MoveLocalYTo(raised ? 0 : -200, SlideSeconds).Eased(Ease.Spring);
+        panelFather.MoveLocalYTo(raised ? showPosY : hidePosY, SlideSeconds).Eased(Ease.Spring);
     }
 }
