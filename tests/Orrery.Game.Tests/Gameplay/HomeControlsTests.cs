@@ -84,6 +84,21 @@ public class HomeControlsTests
     }
 
     [Fact]
+    public void TheCurrencyBarFollowsEachBalance()
+    {
+        using var game = TestGame.StartAtHome();
+        game.WaitForPlanets();
+        game.Tap("Elements");
+        game.Wait(1.2);
+
+        var wallet = game.Local;
+        (wallet.M_Air, wallet.M_Fire, wallet.M_Ice, wallet.M_Gravity, wallet.M_Antimatter) = (1001, 1002, 1003, 1004, 1005);
+        wallet.M_Material = 1240;
+        game.Step();
+        Assert.All(["1001", "1002", "1003", "1004", "1005", "1.2K"], balance => Assert.Contains(balance, game.Texts));
+    }
+
+    [Fact]
     public void AFrameAtHomeMakesNextToNoGarbage()
     {
         const int frames = 600;

@@ -7,7 +7,7 @@ public sealed partial class DataGameLocal
     public long this[TypeMaterial type]
     {
         get => Balance(type);
-        set => Store(ref Balance(type), value);
+        set => Store(ref Balance(type), value, bar => bar.UpdateMoneyDisplay());
     }
 
     /// <summary>The balance of the material that a planet of this type is made of.</summary>

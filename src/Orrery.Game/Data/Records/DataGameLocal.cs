@@ -52,13 +52,13 @@ public sealed partial class DataGameLocal
     int m_Material, m_Air, m_Fire, m_Ice, m_Gravity, m_Antimatter;
 
     // A balance always fits 32 bits. Its property is wider so that `+=` cannot wrap round before the setter sees the sum.
-    public long M_Material { get => m_Material; set => Store(ref m_Material, value); }
-    public long M_Air { get => m_Air; set => Store(ref m_Air, value); }
-    public long M_Fire { get => m_Fire; set => Store(ref m_Fire, value); }
-    public long M_Ice { get => m_Ice; set => Store(ref m_Ice, value); }
-    public long M_Gravity { get => m_Gravity; set => Store(ref m_Gravity, value); }
-    public long M_Antimatter { get => m_Antimatter; set => Store(ref m_Antimatter, value); }
-    public long Diamond { get => diamond; set => Store(ref diamond, value); }
+    public long M_Material { get => m_Material; set => Store(ref m_Material, value, bar => bar.OnUpMater()); }
+    public long M_Air { get => m_Air; set => Store(ref m_Air, value, bar => bar.OnUpAir()); }
+    public long M_Fire { get => m_Fire; set => Store(ref m_Fire, value, bar => bar.OnUpFire()); }
+    public long M_Ice { get => m_Ice; set => Store(ref m_Ice, value, bar => bar.OnUpIce()); }
+    public long M_Gravity { get => m_Gravity; set => Store(ref m_Gravity, value, bar => bar.OnUpGravity()); }
+    public long M_Antimatter { get => m_Antimatter; set => Store(ref m_Antimatter, value, bar => bar.OnUpAntimat()); }
+    public long Diamond { get => diamond; set => Store(ref diamond, value, bar => bar.UpdateMoneyDisplay()); }
 
     public int DestroySolarByOneHit
     {
@@ -89,10 +89,11 @@ public sealed partial class DataGameLocal
         set => Count(ref completeDailyQuest, value, Achievements.claim_daily_quest);
     }
 
-    static void Store(ref int balance, long value)
+    static void Store(ref int balance, long value, Action<MoneyManager> show)
     {
         balance = Amounts.Balance(value);
-        MoneyManager.InstanceOrNull?.UpdateMoneyDisplay();
+        if (MoneyManager.InstanceOrNull is { } bar)
+            show(bar);
     }
 
     // While the first profile of a run is being read, its counters are not news.

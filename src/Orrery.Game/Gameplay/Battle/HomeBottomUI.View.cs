@@ -19,7 +19,8 @@ public sealed partial class HomeBottomUI
         var opponent = DataGameSave.dataEnemy;
         var name = DataGameSave.ShownName(opponent.Name, opponent.userid);
         var title = PlayerText($"{name} · {TextMan.Get("Lv.")}{opponent.level}", 30);
-        var volley = Button("Auto", bar.OnAutoShoot).High(80).Into(out bar.ShootAutoBtn);
+        var volley = Button("Auto", bar.OnAutoShoot).High(80);
+        bar.ShootAutoBtn = volley;
         volley.Caption.Parent!.With(
             Value(size: 28).Into(out bar.txtAutoShootCount), Glyph(Glyphs.Video, 34).Into(out bar.autoShootWatchAds));
         bar.pauseButton = IconButton("Pause", Glyphs.Pause, bar.OnPressed_Pause);
