@@ -64,7 +64,8 @@ public sealed class CameraManager : Singleton<CameraManager>
     // Framing the systems as they will be spares the view a jump when their last orbits come.
     protected override void OnStart()
     {
-        var (own, opponent) = (DataGameSave.dataServer, SpaceEnemyManager.InstanceOrNull?.Profile);
+        var own = DataGameSave.dataServer;
+        var opponent = SpaceEnemyManager.InstanceOrNull?.Profile;
         _AmountOrbit = Math.Max(own.Sun.AmountOrbit, opponent?.Sun.AmountOrbit ?? 0);
         MainCamera.Size = FullSize = Fit(Math.Max(
             Orbits.Radius(own.ListPlanet, own.Sun.AmountOrbit - 1),

@@ -33,13 +33,14 @@ public sealed partial class UIMultiScreenCanvasMan
 
     void MarkSelected()
     {
-        (var selected, sky.Hues) = modeExplore switch
+        var (selected, hues) = modeExplore switch
         {
             Mode.Upgrade => (buttonUpgrade, SkyArt.Upgrade),
             Mode.Explore => (buttonExplore, SkyArt.Explore),
             Mode.Event => (buttonEvent, SkyArt.Event),
             _ => (buttonGameplay, SkyArt.Home),
         };
+        sky.Hues = hues;
         foreach (var button in (BarButton[])[buttonUpgrade, buttonGameplay, buttonExplore, buttonEvent])
             button.Select(button == selected);
     }
