@@ -28,8 +28,7 @@ public class SkinPurchaseTests
         game.Network.Inject(ServerConstants.SAVE_UNIVERSE_DATA, Faults.Refused());
 
         SkinDataReader.TryBuyRandomSkinPlanet(10, Price, SkinDataReader.AnyRarity);
-        SkinDataReader.TryBuyRandomSkinPlanet(3, Price, 4);
-        DataGameSave.SaveMetaData(MetaDataKey.METEOR_FALL_WIN_3, 1);
+        SkinDataReader.TryBuyRandomSkinPlanet(3, Price, 4, () => DataGameSave.SaveMetaData(MetaDataKey.METEOR_FALL_WIN_3, 1));
         game.WaitForId("Something wrong happened, please try again");
         game.WaitUntil(() => !DataGameSave.IsSaving);
 

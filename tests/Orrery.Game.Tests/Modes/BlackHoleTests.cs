@@ -32,6 +32,7 @@ public class BlackHoleTests
 
         Assert.Equal((shown[Icons.Material], shown[Icons.Diamond]), (game.Local.M_Material, game.Local.Diamond));
         Assert.Equal((0, 0), (game.Local.M_FireStone, game.Local.M_ToyStone5));
+        Assert.InRange(SpaceManager.Instance.MainPlanet.MoneyCollect, 0, shown[Icons.Material] - 1);
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public class MeteorBeltTests
 
         Assert.InRange(shown, 3100, 1_000_000);
         Assert.Equal(shown, game.Local.M_Material);
+        Assert.InRange(SpaceManager.Instance.MainPlanet.MoneyCollect, 0, shown - 1);
         Assert.True(DataGameSave.IsAllPlanetDestroyed());
     }
 
@@ -120,6 +121,9 @@ public class MeteorBeltTests
         Assert.Equal([300, 50, 10, 20, 10, 10],
             MeteorBelt.listMeteors.CountBy(meteor => meteor.meteorType).Select(kind => kind.Value));
         Assert.All(MeteorBelt.listMeteors, meteor => Assert.InRange(meteor.Node.Position.Length(), 48, 302));
+
+        var veined = MeteorBelt.listMeteors.Where(meteor => meteor.meteorType == METEOR_TYPE.MONO_COLOR);
+        Assert.Equal(5, veined.DistinctBy(meteor => meteor.Rotator.Node.Get<SpriteRenderer>()!.Sprite).Count());
 
         var (plain, pieces) = Break(meteor => meteor is { meteorType: METEOR_TYPE.METEORITE, startHP: 60 });
         Assert.InRange(plain.material, 24_100, 24_200);

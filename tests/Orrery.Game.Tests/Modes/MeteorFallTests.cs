@@ -128,6 +128,20 @@ public class MeteorFallTests
         Assert.Equal((true, false), (game.CanTap("Claim 3"), game.CanTap("Claim 4")));
     }
 
+    [Fact]
+    public void APrizeThatIsClaimedWhileADrawFailsStaysClaimed()
+    {
+        using var game = AtPrizes(bestWave: 3);
+        game.Network.Inject(ServerConstants.SAVE_UNIVERSE_DATA, _ => Faults.Late(3)(() => new HttpReply(200, [])), times: 1);
+        game.Tap("Claim 3");
+        game.Tap("Claim 1");
+        game.WaitForId("Something wrong happened, please try again");
+
+        game.Wait(1);
+        PopupMeteorFallEventScript.OnReward(1);
+        Assert.Equal((500, ""), (game.Local.Diamond, DataGameSave.GetMetaData(MetaDataKey.METEOR_FALL_WIN_3)));
+    }
+
     static TestGame EnterFall()
     {
         var game = TestGame.StartAtHome();

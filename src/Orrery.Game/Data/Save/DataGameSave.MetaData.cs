@@ -21,6 +21,24 @@ public static partial class DataGameSave
     /// <summary>A value stored as JSON; none if it is missing or cannot be read.</summary>
     public static T? GetMetaDataObject<T>(string key) => GameJson.TryRead<T>(GetMetaData(key));
 
+    /// <summary>Makes a change, and returns what takes it back without touching any other key.</summary>
+    public static Action ChangeMetaDataUndoably(Action? change)
+    {
+        var before = metaData.ToDictionary();
+        change?.Invoke();
+        var changedKeys = metaData.Except(before).Select(entry => entry.Key).ToList();
+        return () =>
+        {
+            foreach (var key in changedKeys)
+            {
+                if (before.TryGetValue(key, out var value))
+                    metaData[key] = value;
+                else
+                    metaData.Remove(key);
+            }
+        };
+    }
+
     /// <summary>The ids of the mails that have been read.</summary>
     public static List<string> GetMailReads()
     {

@@ -3,8 +3,8 @@ namespace Orrery.Game.Economy;
 public static partial class SkinDataReader
 {
     /// <summary>
-    /// Grants random pieces for diamonds, or does nothing if there are too few. If the save fails it is all taken back, with the
-    /// metadata as it was, so that a prize can be claimed again.
+    /// Grants random pieces for diamonds, or does nothing if there are too few. If the save fails it is all taken back, with its
+    /// own mark and no other, so that this prize alone can be claimed again.
     /// </summary>
     /// <param name="markClaimed">Changes the metadata in the same save as the pieces.</param>
     public static void TryBuyRandomSkinPlanet(int skinAmount, int diamondPrice, int rare, Action? markClaimed = null)
@@ -13,9 +13,8 @@ public static partial class SkinDataReader
             return;
 
         var draw = GetRandomSkinPlanet(skinAmount, rare);
-        var metaData = DataGameSave.metaData.ToDictionary();
         Trade(+1);
-        markClaimed?.Invoke();
+        var unmark = DataGameSave.ChangeMetaDataUndoably(markClaimed);
         DataGameSave.SaveToServer(ShowDraw, TakeBack);
 
         // Undoing the trade instead of putting copies back leaves alone another purchase that waits for the same save.
@@ -31,7 +30,7 @@ public static partial class SkinDataReader
         void TakeBack()
         {
             Trade(-1);
-            DataGameSave.metaData = metaData;
+            unmark();
             PopupConfirm.Tell("Oops", "Something wrong happened, please try again");
         }
     }

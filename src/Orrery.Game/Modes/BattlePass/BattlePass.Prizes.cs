@@ -15,7 +15,11 @@ public sealed partial class BattlePass
     public void ReceivePrize(int index, bool isBattlePassPrize)
     {
         if (isBattlePassPrize && !BattlePassProgress.IsVip)
+        {
             BuyVipBattlePass();
+            return;
+        }
+
         if (!BattlePassProgress.CanClaim(index, isBattlePassPrize))
             return;
 
@@ -40,7 +44,7 @@ public sealed partial class BattlePass
         }
     }
 
-    /// <summary>A draw that cannot be saved is taken back with every flag set since, so other claims must wait.</summary>
+    /// <summary>A draw that cannot be saved is taken back with its track's whole list of flags, so other claims wait.</summary>
     IEnumerator<Wait> AwaitDraw()
     {
         ladder.Interactable = false;

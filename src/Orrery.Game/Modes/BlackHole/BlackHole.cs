@@ -64,7 +64,6 @@ public sealed partial class BlackHole : Singleton<BlackHole>
         Stock(current) = Math.Max(0, CurrentAmount - 1);
         var reward = StoneOdds.Roll(current);
         DataGameSave.dataLocal.Grant(reward);
-        DataGameSave.dataServer.MaterialCollect += reward.material;
         totalReward.Add(reward);
         CheckAllStoneConsumed();
         return reward;

@@ -42,7 +42,10 @@ public sealed record LootKind(string Name, LootKind.Counter Count, Template? Pie
     };
 
     static LootKind Stone(string name, TypeMaterial element) =>
-        new(name, reward => ref reward.Count(element), ExplodeMeteorEffect.Showing(() => Icons.ElementStone((int)element), 56));
+        new(name, reward => ref reward.Count(element), ExplodeMeteorEffect.Showing(() => Icons.ElementStone((int)element), 56))
+        {
+            Element = element,
+        };
 
     static LootKind Toy(int number, Counter count) =>
         new($"toy{number}", count, ExplodeMeteorEffect.Showing(() => Icons.ToyStone(number - 1), 72));

@@ -119,10 +119,7 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
             return;
         }
 
-        DataGameSave.dataLocal.Grant(reward);
-        DataGameSave.dataServer.MaterialCollect += reward.material;
-        DataGameSave.SaveToLocal();
-        DataGameSave.SaveToServer();
+        DataGameSave.GrantAndSave(reward);
         Scenes.ChangeScene(SceneName.Gameplay);
     }
 }
