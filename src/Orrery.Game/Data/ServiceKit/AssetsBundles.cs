@@ -12,6 +12,9 @@ public enum EDownloadAssetBundleMethod
 /// <summary>The bundles that a remote configuration lists. It idles until <see cref="KyvServices"/> has read its own.</summary>
 public sealed partial class AssetsBundles : Singleton<AssetsBundles>
 {
+    /// <summary>Held in reserve: no download is measured against it.</summary>
+    public const long TotalRequiredFileSize = 100;
+
     readonly OrderedDictionary<string, KyvAssetBundleData> _dicAssetBundleData = [];
     KyvAssetBundleConfigInfo? _assetBundleConfigInfo;
 

@@ -11,6 +11,8 @@ public sealed partial class BattlePass
             IAPManager.Instance.Purchase(IAPItem.Diamond_4, WelcomeVip, IAPManager.ShowPurchaseFailed);
     }
 
+    public static void OnClickButtonBuyVipBattlePass() => BuyVipBattlePass();
+
     /// <summary>Claims the prize of a level, counted from 0. A VIP prize offers the track to a player who lacks it.</summary>
     public void ReceivePrize(int index, bool isBattlePassPrize)
     {

@@ -34,7 +34,8 @@ public sealed partial class BattlePass
         ladder = new ScrollView(Row().Gap(0), horizontal: true) { Padding = new(8, 0) }.Named("Ladder");
         vipBlackCover = new Element("VIP cover") { IgnoresPointer = true }
             .Sized(Length.Fill, BattlePassCell.TrackHeight).Backed(new(Palette.Sky.WithAlpha(0.42f))).Anchored(Anchor.Bottom);
-        butonBuyVipBattlePass = Button("Unlock VIP", BuyVipBattlePass, ButtonStyle.Gold).WithGlyph(Glyphs.Lock).Small();
+        butonBuyVipBattlePass =
+            Button("Unlock VIP", OnClickButtonBuyVipBattlePass, ButtonStyle.Gold).WithGlyph(Glyphs.Lock).Small();
         var arrows = Row(Arrow("Earlier levels", Glyphs.Back, -1), Arrow("Later levels", Glyphs.Forward, +1));
 
         return Panel(

@@ -8,24 +8,17 @@ public sealed partial class BlackHole
 
     static readonly Template diamond = new(() => Picture(Icons.Diamond, 44).Floating(Anchor.Center).Named("Diamond pick-up"));
 
-    static readonly (TypeMaterial Element, string Name)[] PickUpNames =
-    [
-        (TypeMaterial.Air, "air"), (TypeMaterial.Antimatter, "antimater"), (TypeMaterial.Fire, "fire"),
-        (TypeMaterial.Gravity, "gravity"), (TypeMaterial.Ice, "ice"),
-    ];
-
     /// <summary>Over the currency bar, but under the popups.</summary>
     readonly Canvas pickUps = new("Pick-ups", CanvasOrder.Currency + 1);
 
     public void SpawnRewardVisual(DataReward reward)
     {
-        // A pick-up shows its amount times the booster, which the black hole does not pay.
         var piles = reward.material / MaterialPerPickUp + 1;
-        var shown = (float)(reward.material / piles) / DataGameSave.dataLocal.itemX2.multiplyNumber;
-        Burst(piles, point => Label(point, fx => fx.SetFx(shown, TypePlanet.Default)));
-        Burst(reward.diamond / reward.diamond switch { > 500 => 50, > 100 => 10, _ => 1 }, FlyDiamond);
-        foreach (var (element, name) in PickUpNames)
-            Burst(reward.Count(element), point => Label(point, fx => fx.SetFxMeteor(name)));
+        var diamondsPerPickUp = reward.diamond switch { > 500 => 50, > 100 => 10, _ => 1 };
+        Burst(piles, point => Label(point, fx => fx.SetFxGathered(reward.material / piles)));
+        Burst(reward.diamond / diamondsPerPickUp, FlyDiamond);
+        foreach (var element in LootKind.Elements)
+            Burst(element.Count(reward), point => Label(point, fx => fx.SetFxMeteor(element.Name)));
 
         Node Label(Vector2 point, Action<CollectMaterialFx> show) => CollectMaterialFx.OnCanvas(point, pickUps).Set(show).Node;
     }
@@ -44,7 +37,8 @@ public sealed partial class BlackHole
         const float GoldenAngle = 137.5f;
 
         var centre = Camera.Main!.WorldToCanvas(Node.Position);
-        var (turn, reach) = (Dice.Decor.Range(0, 360), Math.Min(340, 70 * MathF.Sqrt(count)));
+        var turn = Dice.Decor.Range(0, 360);
+        var reach = Math.Min(340, 70 * MathF.Sqrt(count));
         var scale = Math.Clamp(5 / MathF.Sqrt(count), 0.65f, 1);
         foreach (var seed in Enumerable.Range(0, count))
         {

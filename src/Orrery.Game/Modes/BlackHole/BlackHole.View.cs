@@ -22,6 +22,7 @@ public sealed partial class BlackHole
 
     readonly Image previousImage = Picture(null, 48), currentImage = Picture(null, 84), nextImage = Picture(null, 48);
     readonly Label stoneName = Value().Left(), stoneYield = Paragraph(size: 20).Left().Tinted(Palette.Secondary).High(56);
+    DItemHolder[] holders = [];
     Node look = null!;
 
     /// <summary>The hole itself, mirrored so that it turns the way the stones fall.</summary>
@@ -32,7 +33,7 @@ public sealed partial class BlackHole
     public Canvas BuildControls()
     {
         var held = Picture(null, 112).Floating(Anchor.Center).Hidden().Set(it => it.IgnoresPointer = true);
-        DItemHolder[] holders = [.. Enum.GetValues<Kind_Of_Stone>().Select(kind => new DItemHolder(this, kind, held))];
+        holders = [.. Enum.GetValues<Kind_Of_Stone>().Select(kind => new DItemHolder(this, kind, held))];
         var handTarget = new Element().Floating(Anchor.Center, -120, -40);
         var level = Value(TextMan.Get("Lv.") + DataGameSave.dataServer.level).Tinted(Palette.Gold);
 
@@ -47,6 +48,12 @@ public sealed partial class BlackHole
             held,
             handTarget,
             BlackHoleHandTut.Build(holders[(int)FirstInStock], handTarget));
+    }
+
+    public void ShowStoneNumber()
+    {
+        foreach (var holder in holders)
+            holder.ShowStock();
     }
 
     /// <summary>Flares up, as it does when it has swallowed a stone.</summary>
@@ -72,9 +79,11 @@ public sealed partial class BlackHole
     void ShowSelection()
     {
         var (name, yield) = Descriptions[(int)current];
-        (stoneName.Text, stoneYield.Text) = (TextMan.Get(name), TextMan.Get(yield));
+        stoneName.Text = TextMan.Get(name);
+        stoneYield.Text = TextMan.Get(yield);
+        previousImage.Sprite = Icons.Stone((int)PreviousInt(current));
         currentImage.Sprite = Icons.Stone((int)current);
-        (previousImage.Sprite, nextImage.Sprite) = (Icons.Stone((int)PreviousInt(current)), Icons.Stone((int)NextInt(current)));
+        nextImage.Sprite = Icons.Stone((int)NextInt(current));
         currentImage.Pulse(1.2f);
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class BlackHole : Singleton<BlackHole>
 
     Tween endTimer;
 
+    /// <summary>In the order of the carousel and of the stones' pictures.</summary>
     public enum Kind_Of_Stone
     {
         AirStone,
@@ -86,8 +87,9 @@ public sealed partial class BlackHole : Singleton<BlackHole>
     public void BackGamePlay()
     {
         var sceneId = Scenes.CurrentSceneId;
-        PopupConfirm.ShowYesNo(TextMan.Get("Return"), TextMan.Get("Do you want to exit Black Hole?"),
-            () => EndVisit(() => Scenes.ReturnToLastScene(sceneId)), TextMan.Get("Yes"), null, TextMan.Get("No"));
+        PopupConfirm.Ask("Return", TextMan.Get("Do you want to exit Black Hole?"), () => EndVisit(GoBack));
+
+        void GoBack() => Scenes.ReturnToLastScene(sceneId);
     }
 
     protected override void OnStart()
@@ -95,6 +97,9 @@ public sealed partial class BlackHole : Singleton<BlackHole>
         current = FirstInStock;
         AnnounceMissedRewards();
     }
+
+    // The shop can be opened from here, so a drop is not all that changes the counts.
+    protected override void OnUpdate() => ShowStoneNumber();
 
     protected override void OnQuit()
     {

@@ -3,7 +3,8 @@ namespace Orrery.Game.Modes;
 /// <summary>A dropped stone, which circles clockwise into the hole, ever faster, tighter and smaller.</summary>
 public sealed class BlackHoleSpinEffect(BlackHole blackHole) : Component
 {
-    const float START_SPEED = 500, ACCELERATE = 70, SMALLING_SPEED = 0.1f;
+    const float START_SPEED = 500, ACCELERATE = 70;
+    const float START_SIZE = 1, SMALLING_SPEED = 0.1f;
     const float GRAVITY_RATE_START = 0.4f, GRAVITY_RATE_ACCELERATE = 0.01f;
     const float DESROY_RANGE = 1.2f, MAX_EFFECT_SPINNING_TIME = 10;
     const float StoneWidth = 2.6f, TumbleSpeed = -160;
@@ -31,16 +32,20 @@ public sealed class BlackHoleSpinEffect(BlackHole blackHole) : Component
     {
         age += Clock.DeltaTime;
         var offset = Node.Position - blackHole.Node.Position;
-        var (outwards, pull) = (offset.Normalized(), GRAVITY_RATE_START + GRAVITY_RATE_ACCELERATE * age);
-        body.Velocity = -(outwards.Perpendicular() + outwards * pull) * Clock.DeltaTime * (START_SPEED + ACCELERATE * age);
-        Node.Scaled(1 - SMALLING_SPEED * age).Rotation = TumbleSpeed * age;
+        var outwards = offset.Normalized();
+        var speed = START_SPEED + ACCELERATE * age;
+        var gravityRate = GRAVITY_RATE_START + GRAVITY_RATE_ACCELERATE * age;
+        body.Velocity = -(outwards.Perpendicular() + outwards * gravityRate) * Clock.DeltaTime * speed;
+        Node.Scaled(START_SIZE - SMALLING_SPEED * age);
+        Node.Rotation = TumbleSpeed * age;
         if (offset.Length() < DESROY_RANGE || age > MAX_EFFECT_SPINNING_TIME)
             DoBlackHoleEffect();
     }
 
     void StartSpinning()
     {
-        BlackHole.flyingRewards.Add(reward = blackHole.ConsumeStone());
+        reward = blackHole.ConsumeStone();
+        BlackHole.flyingRewards.Add(reward);
         SoundPlayer.PlayEffect(Sounds.Shot);
     }
 

@@ -13,20 +13,40 @@ public sealed class DItemHolder : Control
     /// <param name="vitualItem">The picture that follows the pointer, which all holders share.</param>
     public DItemHolder(BlackHole blackHole, Kind_Of_Stone kind, Image vitualItem)
     {
-        (this.blackHole, kind_Of_Stone, this.vitualItem) = (blackHole, kind, vitualItem);
-        (Name, Active, picture) = (kind.ToString(), !IsToy || GetAmount(kind) > 0, Picture(Icons.Stone((int)kind), 88));
-        this.With(Column(picture, quantityText).Gap(0).Fill(), new Refresher(this)).Padded(6).Sized(117, 138);
+        this.blackHole = blackHole;
+        this.vitualItem = vitualItem;
+        kind_Of_Stone = kind;
+        picture = Picture(Icons.Stone((int)kind), 88);
+        Name = kind.ToString();
+        Active = !IsToy || GetAmount(kind) > 0;
+        this.With(Column(picture, quantityText).Gap(0).Fill()).Padded(6).Sized(117, 138);
     }
 
     public Kind_Of_Stone kind_Of_Stone { get; }
 
     public bool IsToy => kind_Of_Stone > Kind_Of_Stone.ColorfulStone;
 
+    /// <summary>Shows how many stones there are, and whether theirs is the selected kind.</summary>
+    public void ShowStock()
+    {
+        Background = blackHole.current == kind_Of_Stone ? Theme.Selected : Theme.Card;
+        picture.Scaled(IsHovered ? 1.12f : 1);
+        var count = GetAmount(kind_Of_Stone);
+        if (count == shownCount)
+            return;
+
+        shownCount = count;
+        quantityText.Text = $"{count}";
+        picture.Alpha = count > 0 ? 1 : 0.35f;
+    }
+
     protected override void OnPress(Vector2 point)
     {
         Sounds.PlaySelect();
         blackHole.current = kind_Of_Stone;
-        (vitualItem.Sprite, vitualItem.Active, vitualItem.Alpha) = (picture.Sprite, true, picture.Alpha);
+        vitualItem.Sprite = picture.Sprite;
+        vitualItem.Alpha = picture.Alpha;
+        vitualItem.Active = true;
         OnDrag(point);
     }
 
@@ -41,20 +61,6 @@ public sealed class DItemHolder : Control
         if (GetAmount(kind_Of_Stone) > 0)
             BlackHoleSpinEffect.Drop(blackHole, kind_Of_Stone, Pointer.WorldPosition);
         else
-            PopupConfirm.ShowOK(TextMan.Get("Oops!"), TextMan.Get(TextConstants.NO_STONE), TextMan.Get("OK"));
-    }
-
-    // The shop can be opened from here, so a drop is not all that changes the count.
-    void ShowStoneNumber()
-    {
-        Background = blackHole.current == kind_Of_Stone ? Theme.Selected : Theme.Card;
-        picture.Scaled(IsHovered ? 1.12f : 1);
-        if (GetAmount(kind_Of_Stone) is var count && count != shownCount)
-            (shownCount, quantityText.Text, picture.Alpha) = (count, $"{count}", count > 0 ? 1 : 0.35f);
-    }
-
-    sealed class Refresher(DItemHolder holder) : Component
-    {
-        protected override void OnUpdate() => holder.ShowStoneNumber();
+            PopupConfirm.Tell("Oops!", TextConstants.NO_STONE);
     }
 }

@@ -3,6 +3,9 @@ namespace Orrery.Game.Modes;
 /// <summary>The controller of the meteor belt and of the meteor fall: one run, from the first shot to the payout.</summary>
 public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camera) : Singleton<MeteorBelt>
 {
+    /// <summary>Tuning values that are held in reserve.</summary>
+    public const float CAMERA_Z = -50, METEORITE_GRAVITY_FORCE = 100, BIG_METEOR_EXPLODE_DURATION = 5;
+
     const float ResultDelay = 5;
 
     /// <summary>While set, the planets stand still.</summary>

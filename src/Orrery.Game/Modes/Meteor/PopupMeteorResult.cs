@@ -3,6 +3,9 @@ namespace Orrery.Game.Modes;
 /// <summary>The reward popup of the side modes and of prizes. A large reward may be doubled by a video.</summary>
 public sealed class PopupMeteorResult : RewardPopup
 {
+    /// <summary>Held in reserve: the tiles of the rewards size themselves.</summary>
+    public const float ROW_HEIGHT = 130;
+
     const string Path = "Pop-ups/Meteor Result/Popup MeteorResult";
 
     PillButton btnWatchAdsX2 = null!;
