@@ -18,11 +18,14 @@ public sealed class AssetBundle
         var room = MostUnpackedBytes;
         foreach (var entry in archive.Entries.Where(entry => entry.Name != ""))
         {
-            if ((room -= entry.Length) is < 0 or > MostUnpackedBytes)
+            if (entry.Length < 0 || entry.Length > room)
                 throw new InvalidDataException("The bundle is too large.");
 
+            room -= entry.Length;
+            var bytes = new byte[entry.Length];
             using var content = entry.Open();
-            content.ReadExactly(files[entry.FullName] = new byte[entry.Length]);
+            content.ReadExactly(bytes);
+            files[entry.FullName] = bytes;
         }
 
         Loaded.Add(this);
@@ -44,9 +47,14 @@ public sealed class AssetBundle
     public bool Contains(string name) => PathOf(name) is not null;
 
     /// <summary>None when there is no such asset, or it is damaged.</summary>
-    public object? LoadAsset(string name) => PathOf(name) is not { } path ? null
-        : assets.TryGetValue(path, out var known) ? known
-        : assets[path] = BundleAssets.Decode(path, files[path], this);
+    public object? LoadAsset(string name)
+    {
+        if (PathOf(name) is not { } path)
+            return null;
+        if (!assets.ContainsKey(path))
+            assets[path] = BundleAssets.Decode(path, files[path], this);
+        return assets[path];
+    }
 
     public object[] LoadAllAssets(Type? type = null) =>
         [.. files.Keys.Select(LoadAsset).OfType<object>().Where((type ?? typeof(object)).IsInstanceOfType)];
@@ -59,8 +67,12 @@ public sealed class AssetBundle
     /// <param name="unloadAllLoadedObjects">Frees the pictures that were handed out too; they show nothing from then on.</param>
     public void Unload(bool unloadAllLoadedObjects)
     {
-        foreach (var sprite in assets.Values.OfType<Sprite>().Where(_ => unloadAllLoadedObjects))
-            sprite.Image.Dispose();
+        if (unloadAllLoadedObjects)
+        {
+            foreach (var sprite in assets.Values.OfType<Sprite>())
+                sprite.Image.Dispose();
+        }
+
         files.Clear();
         assets.Clear();
         Loaded.Remove(this);
@@ -91,18 +103,4 @@ public sealed class AssetBundle
 
         bool IsName(string text) => text.Equals(name, StringComparison.OrdinalIgnoreCase);
     }
-}
-
-/// <summary>Assets that will be ready in the next frame. A routine can yield it.</summary>
-public sealed class AssetBundleRequest
-{
-    internal AssetBundleRequest(Func<object[]> load) => Runtime.Current.Post(() => (AllAssets, IsDone) = (load(), true));
-
-    public bool IsDone { get; private set; }
-
-    public object[] AllAssets { get; private set; } = [];
-
-    public object? Asset => AllAssets.FirstOrDefault();
-
-    public static implicit operator Wait(AssetBundleRequest request) => Wait.Until(() => request.IsDone);
 }

@@ -1,5 +1,6 @@
 namespace Orrery.Game.Core;
 
+/// <summary>How a load from a bundle ended.</summary>
 public enum LoadError
 {
     None,
@@ -55,9 +56,11 @@ public sealed class AssetBundleManager : SingletonTiny<AssetBundleManager>
             return;
         }
 
-        requests = onDoneList[path] = [(assetName, onDone)];
+        requests = [(assetName, onDone)];
+        onDoneList[path] = requests;
         Runtime.Current.Post(() =>
         {
+            // Disposing has dropped these requests.
             if (onDoneList.GetValueOrDefault(path) != requests)
                 return;
 
@@ -96,12 +99,16 @@ public sealed class AssetBundleManager : SingletonTiny<AssetBundleManager>
         AssetBundle.UnloadAllAssetBundles(unloadAllObjects);
     }
 
-    Source? Find(string path) =>
-        loadeds.TryGetValue(path, out var loaded) ? new(path, () => loaded)
-        : Array.Find([path, Path.Join(dir, path)], File.Exists) is { } file
-            ? new(file, () => Register(path, AssetBundle.LoadFromFile(file)))
-        : Resources.FindBytes(path) is { } bytes ? new(path, () => Register(path, AssetBundle.LoadFromMemory(bytes)))
-        : null;
+    Source? Find(string path)
+    {
+        if (loadeds.TryGetValue(path, out var loaded))
+            return new(path, () => loaded);
+        if (Array.Find([path, Path.Join(dir, path)], File.Exists) is { } file)
+            return new(file, () => Register(path, AssetBundle.LoadFromFile(file)));
+        if (Resources.FindBytes(path) is { } bytes)
+            return new(path, () => Register(path, AssetBundle.LoadFromMemory(bytes)));
+        return null;
+    }
 
     AssetBundle? Register(string key, AssetBundle? bundle)
     {

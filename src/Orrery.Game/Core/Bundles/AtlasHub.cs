@@ -6,9 +6,14 @@ public sealed class AtlasHub(SpriteAtlas? atlas) : IDisposable
     readonly SpriteAtlas atlas = atlas ?? throw new ArgumentException("Atlas null!");
     readonly Dictionary<string, Sprite?> loadedSprites = [];
 
-    public Sprite? GetSprite(string? name) => string.IsNullOrEmpty(name) ? null
-        : loadedSprites.TryGetValue(name, out var known) ? known
-        : loadedSprites[name] = atlas.GetSprite(name);
+    public Sprite? GetSprite(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        if (!loadedSprites.ContainsKey(name))
+            loadedSprites[name] = atlas.GetSprite(name);
+        return loadedSprites[name];
+    }
 
     public void Dispose()
     {

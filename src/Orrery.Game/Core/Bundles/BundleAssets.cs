@@ -53,6 +53,7 @@ static class BundleAssets
     }
 }
 
+/// <summary>A file of a bundle, as it is.</summary>
 public sealed record TextAsset(byte[] Bytes)
 {
     public string Text => Encoding.UTF8.GetString(Bytes);

@@ -87,9 +87,10 @@ public partial class AssetsBundles
 
     string AddressOf(KyvBundleInfo entry, NyxPlatformBundleInfo platform)
     {
-        var address = entry.UrlDownload is ['h', 't', 't', 'p', ..] or ['f', 'i', 'l', 'e', ':', '\\', '\\', ..]
-            ? entry.UrlDownload
-            : string.Join('/', new[] { platform.UrlServer.TrimEnd('/'), _platformName, entry.Name }.Where(part => part != ""));
+        var own = entry.UrlDownload ?? "";
+        var isComplete = own.StartsWith("http", StringComparison.Ordinal) || own.StartsWith(@"file:\\", StringComparison.Ordinal);
+        string[] onServer = [platform.UrlServer.TrimEnd('/'), _platformName, entry.Name];
+        var address = isComplete ? own : string.Join('/', onServer.Where(part => part != ""));
         return address.StartsWith(PackagedPrefix, StringComparison.Ordinal)
             ? KyvConstants.GetStreamingAssetsPath() + address[PackagedPrefix.Length..]
             : address;

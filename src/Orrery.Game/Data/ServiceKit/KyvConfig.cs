@@ -7,6 +7,7 @@ public sealed class KyvCoreMobileInfo
     public KyvConfigAppInfo? ConfigAppInfo;
 }
 
+/// <summary>The addresses of the further configurations. Only the bundles' is used.</summary>
 public sealed class KyvConfigAppInfo
 {
     public string IdOrNameApp = "", UrlAssetBundle = "";
@@ -23,6 +24,7 @@ public sealed class KyvAssetBundleConfigInfo
     public bool EnableLogProgress => false;
 }
 
+/// <summary>One platform's server and its list of bundles.</summary>
 public sealed class NyxPlatformBundleInfo
 {
     public string PlatformName = "";
@@ -32,6 +34,7 @@ public sealed class NyxPlatformBundleInfo
     public List<KyvBundleInfo?>? BundleInfos;
 }
 
+/// <summary>One bundle: where it is, what it holds, and whether it is needed at the start.</summary>
 public sealed class KyvBundleInfo
 {
     public string Name = "";
@@ -42,10 +45,13 @@ public sealed class KyvBundleInfo
     public bool IsDownloadWhenStart = true;
 }
 
+/// <summary>A loaded bundle with its entry.</summary>
 public sealed record KyvAssetBundleData(KyvBundleInfo bundleInfo, AssetBundle assetBundle);
 
+/// <summary>A name with its address.</summary>
 public sealed record KyvObjectBundleInfo(string Name = "", string? Url = null);
 
+/// <summary>What a bundle holds. Configurations give it as its number.</summary>
 public enum ETypeAssetBundle
 {
     None,
@@ -54,6 +60,7 @@ public enum ETypeAssetBundle
     Data,
 }
 
+/// <summary>The finer kind of what a bundle holds. Configurations give it as its number.</summary>
 public enum ESubTypeAssetBundle
 {
     None,

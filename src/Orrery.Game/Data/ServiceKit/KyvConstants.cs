@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Orrery.Game.Data;
 
+/// <summary>Where a program can run. Bundles are listed by platform.</summary>
 public enum RuntimePlatform
 {
     OSXEditor,
@@ -14,6 +15,7 @@ public enum RuntimePlatform
     WebGLPlayer,
 }
 
+/// <summary>Whether a scene replaces the present one or joins it.</summary>
 public enum LoadSceneMode
 {
     Single,

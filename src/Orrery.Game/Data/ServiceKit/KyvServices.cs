@@ -47,11 +47,15 @@ public sealed class KyvServices : Singleton<KyvServices>
         yield return Wait.Seconds(1);
         yield return Wait.For(KyvConstants.AsyncGetDataFromUrl(UrlCoreConfig, TextAssetCoreConfig, text =>
         {
-            if ((text == "" ? CoreMobileInfo : KyvConstants.ReadConfig<KyvCoreMobileInfo>(text)) is not { } config)
-                return;
-
-            CoreMobileInfo = config;
-            Apply(success: text != "");
+            if (text == "")
+            {
+                Apply(success: false);
+            }
+            else if (KyvConstants.ReadConfig<KyvCoreMobileInfo>(text) is { } config)
+            {
+                CoreMobileInfo = config;
+                Apply(success: true);
+            }
         }));
     }
 

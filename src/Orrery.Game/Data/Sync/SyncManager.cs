@@ -171,9 +171,8 @@ public sealed class SyncManager : Singleton<SyncManager>
     void Ask()
     {
         IsAskingMerge = true;
-        PopupConfirm.ShowYesNo(
-            TextMan.Get("Sync Your Game"), TextMan.Get("Do you want to merge your gameplay data from the server?"),
-            OnMergeButtonPressed, TextMan.Get("Yes"), OnCancelMergeButtonPressed, TextMan.Get("No"));
+        var question = TextMan.Get("Do you want to merge your gameplay data from the server?");
+        PopupConfirm.Ask("Sync Your Game", question, OnMergeButtonPressed, OnCancelMergeButtonPressed);
     }
 
     void Answer(AFTER_HANDLE_SYNC_TYPE answer)

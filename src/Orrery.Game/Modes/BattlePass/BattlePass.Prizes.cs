@@ -81,7 +81,7 @@ public sealed partial class BattlePass
     static void WelcomeVip(StoreProduct product)
     {
         PopupShop.TrackBuy("battle_pass", product);
-        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), TextMan.Get("Battle Pass vip activated"), TextMan.Get("OK"));
+        PopupConfirm.Tell("Congratulations", "Battle Pass vip activated");
         InstanceOrNull?.CheckPrizeReceived();
     }
 }

@@ -3,9 +3,10 @@ namespace Orrery.Game.Modes;
 public sealed partial class BattlePass
 {
     readonly Label enemyName = PlayerText(size: 32).Left().High(46), enemyLevel = Value().Left();
+    readonly Image enemyImg = Picture(null, 124);
+    readonly Element searching = Spinner();
     ScrollView ladder = null!;
-    Element vipBlackCover = null!, butonBuyVipBattlePass = null!, searching = null!;
-    Image enemyImg = null!;
+    Element vipBlackCover = null!, butonBuyVipBattlePass = null!;
 
     public static Canvas Build()
     {
@@ -17,7 +18,8 @@ public sealed partial class BattlePass
 
     static Column Standing()
     {
-        var (wins, top) = (BattlePassProgress.Wins, GameManager.BATTLE_PASS_PRIZE_AMOUNT);
+        const int top = GameManager.BATTLE_PASS_PRIZE_AMOUNT;
+        var wins = BattlePassProgress.Wins;
         return Column(
                 Row(Value(TextMan.Format("Level {0}", wins), 30).Tinted(Palette.Cyan),
                     Bar().Set(bar => bar.FillAmount = (float)wins / top),
@@ -62,7 +64,7 @@ public sealed partial class BattlePass
             .Select(step => Glyph(Glyphs.Skull, 32, step <= difficulty ? Palette.Red : Palette.Edge));
 
         return Panel(
-                Row(Layered(enemyImg = Picture(null, 124), searching = Spinner()).Padded(6).Backed(ring),
+                Row(Layered(enemyImg, searching).Padded(6).Backed(ring),
                     Column(Note("Next opponent").Left(), enemyName, enemyLevel).Gap(0).FillWidth(),
                     Column(Note("Difficulty"), Row().With(skulls).Gap(2)).Gap(6)).Gap(20).FillWidth(),
                 Actions(Button("Fight", OpenBattlePassGamePlay, ButtonStyle.Danger).WithGlyph(Glyphs.Swords)))
@@ -75,7 +77,8 @@ public sealed partial class BattlePass
         if (opponent is null)
             return;
 
-        (enemyName.Text, enemyImg.Sprite) = (opponent.ShownName, Avatars.At(opponent.rankChartId));
+        enemyImg.Sprite = Avatars.At(opponent.rankChartId);
+        enemyName.Text = opponent.ShownName;
         enemyLevel.Text = TextMan.Format("level {0}", opponent.level);
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class BattlePass : Singleton<BattlePass>
     /// <summary>Shows what has been reached, bought and claimed.</summary>
     public void CheckPrizeReceived()
     {
-        var (prizeNormals, prizeBattles) = (BattlePassProgress.Claims(vip: false), BattlePassProgress.Claims(vip: true));
+        var prizeNormals = BattlePassProgress.Claims(vip: false);
+        var prizeBattles = BattlePassProgress.Claims(vip: true);
         foreach (var cell in cells)
             cell.SetCollectableProgress(cell.index < BattlePassProgress.Wins, prizeNormals[cell.index], prizeBattles[cell.index]);
         vipBlackCover.Active = butonBuyVipBattlePass.Active = !BattlePassProgress.IsVip;
@@ -27,15 +28,16 @@ public sealed partial class BattlePass : Singleton<BattlePass>
         Log.Info("BATTLE PASS VIP : " + DataGameSave.GetMetaData(MetaDataKey.BATTLE_PASS_VIP_ENABLED));
         foreach (var (index, level) in BattlePassLevels.All.Index())
         {
-            cells.Add(ladder.Content.Add(new BattlePassCell(index)));
-            cells[index].LoadData(level);
+            var cell = ladder.Content.Add(new BattlePassCell(index));
+            cell.LoadData(level);
+            cells.Add(cell);
         }
 
         CheckPrizeReceived();
         var current = BattlePassProgress.Wins - 1;
         ladder.Offset = BattlePassCell.LEVEL_GROUP_WIDTH * current;
         if (BattlePassProgress.CanClaim(current, vip: false) || BattlePassProgress.CanClaim(current, vip: true))
-            PopupConfirm.ShowOK(TextMan.Get("Information"), TextMan.Get("New reward unlocked!"), TextMan.Get("OK"));
+            PopupConfirm.Tell("Information", "New reward unlocked!");
     }
 
     /// <summary>Keeps the next opponent on show. After a win the beaten one may still be loaded for a moment.</summary>

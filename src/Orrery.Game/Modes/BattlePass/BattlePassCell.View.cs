@@ -25,8 +25,12 @@ public sealed partial class BattlePassCell : Column
 
     static Element Rail(Color color) => new Element().Sized(Length.Fill, 10).Backed(new(color));
 
-    void ShowReached(bool isReached) => (progressBar.Active, txtLevel.Background, txtLevel.Color) =
-        isReached ? (true, Reached, ButtonStyle.Primary.Ink) : (false, Ahead, Palette.Secondary);
+    void ShowReached(bool isReached)
+    {
+        progressBar.Active = isReached;
+        txtLevel.Background = isReached ? Reached : Ahead;
+        txtLevel.Color = isReached ? ButtonStyle.Primary.Ink : Palette.Secondary;
+    }
 
     /// <summary>One track's prize over its box. The whole card is the claim button.</summary>
     sealed class PrizeCard : Tile
@@ -47,14 +51,21 @@ public sealed partial class BattlePassCell : Column
                 .Padded(10, 6, 10, 10).Sized(LEVEL_GROUP_WIDTH - 16, TrackHeight - 16);
         }
 
-        public void Show(Sprite? boxPicture, Sprite? prizePicture, int count, string prizeName) =>
-            (box.Sprite, prize.Sprite, amount.Text, name.Text) = (boxPicture, prizePicture, $"{count}", prizeName);
+        public void Show(Sprite? boxPicture, Sprite? prizePicture, int count, string prizeName)
+        {
+            box.Sprite = boxPicture;
+            prize.Sprite = prizePicture;
+            amount.Text = $"{count}";
+            name.Text = prizeName;
+        }
 
         public void SetState(bool isOpen, bool isClaimed)
         {
             var isWaiting = isOpen && !isClaimed;
             glow.Active = claim.Active = isWaiting;
-            (received.Active, locked.Active, goods.Alpha) = (isClaimed, !isOpen && !isClaimed, isClaimed ? 0.4f : 1);
+            received.Active = isClaimed;
+            locked.Active = !isOpen && !isClaimed;
+            goods.Alpha = isClaimed ? 0.4f : 1;
             Background = isWaiting ? plain with { Edge = Palette.Gold, EdgeWidth = 2.5f } : plain;
             prize.CancelTweens();
             prize.At(0, 32);

@@ -12,7 +12,8 @@ public sealed partial class BattlePassCell
 
     public void LoadData(BattlePassCellData data)
     {
-        (this.data, txtLevel.Text) = (data, $"{data.level}");
+        this.data = data;
+        txtLevel.Text = $"{data.level}";
         normal.Show(data.boxContainer, GetRewardSprite(), data.rewardNormal, PrizeName);
         vip.Show(data.boxContainer, GetRewardSprite(), data.rewardBattlePass, PrizeName);
     }

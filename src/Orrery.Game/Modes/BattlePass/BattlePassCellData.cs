@@ -1,5 +1,6 @@
 namespace Orrery.Game.Modes;
 
+/// <summary>What a level pays. The coloured planets are skin pieces of one rarity each.</summary>
 public enum BattlePassRewardType
 {
     DIAMOND,

@@ -9,14 +9,14 @@ public sealed partial class BattlePassGameplay
     public static Canvas Build()
     {
         var fight = new BattlePassGameplay();
-        var (glyph, name) = Kind switch
+        var (glyph, title) = Kind switch
         {
-            FightKind.Rank => (Glyphs.Trophy, TextMan.Get("Rank fight")),
-            FightKind.Boss => (Glyphs.Skull, TextMan.Get("Boss fight")),
-            _ => (Glyphs.Ticket, TextMan.Get("Battle Pass")),
+            FightKind.Rank => (Glyphs.Trophy, Heading("Rank fight")),
+            FightKind.Boss => (Glyphs.Skull, Heading("Boss fight")),
+            _ => (Glyphs.Ticket, Heading("Battle Pass")),
         };
         fight.countdown = Value(size: 24).Tinted(Palette.Red);
-        fight.warning = Column(Row(Glyph(glyph, 36, Palette.Gold), Heading().Set(title => title.Text = name)), fight.countdown)
+        fight.warning = Column(Row(Glyph(glyph, 36, Palette.Gold), title), fight.countdown)
             .Gap(2).Padded(32, 14).Backed(Theme.Panel with { Edge = Palette.Red.Faded(0.7f) }).Hidden();
         return new Canvas("Warning", CanvasOrder.Hud, fight, fight.warning) { IgnoresPointer = true };
     }

@@ -29,23 +29,20 @@ public sealed partial class BattlePassGameplay : Component
     /// <summary>Starts the attacks. The opponent's sun must have been given its full hit points just before.</summary>
     public void SetUpData()
     {
-        var (rate, spread, step) = (GameManager.BOSS_ATTACK_RATE, 0f, data.difficulty - 1);
-        if (Kind == FightKind.Rank)
+        var step = data.difficulty - 1;
+        switch (Kind)
         {
-            spread = GameManager.BATTLE_PASS_ATTACK_MISS_RANGE[RankDifficulty - 1];
+            case FightKind.Rank:
+                OpenFire(GameManager.BOSS_ATTACK_RATE, GameManager.BATTLE_PASS_ATTACK_MISS_RANGE[RankDifficulty - 1]);
+                break;
+            case FightKind.Boss:
+                OpenFire(GameManager.BOSS_ATTACK_RATE, spread: 0);
+                break;
+            case FightKind.BattlePass when step >= 0 && step < GameManager.BATTLE_PASS_ATTACK_RATE.Count:
+                DataGameSave.dataEnemy.sunHp *= GameManager.BATTLE_PASS_HP_INCREASE[step];
+                OpenFire(GameManager.BATTLE_PASS_ATTACK_RATE[step], GameManager.BATTLE_PASS_ATTACK_MISS_RANGE[step]);
+                break;
         }
-        else if (Kind == FightKind.BattlePass)
-        {
-            if (step < 0 || step >= GameManager.BATTLE_PASS_ATTACK_RATE.Count)
-                return;
-
-            (rate, spread) = (GameManager.BATTLE_PASS_ATTACK_RATE[step], GameManager.BATTLE_PASS_ATTACK_MISS_RANGE[step]);
-            DataGameSave.dataEnemy.sunHp *= GameManager.BATTLE_PASS_HP_INCREASE[step];
-        }
-
-        GameManager.battlePassAttackMissRange = spread;
-        Repeat(GameManager.BOSS_DELAY_ATTACK, rate, TryBossAttack);
-        StartRoutine(CountDown());
     }
 
     /// <summary>Launches the innermost planet that can fly.</summary>
@@ -57,7 +54,8 @@ public sealed partial class BattlePassGameplay : Component
         if (attackPlanet is null)
             return;
 
-        (attackPlanet.attackDirect, attackPlanet.owner) = (true, PlanetController.Owner.Enemy);
+        attackPlanet.attackDirect = true;
+        attackPlanet.owner = PlanetController.Owner.Enemy;
         attackPlanet.StartDrag(false);
         StartRoutine(attackPlanet.IEShoot!);
         Effects.Play(Effects.Hit, attackPlanet.Node.Position, attackPlanet.Radius * 1.5f);
@@ -67,5 +65,12 @@ public sealed partial class BattlePassGameplay : Component
     {
         GameManager.sunHp = DataGameSave.dataServer.sunHp;
         SetUpData();
+    }
+
+    void OpenFire(float secondsBetweenShots, float spread)
+    {
+        GameManager.battlePassAttackMissRange = spread;
+        Repeat(GameManager.BOSS_DELAY_ATTACK, secondsBetweenShots, TryBossAttack);
+        StartRoutine(CountDown());
     }
 }

@@ -24,16 +24,16 @@ public static class BattlePassProgress
 
     public static bool CanClaim(int index, bool vip) => index >= 0 && index < Wins && (IsVip || !vip) && Claims(vip)[index] == 0;
 
+    /// <summary>Sets a flag, and stores both tracks' lists whole.</summary>
     public static void MarkClaimed(int index, bool vip)
     {
-        foreach (var track in (bool[])[false, true])
-        {
-            var flags = Claims(track);
-            if (track == vip)
-                flags[index] = 1;
-            DataGameSave.SaveMetaData(KeyOf(track), GameJson.Write(flags));
-        }
+        var flags = Claims(vip);
+        flags[index] = 1;
+        Store(vip, flags);
+        Store(!vip, Claims(!vip));
     }
+
+    static void Store(bool vip, int[] flags) => DataGameSave.SaveMetaData(KeyOf(vip), GameJson.Write(flags));
 
     static string KeyOf(bool vip) =>
         vip ? MetaDataKey.BATTLE_PASS_PRIZE_RECEIVED_BATTLE_PASS : MetaDataKey.BATTLE_PASS_PRIZE_RECEIVED_NORMAL;

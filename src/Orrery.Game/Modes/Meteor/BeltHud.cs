@@ -15,12 +15,13 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
 
     public Canvas Build()
     {
-        var (isFall, dusk) = (MeteorBelt.isMeteorFall, Palette.Sky);
+        var isFall = MeteorBelt.isMeteorFall;
+        var dusk = Palette.Sky;
         var title = Title(isFall ? "Meteor fall" : PopupMeteorScript.LevelName(GameManager.meteorBeltLevel), 36);
         return new Canvas("Belt display", CanvasOrder.Hud, this,
             Shade(Anchor.Top, new(dusk, dusk.Faded(0), 0)),
             Shade(Anchor.Bottom, new(dusk.Faded(0), dusk, 0)),
-            TopBar(title, belt.SwitchToMainGameplay, pause = IconButton("Pause", Glyphs.Pause, belt.Pressed_Pause)),
+            TopBar(title, belt.SwitchToMainGameplay, IconButton("Pause", Glyphs.Pause, belt.Pressed_Pause).Into(out pause)),
             Column(
                     WavePanel().Set(panel => panel.Active = isFall),
                     Row(Note().Tinted(Palette.Gold).Set(level => system.TxtLevel = level), Loot)
@@ -41,8 +42,11 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
 
     public void ShowCountDown(string id, int number)
     {
-        if (shownCountDown != (id, number))
-            (shownCountDown, txtCountDown.Text) = ((id, number), TextMan.Format(id, number));
+        if (shownCountDown == (id, number))
+            return;
+
+        shownCountDown = (id, number);
+        txtCountDown.Text = TextMan.Format(id, number);
     }
 
     protected override void OnLateUpdate()
@@ -69,14 +73,18 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
 
     Column WavePanel() =>
         Column(
-                Row(txtWave = Heading().Tinted(Palette.Red), txtCountDown = Value(size: 24).Right()).FillWidth().High(42),
-                Row(Glyph(Glyphs.Sun, 32, Palette.Gold), hpValue = Bar(Palette.Gold, 18).Named("Sun HP")).FillWidth())
+                Row(Heading().Tinted(Palette.Red).Into(out txtWave), Value(size: 24).Right().Into(out txtCountDown))
+                    .FillWidth().High(42),
+                Row(Glyph(Glyphs.Sun, 32, Palette.Gold), Bar(Palette.Gold, 18).Named("Sun HP").Into(out hpValue)).FillWidth())
             .Gap(6).Padded(22, 12).FillWidth().Backed(Theme.Panel with { Edge = Palette.Red.Faded(0.6f) });
 
     void ShowHint(string id)
     {
-        if (shownHint != id)
-            (shownHint, hint.Text) = (id, TextMan.Get(id));
+        if (shownHint == id)
+            return;
+
+        shownHint = id;
+        hint.Text = TextMan.Get(id);
     }
 
     void ShowLoot()

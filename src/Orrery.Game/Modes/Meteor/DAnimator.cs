@@ -1,5 +1,6 @@
 namespace Orrery.Game.Modes;
 
+/// <summary>What a <see cref="DAnimator"/> does after its last frame. Doing nothing starts the sheet again.</summary>
 public enum EndOfAnimation { DoNothing, SetActiveFalse, Destroy, SetActiveFalseParent, DestroyParent, DisableAnimation }
 
 /// <summary>Plays a sheet of sprites on its node's renderer, and then does as <see cref="endOfAnimation"/> says.</summary>
@@ -19,7 +20,8 @@ public class DAnimator(params IReadOnlyList<Sprite> spritesheet) : Component
 
     public virtual void DrawNextFrame()
     {
-        if (++frameshow >= spritesheet.Count)
+        frameshow++;
+        if (frameshow >= spritesheet.Count)
         {
             if (DoEndOfAnimation())
                 return;
@@ -48,13 +50,20 @@ public class DAnimator(params IReadOnlyList<Sprite> spritesheet) : Component
         return end is not null;
     }
 
-    protected override void OnEnable() => (frameshow, count, looping, currentEndOfAnim) = (0, 0, true, endOfAnimation);
+    protected override void OnEnable()
+    {
+        frameshow = 0;
+        count = 0;
+        looping = true;
+        currentEndOfAnim = endOfAnimation;
+    }
 
     protected override void OnStart() => count = Dice.Decor.Range(0, DELAY_RANGE);
 
     protected override void OnUpdate()
     {
-        if (spritesheet.Count == 0 || (count += Clock.DeltaTime) <= RATE)
+        count += Clock.DeltaTime;
+        if (spritesheet.Count == 0 || count <= RATE)
             return;
 
         count = 0;

@@ -17,14 +17,16 @@ public sealed class DCamera(Node pivot) : Component
     public void Ride(Node planet)
     {
         Mount(planet);
-        (target, returnToSunButton.Active) = (null, true);
+        target = null;
+        returnToSunButton.Active = true;
         Node.MoveLocalTo(default, MountSeconds).Eased(Ease.InOutSine);
     }
 
     public void GlideHome()
     {
         Mount(Scene.Root);
-        (target, returnToSunButton.Active) = (pivot, false);
+        target = pivot;
+        returnToSunButton.Active = false;
     }
 
     public void ReturnToSun()
@@ -50,7 +52,11 @@ public sealed class DCamera(Node pivot) : Component
             Node.Position += way / Math.Max(way.Length(), maxDistanceToTarget) * speed * Clock.DeltaTime;
     }
 
-    public void MoveTo(Node place) => (Node.Position, target) = (place.Position, null);
+    public void MoveTo(Node place)
+    {
+        Node.Position = place.Position;
+        target = null;
+    }
 
     protected override void OnUpdate()
     {

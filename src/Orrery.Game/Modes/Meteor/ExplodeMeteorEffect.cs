@@ -22,7 +22,9 @@ public sealed class ExplodeMeteorEffect : Component
 
     public void Launch(Vector2 push, string caption, Element destination)
     {
-        (des, label.Text, label.Enabled) = (destination, caption, caption != "");
+        des = destination;
+        label.Text = caption;
+        label.Enabled = caption != "";
         rb2d.AddForce(push);
     }
 

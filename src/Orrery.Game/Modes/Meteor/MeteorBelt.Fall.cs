@@ -61,11 +61,13 @@ public sealed partial class MeteorBelt
         hud.ShowWave(number);
         GatherMeteors();
         GameManager.sunHp = GameManager.METEOR_FALL_HP;
-        var (count, willComeIn) = (WaveSeconds(DataGameSave.dataServer.level, number - 1), WarningSeconds);
+        var count = WaveSeconds(DataGameSave.dataServer.level, number - 1);
+        var willComeIn = WarningSeconds;
         while (count >= 0)
         {
             DriveMeteors();
-            (count, willComeIn) = (count - Clock.DeltaTime, willComeIn - Clock.DeltaTime);
+            count -= Clock.DeltaTime;
+            willComeIn -= Clock.DeltaTime;
             if (willComeIn > 0)
                 hud.ShowCountDown("Meteor Fall will come in {0}", (int)willComeIn);
             else
@@ -82,11 +84,12 @@ public sealed partial class MeteorBelt
         // There is one message box, and the offer must not wipe out a question that is still in it.
         yield return Wait.Until(() => !Popups.IsShowed);
         GameManager.executeFinish = false;
-        Ask("Information", "Watch ads to restore all planets?",
-            () => GoogleMobileAdsManager.Instance.ShowRewardedVideo(OnVideoWatched, onAdSkipped: GoOn), GoOn);
+        PopupConfirm.Ask("Information", TextMan.Get("Watch ads to restore all planets?"), onYes: WatchVideo, onNo: GoOn);
         yield return Wait.Until(() => GameManager.executeFinish);
         yield return Wait.Seconds(BreakSeconds);
     }
+
+    void WatchVideo() => GoogleMobileAdsManager.Instance.ShowRewardedVideo(OnVideoWatched, onAdSkipped: GoOn);
 
     void OnVideoWatched()
     {

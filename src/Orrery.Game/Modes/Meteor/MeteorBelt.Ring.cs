@@ -25,15 +25,17 @@ public sealed partial class MeteorBelt
     public static int RandomSign() => Dice.Index(2) * 2 - 1;
 
     /// <summary>Any point between two distances from the sun, all equally likely.</summary>
-    public Vector2 GetRandomPosition(float minDistance, float maxDistance) =>
-        sun.Position
-        + Vectors.FromAngle(Dice.Range(0, 360)) * MathF.Sqrt(Dice.Range(minDistance * minDistance, maxDistance * maxDistance));
+    public Vector2 GetRandomPosition(float minDistance, float maxDistance)
+    {
+        var direction = Vectors.FromAngle(Dice.Range(0, 360));
+        var distance = MathF.Sqrt(Dice.Range(minDistance * minDistance, maxDistance * maxDistance));
+        return sun.Position + direction * distance;
+    }
 
     public MeteorBeltItem CreateMeteorObject(Template source, Vector2 pos)
     {
         var meteor = source.Spawn(pos, ring).Get<MeteorBeltItem>()!;
-        var prize = meteor.reward;
-        (prize.toy5, prize.toy4, prize.toy3, prize.toy2, prize.toy1) = (Toy(1), Toy(2), Toy(5), Toy(10), Toy(20));
+        meteor.reward.Add(new() { toy5 = Toy(1), toy4 = Toy(2), toy3 = Toy(5), toy2 = Toy(10), toy1 = Toy(20) });
         meteor.meteorBelt = this;
         meteor.Rotator.angle = Dice.Range(MIN_SPIN_RATE, MAX_SPIN_RATE) * RandomSign();
         listMeteors.Add(meteor);
@@ -53,15 +55,13 @@ public sealed partial class MeteorBelt
 
     void CreateMeteorBelt()
     {
-        (SUN_RADIUS, listMeteors) = (spaceMananger.SpaceRadius + RoomRoundSystem, []);
+        SUN_RADIUS = spaceMananger.SpaceRadius + RoomRoundSystem;
+        listMeteors = [];
         Node.Add(ring).Alpha = 0;
         ring.FadeTo(1, 0.6f);
 
         SpawnMeteorite();
-        foreach (var element in MeteorKinds.Elements)
-            SpawnSpecialMeteorite(element, level.MONO_COLOR_NUMBER);
-        SpawnSpecialMeteorite(MeteorKinds.colorful, level.MULTI_COLOR_NUMBER);
-        SpawnSpecialMeteorite(MeteorKinds.diamond, level.DIAMOND_NUMBER);
+        SpawnSpecialMeteorite();
         SpawnBigMeteor(MeteorKinds.bigMeteor1, GameManager.bigMeteorHp1);
         SpawnBigMeteor(MeteorKinds.bigMeteor2, GameManager.bigMeteorHp2);
     }
@@ -84,10 +84,18 @@ public sealed partial class MeteorBelt
         }
     }
 
-    void SpawnSpecialMeteorite(Template src, int count)
+    void SpawnSpecialMeteorite()
     {
-        for (var i = 0; i < count; i++)
-            CreateMeteorObject(src, GetRandomPosition(SUN_RADIUS, SPAWN_RANGE));
+        foreach (var element in MeteorKinds.Elements)
+            Scatter(element, level.MONO_COLOR_NUMBER);
+        Scatter(MeteorKinds.colorful, level.MULTI_COLOR_NUMBER);
+        Scatter(MeteorKinds.diamond, level.DIAMOND_NUMBER);
+
+        void Scatter(Template kind, int count)
+        {
+            for (var i = 0; i < count; i++)
+                CreateMeteorObject(kind, GetRandomPosition(SUN_RADIUS, SPAWN_RANGE));
+        }
     }
 
     void SpawnBigMeteor(Template src, float hp)

@@ -5,5 +5,9 @@ public sealed partial class MeteorBelt
     BeltHud hud = null!;
 
     /// <summary>The controller with its display.</summary>
-    public Node Build() => new(nameof(MeteorBelt), this, (hud = new BeltHud(this, spaceMananger, camera)).Build());
+    public Node Build()
+    {
+        hud = new BeltHud(this, spaceMananger, camera);
+        return new(nameof(MeteorBelt), this, hud.Build());
+    }
 }

@@ -23,7 +23,11 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
 
     Node sun => spaceMananger.MainPlanet.Node;
 
-    public void ShootMeteorBeltStart(Node shootPlanet) => camera.Ride(shootingPlanet = shootPlanet);
+    public void ShootMeteorBeltStart(Node shootPlanet)
+    {
+        shootingPlanet = shootPlanet;
+        camera.Ride(shootPlanet);
+    }
 
     /// <summary>Banks what has been won so far, and sends the camera home if it was riding on this planet.</summary>
     public void ShootMeteorBeltEnd(Node? planet)
@@ -70,7 +74,7 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
     public void SwitchToMainGameplay()
     {
         if (!GameStatics.IsAnimating)
-            Ask("Return", "Do you want to leave Meter Belt?", ShowFinalResult, null);
+            PopupConfirm.Ask("Return", TextMan.Get("Do you want to leave Meter Belt?"), ShowFinalResult);
     }
 
     public void Pressed_Pause()
@@ -100,9 +104,6 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
         if (isMeteorFall)
             waves = StartRoutine(RunWaves());
     }
-
-    static void Ask(string title, string question, Action onYes, Action? onNo) =>
-        PopupConfirm.ShowYesNo(TextMan.Get(title), TextMan.Get(question), onYes, TextMan.Get("Yes"), onNo, TextMan.Get("No"));
 
     void EndFlights()
     {

@@ -25,8 +25,11 @@ public sealed partial class MeteorBeltItem
             MeteorBelt.isMeteorFall ? Tail(glow ?? Palette.Fire) : null).Tagged(Tags.Meteor);
 
     /// <summary>Only big and damaged meteors show their bars, or the belt would be all bars.</summary>
-    public void UpdateHPBar() =>
-        (hpBar.Enabled, hpBar.Fill) = (IsBig || hp < startHP, Math.Max(LeastFill, hp / Math.Max(1, startHP)));
+    public void UpdateHPBar()
+    {
+        hpBar.Enabled = IsBig || hp < startHP;
+        hpBar.Fill = Math.Max(LeastFill, hp / Math.Max(1, startHP));
+    }
 
     static SpriteRenderer Aura(Color light) =>
         new(FxArt.Glow, 5.5f * BodyRadius) { Color = light.Faded(0.65f), Blend = Blend.Additive, Order = DrawOrder.Corona };

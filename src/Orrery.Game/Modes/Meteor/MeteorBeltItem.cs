@@ -5,6 +5,7 @@ public sealed partial class MeteorBeltItem : Component
 {
     const float SPEED = 0.5f;
 
+    /// <summary>Decides what a meteor gives beyond its own reward, and whether it keeps its wounds.</summary>
     public enum METEOR_TYPE { METEORITE, MONO_COLOR, MULTI_COLOR, DIAMOND, BIG_METEOR_1, BIG_METEOR_2 }
 
     public METEOR_TYPE meteorType;
@@ -29,7 +30,9 @@ public sealed partial class MeteorBeltItem : Component
 
     public void SetData(int hp, int dame, DataReward reward)
     {
-        (startHP, this.hp, this.dame, this.reward) = (hp, hp, dame, reward);
+        this.hp = startHP = hp;
+        this.dame = dame;
+        this.reward = reward;
         UpdateHPBar();
     }
 

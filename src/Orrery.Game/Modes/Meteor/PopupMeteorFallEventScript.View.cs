@@ -46,23 +46,28 @@ public sealed partial class PopupMeteorFallEventScript
 
     Row PrizeCard(int id, Sprite picture, string prizeId, int amount = 1)
     {
-        var (wave, prize) = (Note().Left(), Value(size: 28).Left());
+        var wave = Note().Left();
+        var prize = Value(size: 28).Left();
         popup.Appearing += () =>
-            (wave.Text, prize.Text) = (TextMan.Format("Survive wave {0}", id), TextMan.Format(prizeId, amount));
+        {
+            wave.Text = TextMan.Format("Survive wave {0}", id);
+            prize.Text = TextMan.Format(prizeId, amount);
+        };
         ref var row = ref prizes[id - 1];
-        return row.Card = Card(
+        return Card(
             Picture(picture, 72),
             Column(wave, prize).Gap(0).FillWidth(),
             Layered(
                 Button("Claim", () => OnReward(id), ButtonStyle.Gold).Named($"Claim {id}").Into(out row.Claim),
                 Glyph(Glyphs.Check, 48, Palette.Green).Named($"Claimed {id}").Into(out row.Claimed),
-                Glyph(Glyphs.Lock, 40, Palette.Secondary).Into(out row.Lock)).Wide(170));
+                Glyph(Glyphs.Lock, 40, Palette.Secondary).Into(out row.Lock)).Wide(170)).Into(out row.Card);
     }
 
     void ShowPage()
     {
         var isFirst = eventShow == 1;
-        (txtDescription1.Active, txtDescription2.Active) = (isFirst, !isFirst);
+        txtDescription1.Active = isFirst;
+        txtDescription2.Active = !isFirst;
         eventImg.Sprite = isFirst ? MeteorArt.Fall : Icons.Chest;
         nextButton.WithGlyph(isFirst ? Glyphs.Forward : Glyphs.Back, 26);
         nextButton.Caption.Text = TextMan.Get(isFirst ? "Next" : "Previous");
@@ -73,8 +78,11 @@ public sealed partial class PopupMeteorFallEventScript
         onOff.IsOn = IsEventOn;
         for (var id = 1; id <= prizes.Length; id++)
         {
-            var (row, isReached, canClaim) = (prizes[id - 1], IsReached(id), CanClaim(id));
-            (row.Lock.Active, row.Claim.Active, row.Claimed.Active) = (!isReached, canClaim, isReached && !canClaim);
+            var row = prizes[id - 1];
+            var canClaim = CanClaim(id);
+            row.Lock.Active = !IsReached(id);
+            row.Claim.Active = canClaim;
+            row.Claimed.Active = IsReached(id) && !canClaim;
             row.Card.Background = canClaim ? Theme.Claimable : Theme.Card;
         }
     }

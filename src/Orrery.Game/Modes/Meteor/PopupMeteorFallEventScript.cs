@@ -25,21 +25,26 @@ public sealed partial class PopupMeteorFallEventScript : Component
         if (GameStatics.IsAnimating || !CanClaim(id))
             return;
 
-        Action give = id switch
+        switch (id)
         {
-            1 => () => Give("You found", "Great", new DataReward { diamond = PrizeDiamonds }),
-            2 => () => Give("Congratulation", "Return", PopupShop.GetRewardRandomEffectStones(PrizeStones)),
-            3 => () => SkinDataReader.TryBuyRandomSkinPlanet(PrizeSkinPieces, 0, SkinDataReader.AnyRarity, MarkClaimed),
-            _ => () => DataGameSave.RewardFirstRank(MarkClaimed),
-        };
-        give();
+            case 1:
+                Give("You found", "Great", new DataReward { diamond = PrizeDiamonds });
+                break;
+            case 2:
+                Give("Congratulation", "Return", PopupShop.GetRewardRandomEffectStones(PrizeStones));
+                break;
+            case 3:
+                SkinDataReader.TryBuyRandomSkinPlanet(PrizeSkinPieces, diamondPrice: 0, SkinDataReader.AnyRarity, MarkClaimed);
+                break;
+            default:
+                DataGameSave.RewardFirstRank(MarkClaimed);
+                break;
+        }
 
         void Give(string title, string button, DataReward reward)
         {
-            DataGameSave.dataLocal.Grant(reward);
             MarkClaimed();
-            DataGameSave.SaveToLocal();
-            DataGameSave.SaveToServer();
+            DataGameSave.GrantAndSave(reward);
             PopupMeteorResult.Show(title, button, reward, null);
         }
 

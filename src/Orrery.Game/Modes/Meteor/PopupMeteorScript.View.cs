@@ -18,31 +18,36 @@ public sealed partial class PopupMeteorScript
 
     Tile LevelCard(int level, Sprite rock, Color light)
     {
-        var (name, belt) = (LevelName(level), BeltLevel.Of(level));
+        var name = LevelName(level);
+        var belt = BeltLevel.Of(level);
         ref var row = ref rows[level - 1];
         var riches = Amount(Icons.Material, out var range, 24);
         range.Text = Utilities.MoneyShorter(belt.REWARD_METEORITE_SMALL)
             + " – " + Utilities.MoneyShorter(belt.REWARD_METEORITE_BIG);
         row.Visits = new PillButton(Value(size: 28), Enter, ButtonStyle.Primary).Named($"Visit {level}").Silent();
 
-        return row.Card = Tappable(name, Enter,
+        return Tappable(name, Enter,
             Row(
                 Layered(Halo(light.Faded(0.5f), 190), Picture(rock, 112)).Sized(128),
                 Column(Heading(name).Left(), riches.Anchored(Anchor.Left), Note().Left().Tinted(Palette.Gold).Into(out row.Lock))
                     .Gap(6).FillWidth(),
                 Column(row.Visits, Note(IsFree(level) ? "Always free" : "Visits today")).Gap(8).Wide(180))
-            .Gap(16).Padded(16, 20).FillWidth()).FillWidth().Backed(Theme.Card).Silent();
+            .Gap(16).Padded(16, 20).FillWidth()).FillWidth().Backed(Theme.Card).Silent().Into(out row.Card);
 
         void Enter() => SwitchToMeteorSceneWithLevel(level);
     }
 
     void SetupLevelDisplay(int level)
     {
-        var ((card, lockNote, visits), requiredLevel) = (rows[level - 1], Levels[level - 1].RequiredLevel);
+        var (card, lockNote, visits) = rows[level - 1];
+        var requiredLevel = Levels[level - 1].RequiredLevel;
         var isLocked = DataGameSave.dataServer.level < requiredLevel;
-        (card.Interactable, card.Alpha) = (!isLocked, isLocked ? 0.6f : 1);
-        (lockNote.Active, lockNote.Text) = (isLocked, TextMan.Format("Unlock LV {0}", requiredLevel));
-        visits.WithGlyph(isLocked ? Glyphs.Lock : Glyphs.Play, 28).Interactable = !isLocked && CanVisit(level);
+        card.Interactable = !isLocked;
+        card.Alpha = isLocked ? 0.6f : 1;
+        lockNote.Active = isLocked;
+        lockNote.Text = TextMan.Format("Unlock LV {0}", requiredLevel);
+        visits.WithGlyph(isLocked ? Glyphs.Lock : Glyphs.Play, 28);
+        visits.Interactable = !isLocked && CanVisit(level);
         visits.Caption.Text = $"{Remain(level)}/{GameManager.MAX_METEOR_VISIT_COUNT}";
     }
 }

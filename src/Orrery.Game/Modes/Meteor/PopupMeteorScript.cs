@@ -41,7 +41,8 @@ public sealed partial class PopupMeteorScript : Component
 
     public void GoToMeteor(int meteorBeltLevel)
     {
-        (GameManager.meteorBeltLevel, DataGameSave.dataEnemy) = (meteorBeltLevel, new DataGameServer());
+        GameManager.meteorBeltLevel = meteorBeltLevel;
+        DataGameSave.dataEnemy = new DataGameServer();
         popup.Onclose();
         Scenes.ChangeScene(SceneName.MeteorBelt);
     }

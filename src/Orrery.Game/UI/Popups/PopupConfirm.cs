@@ -40,9 +40,9 @@ public sealed partial class PopupConfirm : Popups
     public static void Tell(string title, string content, string button = "OK", Action? then = null) =>
         ShowOK(TextMan.Get(title), TextMan.Get(content), TextMan.Get(button), then);
 
-    /// <summary>A finished question under a title that is an id. "No" does nothing.</summary>
-    public static void Ask(string title, string question, Action onYes) =>
-        ShowYesNo(TextMan.Get(title), question, onYes, TextMan.Get("Yes"), null, TextMan.Get("No"));
+    /// <summary>A finished question under a title that is an id.</summary>
+    public static void Ask(string title, string question, Action onYes, Action? onNo = null) =>
+        ShowYesNo(TextMan.Get(title), question, onYes, TextMan.Get("Yes"), onNo, TextMan.Get("No"));
 
     /// <summary>Asks whether to double a reward.</summary>
     public static void ShowReward(string title, string content, string x2BtnTxt, Action? onYes, Action? onNo)

@@ -9,8 +9,11 @@ public sealed class TweenAnimation(float duration, Action<Node, float> pose) : C
 
     public float Duration => duration;
 
-    public static TweenAnimation Pop() =>
-        new(0.25f, (node, t) => (node.Alpha, node.Scale) = (t, new(0.8f + 0.2f * Ease.OutBack.At(t))));
+    public static TweenAnimation Pop() => new(0.25f, (node, t) =>
+    {
+        node.Alpha = t;
+        node.Scale = new(0.8f + 0.2f * Ease.OutBack.At(t));
+    });
 
     public static TweenAnimation SlideFromAbove(float distance) =>
         new(0.3f, (node, t) => node.At(0, distance * (1 - Ease.OutQuad.At(t))));
@@ -31,5 +34,9 @@ public sealed class TweenAnimation(float duration, Action<Node, float> pose) : C
         playing = Node.TweenValue(progress, target, duration * Math.Abs(target - progress), Pose).InRealTime();
     }
 
-    void Pose(float t) => pose(Node, progress = t);
+    void Pose(float t)
+    {
+        progress = t;
+        pose(Node, t);
+    }
 }

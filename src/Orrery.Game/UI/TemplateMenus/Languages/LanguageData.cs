@@ -18,8 +18,10 @@ public sealed class LanguageData(LanguageType language) : Component
         currentLanguageStrings.Clear();
         foreach (var line in data.Split('\n'))
         {
-            if (line.Split(['\t', '='], 2, StringSplitOptions.TrimEntries) is [[_, ..] key, var value]
-                && !currentLanguageStrings.TryAdd(key, value))
+            if (line.Split(['\t', '='], 2, StringSplitOptions.TrimEntries) is not [var key, var value] || key == "")
+                continue;
+
+            if (!currentLanguageStrings.TryAdd(key, value))
             {
                 Log.Error("Error Key: " + key);
                 throw new InvalidDataException("Error Key: " + key);

@@ -10,6 +10,7 @@ public enum LanguageType
     ChineseSimplified, ChineseTraditional, Unknown, Malaysia,
 }
 
+/// <summary>The kinds of font that a language could ask for.</summary>
 public enum TypeFont
 {
     None,

@@ -23,7 +23,11 @@ public sealed class Localize(string localizationKey) : Component
     public static LanguageType CurrentLanguage
     {
         get => currentLanguage;
-        set => (currentLanguage, CurrentLanguageStrings) = (value, LanguageManager.Instance.GetLanguage(value) ?? []);
+        set
+        {
+            currentLanguage = value;
+            CurrentLanguageStrings = LanguageManager.Instance.GetLanguage(value) ?? [];
+        }
     }
 
     public static LanguageType PlayerLanguage => LanguageManager.Instance.selectedLanguage;

@@ -1,5 +1,6 @@
 namespace Orrery.Game.UI;
 
+/// <summary>The letter case in which a text is shown.</summary>
 public enum TextCaseComponent
 {
     None,

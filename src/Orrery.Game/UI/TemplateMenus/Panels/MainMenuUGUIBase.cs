@@ -1,5 +1,6 @@
 namespace Orrery.Game.UI;
 
+/// <summary>The kinds of panel. A menu has at most one of each.</summary>
 public enum MainMenuPanelType
 {
     None,

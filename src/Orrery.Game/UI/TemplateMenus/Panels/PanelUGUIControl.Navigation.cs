@@ -54,7 +54,8 @@ public partial class PanelUGUIControl
 
         var origin = GetPanelPopup(originWindow);
         ClosePanel(current, imidiate: origin is { IsOpened: false });
-        (currentWindow, originWindow) = (originWindow, origin?.originPanelType ?? None);
+        currentWindow = originWindow;
+        originWindow = origin?.originPanelType ?? None;
         if (origin is null)
             callback?.Invoke();
         else
@@ -90,7 +91,11 @@ public partial class PanelUGUIControl
         OpenPopupOnly(type);
     }
 
-    public void SetBackToOriginPanel() => (currentWindow, originWindow) = (originWindow, None);
+    public void SetBackToOriginPanel()
+    {
+        currentWindow = originWindow;
+        originWindow = None;
+    }
 
     /// <summary>The back key: one panel back or, from a main screen, the question whether to leave.</summary>
     public void BackGlobalWindow()

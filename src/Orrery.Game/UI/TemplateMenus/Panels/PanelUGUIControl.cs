@@ -36,7 +36,8 @@ public sealed partial class PanelUGUIControl : Component
         (panel.Node as Element)?.Fill();
         panel.Node.Active = panel is not AnimatorUGUIPanel;
         menu.Node.Add(panel.Node.At(0, 0).Scaled(1));
-        return allController[type] = panel;
+        allController[type] = panel;
+        return panel;
     }
 
     public T? GetPanelControl<T>(MainMenuPanelType type) where T : MainMenuUGUIBase => GetPanelPopup(type) as T;
@@ -65,6 +66,6 @@ public sealed partial class PanelUGUIControl : Component
     {
         GetPanelPopup(currentWindow)?.CloseNotPlayAnimation();
         GetPanelPopup(originWindow)?.ClosePanelOnly();
-        (currentWindow, originWindow) = (None, None);
+        currentWindow = originWindow = None;
     }
 }

@@ -2,6 +2,7 @@ using static Orrery.Game.UI.TemplateWidgets;
 
 namespace Orrery.Game.UI;
 
+/// <summary>Which buttons a notification has.</summary>
 public enum TypeNotificationWindow
 {
     Normal,
@@ -50,12 +51,12 @@ public sealed class ModuleUINotification : AnimatorUGUIPanel
             ClickBtnYes();
     }
 
-    internal Element Build() => Dimmed(Board(
-        boardAnim,
-        titleText.FillWidth(),
-        contentText,
-        yesNoBar = Actions(KeyButton("no", ClickBtnNo, ButtonStyle.Quiet), KeyButton("yes", ClickBtnYes)),
-        okBtn = Actions(KeyButton("ok", ClickBtnYes)))).With(this);
+    internal Element Build()
+    {
+        yesNoBar = Actions(KeyButton("no", ClickBtnNo, ButtonStyle.Quiet), KeyButton("yes", ClickBtnYes));
+        okBtn = Actions(KeyButton("ok", ClickBtnYes));
+        return Dimmed(Board(boardAnim, titleText.FillWidth(), contentText, yesNoBar, okBtn)).With(this);
+    }
 
     IEnumerator<Wait> Hide()
     {

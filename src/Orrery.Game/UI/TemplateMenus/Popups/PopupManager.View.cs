@@ -9,11 +9,12 @@ public partial class PopupManager
     {
         var manager = new PopupManager { popupTemplates = [new(BuildLanguagePopup)] };
         Keyed(manager.moduleUINoti.titleText, "notification");
+        manager.toastPanel = Layered(Card(manager.toastAnim, manager.toastText)).Wide(640).Anchored(Anchor.Bottom, y: 220);
         return new Canvas("", CanvasOrder.Popup,
             manager,
             manager.moduleUINoti.Build(),
             manager.moduleUIChildNoti.Build(),
-            manager.toastPanel = Layered(Card(manager.toastAnim, manager.toastText)).Wide(640).Anchored(Anchor.Bottom, y: 220));
+            manager.toastPanel);
     }
 
     static Element BuildLanguagePopup()

@@ -68,8 +68,10 @@ public sealed partial class PopupManager : SingletonMonoDontDestroy<PopupManager
 
     public void CloseAllPopups()
     {
-        if (currentPopup is PopupType.Notification or PopupType.ChildNotification)
-            (currentPopup == PopupType.Notification ? moduleUINoti : moduleUIChildNoti).ClickBtnNo();
+        if (currentPopup == PopupType.Notification)
+            moduleUINoti.ClickBtnNo();
+        else if (currentPopup == PopupType.ChildNotification)
+            moduleUIChildNoti.ClickBtnNo();
         else
             HidePopup(currentPopup);
         currentPopup = PopupType.None;
@@ -110,7 +112,9 @@ public sealed partial class PopupManager : SingletonMonoDontDestroy<PopupManager
 
     void Notify(ModuleUINotification notice, PopupType kind, string content, Action? onYes, bool isYesNo)
     {
-        (notice.contentText.Text, notice.ClickYes, currentPopup) = (content, onYes, kind);
+        currentPopup = kind;
+        notice.contentText.Text = content;
+        notice.ClickYes = onYes;
         notice.typeNotice = isYesNo ? TypeNotificationWindow.YesNo : TypeNotificationWindow.Normal;
         notice.Node.BringToFront();
         notice.Init();

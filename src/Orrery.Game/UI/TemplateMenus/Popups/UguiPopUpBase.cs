@@ -1,5 +1,6 @@
 namespace Orrery.Game.UI;
 
+/// <summary>What <see cref="PopupManager"/> can have on show.</summary>
 public enum PopupType
 {
     None,
