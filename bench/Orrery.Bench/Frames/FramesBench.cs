@@ -1,11 +1,14 @@
+using Orrery.Bench.Start;
 using Orrery.Desktop;
 using Orrery.Desktop.Devices;
 using SkiaSharp;
+using static Orrery.Bench.Figures;
 
 namespace Orrery.Bench.Frames;
 
 /// <summary>
 /// What whole frames cost against a scene of bare Skia calls: on the window's OpenGL, or in memory without a display.
+/// With a display, the real program's start and memory are measured too.
 /// </summary>
 static class FramesBench
 {
@@ -13,7 +16,14 @@ static class FramesBench
 
     public static bool Run()
     {
+        var isMet = MeasureFrames(out var hasDisplay) & MeasureTrips();
+        return hasDisplay ? isMet & StartBench.Run() : isMet;
+    }
+
+    static bool MeasureFrames(out bool hasDisplay)
+    {
         using var window = TryOpenWindow();
+        hasDisplay = window is not null;
         Console.WriteLine($"drawing_with {(window?.DrawingMethod == "OpenGL" ? "opengl" : "processor")}");
         var isMet = false;
         if (window is not null)
@@ -64,6 +74,38 @@ static class FramesBench
         return game.Planets.Count(planet => planet.isFlying) == 10
             ? isFast
             : throw new InvalidOperationException("The belt was not measured with ten planets in flight.");
+    }
+
+    /// <summary>The heap after fifty trips from home to a battle and back, against the heap after the first few.</summary>
+    static bool MeasureTrips()
+    {
+        const int WarmUpTrips = 5, Trips = 50;
+
+        using var game = TestGame.StartAtHome(level: 10);
+        var before = HeapAfter(WarmUpTrips);
+        var after = HeapAfter(Trips);
+        Print("heap_growth_kb", (after - before) / 1024);
+        return Judge("heap_vs_before", after / before, most: 1.01);
+
+        double HeapAfter(int trips)
+        {
+            for (var trip = 0; trip < trips; trip++)
+            {
+                game.Profile.ListPlanet.ForEach(PlanetController.RestorePlanetType);
+                game.Attack(game.Opponent(level: 10));
+                game.WinFight();
+                game.Render().Dispose();
+                game.Tap("Great");
+                game.WaitForScene(SceneName.Gameplay);
+                game.Wait(5);
+                game.Render().Dispose();
+            }
+
+            // What the test host has noted down is not the game's.
+            game.Logged.Clear();
+            game.Network.Sent.Clear();
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
     }
 
     static GameWindow? TryOpenWindow()

@@ -29,6 +29,15 @@ sealed class GameProcess : IDisposable
 
     public bool IsAtHome => Log.Contains($"Entered the scene {SceneName.Gameplay}.", StringComparison.Ordinal);
 
+    public double PeakMegabytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64 / 1e6;
+        }
+    }
+
     public string Log => Installed.ReadLog(data);
 
     /// <summary>Clicks a point of the canvas, if the window is there yet.</summary>

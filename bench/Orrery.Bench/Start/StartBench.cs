@@ -5,7 +5,8 @@ using static Orrery.Bench.Figures;
 namespace Orrery.Bench.Start;
 
 /// <summary>
-/// A returning player's wait for the start button, against the first frame of an empty window. It needs a display.
+/// The real program against an empty window: a returning player's wait for the start button, and the most memory that it takes
+/// on the way into the richest belt and through a flight there. It needs a display and xdotool.
 /// </summary>
 static class StartBench
 {
@@ -22,11 +23,15 @@ static class StartBench
             PlayFirstStart(data.FullName);
             var rounds = Enumerable.Range(0, Rounds).Select(_ => (Empty: StartEmpty(), Game: StartGame(data.FullName))).ToList();
             Print("empty_ms", Median(rounds.Select(round => round.Empty.Milliseconds)));
-            Print("empty_mb", Median(rounds.Select(round => round.Empty.Megabytes)));
             Print("start_ms", Median(rounds.Select(round => round.Game.Milliseconds)));
-            Print("start_mb", Median(rounds.Select(round => round.Game.Megabytes)));
-            return Judge(
+            var isQuick = Judge(
                 "start_vs_empty", Median(rounds.Select(round => round.Game.Milliseconds / round.Empty.Milliseconds)), most: 6);
+
+            var emptyMegabytes = Median(rounds.Select(round => round.Empty.Megabytes));
+            var beltMegabytes = BeltVisit.PeakMegabytes(data.CreateSubdirectory("belt").FullName);
+            Print("empty_mb", emptyMegabytes);
+            Print("belt_mb", beltMegabytes);
+            return isQuick & Judge("memory_vs_empty", beltMegabytes / emptyMegabytes, most: 3);
         }
         catch (TimeoutException failure)
         {
