@@ -28,7 +28,7 @@ sealed class TextLayout : IDisposable
             if (!overflows && !wordCouldFit || font.Size <= SmallestSize)
             {
                 fontSize = font.Size;
-                AddRuns(set.Lines, font);
+                AddRuns((wraps && style.Align == TextAlign.Center ? Balanced(set, spans, font) : set).Lines, font);
                 return;
             }
 
@@ -56,7 +56,7 @@ sealed class TextLayout : IDisposable
             {
                 if (style.Outline is { } outline)
                     painter.Shapes().DrawText(glyphs, x, y, Outline(painter, outline.Faded(color.A)));
-                painter.Shapes().DrawText(glyphs, x, y, painter.Fill(run.Span.Color?.Faded(color.A) ?? color));
+                painter.Shapes().DrawText(glyphs, x, y, Letters(painter, run.Span.Color?.Faded(color.A) ?? color));
             }
         }
     }
@@ -64,6 +64,26 @@ sealed class TextLayout : IDisposable
     public string? LinkAt(Vector2 fromCentre) => runs.Find(run => run.Area.Contains(fromCentre.X, -fromCentre.Y)).Span.Link;
 
     public void Dispose() => runs.ForEach(run => run.Glyphs?.Dispose());
+
+    /// <summary>The same number of lines, as even as they can be, so that no word is left alone on the last.</summary>
+    static LineBreaker Balanced(LineBreaker set, TextSpan[] spans, SKFont font)
+    {
+        while (set.Lines.Count > 1 && new LineBreaker(spans, font, set.Width - 1) is { BrokeAWord: false } narrower
+            && narrower.Lines.Count == set.Lines.Count && narrower.Width < set.Width)
+        {
+            set = narrower;
+        }
+
+        return set;
+    }
+
+    SKPaint Letters(Painter painter, Color color)
+    {
+        var paint = painter.Fill(color);
+        if (style.ExtraWeight > 0)
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, fontSize * style.ExtraWeight);
+        return paint;
+    }
 
     SKPaint Outline(Painter painter, Color color)
     {

@@ -23,14 +23,18 @@ public sealed class TextRenderer(TextStyle style, string text = "") : Renderer
     /// <summary>From the node to the middle of the text, in canvas units.</summary>
     public Vector2 Offset { get; set; }
 
+    /// <summary>The width and height of the text on the canvas.</summary>
+    public Vector2 Size => Layout.Size;
+
+    TextLayout Layout => layout ??= new TextLayout(Text, isRich: true, style, new(float.PositiveInfinity), wraps: false);
+
     protected override void OnDestroy() => Forget();
 
     protected override void Draw(Painter painter)
     {
-        layout ??= new TextLayout(Text, isRich: true, style, new(float.PositiveInfinity), wraps: false);
         painter.MoveToUpright(Node.Position);
-        if (painter.CanSee(Offset, layout.Size.Length()))
-            layout.Draw(painter, Offset, Color);
+        if (painter.CanSee(Offset, Size.Length()))
+            Layout.Draw(painter, Offset, Color);
     }
 
     void Forget()

@@ -17,15 +17,14 @@ public sealed record TextStyle(SKTypeface Typeface, float Size, Color Color)
     /// <summary>The distance from line to line, as a multiple of the size.</summary>
     public float LineHeight { get; init; } = 1.3f;
 
-    /// <summary>Thickens the strokes, as dark letters on a bright ground need to look as strong as light ones.</summary>
-    public bool IsHeavy { get; init; }
+    /// <summary>How much thicker than the face's own the strokes are, as a multiple of the size.</summary>
+    public float ExtraWeight { get; init; }
 
     /// <summary>A dark edge that keeps the text readable over anything.</summary>
     public Color? Outline { get; init; }
 
     internal SKFont CreateFont(float size) => new(Typeface, size)
     {
-        Embolden = IsHeavy,
         Subpixel = true,
         LinearMetrics = true,
         Hinting = SKFontHinting.None,

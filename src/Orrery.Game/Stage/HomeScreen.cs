@@ -25,8 +25,8 @@ sealed class HomeScreen(
     Row QuestCard() =>
         Row(
                 Title(size: 32).Tinted(Palette.Gold).Wide(84).Into(out var level),
-                Column(home.processItems).Gap(2).FillWidth())
-            .Gap(14).Padded(16, 4, 20, 8).Sized(440, 120).Backed(Theme.Panel).Blocking().Named("Quest")
+                Column(home.processItems).Gap(4).FillWidth())
+            .Gap(10).Padded(12, 0, 12, 0).Sized(440, 120).Backed(Theme.Panel).Blocking().Named("Quest")
             .Set(_ => system.TxtLevel = screens.sceneSystem.textLevel = level);
 
     PillButton Claim() =>

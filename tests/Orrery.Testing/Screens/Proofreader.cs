@@ -34,7 +34,7 @@ public static partial class Proofreader
             yield return $"\"{text}\" leaves the screen";
         if (!label.Floats && Ancestors(label).FirstOrDefault(IsBoxed) is { } box && !Area(box).Contains(Uncut(label)))
             yield return $"\"{text}\" leaves its box";
-        if (Languages.All[TextMan.LangIndex].Code == "ru" && label.IsRich && EnglishWord().IsMatch(text))
+        if (Languages.All[TextMan.LangIndex].Code == "ru" && label.IsRich && EnglishWord.IsMatch(text))
             yield return $"\"{text}\" is not in Russian";
 
         static bool IsBoxed(Element element) => element.Background is not null;
@@ -78,6 +78,6 @@ public static partial class Proofreader
     static SKRect Area(Vector2 centre, Vector2 size) =>
         SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
-    [GeneratedRegex(@"\b(?!(ID|VIP|VS|Facebook|Orrery|ORRERY|English|Español)\b)[A-Za-z]{2,}")]
-    private static partial Regex EnglishWord();
+    [GeneratedRegex(@"\b(?!(ID|VIP|VS|Facebook|Orrery|ORRERY|English|Español)\b)[A-Za-z]{2,}|\d[dhms]\b")]
+    static partial Regex EnglishWord { get; }
 }

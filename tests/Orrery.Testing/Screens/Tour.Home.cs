@@ -47,9 +47,7 @@ public sealed partial class Tour
         if (isLate)
             LateGame.BringNews(game);
         Go("mailbox", "Mail");
-        if (isLate)
-            Go("mail", "Mail 0");
-        Dismiss();
+        Peek("mail", $"Mail {Mails.Own.First().id}");
         Peek("attacks", "Attack log");
         Peek("attackers", PopupBattleResult.Show);
         Peek("history", PopupOfflineHistory.Show);
@@ -93,7 +91,6 @@ public sealed partial class Tour
     {
         Peek("name", () => PopupName.Show());
         Peek("avatar", () => PopupSelectAvatar.Show());
-        Peek("sling", PopupTutorial.Show);
         Peek("countdown", () => PopupConfirm.ShowTimeDown(isLate ? 7000 : 70, TextMan.Get("Information"), null));
         Peek("waiting", () => PopupConfirm.ShowLoading("", TextMan.Get("Please wait!")));
         Peek("claim", () => WatchAdsClaimMat.Show(isLate ? int.MaxValue : 50, 0, null, null, isDiamond: false));
@@ -102,9 +99,8 @@ public sealed partial class Tour
         AchievementToast.ShowShort(PlayfabManager.achievements[0].NameOf(0));
         Stop("toast");
 
-        Prefs.SetString(PlayerPrefsKey.METEOR_FALL_EVENT_ENABLED, "true");
-        Tap("Explore", "Home");
         UIMultiScreenCanvasMan.Instance!.StartRoutine(UIMultiScreenCanvasMan.Instance.DoMeteorFallEvent());
         Stop("alarm", seconds: 7);
+        Peek("sling", PopupTutorial.Show);
     }
 }

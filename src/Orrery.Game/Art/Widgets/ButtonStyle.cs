@@ -28,9 +28,24 @@ public sealed record ButtonStyle(BoxStyle Box, Color Ink)
     /// <summary>No box at all.</summary>
     public static readonly ButtonStyle Bare = new(new(Color.Clear, Radius), Palette.Secondary);
 
-    /// <summary>Whether it is written on in dark letters.</summary>
-    public bool IsBright => Ink.G < Box.Top.G;
+    /// <summary>Dark letters on a bright box need thicker strokes to look as strong as light ones.</summary>
+    public float InkWeight { get; init; }
 
-    static ButtonStyle Lit(uint top, uint bottom, uint ink) =>
-        new(new(Color.Hex(top), Color.Hex(bottom), Radius) { Glow = Color.Hex(bottom).WithAlpha(0.38f), GlowSize = 8 }, Color.Hex(ink));
+    /// <summary>Gives a label the ink of this style.</summary>
+    public void Write(Label label)
+    {
+        label.Color = Ink;
+        if (label.Style.ExtraWeight != InkWeight)
+            label.Style = label.Style with { ExtraWeight = InkWeight };
+    }
+
+    static ButtonStyle Lit(uint top, uint bottom, uint ink)
+    {
+        var box = new BoxStyle(Color.Hex(top), Color.Hex(bottom), Radius)
+        {
+            Glow = Color.Hex(bottom).WithAlpha(0.38f),
+            GlowSize = 8,
+        };
+        return new(box, Color.Hex(ink)) { InkWeight = 0.025f };
+    }
 }

@@ -46,9 +46,8 @@ public sealed class PillButton : Tile
     protected override void Draw(Painter painter)
     {
         var look = Interactable ? Style : ButtonStyle.Muted;
-        (Background, Caption.Color) = (look.Box, look.Ink);
-        if (Caption.Style.IsHeavy != look.IsBright)
-            Caption.Style = Caption.Style with { IsHeavy = look.IsBright };
+        Background = look.Box;
+        look.Write(Caption);
         if (inksIcon)
             Icon.Color = look.Ink;
         base.Draw(painter);

@@ -15,7 +15,7 @@ public static partial class Widgets
     /// <summary>The same with a title of the caller's making.</summary>
     public static Element Dialog(Popups popup, Label title, Action? onClose, params ReadOnlySpan<SceneObject?> content)
     {
-        var panel = Column([title.FillWidth().Padded(onClose is null ? 0 : 56, 0), .. content])
+        var panel = Column([title.FillWidth().Padded(onClose is null ? 0 : 56, 0), .. content.ToArray().Select(Flush)])
             .Gap(22).Padded(28, 30, 28, 32).Backed(Theme.Dialog).Blocking().Wide(DialogWidth / Math.Max(1, popup.ScaleFactor ?? 1));
         if (onClose is not null)
             panel.Add(IconButton("Close", Glyphs.Close, onClose, ButtonStyle.Bare, 68).Floating(Anchor.TopRight, -16, -22));
@@ -44,4 +44,7 @@ public static partial class Widgets
     /// <summary>The buttons at the foot of a dialog, sharing its width.</summary>
     public static Row Actions(params IEnumerable<Element> buttons) =>
         Row().With(buttons.Select(button => button.Sized(Length.Fill, 80))).Gap(18).FillWidth();
+
+    /// <summary>Lets a list's thumb run in the dialog's margin, so that its rows are as wide as the buttons below.</summary>
+    static SceneObject? Flush(SceneObject? part) => part is ScrollView list ? Layered(list).Padded(-ThumbRoom, 0).FillWidth() : part;
 }

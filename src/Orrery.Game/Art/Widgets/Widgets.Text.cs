@@ -1,7 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Orrery.Game.Art;
 
 public static partial class Widgets
 {
+    [GeneratedRegex(@"^0+(?=\d)")]
+    static partial Regex LeadingZeros { get; }
+
     public static Label Title(string id = "", float size = 44) => Translated(id, Theme.Title with { Size = size });
 
     public static Label Heading(string id = "") => Title(id, 32);
@@ -19,6 +24,10 @@ public static partial class Widgets
 
     /// <summary>Text that a player wrote, in which tags mean nothing.</summary>
     public static Label PlayerText(string text = "", float size = 26) => Value(text, size).Literal();
+
+    /// <summary>Rich text for a number that is padded with zeros: they are faint, as on an odometer.</summary>
+    public static string FaintZeros(string number) =>
+        LeadingZeros.Replace(number, zeros => RichText.Colored(zeros.Value, Palette.Secondary.WithAlpha(0.35f)));
 
     /// <summary>Fills the width and starts at the left.</summary>
     public static Label Left(this Label label) => label.Aligned(TextAlign.Left).FillWidth();

@@ -6,6 +6,8 @@ namespace Orrery.Game.Art;
 /// </summary>
 public static partial class Widgets
 {
+    const float ThumbRoom = 10;
+
     public static Row Row(params ReadOnlySpan<SceneObject?> parts) => new(parts);
 
     public static Column Column(params ReadOnlySpan<SceneObject?> parts) => new(parts);
@@ -52,11 +54,11 @@ public static partial class Widgets
             .Gap(18).Padded(40).FillWidth();
 
     /// <summary>A column that scrolls; it fills its parent unless it is given a height.</summary>
-    public static ScrollView Scroll(Element content) => new(content.FillWidth()) { Thumb = ScrollThumb, Padding = new(10, 0) };
+    public static ScrollView Scroll(Element content) => new(content.FillWidth()) { Thumb = ScrollThumb, Padding = new(ThumbRoom, 0) };
 
     /// <summary>A list that makes only the rows in view; it fills its parent unless it is given a height.</summary>
     public static RecyclingList Recycler(string emptyId, Sprite? emptyGlyph = null) =>
-        new() { Thumb = ScrollThumb, Padding = new(10, 0), EmptyState = EmptyState(emptyId, emptyGlyph).Hidden() };
+        new() { Thumb = ScrollThumb, Padding = new(ThumbRoom, 0), EmptyState = EmptyState(emptyId, emptyGlyph).Hidden() };
 
     /// <summary>Makes a dialog's list as high as its rows, up to five and a half of them; an empty one has room to say so.</summary>
     public static RecyclingList HighFor(this RecyclingList list, int rows, float rowHeight) =>

@@ -29,6 +29,6 @@ public sealed class WatchAdsClaimMat : Popups
             box.numberTxt = Value(size: 40),
             Actions(
                 Button("No", () => box.CloseThen(box.onNo), ButtonStyle.Quiet),
-                Button("Yes", () => box.CloseThen(box.onOk), ButtonStyle.Gold).WithGlyph(Glyphs.Video)));
+                Button("Yes", () => box.CloseThen(box.onOk), ButtonStyle.Success).WithGlyph(Glyphs.Video)));
     }
 }

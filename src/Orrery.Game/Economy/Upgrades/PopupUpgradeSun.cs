@@ -25,7 +25,7 @@ public sealed partial class PopupUpgradeSun : Popups
     }
 
     public static void UpdateMoney(int amount) =>
-        Existing<PopupUpgradeSun>()?.TxtCollect.Text = amount.ToString("000", CultureInfo.InvariantCulture);
+        Existing<PopupUpgradeSun>()?.TxtCollect.Text = FaintZeros(amount.ToString("000", CultureInfo.InvariantCulture));
 
     /// <summary>Raises the sun. However far it rises it costs what its old level asks, or all the material there is.</summary>
     public static void OnUpGradeMain(int level)

@@ -63,7 +63,8 @@ public sealed partial class HomeBottomUI
     void ShowVolleys(int count)
     {
         var style = ShootAutoBtn!.Interactable ? ShootAutoBtn.Style : ButtonStyle.Muted;
-        txtAutoShootCount.Color = autoShootWatchAds.Color = style.Ink;
+        style.Write(txtAutoShootCount);
+        autoShootWatchAds.Color = style.Ink;
         if (shownVolleys == count)
             return;
 

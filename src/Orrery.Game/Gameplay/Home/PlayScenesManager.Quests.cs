@@ -95,7 +95,8 @@ public sealed partial class PlayScenesManager
     {
         var things = quest.type switch
         {
-            QuestType.DestroySolars => TextMan.Get("Solars"),
+            // Russian has a plural of its own for two to four.
+            QuestType.DestroySolars => TextMan.Get(quest.amount < 5 ? "a_few_solars" : "Solars"),
             QuestType.HitMeteors => TextMan.Get("Meteors"),
             _ => TextMan.Get("Planets"),
         };

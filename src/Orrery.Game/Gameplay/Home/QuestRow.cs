@@ -2,17 +2,17 @@ using System.Globalization;
 
 namespace Orrery.Game.Gameplay;
 
-/// <summary>One goal of a quest, with its progress. Three fit on the quest card; one alone takes the room of all.</summary>
+/// <summary>One goal of a quest. Three fit on the quest card, each written on its bar; one alone has its bar below it.</summary>
 public sealed class QuestRow : Column
 {
     readonly Label title = Value().Left(), count = Value(size: 20).Tinted(Palette.Secondary);
     readonly Image icon = Picture(null, 30);
-    readonly ProgressBar bar = Bar();
+    readonly ProgressBar bar = Bar(), barBehind = Bar().Fill().Floating(Anchor.Center);
     readonly Row top, bottom;
 
     public QuestRow()
     {
-        top = Row(title).Gap(8).FillWidth();
+        top = Row(barBehind, title).Gap(8).Sized(Length.Fill, 31);
         bottom = Row(icon, bar).Gap(10).FillWidth();
         this.With(top, bottom).FillWidth().Hidden();
     }
@@ -28,13 +28,15 @@ public sealed class QuestRow : Column
         };
         var isAlone = icon.Sprite is not null;
         Active = true;
-        icon.Active = isAlone;
-        Spacing = isAlone ? 10 : 1;
-        bar.Height = isAlone ? 16 : 6;
+        bottom.Active = isAlone;
+        barBehind.Active = !isAlone;
+        top.Padded(isAlone ? 0 : 13, 0);
         (isAlone ? bottom : top).Add(count);
         title.FontSize(isAlone ? 25 : 20).Text = text;
         count.Text = string.Create(CultureInfo.InvariantCulture, $"{number}/{total}");
-        bar.FillAmount = (float)number / total;
-        bar.Bar = Theme.Pill(number >= total ? Palette.Green : Palette.Cyan);
+
+        var color = number >= total ? Palette.Green : Palette.Cyan;
+        (bar.Bar, barBehind.Bar) = (Theme.Pill(color), Theme.Pill(color.WithAlpha(0.3f)));
+        bar.FillAmount = barBehind.FillAmount = (float)number / total;
     }
 }

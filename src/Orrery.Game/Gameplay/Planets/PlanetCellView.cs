@@ -1,6 +1,6 @@
 namespace Orrery.Game.Gameplay;
 
-/// <summary>One orbit in the <see cref="PlanetScroller"/>: its planet and the badge of its element, or a dark disc.</summary>
+/// <summary>One orbit in the <see cref="PlanetScroller"/>: its planet and the badge of its element, or a faint empty orbit.</summary>
 public sealed class PlanetCellView : Component
 {
     public const float Side = 230;
@@ -20,7 +20,7 @@ public sealed class PlanetCellView : Component
         controller = planet;
         shownSkin = null;
         badge.Sprite = null;
-        (image.Sprite, image.Color) = planet is null ? (FxArt.Dot, Palette.Secondary.Faded(0.14f)) : (null, Color.White);
+        (image.Sprite, image.Color) = planet is null ? (Glyphs.Orbit, Palette.Secondary.Faded(0.3f)) : (null, Color.White);
         spriteAnim.Pause();
     }
 

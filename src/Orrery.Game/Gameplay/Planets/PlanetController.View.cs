@@ -98,7 +98,7 @@ public sealed partial class PlanetController
             new Node("Trail", LongTrail, effectTrail).Hidden().Into(out EffectTrailGameplay),
             new Node("Body", globe, spriteAnim, new Node("Aura").Into(out effectOutsideFather)).Hidden().Into(out body));
         return new Node("planetdefault", this, rigid, planetCollider, touchArea, Look, Zone.Build(this),
-            new Node("Overhead", new Overhead(Look), takings.Label, hpFill)).Scaled(0);
+            new Node("Overhead", new Overhead(Look), takings.Label, new GiveWay(takings.Label), hpFill)).Scaled(0);
     }
 
     void BecomeOpponent()

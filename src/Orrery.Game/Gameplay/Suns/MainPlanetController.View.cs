@@ -51,7 +51,7 @@ public sealed partial class MainPlanetController
 
         return new Node("Sun", this, new CircleCollider(BodyRadius), touchArea,
             new Node("Body", look).Scaled(BodyRadius),
-            new Node("Overhead", new Overhead(look), takings.Label,
+            new Node("Overhead", new Overhead(look), takings.Label, new GiveWay(takings.Label),
                 new Node("Health", HealthBar, txtHp) { Active = IsEnemy || Playing.InPassFight })).Tagged(Tags.Sun);
     }
 

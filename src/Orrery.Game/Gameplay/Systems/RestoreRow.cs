@@ -5,13 +5,13 @@ public sealed class RestoreRow : Row
 {
     public const float RowWidth = 268;
 
-    readonly Image picture = Picture(null, 34);
+    readonly Image picture = Picture(null, 28);
     readonly Label countdown = Value(size: 22).Left();
 
     public RestoreRow(Action onSkip)
     {
-        Skip = Button("", onSkip).WithIcon(Icons.Diamond).Small().Sized(96, 44).Named("Restore");
-        this.With(picture, countdown, Skip).Gap(8).Padded(8, 4, 4, 4).Wide(RowWidth).Backed(Theme.Panel).Hidden();
+        Skip = Button("", onSkip, ButtonStyle.Gold).WithIcon(Icons.Diamond).Small().Sized(96, 44).Named("Restore");
+        this.With(picture, countdown, Skip).Gap(14).Padded(16, 4, 4, 4).Wide(RowWidth).Backed(Theme.Panel).Hidden();
     }
 
     public PillButton Skip { get; }
@@ -27,7 +27,7 @@ public sealed class RestoreRow : Row
 
         Price = seconds / 60 + 1;
         picture.Sprite = PlanetArt.Still((int)planet.skin);
-        countdown.Text = Utilities.GetTimeSpanString(seconds, showMinutes: true);
+        countdown.Text = TextMan.Duration(Utilities.GetTimeSpanString(seconds, showMinutes: true));
         Skip.Caption.Text = $"{Price}";
     }
 }

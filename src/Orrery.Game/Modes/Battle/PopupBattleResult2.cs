@@ -54,7 +54,7 @@ public sealed class PopupBattleResult2 : RewardPopup
     static Node Build()
     {
         var popup = new PopupBattleResult2();
-        popup.btnWatchAdsX2 = Button("x2", popup.WatchAdsX2Reward, ButtonStyle.Gold).WithGlyph(Glyphs.Video);
+        popup.btnWatchAdsX2 = Button("x2", popup.WatchAdsX2Reward, ButtonStyle.Success).WithGlyph(Glyphs.Video);
         return popup.Layout(Icons.Chest, popup.btnWatchAdsX2);
     }
 }

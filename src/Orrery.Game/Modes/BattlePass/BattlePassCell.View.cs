@@ -44,7 +44,7 @@ public sealed partial class BattlePassCell : Column
         public PrizeCard(Action onClick, BoxStyle plain) : base(onClick)
         {
             this.plain = plain;
-            claim = Caption("Claim", 24).Tinted(ButtonStyle.Gold.Ink).Padded(8, 0).Backed(ButtonStyle.Gold.Box).Fill();
+            claim = Caption("Claim", 24).Set(ButtonStyle.Gold.Write).Padded(8, 0).Backed(ButtonStyle.Gold.Box).Fill();
             received = Row(Glyph(Glyphs.Check, 26, Palette.Green), Caption("Claimed", 22).Tinted(Palette.Green)).Gap(4);
             goods = Column(Layered(glow, box, prize).Sized(Length.Fill, 156), amount.High(42), name).Gap(0).FillWidth();
             this.With(Column(goods, Layered(locked, claim, received).Sized(Length.Fill, 46)).Gap(4).Fill())

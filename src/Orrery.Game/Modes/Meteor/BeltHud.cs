@@ -17,7 +17,7 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
     {
         var isFall = MeteorBelt.isMeteorFall;
         var dusk = Palette.Sky;
-        var title = Title(isFall ? "Meteor fall" : PopupMeteorScript.LevelName(GameManager.meteorBeltLevel), 36);
+        var title = Title(isFall ? "Meteor fall" : PopupMeteorScript.LevelName(GameManager.meteorBeltLevel));
         return new Canvas("Belt display", CanvasOrder.Hud, this,
             Shade(Anchor.Top, new(dusk, dusk.Faded(0), 0)),
             Shade(Anchor.Bottom, new(dusk.Faded(0), dusk, 0)),

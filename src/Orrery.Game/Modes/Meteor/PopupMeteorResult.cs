@@ -40,7 +40,7 @@ public sealed class PopupMeteorResult : RewardPopup
     static Node Build()
     {
         var popup = new PopupMeteorResult();
-        popup.btnWatchAdsX2 = Button("x2", popup.WatchAdsX2Reward, ButtonStyle.Gold).WithGlyph(Glyphs.Video);
+        popup.btnWatchAdsX2 = Button("x2", popup.WatchAdsX2Reward, ButtonStyle.Success).WithGlyph(Glyphs.Video);
         return popup.Layout(Icons.Chest, popup.btnWatchAdsX2);
     }
 }

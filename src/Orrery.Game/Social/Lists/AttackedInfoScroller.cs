@@ -31,7 +31,7 @@ public sealed class AttackedInfoCellview : RecordCell<AttackedInfoData>
     {
         nameAttacker.Text = DataGameSave.ShownName(attack.name, attack.id);
         id.Text = "ID: " + attack.id.ToString("0000", CultureInfo.InvariantCulture);
-        matNum.Tinted(Palette.Red).Text = "-" + Math.Max(0, attack.mat).ToString("000000", CultureInfo.InvariantCulture);
+        matNum.Tinted(Palette.Red).Text = "-" + FaintZeros(Math.Max(0, attack.mat).ToString("000000", CultureInfo.InvariantCulture));
         revengeBtn.Clicked = () => PopupAttackedInfo.Revenge(attack.id);
     }
 }

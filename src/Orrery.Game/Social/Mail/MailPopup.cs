@@ -9,7 +9,7 @@ public abstract class MailPopup : Popups
 
     protected Row Shortcuts() =>
         Row(
-            Button("Battle history", OnBattleHistory, ButtonStyle.Quiet).WithGlyph(Glyphs.Shield).Small().Sized(Length.Fill, 68),
+            Button("Battle history", OnBattleHistory, ButtonStyle.Quiet).WithGlyph(Glyphs.Swords).Small().Sized(Length.Fill, 68),
             Button("Rank reward", OnRankReward, ButtonStyle.Quiet).WithGlyph(Glyphs.Trophy).Small().Sized(Length.Fill, 68))
             .Gap(18).FillWidth();
 }

@@ -55,7 +55,8 @@ public sealed class PopupMailDetail : MailPopup
     void SetData(DataMail mail)
     {
         var reward = Mails.GiftOf(mail);
-        (_data, title.Text, content.Text, page.Offset) = (mail, mail.title, mail.content, 0);
+        (_data, page.Offset) = (mail, 0);
+        (title.Text, content.Text) = (TextMan.GetIfId(mail.title), TextMan.GetIfId(mail.content));
         (gift.Active, gift.Alpha) = (gift.Show(reward).Prizes.Count > 0, Unclaimed is null ? 0.45f : 1);
         (button.Caption.Text, button.Style) =
             Unclaimed is null ? (TextMan.Get("OK"), ButtonStyle.Primary) : (TextMan.Get("Claim"), ButtonStyle.Gold);

@@ -33,7 +33,7 @@ public sealed class PopupMailbox : MailPopup
     static Node Build()
     {
         var popup = new PopupMailbox();
-        return Dialog(popup, "Mailbox", popup.Close, popup.content, popup.Shortcuts().Padded(10, 0));
+        return Dialog(popup, "Mailbox", popup.Close, popup.content, popup.Shortcuts());
     }
 }
 
@@ -55,7 +55,7 @@ public sealed class MailItem : RecordCell<DataMail>
     public override void LoadData(DataMail data, int index)
     {
         var isRead = Mails.IsRead(data);
-        (this.data, txtTitle.Text, button.Name) = (data, data.title, $"Mail {data.id}");
+        (this.data, txtTitle.Text, button.Name) = (data, TextMan.GetIfId(data.title), $"Mail {data.id}");
         button.Caption.Text = TextMan.Get(isRead ? "Mail archived" : "Read");
         (button.Style, envelope.Color) = isRead ? (ButtonStyle.Quiet, Palette.Secondary) : (ButtonStyle.Primary, Palette.Gold);
     }

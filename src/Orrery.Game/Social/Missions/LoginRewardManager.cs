@@ -13,7 +13,7 @@ public sealed class LoginRewardManager : Component
         RewardLogin.Type.Diamond => Icons.Diamond,
         RewardLogin.Type.RockEffect => Icons.EffectStone((int)TypeMaterial.Fire),
         RewardLogin.Type.RockRandom => Icons.ColorfulStone,
-        RewardLogin.Type.RecoverTime => Glyphs.Clock,
+        RewardLogin.Type.RecoverTime => Icons.Restore,
         RewardLogin.Type.Planet => PlanetArt.Still((int)PLanetName.Earth),
         RewardLogin.Type.AsteroidBelt => MeteorArt.Belt,
         _ => null,
@@ -43,7 +43,7 @@ public sealed class LoginRewardItem : Component
     {
         var amount = info.amount.ToString(CultureInfo.InvariantCulture);
         txtDay.Text = TextMan.Get("Ngày ") + info.day;
-        txtAmount.Text = info.type == RewardLogin.Type.RecoverTime ? amount + "s" : amount;
+        txtAmount.Text = info.type == RewardLogin.Type.RecoverTime ? TextMan.Duration(amount + "s") : amount;
         imgRewardIcon.Sprite = LoginRewardManager.getSpriteFromRewardInfo(info);
     }
 }

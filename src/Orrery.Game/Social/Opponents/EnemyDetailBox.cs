@@ -30,7 +30,7 @@ public sealed partial class EnemyDetailBox : RecordCell<DataGameServer>
         txtName.Text = data.ShownName;
         txtLevel.Text = TextMan.Format("Lv.{0}", data.level);
         txtId.Text = IdText(data.userid);
-        txtMaterial.Text = MaterialText(data.GetAllMaterialCollect());
+        txtMaterial.Text = FaintZeros(MaterialText(data.GetAllMaterialCollect()));
 
         // A search may bring a stranger on to the friend page.
         btnDelete.Active = isOnFriendPage && DataGameSave.listDataFriends.Exists(friend => friend.userid == data.userid);

@@ -30,7 +30,7 @@ public sealed partial class EventScroller
 
     Column Banners() =>
         Column(
-                Title("Event", 48),
+                Title("Event").Padded(0, 12, 0, 0),
                 Banner("Daily Rank", "Outfight your rivals before midnight. Every place wins a prize.",
                     Picture(Icons.Chest, 180), Palette.Gold, OnClickRank, remain24hTxt_banner).With(chartDot),
                 Banner("Daily Battle", "Take on a stronger system and earn diamonds.",

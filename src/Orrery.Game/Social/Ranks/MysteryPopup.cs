@@ -17,8 +17,8 @@ static class MysteryPopup
                 Chance(Icons.SkinPiece, "1 piece of a top-rarity skin", 10),
                 Chance(Icons.SkinPiece, "3 pieces of top-rarity skins", 10),
                 Chance(Icons.Diamond, "1000 diamonds", 5),
-                Chance(Glyphs.Refresh, "24 hours of auto restore", 5),
-                Chance(Glyphs.Target, "200 auto shots", 5),
+                Chance(Icons.Restore, "24 hours of auto restore", 5),
+                Chance(Icons.AutoShot, "200 auto shots", 5),
                 Chance(Icons.EffectStone((int)TypeMaterial.Fire), "500 element stones", 5)).Gap(8).FillWidth());
     }
 

@@ -20,7 +20,8 @@ public sealed partial class PopupConfirm
         for (; seconds > 0; seconds--)
         {
             var cost = seconds / TimeSpan.SecondsPerMinute + 1;
-            txtContent.Text = TextMan.Get(TextConstants.CountDownPlanet) + TimeHelper.ConverSecondtoDate4(seconds);
+            var left = TextMan.Duration(TimeHelper.ConverSecondtoDate4(seconds));
+            txtContent.Text = TextMan.Get(TextConstants.CountDownPlanet) + left;
             yesBtn.Caption.Text = $"{cost}";
             yesBtn.WithIcon(Icons.Diamond).Style = DataGameSave.dataLocal.Diamond < cost ? ButtonStyle.Muted : ButtonStyle.Gold;
             _onYes = () => Pay(cost);

@@ -31,6 +31,6 @@ public sealed partial class PopupConfirm
                 box.closeBtn = Button("", box.OnNo, ButtonStyle.Quiet).Named("No"),
                 box.OKBtn = Button("", box.OnYes).Named("OK"),
                 box.yesBtn = Button("", box.OnYes).Named("Yes"),
-                box.x2Btn = Button("", box.OnYes, ButtonStyle.Gold).WithGlyph(Glyphs.Video).Named("x2")));
+                box.x2Btn = Button("", box.OnYes, ButtonStyle.Success).WithGlyph(Glyphs.Video).Named("x2")));
     }
 }
