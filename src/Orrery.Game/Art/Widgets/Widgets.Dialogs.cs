@@ -16,10 +16,12 @@ public static partial class Widgets
     public static Element Dialog(Popups popup, Label title, Action? onClose, params ReadOnlySpan<SceneObject?> content)
     {
         var panel = Column([title.FillWidth().Padded(onClose is null ? 0 : 56, 0), .. content.ToArray().Select(Flush)])
-            .Gap(22).Padded(28, 30, 28, 32).Backed(Theme.Dialog).Blocking().Wide(DialogWidth / Math.Max(1, popup.ScaleFactor ?? 1));
+            .Gap(22).Padded(28, 30, 28, 32).Backed(Theme.Dialog).Blocking().Wide(DialogWidth);
         if (onClose is not null)
             panel.Add(IconButton("Close", Glyphs.Close, onClose, ButtonStyle.Bare, 68).Floating(Anchor.TopRight, -16, -22));
-        return Overlay(popup, panel);
+
+        // At whatever scale its popup comes to rest, a dialog is as large as all the others.
+        return Overlay(popup, popup.ScaleFactor is { } scale and not 1 ? Layered(panel.Scaled(1 / scale)) : panel);
     }
 
     /// <summary>A popup's template round any panel, for those that do not look like a dialog.</summary>

@@ -6,7 +6,8 @@ namespace Orrery.Game.Art;
 /// </summary>
 public static partial class Widgets
 {
-    const float ThumbRoom = 10;
+    /// <summary>What a list keeps free on either side of its rows.</summary>
+    public const float ThumbRoom = 10;
 
     public static Row Row(params ReadOnlySpan<SceneObject?> parts) => new(parts);
 

@@ -6,7 +6,8 @@ namespace Orrery.Game.Social;
 public sealed class LoginRewardManager : Component
 {
     public static Element Build() =>
-        new Grid(4, 12, new LoginRewardManager()).With(RewardLogin.ListReards.Select(_ => LoginRewardItem.Build())).Padded(10, 0);
+        new Grid(4, 12, new LoginRewardManager()).With(RewardLogin.ListReards.Select(_ => LoginRewardItem.Build()))
+            .Padded(ThumbRoom, 0);
 
     public static Sprite? getSpriteFromRewardInfo(RewardLogin info) => info.type switch
     {

@@ -16,14 +16,13 @@ public sealed partial class PopupDailyMission
         var popup = new PopupDailyMission();
         popup.pages =
         [
-            Column(popup.CountdownTxt).With(DailyMissions.All.Select(popup.MissionRow)).Padded(10, 0).Fill(),
+            Column(popup.CountdownTxt).With(DailyMissions.All.Select(popup.MissionRow)).Padded(ThumbRoom, 0).Fill(),
             popup.scroller.BuildList(),
             LoginRewardManager.Build(),
         ];
         return Dialog(popup, popup.TabTitle, popup.Close,
-            Layered(popup.tabs = Tabs(popup.OnToggleChanged, "Missions", "Achievements", "Login gifts"))
-                .Padded(10, 0).FillWidth(),
-            Layered(popup.pages).Sized(Length.Fill, PageHeight)).Set(_ => popup.Panel.Padded(18, 30, 18, 28));
+            popup.tabs = Tabs(popup.OnToggleChanged, "Missions", "Achievements", "Login gifts"),
+            Layered(popup.pages).Padded(-ThumbRoom, 0).Sized(Length.Fill, PageHeight));
     }
 
     static string TitleIdOf(DailyQuests quest) => quest switch
