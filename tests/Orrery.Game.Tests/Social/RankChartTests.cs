@@ -32,7 +32,7 @@ public class RankChartTests
     /// <summary>Claims, and gives the diamonds that the place on show is worth.</summary>
     internal static int ClaimPrize(TestGame game)
     {
-        var prize = ChartPrize.GetPrize(EventScroller.playerRank - 1);
+        var prize = EventScrollerCellView.GetPrize(EventScroller.playerRank - 1);
         game.Tap(Claim);
         game.WaitForText($"Daily ranking reward\n{prize}");
         game.TapId("Great");
@@ -50,7 +50,7 @@ public class RankChartTests
         using var game = Ranked(wins: 3);
         game.Restart(after: Day);
         OpenChart(game);
-        var prize = ChartPrize.GetPrize(EventScroller.playerRank - 1);
+        var prize = EventScrollerCellView.GetPrize(EventScroller.playerRank - 1);
         Assert.Null(AttackButton(game));
 
         game.Network.Inject(ServerConstants.INSERT_TO_NEW_RANK_CHART, Faults.Refused(), times: 1);

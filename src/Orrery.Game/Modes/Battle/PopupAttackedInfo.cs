@@ -1,26 +1,26 @@
+using static System.FormattableString;
+
 namespace Orrery.Game.Modes;
 
 /// <summary>Lists the attacks that the player suffered. Leaving it pays for them, once, and clears the server's log.</summary>
 public sealed class PopupAttackedInfo : Popups
 {
     const string Path = "Pop-ups/AttackedInfo/AttackedInfo";
-    const float RowHeight = 108;
 
-    RecyclingList attacks = null!;
-    AttackedInfoScroller scroller = null!;
+    readonly AttackedInfoScroller attacks = new();
     List<AttackedInfoData> data = [];
-    bool isPaid;
+    bool isOwed;
 
     long TotalLost => data.Sum(attack => (long)Math.Max(0, attack.mat));
 
     public static void Show(List<AttackedInfoData>? data)
     {
         var popup = CheckInstance<PopupAttackedInfo>(Path);
-        (popup.data, popup.isPaid) = ([.. data?.OfType<AttackedInfoData>() ?? []], false);
-        if (popup.data.Count > 0)
+        popup.data = [.. data?.OfType<AttackedInfoData>() ?? []];
+        popup.isOwed = popup.data.Count > 0;
+        if (popup.isOwed)
             PopupBattleResult.totalLose = int.CreateSaturating(popup.TotalLost);
-        popup.attacks.HighFor(popup.data.Count, RowHeight);
-        popup.scroller.Set(popup.data);
+        popup.attacks.Set(popup.data);
         popup.Appear();
     }
 
@@ -30,25 +30,24 @@ public sealed class PopupAttackedInfo : Popups
         if (GameStatics.IsAnimating || !GameManager.CheckHasPlanet())
             return;
 
-        Existing<PopupAttackedInfo>()?.Pay();
+        Existing<PopupAttackedInfo>()?.Settle();
         PopupBattleResult.WriteHistory();
         GameManager.Instance.Revenge(attackerId);
     }
 
     public void OnClose()
     {
-        if (CloseThen(data.Count > 0 ? ShowTotal : null))
-            Pay();
+        if (CloseThen(ShowTotal))
+            Settle();
     }
 
     public void OnClearAttackInfo()
     {
-        if (GameStatics.IsAnimating)
+        if (!CloseThen(ShowTotal))
             return;
 
-        Pay(clearsLog: false);
+        Pay();
         ClearLog();
-        OnClose();
     }
 
     static void ClearLog()
@@ -59,35 +58,44 @@ public sealed class PopupAttackedInfo : Popups
         DataGameSave.SaveToServer();
     }
 
-    void Pay() => Pay(clearsLog: !DataScriptableObject.Instance.notClearAttackedInfo);
-
-    void Pay(bool clearsLog)
-    {
-        if (isPaid || data.Count == 0)
-            return;
-
-        isPaid = true;
-        DataGameSave.dataLocal.M_Material -= TotalLost;
-        if (clearsLog)
-            ClearLog();
-        else
-            DataGameSave.SaveToServer();
-    }
-
-    void ShowTotal()
-    {
-        PopupConfirm.ShowOK(TextMan.Get("Informantion"), $"{TextMan.Get("Total lost")}\n{TotalLost}", TextMan.Get("OK"));
-        PopupConfirm.ShowMatImg(Icons.Material);
-    }
-
     [Resource(Folder + Path)]
     static Node Build()
     {
         var popup = new PopupAttackedInfo();
-        var attacks = popup.attacks = Recycler("Nobody has attacked you", Glyphs.Shield);
         return Dialog(popup, "Attacks suffered", popup.OnClose,
-            attacks.With(popup.scroller = new AttackedInfoScroller(attacks, RowHeight)),
-            Actions(Button("Clear", popup.OnClearAttackInfo, ButtonStyle.Quiet).WithGlyph(Glyphs.Trash),
+            popup.attacks.scroller,
+            Actions(
+                Button("Clear", popup.OnClearAttackInfo, ButtonStyle.Quiet).WithGlyph(Glyphs.Trash),
                 Button("OK", popup.OnClose)));
+    }
+
+    /// <summary>Pays what is owed and saves. The log goes too, unless the game is tuned to keep it.</summary>
+    void Settle()
+    {
+        if (!isOwed)
+            return;
+
+        Pay();
+        if (DataScriptableObject.Instance.notClearAttackedInfo)
+            DataGameSave.SaveToServer();
+        else
+            ClearLog();
+    }
+
+    void Pay()
+    {
+        if (isOwed)
+            DataGameSave.dataLocal.M_Material -= TotalLost;
+        isOwed = false;
+    }
+
+    void ShowTotal()
+    {
+        if (data.Count == 0)
+            return;
+
+        var text = Invariant($"{TextMan.Get("Total lost")}\n{TotalLost}");
+        PopupConfirm.ShowOK(TextMan.Get("Informantion"), text, TextMan.Get("OK"));
+        PopupConfirm.ShowMatImg(Icons.Material);
     }
 }

@@ -4,9 +4,6 @@ public sealed partial class PopupBattle
 {
     const int FiercestSun = 99;
 
-    readonly Contender mine = new(Palette.Cyan), theirs = new(Palette.Red);
-    readonly Label versus = Title("VS", 64).Tinted(Palette.Gold);
-
     static Sprite bossAvatar => SunArt.Frames(FiercestSun, enemy: true)[0];
 
     [Resource(Folder + Path)]
@@ -14,7 +11,7 @@ public sealed partial class PopupBattle
     {
         var popup = new PopupBattle();
         return Dialog(popup, "Battle",
-            Row(popup.mine, popup.versus.Wide(110).At(0, 44), popup.theirs).Gap(0).Padded(0, 20).FillWidth(),
+            popup.Contenders(),
             Actions(Button("Fight", popup.OnOk, ButtonStyle.Danger).WithGlyph(Glyphs.Swords).Named("OK")));
     }
 

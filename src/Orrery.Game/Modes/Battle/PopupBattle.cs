@@ -1,11 +1,9 @@
 namespace Orrery.Game.Modes;
 
 /// <summary>The versus panel with which a fight opens.</summary>
-public sealed partial class PopupBattle : Popups
+public sealed partial class PopupBattle : VersusPopup
 {
     const string Path = "Pop-ups/Battle/Popup Battle";
-
-    DataGameServer enemy_Data = null!;
 
     public override float? ScaleFactor => 1;
 
@@ -16,25 +14,17 @@ public sealed partial class PopupBattle : Popups
         popup.Appear();
     }
 
-    public void SetData(DataGameServer enemyData)
-    {
-        enemy_Data = enemyData;
-        mine.Show(DataGameSave.dataServer);
-        theirs.Show(enemyData);
-        UpdateAvatar();
-    }
-
-    public void UpdateAvatar()
-    {
-        mine.Avatar.Sprite = Avatars.At(DataGameSave.dataServer.rankChartId);
-        theirs.Avatar.Sprite = BattlePassGameplay.Kind == FightKind.Boss ? bossAvatar : Avatars.At(enemy_Data.rankChartId);
-    }
-
     public void OnOk() => CloseThen(StartTutorial);
+
+    public override void UpdateAvatar()
+    {
+        base.UpdateAvatar();
+        if (BattlePassGameplay.Kind == FightKind.Boss)
+            theirs.Avatar.Sprite = bossAvatar;
+    }
 
     public override void Appear()
     {
-        UpdateAvatar();
         base.Appear();
         PlayClash();
     }

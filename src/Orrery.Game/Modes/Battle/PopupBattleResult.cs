@@ -5,10 +5,17 @@ public sealed class PopupBattleResult : Popups
 {
     const string Path = "Pop-ups/Battle Result/Popup Battle Result";
 
+    readonly BattleResultController attackers = new();
+
     /// <summary>What the attacks that are not in the history yet have cost.</summary>
     public static ref int totalLose => ref PerRun.Value(0);
 
-    public static void Show() => CheckInstance<PopupBattleResult>(Path).Appear();
+    public static void Show()
+    {
+        var popup = CheckInstance<PopupBattleResult>(Path);
+        popup.attackers.Reload();
+        popup.Appear();
+    }
 
     /// <summary>Moves the attackers' names, if there are any, into the history, and saves.</summary>
     public static void WriteHistory()
@@ -18,7 +25,8 @@ public sealed class PopupBattleResult : Popups
             return;
 
         DataGameSave.dataLocal.battleHistory.Add(new() { listEnemyName = profile.ListEnemy, totalMaterialLose = totalLose });
-        (profile.ListEnemy, totalLose) = ([], 0);
+        profile.ListEnemy = [];
+        totalLose = 0;
         DataGameSave.SaveToServer();
     }
 
@@ -28,10 +36,9 @@ public sealed class PopupBattleResult : Popups
     static Node Build()
     {
         var popup = new PopupBattleResult();
-        var names = Recycler("Nobody has attacked you", Glyphs.Shield);
         return Dialog(popup, "Under attack", popup.OnClose,
             Paragraph("These players attacked your system while you were away.", 26).Tinted(Palette.Secondary),
-            names.With(new BattleResultController(names)),
+            popup.attackers.scroller,
             Actions(Button("OK", popup.OnClose)));
     }
 }

@@ -47,7 +47,9 @@ public sealed class PopupBattleResult2 : RewardPopup
     static PopupBattleResult2 Prepare(bool offersDoubling)
     {
         watchAdsX2 = false;
-        return CheckInstance<PopupBattleResult2>(Path).Set(popup => popup.btnWatchAdsX2.Active = offersDoubling);
+        var popup = CheckInstance<PopupBattleResult2>(Path);
+        popup.btnWatchAdsX2.Active = offersDoubling;
+        return popup;
     }
 
     [Resource(Folder + Path)]

@@ -10,7 +10,8 @@ public sealed class PopupExitBattle : Popups
     public static void ShowYesNo(Action? onYes, Action? onNo = null)
     {
         var popup = CheckInstance<PopupExitBattle>(Path);
-        (popup._onYes, popup._onNo) = (onYes, onNo);
+        popup._onYes = onYes;
+        popup._onNo = onNo;
         popup.Appear();
     }
 

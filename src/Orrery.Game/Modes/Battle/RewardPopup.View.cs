@@ -2,7 +2,7 @@ namespace Orrery.Game.Modes;
 
 public abstract partial class RewardPopup
 {
-    Label title = null!, message = null!;
+    readonly Label title = Title(size: 48), message = Paragraph().Tinted(Palette.Secondary);
     PillButton okButton = null!;
     PillButton? offerButton;
     Celebration effectShowWonder = null!;
@@ -10,12 +10,11 @@ public abstract partial class RewardPopup
     /// <summary>The template of a reward popup, with an optional second button beside OK.</summary>
     protected Element Layout(Sprite emblem, PillButton? offer = null)
     {
-        (okButton, offerButton) = (Button("", OnOk).Named("OK"), offer);
-        var root = Dialog(this, Title(size: 48).Into(out title), OnClose,
-            message = Paragraph().Tinted(Palette.Secondary),
-            Rewards = RewardView.Tiles().Padded(0, 12),
-            offer is null ? Actions(okButton) : Actions(okButton, offer));
-        Panel.Add(effectShowWonder = new Celebration(emblem).Hidden()).MoveToIndex(0);
+        okButton = Button("", OnOk).Named("OK");
+        offerButton = offer;
+        effectShowWonder = new Celebration(emblem).Hidden();
+        var root = Dialog(this, title, OnClose, message, Rewards, offer is null ? Actions(okButton) : Actions(okButton, offer));
+        Panel.Add(effectShowWonder).MoveToIndex(0);
         Panel.Padding = Panel.Padding with { Top = 48 };
         Panel.At(0, -50);
         return root;

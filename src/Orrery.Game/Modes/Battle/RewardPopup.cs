@@ -10,7 +10,7 @@ public abstract partial class RewardPopup : Popups
     protected const int DoublingThreshold = 50_000;
 
     /// <summary>What is on show.</summary>
-    public RewardView Rewards { get; private set; } = null!;
+    public RewardView Rewards { get; } = RewardView.Tiles().Padded(0, 12);
 
     protected Action? okButtonClick { get; private set; }
 
@@ -34,7 +34,8 @@ public abstract partial class RewardPopup : Popups
     {
         okButtonClick = okFunction;
         title.Text = TextMan.GetIfId(titleText);
-        (message.Text, message.Active) = (okButtonTitle, okButtonTitle.Contains('\n'));
+        message.Text = okButtonTitle;
+        message.Active = okButtonTitle.Contains('\n');
         okButton.Caption.Text = message.Active ? TextMan.Get("Great") : TextMan.GetIfId(okButtonTitle);
         okButton.Style = offerButton is { Active: true } ? ButtonStyle.Primary : ButtonStyle.Gold;
         Appear();

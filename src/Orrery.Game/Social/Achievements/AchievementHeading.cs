@@ -11,8 +11,12 @@ public sealed class AchievementHeading : Row
         Column(title, task).Gap(0).FillWidth()).Gap(18).FillWidth();
 
     /// <param name="name">The title, and on a second line the task.</param>
-    public void Show(string name) =>
-        (title.Text, task.Text) = name.Split('\n', 2) is [var first, var second] ? (first, second) : (name, "");
+    public void Show(string name)
+    {
+        var lines = name.Split('\n', 2);
+        title.Text = lines[0];
+        task.Text = lines.Length > 1 ? lines[1] : "";
+    }
 
     /// <summary>Shows the current step here, and its progress and reward on a card.</summary>
     public void Show(AchievementViewRowData data, GoalCard card)
@@ -20,7 +24,7 @@ public sealed class AchievementHeading : Row
         var step = data.CurrentStep;
         Show(data.NameOf(step));
         badge.Sprite = BadgeOf(data.type);
-        card.Show(GameCenters.GetProgess(data.type), data.Ladder[step], data.IsReceived(step), data.RewardOf(step));
+        card.Show(data.Progress, data.Ladder[step], data.IsReceived(step), data.RewardOf(step));
     }
 
     static Sprite BadgeOf(Achievements type) => type switch

@@ -7,34 +7,40 @@ public readonly record struct AchievementData(string content, Node? parent, floa
 public sealed class AchievementToast : Component
 {
     const string Path = Popups.Folder + "Pop-ups/Achievement/Achievement Toast";
-    const float HiddenY = 130, SlideSeconds = 0.3f, FadeOutSeconds = 0.15f;
+    const float HiddenY = 130, ShownY = -200, ShownYOnTallScreens = -100;
+    const float ShortSeconds = 3, LongSeconds = 7, SlideSeconds = 0.3f, FadeOutSeconds = 0.15f;
 
     readonly AchievementHeading achievementTitle = new();
     Element rect = null!;
 
+    /// <summary>Whether any toast is on show.</summary>
+    public static new bool IsRunning => stacks.Count > 0;
+
     /// <summary>The toast on show, and those after it.</summary>
     static Queue<AchievementData> stacks => PerRun.Object(() => new Queue<AchievementData>());
 
-    public static void ShowShort(string text, Node? parent = null) => Show(text, parent, 3);
+    public static void ShowShort(string text, Node? parent = null) => Show(text, parent, ShortSeconds);
 
-    public static void ShowLong(string text, Node? parent = null) => Show(text, parent, 7);
+    public static void ShowLong(string text, Node? parent = null) => Show(text, parent, LongSeconds);
 
     /// <param name="parent">If there is none by the toast's turn, it belongs to the scene of that moment.</param>
     public static void Show(string text, Node? parent, float duration)
     {
+        var wasRunning = IsRunning;
         stacks.Enqueue(new(text, parent, duration));
-        if (stacks.Count == 1)
+        if (!wasRunning)
             MonoManager.RunCoroutine(ShowAll());
     }
 
     // The queue outlives the scene, which may take a toast with it.
     static IEnumerator<Wait> ShowAll()
     {
-        for (; stacks.TryPeek(out var next); stacks.Dequeue())
+        while (stacks.TryPeek(out var next))
         {
             var toast = (next.parent.OrNull() ?? Scene.Root).Add(Resources.Load<Node>(Path));
             toast.Get<AchievementToast>()!.Animate(next);
             yield return Wait.Until(() => !toast.IsAlive());
+            stacks.Dequeue();
         }
     }
 
@@ -52,7 +58,7 @@ public sealed class AchievementToast : Component
         achievementTitle.Show(data.content);
         rect.Alpha = 0;
         rect.FadeTo(1, SlideSeconds);
-        rect.MoveLocalYTo(FitReso.IS_IPHONE_X ? -100 : -200, SlideSeconds).Eased(Ease.OutCubic)
+        rect.MoveLocalYTo(FitReso.IS_IPHONE_X ? ShownYOnTallScreens : ShownY, SlideSeconds).Eased(Ease.OutCubic)
             .Then(() => rect.Delay(data.Duration, Leave).InRealTime());
     }
 

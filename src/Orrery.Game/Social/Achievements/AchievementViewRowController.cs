@@ -3,8 +3,6 @@ namespace Orrery.Game.Social;
 /// <summary>One achievement, at the step that the player has come to.</summary>
 public sealed class AchievementViewRowController : RecordCell<AchievementViewRowData>
 {
-    public const float Height = 217.9f;
-
     readonly AchievementHeading heading = new();
     GoalCard card = null!;
     AchievementViewRowData data = null!;
@@ -12,7 +10,8 @@ public sealed class AchievementViewRowController : RecordCell<AchievementViewRow
     public static Node Build()
     {
         var row = new AchievementViewRowController();
-        var card = row.card = new GoalCard(row.OnClaim);
+        var card = new GoalCard(row.OnClaim);
+        row.card = card;
         return card.With(row,
             Column(
                 Tappable("Achievement detail", () => PopupAchievementDetail.Show(row.data), row.heading).FillWidth(),
@@ -21,9 +20,26 @@ public sealed class AchievementViewRowController : RecordCell<AchievementViewRow
                 .Gap(14).FillWidth());
     }
 
-    public override void LoadData(AchievementViewRowData data, int index)
+    /// <summary>The counter that an achievement goes by.</summary>
+    public static int GetProgess(Achievements type) => type switch
     {
-        (this.data, card.ClaimButton.Name) = (data, $"Claim {data.type}");
+        Achievements.destroy_all_with_1_shot => DataGameSave.dataLocal.destroySolarByOneHit,
+        Achievements.level_up => DataGameSave.dataServer.level,
+        Achievements.battle => DataGameSave.dataLocal.startBattle,
+        Achievements.upgrade_planet => DataGameSave.dataLocal.upgradePlanet,
+        Achievements.be_attack => DataGameSave.dataServer.beAttacked,
+        Achievements.watch_ads => DataGameSave.dataLocal.watchAds,
+        Achievements.destroy_planet => DataGameSave.dataLocal.destroyPlanet,
+        Achievements.transform_planet => DataGameSave.dataLocal.transformPlanet,
+        Achievements.collect_meteor => DataGameSave.dataLocal.collectElementMeterior,
+        Achievements.claim_daily_quest => DataGameSave.dataLocal.completeDailyQuest,
+        _ => 0,
+    };
+
+    public override void SetData(AchievementViewRowData data, int index)
+    {
+        this.data = data;
+        card.ClaimButton.Name = $"Claim {data.type}";
         UpdateUI();
     }
 

@@ -15,7 +15,8 @@ public sealed class AchievementViewRowData
     /// <param name="nameFor">The name of the step that has a threshold.</param>
     public AchievementViewRowData(Achievements type, Func<int, FormattableString> nameFor, int[] rewards)
     {
-        (this.type, meteriorReward) = (type, rewards);
+        this.type = type;
+        meteriorReward = rewards;
         amount = new int[Ladder.Count];
         achievementName = [.. Ladder.Select(nameFor).Select(FormattableString.Invariant)];
         FillAmount();
@@ -23,11 +24,13 @@ public sealed class AchievementViewRowData
 
     public IReadOnlyList<int> Ladder => GameCenters.MaxProcess[(int)type];
 
+    public int Progress => AchievementViewRowController.GetProgess(type);
+
     /// <summary>The step that the player is at: the first that is not both reached and claimed, or else the last.</summary>
     public int CurrentStep => Enumerable.Range(0, Ladder.Count)
         .First(step => step == Ladder.Count - 1 || !IsReached(step) || !IsReceived(step));
 
-    public bool IsReached(int step) => GameCenters.GetProgess(type) >= Ladder[step];
+    public bool IsReached(int step) => Progress >= Ladder[step];
 
     public bool IsReceived(int step) => DataHelper.GetBool(GameCenters.ClaimKey(type, step));
 

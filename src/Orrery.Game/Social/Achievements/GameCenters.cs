@@ -31,22 +31,6 @@ public static class GameCenters
     /// <summary>The preference that says whether a step's reward has been claimed.</summary>
     public static string ClaimKey(Achievements type, int step) => $"Achievement_{type}_{step}";
 
-    /// <summary>The counter that an achievement goes by.</summary>
-    public static int GetProgess(Achievements type) => type switch
-    {
-        Achievements.destroy_all_with_1_shot => DataGameSave.dataLocal.destroySolarByOneHit,
-        Achievements.level_up => DataGameSave.dataServer.level,
-        Achievements.battle => DataGameSave.dataLocal.startBattle,
-        Achievements.upgrade_planet => DataGameSave.dataLocal.upgradePlanet,
-        Achievements.be_attack => DataGameSave.dataServer.beAttacked,
-        Achievements.watch_ads => DataGameSave.dataLocal.watchAds,
-        Achievements.destroy_planet => DataGameSave.dataLocal.destroyPlanet,
-        Achievements.transform_planet => DataGameSave.dataLocal.transformPlanet,
-        Achievements.collect_meteor => DataGameSave.dataLocal.collectElementMeterior,
-        Achievements.claim_daily_quest => DataGameSave.dataLocal.completeDailyQuest,
-        _ => 0,
-    };
-
     /// <summary>Takes a counter's new total. Only the lowest step that has not been announced is looked at.</summary>
     public static void UpdateAchievement(Achievements type, int value)
     {

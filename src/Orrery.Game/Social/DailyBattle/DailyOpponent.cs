@@ -12,19 +12,13 @@ public static class DailyOpponent
     /// <summary>Fetches new lists until one holds such a player, and after a few says that there is none.</summary>
     /// <param name="asker">The search ends when this is gone.</param>
     public static void Search(Component asker, Action<DataGameServer> found, int triesLeft = Tries) =>
-        ServerSystem.RefreshListEnemy(() =>
+        ServerSystem.RefreshListEnemy(asker.WhileHere(() =>
         {
-            if (!asker.IsAlive())
-                return;
-
             if (InList is { } opponent)
                 found(opponent);
             else if (triesLeft > 1)
                 Search(asker, found, triesLeft - 1);
             else
-                SayNoneIsNear();
-        });
-
-    static void SayNoneIsNear() => PopupConfirm.ShowOK(
-        TextMan.Get("Oops"), TextMan.Get("No stronger opponent is near. Try again later."), TextMan.Get("OK"));
+                PopupConfirm.Tell("Oops", "No stronger opponent is near. Try again later.");
+        }));
 }

@@ -2,7 +2,6 @@ namespace Orrery.Game.Social;
 
 public sealed partial class PopupDailyBattle
 {
-    readonly Contender mine = new(Palette.Cyan), theirs = new(Palette.Red);
     readonly Label TxtAttackCount = Note().FontSize(26);
     Element prizeCard = null!;
     PillButton btnClaimable = null!, btnOK = null!, btnWatchAds = null!;
@@ -11,18 +10,12 @@ public sealed partial class PopupDailyBattle
     static Node Build()
     {
         var popup = new PopupDailyBattle();
+        popup.btnOK = Button("Fight", popup.OnOk, ButtonStyle.Danger).WithGlyph(Glyphs.Swords);
+        popup.btnWatchAds = Button("One more attack", popup.WatchAdToBattle, ButtonStyle.Success).WithGlyph(Glyphs.Video);
+        popup.btnClaimable = Button("Claim", popup.OnClaimable, ButtonStyle.Gold).Small().Sized(140, 68).Named("Claim prize");
+        popup.prizeCard = Card(
+            Caption("Prize for each battle").Left(), RewardView.Line(new() { diamond = PrizeDiamonds }), popup.btnClaimable);
         return Dialog(popup, "Daily Battle", popup.Close,
-            Row(popup.mine, Title("VS", 64).Tinted(Palette.Gold).Wide(110).At(0, 44), popup.theirs)
-                .Gap(0).Padded(0, 20).FillWidth(),
-            popup.prizeCard = Card(
-                Caption("Prize for each battle").Left(),
-                RewardView.Line(new() { diamond = PrizeDiamonds }),
-                popup.btnClaimable = Button("Claim", popup.OnClaimable, ButtonStyle.Gold)
-                    .Small().Sized(140, 68).Named("Claim prize")),
-            popup.TxtAttackCount,
-            Actions(
-                popup.btnOK = Button("Fight", popup.OnOk, ButtonStyle.Danger).WithGlyph(Glyphs.Swords),
-                popup.btnWatchAds = Button("One more attack", popup.WatchAdToBattle, ButtonStyle.Success)
-                    .WithGlyph(Glyphs.Video)));
+            popup.Contenders(), popup.prizeCard, popup.TxtAttackCount, Actions(popup.btnOK, popup.btnWatchAds));
     }
 }

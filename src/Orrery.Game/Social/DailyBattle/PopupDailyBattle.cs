@@ -1,7 +1,7 @@
 namespace Orrery.Game.Social;
 
 /// <summary>The daily battle: a few fights a day against a stronger opponent, each with a prize of diamonds.</summary>
-public sealed partial class PopupDailyBattle : Popups
+public sealed partial class PopupDailyBattle : VersusPopup
 {
     const string Path = "Pop-ups/Battle/Popup Daily Battle";
     const int PrizeDiamonds = 20;
@@ -20,12 +20,6 @@ public sealed partial class PopupDailyBattle : Popups
         popup.Appear();
     }
 
-    public void SetData(DataGameServer enemyData)
-    {
-        mine.Show(DataGameSave.dataServer);
-        theirs.Show(enemyData);
-    }
-
     public void CheckStatusAllButton()
     {
         var prizeWaits = GameManager.isClaimableDailyBattle;
@@ -33,7 +27,8 @@ public sealed partial class PopupDailyBattle : Popups
         btnOK.Active = GameManager.DailyBattleAttackCount > 0;
         btnWatchAds.Active = !btnOK.Active;
         btnOK.Interactable = btnWatchAds.Interactable = !prizeWaits;
-        (btnClaimable.Interactable, prizeCard.Background) = (prizeWaits, prizeWaits ? Theme.Claimable : Theme.Card);
+        btnClaimable.Interactable = prizeWaits;
+        prizeCard.Background = prizeWaits ? Theme.Claimable : Theme.Card;
     }
 
     public void OnOk() => CloseThen(Fight);

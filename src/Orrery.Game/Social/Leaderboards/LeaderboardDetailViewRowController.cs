@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Orrery.Game.Social;
 
 /// <summary>One entry of a leaderboard, with the reward of its place.</summary>
@@ -15,25 +17,36 @@ public sealed class LeaderboardDetailViewRowController(PopupLeaderboardDetail po
     public static Node Build(PopupLeaderboardDetail popup)
     {
         var row = new LeaderboardDetailViewRowController(popup);
-        return Card(row, row.CurrentRank.Wide(52), row.Avatar, Column(row.Name, row.CurrentValue).Gap(0).FillWidth(), row.Reward,
-            Layered(row.BattleBtn = Button("Battle", row.OnBattle, ButtonStyle.Danger).Small().FillWidth()).Wide(120))
-            .Padded(14, 8);
+        row.BattleBtn = Button("Battle", row.OnBattle, ButtonStyle.Danger).Small().FillWidth();
+        return Card(row,
+            row.CurrentRank.Wide(52),
+            row.Avatar,
+            Column(row.Name, row.CurrentValue).Gap(0).FillWidth(),
+            row.Reward,
+            Layered(row.BattleBtn).Wide(120)).Padded(14, 8);
     }
 
-    public override void LoadData(LeaderboardDetailViewRowData data, int index)
+    public override void SetData(LeaderboardDetailViewRowData data, int index)
     {
-        var period = PopupLeaderboard.rankType;
-        (playfabId, Name.Text) = (data.playfabId, data.username);
-        (CurrentRank.Text, CurrentValue.Text) = ($"{data.currentPosition + 1}", $"{data.currentValue}");
-        Reward.Text = period == RankType.World
-            ? ""
-            : $"{TextConstants.M_Money} {RankTiers.RewardOf(period, index, RankTiers.TierOf(popup.type))}";
-        (((Element)Node).Background, BattleBtn.Active) = (data.isYou ? Theme.Selected : Theme.Card, !data.isYou);
+        playfabId = data.playfabId;
+        SetRank(data);
+        Name.Text = data.username;
+        CurrentValue.Text = Invariant($"{data.currentValue}");
+        Reward.Text = RewardText(index);
+        Root.Background = data.isYou ? Theme.Selected : Theme.Card;
+        BattleBtn.Active = !data.isYou;
+        DownloadAvatar(data);
+    }
 
+    public void SetRank(LeaderboardDetailViewRowData data) => CurrentRank.Text = Invariant($"{data.currentPosition + 1}");
+
+    /// <summary>Another player is a silhouette until their picture, if they have one, has arrived.</summary>
+    public void DownloadAvatar(LeaderboardDetailViewRowData data)
+    {
         StopDownloadAvatar();
         Avatar.Sprite = data.isYou ? UserLogin.Profile.Avatar : Glyphs.User;
         if (!data.isYou && data.avatar != "")
-            download = StartRoutine(DownloadAvatar(data.avatar));
+            download = StartRoutine(Download(data.avatar));
     }
 
     public void StopDownloadAvatar() => download?.Stop();
@@ -44,12 +57,22 @@ public sealed class LeaderboardDetailViewRowController(PopupLeaderboardDetail po
         if (GameStatics.IsAnimating || DataGameSave.dataEnemy is null)
             return;
 
-        (GameStatics.EnemyPlayfabId, GameStatics.HasStartFromRank) = (playfabId, true);
+        GameStatics.EnemyPlayfabId = playfabId;
+        GameStatics.HasStartFromRank = true;
         DailyMissions.Advance(DailyQuests.Battle);
         Scenes.ChangeScene(SceneName.Battle);
     }
 
-    IEnumerator<Wait> DownloadAvatar(string address)
+    string RewardText(int place)
+    {
+        var period = PopupLeaderboard.rankType;
+        if (period == RankType.World)
+            return "";
+
+        return Invariant($"{TextConstants.M_Money} {RankTiers.RewardOf(period, place, RankTiers.TierOf(popup.type))}");
+    }
+
+    IEnumerator<Wait> Download(string address)
     {
         yield return Wait.Seconds(DownloadDelay);
         yield return Wait.For(MonoHelper.DownloadTexture(address, picture => Avatar.Sprite = picture ?? Avatar.Sprite));

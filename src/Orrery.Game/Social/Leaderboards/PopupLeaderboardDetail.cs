@@ -4,16 +4,14 @@ namespace Orrery.Game.Social;
 public sealed class PopupLeaderboardDetail : DetailPopup
 {
     const string Path = "Pop-ups/Leaderboard/PopupLeaderboardDetail";
-    const float RowHeight = 98.7f;
 
     readonly Label leaderboardTitle = Title(), period = Note().FontSize(26);
     readonly Image leaderboardIcon = Picture(null, 160);
-    readonly RecyclingList myScroller = Recycler("Nobody is ranked yet", Glyphs.Trophy);
     readonly OwnRankLine ownLine = new();
-    readonly Scroller<LeaderboardDetailViewRowData> rows;
+    readonly LeaderboardDetailController leaderboardDetail;
+    IReadOnlyList<LeaderboardDetailViewRowData> entries = [];
 
-    PopupLeaderboardDetail() =>
-        rows = new(myScroller, new Template(() => LeaderboardDetailViewRowController.Build(this)), RowHeight);
+    PopupLeaderboardDetail() => leaderboardDetail = new(this);
 
     public Leaderboards type { get; private set; }
 
@@ -21,26 +19,38 @@ public sealed class PopupLeaderboardDetail : DetailPopup
     {
         var popup = CheckInstance<PopupLeaderboardDetail>(Path, CanvasPopup2);
         popup.type = type;
-        popup.UpdatePopupUI(entries);
+        popup.entries = entries;
+        popup.UpdatePopupUI();
         popup.Appear();
     }
+
+    // With no service to ask, these questions only leave a line in the log.
+    public static void GetYourLeaderboardsRank() => GetLeaderboardAndHandle(Leaderboards.SUN_LEVEL, isGlobal: false);
+
+    public static void GetLeaderboardAndHandle(Leaderboards type, bool isGlobal) => LogMissing("entries", type, isGlobal);
+
+    public static void SetRankOverallText(Leaderboards type, bool isGlobal) => LogMissing("overall rank", type, isGlobal);
+
+    public void UpdatePopupUI()
+    {
+        leaderboardTitle.Text = TextMan.GetIfId(RankTiers.NameIn(type.ToString()));
+        leaderboardIcon.Sprite = Icons.Tier(RankTiers.TierOf(type));
+        period.Text = TextMan.Get(PopupLeaderboard.rankType.ToString());
+        leaderboardDetail.Set(entries);
+
+        GetYourLeaderboardsRank();
+        var name = UserLogin.Profile.Username;
+        ownLine.Show(string.IsNullOrEmpty(name) ? TextMan.Get("Guest") : name, entries.FirstOrDefault(entry => entry.isYou));
+    }
+
+    static void LogMissing(string what, Leaderboards type, bool isGlobal) =>
+        Log.Info($"No service gives the {what} of the {(isGlobal ? "global" : "friends'")} leaderboard {type}");
 
     [Resource(Folder + Path)]
     static Node Build()
     {
         var popup = new PopupLeaderboardDetail();
         return Dialog(popup, popup.leaderboardTitle, popup.Close,
-            popup.leaderboardIcon, popup.period, popup.myScroller, popup.ownLine);
-    }
-
-    void UpdatePopupUI(IReadOnlyList<LeaderboardDetailViewRowData> entries)
-    {
-        var tierId = RankTiers.NameIn(type.ToString());
-        (leaderboardTitle.Text, leaderboardIcon.Sprite) = (TextMan.GetIfId(tierId), Icons.Tier(RankTiers.TierOf(type)));
-        period.Text = TextMan.Get(PopupLeaderboard.rankType.ToString());
-        rows.Set(entries);
-        myScroller.HighFor(entries.Count, RowHeight);
-        ownLine.Show(UserLogin.Profile.Username is { Length: > 0 } name ? name : TextMan.Get("Guest"),
-            entries.FirstOrDefault(entry => entry.isYou));
+            popup.leaderboardIcon, popup.period, popup.leaderboardDetail.scroller, popup.ownLine);
     }
 }

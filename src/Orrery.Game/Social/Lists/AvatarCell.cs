@@ -3,9 +3,9 @@ namespace Orrery.Game.Social;
 /// <summary>One picture of the avatar picker. Choosing it stores the choice.</summary>
 public sealed class AvatarCell : Component
 {
+    readonly Image avatarIcon = Picture(null, 124);
+    readonly Element tick = Tick();
     Tile frame = null!;
-    Image avatarIcon = null!;
-    Element tick = null!;
     Action<int>? onSelect;
 
     public int indexThisAvatar { get; private set; }
@@ -13,14 +13,17 @@ public sealed class AvatarCell : Component
     public bool IsTicked
     {
         get => tick.Active;
-        set => (tick.Active, frame.Background) = (value, value ? Theme.Selected : Theme.Card);
+        set
+        {
+            tick.Active = value;
+            frame.Background = value ? Theme.Selected : Theme.Card;
+        }
     }
 
     public static AvatarCell Create()
     {
         var cell = new AvatarCell();
-        cell.frame = Tappable("Avatar", cell.OnSelected, cell, cell.avatarIcon = Picture(null, 124), cell.tick = Tick())
-            .Sized(Length.Fill, 152);
+        cell.frame = Tappable("Avatar", cell.OnSelected, cell, cell.avatarIcon, cell.tick).Sized(Length.Fill, 152);
         return cell;
     }
 
@@ -31,7 +34,10 @@ public sealed class AvatarCell : Component
 
     public void SetData(int index, Sprite avatar, Action<int> onSelectThisAvatar)
     {
-        (indexThisAvatar, onSelect, avatarIcon.Sprite, IsTicked) = (index, onSelectThisAvatar, avatar, false);
+        indexThisAvatar = index;
+        onSelect = onSelectThisAvatar;
+        avatarIcon.Sprite = avatar;
+        IsTicked = false;
         frame.Name = $"Avatar {index}";
     }
 

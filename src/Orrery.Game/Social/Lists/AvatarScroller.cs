@@ -1,5 +1,6 @@
 namespace Orrery.Game.Social;
 
+/// <summary>A planet's picture under its name.</summary>
 public readonly record struct AvatarScrollerItem(PLanetName name, Sprite sprite);
 
 /// <summary>Lists the planets' pictures two to a row, with the selected planet's skin ticked.</summary>
@@ -36,6 +37,8 @@ public sealed class AvatarScrollCellView(Action<PLanetName> onPick) : CellView
 
     sealed class Half : Tile
     {
+        const float LockedAlpha = 0.35f;
+
         readonly Image image = Picture(null, 140);
         readonly Element tick = AvatarCell.Tick();
 
@@ -43,9 +46,11 @@ public sealed class AvatarScrollCellView(Action<PLanetName> onPick) : CellView
 
         public void Show(AvatarScrollerItem item, Action<PLanetName> onPick)
         {
-            (Name, image.Sprite, Clicked) = (item.name.ToString(), item.sprite, () => onPick(item.name));
+            Name = item.name.ToString();
+            image.Sprite = item.sprite;
+            Clicked = () => onPick(item.name);
             Interactable = (int)item.name < DataGameSave.dataServer.level;
-            Alpha = Interactable ? 1 : 0.35f;
+            Alpha = Interactable ? 1 : LockedAlpha;
             if (SpaceManager.InstanceOrNull?.PlanetSelect.OrNull()?.DataPlanet is { } planet)
                 tick.Active = planet.skin == item.name;
         }

@@ -1,11 +1,9 @@
 namespace Orrery.Game.Social;
 
 /// <summary>Serves a list of records to a recycling list, in rows of one height with a fixed number of records each.</summary>
-public sealed class Scroller<T> : IListSource
+public class Scroller<T> : IListSource
 {
-    readonly RecyclingList scroller;
     readonly Template cellViewTemplate;
-    readonly float cellSize;
     readonly int subCellsNumber;
     T[] _data = [];
 
@@ -14,13 +12,20 @@ public sealed class Scroller<T> : IListSource
         if (scroller is null || cellViewTemplate is null || subCellsNumber < 1 || !(cellSize >= 1))
             throw new ArgumentException("Scroller: params invalid");
 
-        (this.scroller, this.cellViewTemplate) = (scroller, cellViewTemplate);
-        (this.cellSize, this.subCellsNumber) = (cellSize, subCellsNumber);
+        this.scroller = scroller;
+        this.cellViewTemplate = cellViewTemplate;
+        this.cellSize = cellSize;
+        this.subCellsNumber = subCellsNumber;
         scroller.Source = this;
     }
 
+    /// <summary>The list that is served, for its owner to lay out.</summary>
+    public RecyclingList scroller { get; }
+
+    protected float cellSize { get; }
+
     /// <summary>Replaces the records, and goes back to the top unless told to stay.</summary>
-    public void Set(IEnumerable<T>? list, bool keepPosition = false)
+    public virtual void Set(IEnumerable<T>? list, bool keepPosition = false)
     {
         _data = [.. list ?? []];
         scroller.ReloadData(keepPosition ? null : 0);
@@ -38,15 +43,10 @@ public sealed class Scroller<T> : IListSource
 
     public float GetCellViewSize(RecyclingList list, int dataIndex) => cellSize;
 
-    public CellView GetCellView(RecyclingList list, int dataIndex, int cellIndex) =>
-        list.GetCellView(cellViewTemplate).Set(cell => cell.SetData(_data, dataIndex * subCellsNumber));
-}
-
-/// <summary>A row of a <see cref="Scroller{T}"/> that shows one record.</summary>
-public abstract class RecordCell<TRecord> : CellView
-{
-    public sealed override void SetData<T>(T[] list, int startIndex) =>
-        LoadData(((TRecord[])(object)list)[startIndex], startIndex);
-
-    public abstract void LoadData(TRecord record, int index);
+    public CellView GetCellView(RecyclingList list, int dataIndex, int cellIndex)
+    {
+        var cell = list.GetCellView(cellViewTemplate);
+        cell.SetData(_data, dataIndex * subCellsNumber);
+        return cell;
+    }
 }

@@ -4,6 +4,7 @@ namespace Orrery.Game.Social;
 public sealed class PopupMailDetail : MailPopup
 {
     const string Path = "Pop-ups/Mailbox/Popup Mail Detail";
+    const float TakenGiftAlpha = 0.45f;
 
     readonly Label title = Title(size: 38).Wrapping(), content = Paragraph().Aligned(TextAlign.Left);
     readonly RewardView gift = RewardView.Tiles();
@@ -21,11 +22,11 @@ public sealed class PopupMailDetail : MailPopup
         popup.Appear();
 
         // With nothing to claim, opening a mail is all there is to do.
-        if (Mails.GiftOf(mail)?.IsEmpy() != true || Mails.IsRead(mail))
-            return;
-
-        PopupMailbox.ReadMail(mail.id);
-        DataGameSave.SaveToServer();
+        if (Mails.GiftOf(mail) is { } reward && reward.IsEmpy() && !Mails.IsRead(mail))
+        {
+            PopupMailbox.ReadMail(mail.id);
+            DataGameSave.SaveToServer();
+        }
     }
 
     public void ReadMail()
@@ -45,21 +46,29 @@ public sealed class PopupMailDetail : MailPopup
     static Node Build()
     {
         var popup = new PopupMailDetail();
-        return Dialog(popup, popup.title, popup.Close,
-            Layered(popup.page = Scroll(popup.content)).Padded(14, 20).Sized(Length.Fill, 280).Backed(Theme.Well),
+        popup.page = Scroll(popup.content);
+        popup.button = Button("", popup.ReadMail).Silent().Named("Take mail");
+        return Dialog(popup, popup.title, popup.Onclose,
+            Layered(popup.page).Padded(14, 20).Sized(Length.Fill, 280).Backed(Theme.Well),
             popup.gift,
-            Actions(popup.button = Button("", popup.ReadMail).Silent().Named("Take mail")),
+            Actions(popup.button),
             popup.Shortcuts());
     }
 
     void SetData(DataMail mail)
     {
+        _data = mail;
+        title.Text = TextMan.GetIfId(mail.title);
+        content.Text = TextMan.GetIfId(mail.content);
+        page.Offset = 0;
+
         var reward = Mails.GiftOf(mail);
-        (_data, page.Offset) = (mail, 0);
-        (title.Text, content.Text) = (TextMan.GetIfId(mail.title), TextMan.GetIfId(mail.content));
-        (gift.Active, gift.Alpha) = (gift.Show(reward).Prizes.Count > 0, Unclaimed is null ? 0.45f : 1);
-        (button.Caption.Text, button.Style) =
-            Unclaimed is null ? (TextMan.Get("OK"), ButtonStyle.Primary) : (TextMan.Get("Claim"), ButtonStyle.Gold);
+        var canClaim = Unclaimed is not null;
+        gift.Show(reward);
+        gift.Active = gift.Prizes.Count > 0;
+        gift.Alpha = canClaim ? 1 : TakenGiftAlpha;
+        button.Caption.Text = TextMan.Get(canClaim ? "Claim" : "OK");
+        button.Style = canClaim ? ButtonStyle.Gold : ButtonStyle.Primary;
         button.Interactable = reward is not null;
     }
 }

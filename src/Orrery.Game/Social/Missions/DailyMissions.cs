@@ -1,5 +1,6 @@
 namespace Orrery.Game.Social;
 
+/// <summary>The daily missions, in the order of their records in the local profile.</summary>
 public enum DailyQuests { Login, Battle, UpgradePlanet, TransformPlanet, DestroyPlanet, FinishAll }
 
 /// <summary>A daily mission and the count that finishes it.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orrery.Game.Social;
 
 /// <summary>The page of login rewards, with a cell for each day.</summary>
@@ -23,28 +21,11 @@ public sealed class LoginRewardManager : Component
     // Filled at each showing, so that the page is in the language of the moment.
     protected override void OnEnable()
     {
-        foreach (var (cell, reward) in Node.Children.Zip(RewardLogin.ListReards))
-            cell.Get<LoginRewardItem>()?.Setup(reward);
-    }
-}
-
-/// <summary>One day's cell.</summary>
-public sealed class LoginRewardItem : Component
-{
-    readonly Label txtDay = Note(), txtAmount = Value(size: 28);
-    readonly Image imgRewardIcon = Picture(null, 84);
-
-    public static Element Build()
-    {
-        var cell = new LoginRewardItem();
-        return Column(cell, cell.txtDay, cell.imgRewardIcon, cell.txtAmount).Gap(6).Sized(Length.Fill, 190).Backed(Theme.Card);
-    }
-
-    public void Setup(RewardLogin info)
-    {
-        var amount = info.amount.ToString(CultureInfo.InvariantCulture);
-        txtDay.Text = TextMan.Get("Ngày ") + info.day;
-        txtAmount.Text = info.type == RewardLogin.Type.RecoverTime ? TextMan.Duration(amount + "s") : amount;
-        imgRewardIcon.Sprite = LoginRewardManager.getSpriteFromRewardInfo(info);
+        foreach (var (child, reward) in Node.Children.Zip(RewardLogin.ListReards))
+        {
+            var cell = child.Get<LoginRewardItem>();
+            cell?.Setup(reward);
+            cell?.setIcon(getSpriteFromRewardInfo(reward));
+        }
     }
 }

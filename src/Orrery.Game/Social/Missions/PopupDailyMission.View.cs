@@ -4,7 +4,7 @@ public sealed partial class PopupDailyMission
 {
     const float PageHeight = 800;
 
-    readonly AchievementController scroller = new();
+    readonly AchievementController achievements = new();
     readonly List<(Label Title, GoalCard Card)> rows = [];
     readonly Label TabTitle = Title(), CountdownTxt = Note().FontSize(24);
     TabStrip tabs = null!;
@@ -17,11 +17,12 @@ public sealed partial class PopupDailyMission
         popup.pages =
         [
             Column(popup.CountdownTxt).With(DailyMissions.All.Select(popup.MissionRow)).Padded(ThumbRoom, 0).Fill(),
-            popup.scroller.BuildList(),
+            popup.achievements.scroller,
             LoginRewardManager.Build(),
         ];
-        return Dialog(popup, popup.TabTitle, popup.Close,
-            popup.tabs = Tabs(popup.OnToggleChanged, "Missions", "Achievements", "Login gifts"),
+        popup.tabs = Tabs(popup.OnToggleChanged, "Missions", "Achievements", "Login gifts");
+        return Dialog(popup, popup.TabTitle, popup.OnClose,
+            popup.tabs,
             Layered(popup.pages).Padded(-ThumbRoom, 0).Sized(Length.Fill, PageHeight));
     }
 
@@ -37,7 +38,8 @@ public sealed partial class PopupDailyMission
 
     GoalCard MissionRow(DailyQuestData mission, int index)
     {
-        var (title, card) = (Caption().Left(), new GoalCard(() => OnClaim(index)));
+        var title = Caption().Left();
+        var card = new GoalCard(() => OnClaim(index));
         rows.Add((title, card));
         return card.With(
             Column(title, card.Progress).Gap(6).FillWidth(),

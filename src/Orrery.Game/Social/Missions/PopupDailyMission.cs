@@ -12,6 +12,9 @@ public sealed partial class PopupDailyMission : Popups
 
     static IReadOnlyList<DailyQuestData> Missions => GameManager.Instance.dailyQuestData;
 
+    // The game clock is the one that turns the day.
+    static long SecondsLeftToday => GameManager.SecondsToMidnight - 1;
+
     /// <param name="selectedTabName">"DailyMission", "Achievement" or "LoginReward"; any other name gives the first.</param>
     public static void Show(string selectedTabName)
     {
@@ -42,13 +45,16 @@ public sealed partial class PopupDailyMission : Popups
         Sounds.PlayClick();
     }
 
+    public void OnClose() => Close();
+
     public void OnToggleChanged(int tab)
     {
-        (tabs.Selected, TabTitle.Text) = (tab, TextMan.Get(Pages[tab].TitleId));
+        tabs.Selected = tab;
+        TabTitle.Text = TextMan.Get(Pages[tab].TitleId);
         foreach (var (index, page) in pages.Index())
             page.Active = index == tab;
-        if (scroller.Node.Active)
-            scroller.Reload();
+        if (achievements.scroller.Active)
+            achievements.Reload();
     }
 
     public override void Appear()
@@ -57,12 +63,10 @@ public sealed partial class PopupDailyMission : Popups
         base.Appear();
     }
 
-    // The game clock is the one that turns the day.
     protected override void OnUpdate()
     {
-        var left = GameManager.SecondsToMidnight - 1;
         if (IsOpen)
-            CountdownTxt.Text = $"{TextMan.Get("End in")} {TimeHelper.ConverSecondtoDateSpace(left)}";
+            CountdownTxt.Text = $"{TextMan.Get("End in")} {TimeHelper.ConverSecondtoDateSpace(SecondsLeftToday)}";
     }
 
     void Init()

@@ -22,7 +22,9 @@ public sealed partial class EnemyDetailBox : RecordCell<DataGameServer>
     public static string MaterialText(float material) =>
         material >= 1000 ? Utilities.MoneyShorter(long.CreateSaturating(material), 1) : FullLengthNumber((int)material, Digits);
 
-    public override void LoadData(DataGameServer data, int index)
+    public override void SetData(DataGameServer data, int index) => LoadData(data, index);
+
+    public void LoadData(DataGameServer data, int index)
     {
         this.data = data;
         CheckBackground(index);
@@ -37,7 +39,7 @@ public sealed partial class EnemyDetailBox : RecordCell<DataGameServer>
         btnAdd.Active = !btnDelete.Active;
     }
 
-    public void CheckBackground(int index) => ((Element)Node).Background = index % 2 == 0 ? Theme.Card : Theme.Panel;
+    public void CheckBackground(int index) => Root.Background = index % 2 == 0 ? Theme.Card : Theme.Panel;
 
     public void UpdateAvatar(int indexAvatar) => avatar.Sprite = Avatars.At(indexAvatar);
 
@@ -49,15 +51,7 @@ public sealed partial class EnemyDetailBox : RecordCell<DataGameServer>
             return;
 
         var name = QuotedName;
-        ServerSystem.SendRequest(ServerConstants.ADD_FRIEND, FriendForm(), () =>
-        {
-            if (ServerSystem.IsResponseOK())
-                Say(TextConstants.FRIEND, name + TextConstants.FRIEND_ADDED);
-            else if (ServerSystem.ResultDetail() == ServerReply.FriendExists)
-                Say(TextConstants.FRIEND, name + TextConstants.FRIEND_EXIST);
-            else
-                SayFailed();
-        });
+        ServerSystem.SendRequest(ServerConstants.ADD_FRIEND, FriendForm(), this.WhileHere(() => OnAdded(name)));
     }
 
     public void DeleteFriend()
@@ -66,10 +60,20 @@ public sealed partial class EnemyDetailBox : RecordCell<DataGameServer>
             return;
 
         // By the time of the answer, this row may be showing someone else.
-        var (name, form) = (QuotedName, FriendForm());
-        PopupConfirm.ShowYesNo(TextMan.Get("Delete"), TextMan.Format("Are you sure you want to delete {0}?", name),
-            () => ServerSystem.SendRequest(ServerConstants.DELETE_FRIEND, form, () => OnDeleted(name)), TextMan.Get("Yes"),
-            null, TextMan.Get("No"));
+        var name = QuotedName;
+        var form = FriendForm();
+        PopupConfirm.Ask("Delete", TextMan.Format("Are you sure you want to delete {0}?", name),
+            () => ServerSystem.SendRequest(ServerConstants.DELETE_FRIEND, form, this.WhileHere(() => OnDeleted(name))));
+    }
+
+    static void OnAdded(string name)
+    {
+        if (ServerSystem.IsResponseOK())
+            Say(TextConstants.FRIEND, name + TextConstants.FRIEND_ADDED);
+        else if (ServerSystem.ResultDetail() == ServerReply.FriendExists)
+            Say(TextConstants.FRIEND, name + TextConstants.FRIEND_EXIST);
+        else
+            SayFailed();
     }
 
     static void OnDeleted(string name)

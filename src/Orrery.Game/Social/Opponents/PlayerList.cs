@@ -8,7 +8,11 @@ public abstract partial class PlayerList : Component
     public bool isRefreshing
     {
         get;
-        private set => refreshAnim.Enabled = field = value;
+        private set
+        {
+            field = value;
+            refreshAnim.Enabled = value;
+        }
     }
 
     /// <summary>Where the save hub keeps this page's players.</summary>
@@ -25,8 +29,10 @@ public abstract partial class PlayerList : Component
 
         isRefreshing = true;
         var (url, form) = ListRequest;
-        ServerSystem.SendRequest(url, form, WhileHere(OnListArrived), WhileHere(() => isRefreshing = false),
-            retry: WhileHere(Refresh));
+        ServerSystem.SendRequest(url, form,
+            done: this.WhileHere(OnListArrived),
+            fail: this.WhileHere(() => isRefreshing = false),
+            retry: this.WhileHere(Refresh));
     }
 
     public void Search()
@@ -39,15 +45,19 @@ public abstract partial class PlayerList : Component
 
     protected override void OnCreate() => LoadData(Players);
 
-    static void SayNotFound() => PopupConfirm.ShowOK(TextMan.Get("Oops"), TextMan.Get("Search not found"), TextMan.Get("OK"));
+    static void SayNotFound() => PopupConfirm.Tell("Oops", "Search not found");
 
     void OnListArrived()
     {
         isRefreshing = false;
-        if (ServerSystem.ReadPlayers() is { } players)
-            LoadData(Players = players);
-        else
-            PopupConfirm.ShowOK(TextMan.Get("Error"), TextMan.Get("Error when loading data"), TextMan.Get("Try Again"), Refresh);
+        if (ServerSystem.ReadPlayers() is not { } players)
+        {
+            PopupConfirm.Tell("Error", "Error when loading data", "Try Again", Refresh);
+            return;
+        }
+
+        Players = players;
+        LoadData(players);
     }
 
     void Find(int id)
@@ -58,7 +68,7 @@ public abstract partial class PlayerList : Component
             return;
         }
 
-        ServerSystem.SendRequest(ServerConstants.GET_REVENGE_ENEMY_DATA, Form.OfLogin().And("enemyid", id), WhileHere(() =>
+        ServerSystem.SendRequest(ServerConstants.GET_REVENGE_ENEMY_DATA, Form.OfLogin().And("enemyid", id), this.WhileHere(() =>
         {
             if (ServerSystem.ReadPlayer() is { } player)
                 OnFound(player);
@@ -66,11 +76,4 @@ public abstract partial class PlayerList : Component
                 SayNotFound();
         }));
     }
-
-    // A reply may arrive when the player is in a battle already.
-    Action WhileHere(Action action) => () =>
-    {
-        if (!IsDestroyed)
-            action();
-    };
 }

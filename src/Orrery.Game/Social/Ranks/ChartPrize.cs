@@ -12,9 +12,6 @@ public static class ChartPrize
 
     static int LastClaimed => DataGameSave.GetMetaDataNumber(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE);
 
-    /// <summary>The diamonds for a place counted from 0. The first place is paid with a mystery prize instead.</summary>
-    public static int GetPrize(int indexRank) => indexRank switch { 0 => 1000, 1 => 500, 2 => 300, < 10 => 100, _ => 50 };
-
     /// <summary>A player's first chart earns its prize on the next day.</summary>
     public static void StartCounting()
     {
@@ -35,7 +32,7 @@ public static class ChartPrize
         {
             IsClaiming = false;
             if (Utilities.Parse(ServerSystem.result, 0) <= 0)
-                Say("Oops", TextMan.Get("Something wrong happened, please try again"), "OK");
+                PopupConfirm.Tell("Oops", "Something wrong happened, please try again");
             else if (IsDue)
                 Pay(place);
         });
@@ -61,12 +58,13 @@ public static class ChartPrize
             return;
         }
 
-        var prize = GetPrize(place - 1);
+        var prize = EventScrollerCellView.GetPrize(place - 1);
         MarkClaimed();
         DataGameSave.GrantAndSave(new() { diamond = prize });
         DataGameSave.eventDatas = null;
         DataGameSave.GetRankChartData();
-        Say("Congratulations", $"{TextMan.Get("Daily ranking reward")}\n{prize}", "Great", AnnounceReset);
+        var text = $"{TextMan.Get("Daily ranking reward")}\n{prize}";
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), AnnounceReset);
         PopupConfirm.ShowMatImg(Icons.Diamond);
     }
 
@@ -74,10 +72,7 @@ public static class ChartPrize
 
     static void AnnounceReset()
     {
-        Say("Rank Point Reset", TextMan.Get("Your ranking point has been reset. Good luck on your new challenge"), "Great");
+        PopupConfirm.Tell("Rank Point Reset", "Your ranking point has been reset. Good luck on your new challenge", "Great");
         EventScroller.Instance?.Refresh();
     }
-
-    static void Say(string titleId, string text, string buttonId, Action? then = null) =>
-        PopupConfirm.ShowOK(TextMan.Get(titleId), text, TextMan.Get(buttonId), then);
 }

@@ -14,7 +14,9 @@ public sealed partial class EventScroller
     public Element BuildScreen()
     {
         scroller = new(mainScroller, new Template(EventScrollerCellView.Build), cellSize);
-        return Layered(this, bannerGroup = Banners(), rankGroup = Chart().Hidden())
+        bannerGroup = Banners();
+        rankGroup = Chart().Hidden();
+        return Layered(this, bannerGroup, rankGroup)
             .Padded(14, MoneyManager.BarHeight + 8, 14, UIMultiScreenCanvasMan.BarHeight + 14).Fill();
     }
 
@@ -47,4 +49,17 @@ public sealed partial class EventScroller
                     refreshedTxtGo, loadingText).Gap(20).Padded(10, 0).FillWidth(),
                 mainScroller)
             .Gap(14).Fill();
+
+    void ShowChart(bool isShown)
+    {
+        rankGroup.Active = isShown;
+        bannerGroup.Active = !isShown;
+    }
+
+    void FlashRefreshed()
+    {
+        refreshedTxtGo.CancelTweens();
+        refreshedTxtGo.Alpha = 1;
+        refreshedTxtGo.FadeTo(0, 0.3f).After(0.7f);
+    }
 }

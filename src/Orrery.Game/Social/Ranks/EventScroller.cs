@@ -4,9 +4,13 @@ namespace Orrery.Game.Social;
 public sealed partial class EventScroller : Component
 {
     const float refreshChartTime = 3;
+    const int RowsAboveOwn = 2;
 
     /// <summary>The screen of the home scene; none in any other.</summary>
     public static EventScroller? Instance => UIMultiScreenCanvasMan.Instance?.eventScroller;
+
+    /// <summary>None of the counters: the chart goes by rank points.</summary>
+    public static ref EventChartMode mode => ref PerRun.Value(EventChartMode._Count);
 
     /// <summary>The player's place in the chart, from 1; -1 until their row has been found.</summary>
     public static ref int playerRank => ref PerRun.Value(-1);
@@ -14,17 +18,20 @@ public sealed partial class EventScroller : Component
     /// <summary>Asks for the chart anew, and meanwhile shows the one that arrived last.</summary>
     public void Refresh()
     {
-        refreshedTxtGo.CancelTweens();
-        refreshedTxtGo.Alpha = 1;
-        refreshedTxtGo.FadeTo(0, 0.3f).After(0.7f);
-
+        FlashRefreshed();
         DataGameSave.GetRankChartData();
-        if (DataGameSave.eventDatas is not { Count: > 0 } chart)
+        if (DataGameSave.eventDatas is not { Count: > 0 } entries)
             return;
 
-        DataGameSave.eventDatas = chart = [.. chart.OrderByDescending(PointsOf)];
-        if (chart.FindIndex(EventScrollerCellView.IsMe) is var own and >= 0)
-            (playerRank, GameManager.rankPoint) = (own + 1, PointsOf(chart[own]));
+        var chart = entries.OrderByDescending(PointsOf).ToList();
+        DataGameSave.eventDatas = chart;
+        var own = chart.FindIndex(EventScrollerCellView.IsOwn);
+        if (own >= 0)
+        {
+            playerRank = own + 1;
+            GameManager.rankPoint = PointsOf(chart[own]);
+        }
+
         ChartPrize.StartCounting();
 
         // Reloading deals the rows out anew, and a button must not change its meaning under the finger.
@@ -41,21 +48,22 @@ public sealed partial class EventScroller : Component
         remain24hTxt.Text = remain24hTxt_banner.Text =
             TextMan.Format("End: {0}:{1}:{2}", $"{(int)left.TotalHours:D2}", $"{left.Minutes:D2}", $"{left.Seconds:D2}");
         dailyAttackCount.Text = TextMan.Format("Attacks left: {0}", PopupDailyBattle.AttacksLeftText);
-        (chartDot.Active, dailyBattleDot.Active) = (ChartPrize.IsDue, GameManager.isClaimableDailyBattle);
+        chartDot.Active = ChartPrize.IsDue;
+        dailyBattleDot.Active = GameManager.isClaimableDailyBattle;
     }
 
     public void OnSwitchedToEventScreen()
     {
-        (bannerGroup.Active, rankGroup.Active) = (true, false);
+        ShowChart(false);
         Refresh();
         UpdateRemainTime24hText();
     }
 
     public void OnClickRank()
     {
-        (bannerGroup.Active, rankGroup.Active) = (false, true);
+        ShowChart(true);
         if (ChartPrize.IsDue)
-            mainScroller.JumpTo(playerRank - 3);
+            mainScroller.JumpTo(playerRank - 1 - RowsAboveOwn);
         if (GameManager.rankPointChange == 0)
             return;
 
@@ -75,8 +83,6 @@ public sealed partial class EventScroller : Component
             Challenge(opponent);
         else
             DailyOpponent.Search(this, Challenge);
-
-        static void Challenge(DataGameServer opponent) => PopupDailyBattle.Show(DataGameSave.dataEnemy = opponent);
     }
 
     protected override void OnStart()
@@ -91,6 +97,12 @@ public sealed partial class EventScroller : Component
     {
         loadingText.Active = DataGameSave.eventDatas is not { Count: > 0 };
         refreshedTxtGo.Active = !loadingText.Active;
+    }
+
+    static void Challenge(DataGameServer opponent)
+    {
+        DataGameSave.dataEnemy = opponent;
+        PopupDailyBattle.Show(opponent);
     }
 
     static int PointsOf(EventUserData entry) => Utilities.Parse(entry.rankpoint, 0);

@@ -10,9 +10,11 @@ public sealed partial class EventScrollerCellView
     Label prize = null!;
     Element prizeImage = null!, chestImage = null!;
 
-    public static Node Build()
+    public static Element Build()
     {
         var row = new EventScrollerCellView();
+        row.prizeImage = Amount(Icons.Diamond, out row.prize, 24);
+        row.chestImage = Tappable("Mystery chest", OnClickChest, Picture(Icons.Chest, 88));
         return Card(row,
             Layered(row.medal, row.id).Sized(56),
             row.imagePlanet,
@@ -20,9 +22,7 @@ public sealed partial class EventScrollerCellView
                 row.nameTxt,
                 Row(row.level, Row(Glyph(Glyphs.Trophy, 26, Palette.Gold), row.planetNumber.Tinted(Palette.Gold)).Gap(6))
                     .Gap(16).Anchored(Anchor.Left)).Gap(2).FillWidth(),
-            Layered(
-                row.prizeImage = Amount(Icons.Diamond, out row.prize, 24),
-                row.chestImage = Tappable("Mystery chest", OnClickChest, Picture(Icons.Chest, 88))).Wide(118),
+            Layered(row.prizeImage, row.chestImage).Wide(118),
             Layered(row.button).Wide(136)).Gap(12).Padded(14, 8, 18, 8);
     }
 
@@ -30,15 +30,30 @@ public sealed partial class EventScrollerCellView
     public void ShowPlace(int index)
     {
         medal.Sprite = index < MedalCount ? Icons.Medal(index) : null;
-        (id.Text, id.Active) = (Digits(index + 1), medal.Sprite is null);
+        id.Text = Digits(index + 1);
+        id.Active = medal.Sprite is null;
     }
 
-    void ShowPlayer(string name, string sunLevel, string points, int avatar, bool isMe)
+    void ShowPlayer(string name, string sunLevel, string points, bool isMe)
     {
-        (nameTxt.Text, level.Text, planetNumber.Text) = (name, $"{TextMan.Get("Level")} {sunLevel}", points);
-        (imagePlanet.Sprite, ((Element)Node).Background) = (Avatars.At(avatar), isMe ? Theme.Selected : Theme.Card);
+        nameTxt.Text = name;
+        level.Text = $"{TextMan.Get("Level")} {sunLevel}";
+        planetNumber.Text = points;
+        Root.Background = isMe ? Theme.Selected : Theme.Card;
     }
 
-    void ShowPrize(int diamonds, bool asChest) =>
-        (prize.Text, prizeImage.Active, chestImage.Active) = (Digits(diamonds), !asChest, asChest);
+    void ShowPrize(int diamonds, bool asChest)
+    {
+        prize.Text = Digits(diamonds);
+        prizeImage.Active = !asChest;
+        chestImage.Active = asChest;
+    }
+
+    void ShowButton(string captionId, ButtonStyle style, Action onClick)
+    {
+        button.Name = $"{captionId} {data.userid}";
+        button.Caption.Text = TextMan.Get(captionId);
+        button.Style = style;
+        button.Clicked = onClick;
+    }
 }

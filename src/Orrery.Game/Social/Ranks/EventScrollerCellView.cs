@@ -5,47 +5,59 @@ namespace Orrery.Game.Social;
 /// <summary>A row of the daily rank chart, or of the list of the top ranks.</summary>
 public sealed partial class EventScrollerCellView : RecordCell<EventUserData>
 {
+    const string ClaimButton = "getprize", AttackButton = "attack";
+
     EventUserData data = null!;
 
-    public static bool IsMe(EventUserData entry) => IdOf(entry) == DataGameSave.dataServer.userid;
+    public bool IsMe => IsOwn(data);
+
+    /// <summary>Whether an entry is the player's.</summary>
+    public static bool IsOwn(EventUserData entry) => IdOf(entry) == DataGameSave.dataServer.userid;
+
+    /// <summary>The diamonds for a place counted from 0. The first place is paid with a mystery prize instead.</summary>
+    public static int GetPrize(int indexRank) => indexRank switch { 0 => 1000, 1 => 500, 2 => 300, < 10 => 100, _ => 50 };
 
     /// <summary>On a new day the player can only claim; after that the others can be attacked until midnight.</summary>
-    public static string GetButtonType(EventUserData? entry) => entry is null ? "null" : (IsMe(entry), ChartPrize.IsDue) switch
+    public static string GetButtonType(EventUserData? entry)
     {
-        (true, true) => "getprize",
-        (true, false) => "playerdisabled",
-        (false, true) => "enemydisabled",
-        (false, false) => "attack",
-    };
+        if (entry is null)
+            return "null";
+        if (IsOwn(entry))
+            return ChartPrize.IsDue ? ClaimButton : "playerdisabled";
+        return ChartPrize.IsDue ? "enemydisabled" : AttackButton;
+    }
+
+    public static void RewardFirstRank() => DataGameSave.RewardFirstRank();
 
     public static void OnClickChest() => PopupCustom.Show(MysteryPopup.Path);
 
-    public override void LoadData(EventUserData data, int index)
+    public override void SetData(EventUserData data, int index)
     {
         this.data = data;
+        var name = data.name is null or "" or "guest" ? TextMan.Get("User") + data.userid : data.name;
+        SetAvatar();
         ShowPlace(index);
-        ShowPlayer(data.name is null or "" or "guest" ? TextMan.Get("User") + data.userid : data.name, data.level,
-            string.IsNullOrEmpty(data.rankpoint) ? "0" : data.rankpoint, Utilities.Parse(data.rank_chart_id, 0), IsMe(data));
-        ShowPrize(ChartPrize.GetPrize(index), asChest: index == 0);
+        ShowPlayer(name, data.level, string.IsNullOrEmpty(data.rankpoint) ? "0" : data.rankpoint, IsMe);
+        ShowPrize(GetPrize(index), asChest: index == 0);
 
-        (var captionId, button.Style, button.Clicked) = GetButtonType(data) switch
-        {
-            "getprize" => ("Claim", ButtonStyle.Gold, Claim),
-            "attack" => ("Attack", ButtonStyle.Danger, Attack),
-            _ => ("", ButtonStyle.Bare, (Action?)null),
-        };
-        (button.Active, button.Caption.Text) = (captionId != "", TextMan.Get(captionId));
-        button.Name = $"{captionId} {data.userid}";
+        var buttonType = GetButtonType(data);
+        button.Active = buttonType is ClaimButton or AttackButton;
+        if (buttonType == ClaimButton)
+            ShowButton("Claim", ButtonStyle.Gold, Claim);
+        else if (buttonType == AttackButton)
+            ShowButton("Attack", ButtonStyle.Danger, Attack);
     }
 
     /// <summary>Fills the row from a profile, for a list in which there is nothing to do.</summary>
     public void SetEventData(DataGameServer data, int prize)
     {
-        ShowPlayer(data.Name, Digits(data.level), Digits(data.rankPoint), data.rankChartId,
-            data.userid == DataGameSave.dataServer.userid);
+        imagePlanet.Sprite = Avatars.At(data.rankChartId);
+        ShowPlayer(data.Name, Digits(data.level), Digits(data.rankPoint), isMe: data.userid == DataGameSave.dataServer.userid);
         ShowPrize(prize, asChest: false);
         button.Parent!.Active = false;
     }
+
+    public void SetAvatar() => imagePlanet.Sprite = Avatars.At(Utilities.Parse(data.rank_chart_id, 0));
 
     static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
@@ -61,7 +73,8 @@ public sealed partial class EventScrollerCellView : RecordCell<EventUserData>
             if (sceneId != Scenes.CurrentSceneId || GameStatics.IsAnimating || !GameManager.CheckHasPlanet())
                 return;
 
-            (GameManager.isFromRank, DataGameSave.dataEnemy) = (true, enemy);
+            GameManager.isFromRank = true;
+            DataGameSave.dataEnemy = enemy;
             DailyMissions.Advance(DailyQuests.Battle);
             Scenes.ChangeScene(SceneName.BattlePassGameplay);
         });

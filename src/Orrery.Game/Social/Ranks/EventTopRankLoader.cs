@@ -27,7 +27,7 @@ public sealed class EventTopRankLoader : Component
         content.DestroyChildren();
         foreach (var (place, player) in shown.Index())
         {
-            var row = content.Add(((Element)EventScrollerCellView.Build()).High(CELL_HEIGHT - content.Spacing));
+            var row = content.Add(EventScrollerCellView.Build().High(CELL_HEIGHT - content.Spacing));
             var cell = row.Get<EventScrollerCellView>()!;
             cell.ShowPlace(place);
             cell.SetEventData(player, GetPrize(place));

@@ -1,0 +1,12 @@
+namespace Orrery.Game.Social;
+
+/// <summary>The list in a dialog, which grows with its rows and says so when it has none.</summary>
+public class DialogList<T>(Func<Node> buildRow, float rowHeight, string emptyId, Sprite emptyGlyph)
+    : Scroller<T>(Recycler(emptyId, emptyGlyph), new Template(buildRow), rowHeight)
+{
+    public override void Set(IEnumerable<T>? list, bool keepPosition = false)
+    {
+        base.Set(list, keepPosition);
+        scroller.HighFor(GetNumberOfCells(), cellSize);
+    }
+}
