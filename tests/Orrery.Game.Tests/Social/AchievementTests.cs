@@ -20,8 +20,11 @@ public class AchievementTests
     {
         using var game = TestGame.StartAtHome();
         Prefs.SetInt(GameCenters.ClaimKey(Achievements.watch_ads, 0), 1);
-        (game.Local.WatchAds, game.Local.StartBattle, game.Local.StartBattle) = (10, 10, 11);
-        (game.Local.DestroyPlanet, game.Local.DestroyPlanet) = (600, 601);
+        game.Local.WatchAds = 10;
+        game.Local.StartBattle = 10;
+        game.Local.StartBattle = 11;
+        game.Local.DestroyPlanet = 600;
+        game.Local.DestroyPlanet = 601;
 
         game.Wait(3);
         Assert.True(game.Sees("Fight 10 battles") && !game.Sees("World breaker"));

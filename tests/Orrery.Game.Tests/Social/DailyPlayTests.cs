@@ -80,6 +80,15 @@ public class DailyPlayTests
     }
 
     [Fact]
+    public void TheLoginGiftsAreInTheChosenLanguage()
+    {
+        using var game = TestGame.StartAtHome(setup: new() { Language = "ru" });
+        PopupDailyMission.Show("LoginReward");
+        game.WaitForText("День 14");
+        Assert.True(game.Sees("120 с"));
+    }
+
+    [Fact]
     public void AVideoBuysADailyBattleWhosePrizeFindsTheNextOpponent()
     {
         using var game = TestGame.StartAtHome(level: 5);

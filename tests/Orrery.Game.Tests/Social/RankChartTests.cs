@@ -122,7 +122,9 @@ public class RankChartTests
     {
         using var game = Ranked(wins: 0, new() { Date = new(2026, 3, 10, 10, 29, 0) });
         var entries = Enumerable.Range(100, 30).Select(id => new EventUserData { userid = $"{id}", rankpoint = "x" }).ToList();
-        (entries[20].rankpoint, entries[25].rankpoint, entries[25].name) = ("3", "12", "<b>Ace");
+        entries[20].rankpoint = "3";
+        entries[25].rankpoint = "12";
+        entries[25].name = "<b>Ace";
         game.Network.Inject(ServerConstants.GET_CHART_DATA, Faults.Answer(GameJson.Write(entries)));
         game.Wait(3);
         OpenChart(game);

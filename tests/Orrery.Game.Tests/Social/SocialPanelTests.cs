@@ -107,12 +107,24 @@ public class SocialPanelTests
     }
 
     [Fact]
+    public void ALateAnswerAboutAFriendDoesNotInterruptABattle()
+    {
+        using var game = Open(TestGame.StartAtHome());
+        game.Network.Inject(ServerConstants.ADD_FRIEND, Faults.Late(4));
+        game.Tap("Add friend");
+        game.Tap("Attack");
+        game.OpenFight();
+        game.Wait(5);
+        Assert.False(Popups.IsShowed);
+    }
+
+    [Fact]
     public void EveryFriendHasARowWhateverTheirProfileHolds()
     {
         using var game = Open(TestGame.StartAtHome());
         var friends = Enumerable.Range(100, 40).Select(id => new DataGameServer { userid = id, Name = $"Friend {id}" }).ToArray();
-        (friends[0].Name, friends[0].rankChartId) = ("<b>Bold</b>", -5);
-        (friends[2].Name, friends[2].rankChartId) = ("guest", 500);
+        friends[0] = new() { userid = 100, Name = "<b>Bold</b>", rankChartId = -5 };
+        friends[2] = new() { userid = 102, Name = "guest", rankChartId = 500 };
         game.Network.Inject(ServerConstants.GET_FRIEND_LIST,
             Faults.Answer($$"""{"result":"success","data":{{GameJson.Write(friends)}}}"""));
         game.Tap("Friends");
