@@ -9,7 +9,7 @@ static class SoakBench
 {
     public const string Usage = "soak [SEED | FIRST LAST]";
 
-    const int Seeds = 200, InputsPerSeed = 1000;
+    const int Seeds = 400, InputsPerSeed = 500;
 
     public static bool Run() => Run(1, Seeds);
 

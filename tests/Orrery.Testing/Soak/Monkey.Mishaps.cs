@@ -7,7 +7,7 @@ sealed partial class Monkey
     bool hasFocus = true;
 
     Move Mishap() => random.Weighted<Func<Move>>(
-        (10, weather.Turn),
+        (25, weather.Turn),
         (2, Raid),
         (5, SwitchFocus),
         (2, Stall),

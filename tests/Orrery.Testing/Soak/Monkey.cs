@@ -11,6 +11,9 @@ sealed partial class Monkey(TestGame game, Random random)
     /// <summary>One who never confirms a purchase, and so stays poor.</summary>
     readonly bool isThrifty = !random.OneIn(3);
 
+    /// <summary>Seeds differ in temper, since an even mix of everything seldom brings two rare things together.</summary>
+    readonly double idleness = random.OneOf(3, 6, 25), badLuck = random.OneOf(1, 3, 10);
+
     /// <summary>The scene, and the popup or the home screen that is in front.</summary>
     public static string Place =>
         Popups.Stacks is [.., var popup] ? $"{Scene.Name}/{popup.GetType().Name}"
@@ -37,8 +40,8 @@ sealed partial class Monkey(TestGame game, Random random)
             (4, Wheel),
             (game.Runtime.Events.WantsText ? 15 : 2, PressKey),
             (game.Runtime.Events.WantsText ? 30 : 0.5, Type),
-            (5, Wait),
-            (3, Mishap))();
+            (idleness, Wait),
+            (badLuck, Mishap))();
     }
 
     List<Control> Controls() => [.. game.Reachable.Where(control => !isThrifty || control.Name != "Confirm")];
