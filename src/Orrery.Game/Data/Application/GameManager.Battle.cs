@@ -63,13 +63,11 @@ public partial class GameManager
     /// <param name="failAction">Runs when no battle comes of it.</param>
     public void Revenge(int id, Action? failAction = null)
     {
-        var sceneId = Scenes.CurrentSceneId;
         DataGameSave.GetEnemyData(id, Attack, failAction);
 
         void Attack(DataGameServer enemy)
         {
-            if (Scenes.CurrentSceneId == sceneId)
-                AttackEnemy(enemy);
+            AttackEnemy(enemy);
             if (DataGameSave.dataEnemy != enemy)
                 failAction?.Invoke();
         }

@@ -40,8 +40,20 @@ public static partial class DataGameSave
 
     /// <summary>Fetches a player by id, and says so if the server has none.</summary>
     /// <param name="failAction">Runs when no player comes of it, for whatever reason.</param>
-    public static void GetEnemyData(int enemyId, Action<DataGameServer> doneAction, Action? failAction = null) =>
-        FetchPlayer(enemyId, doneAction, failAction, refused: () => PopupConfirm.Tell("Oops", "Something wrong with yout enemy"));
+    public static void GetEnemyData(int enemyId, Action<DataGameServer> doneAction, Action? failAction = null)
+    {
+        var sceneId = Scenes.CurrentSceneId;
+        FetchPlayer(enemyId, Arrive, failAction, refused: () => PopupConfirm.TellNews("Oops", "Something wrong with yout enemy"));
+
+        // A late answer must not pull the player out of another fight, a side mode or a video.
+        void Arrive(DataGameServer enemy)
+        {
+            if (sceneId == Scenes.CurrentSceneId && GoogleMobileAdsManager.Instance.Service.IsAvailable)
+                doneAction(enemy);
+            else
+                failAction?.Invoke();
+        }
+    }
 
     public static void GetBossData() => FetchPlayer(GameManager.BOSS_USER_ID, boss =>
     {

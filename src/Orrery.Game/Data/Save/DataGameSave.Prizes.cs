@@ -64,9 +64,9 @@ public static partial class DataGameSave
     static void Give(string title, string button, DataReward reward)
     {
         dataLocal.Grant(reward);
-        PopupMeteorResult.Show(TextMan.Get(title), TextMan.Get(button), reward, null);
+        Popups.WhenFree<PopupMeteorResult>(() => PopupMeteorResult.Show(TextMan.Get(title), TextMan.Get(button), reward, null));
     }
 
-    static void Congratulate(string text, int amount) =>
-        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), TextMan.Format(text, amount), TextMan.Get("Great"));
+    static void Congratulate(string text, int amount) => Popups.WhenFree<PopupConfirm>(() =>
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), TextMan.Format(text, amount), TextMan.Get("Great")));
 }

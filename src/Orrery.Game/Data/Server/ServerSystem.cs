@@ -82,7 +82,7 @@ public sealed partial class ServerSystem : Component
         if (Scene.Name == nameof(SceneName.CustomLoading))
             PopupConfirm.Tell("Information", "Server is currently maintenance", "Try Again", retry);
         else if (!Application.Machine.Shell.IsNetworkAvailable)
-            PopupConfirm.Tell("Error", "No Internet!", "Try Again", retry);
+            PopupConfirm.TellNews("Error", "No Internet!", "Try Again", retry);
     }
 
     static void LogFailure(string text, string? caller)

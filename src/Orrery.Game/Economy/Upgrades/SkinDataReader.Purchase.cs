@@ -17,7 +17,7 @@ public static partial class SkinDataReader
         var unmark = DataGameSave.ChangeMetaDataUndoably(markClaimed);
         DataGameSave.SaveToServer(ShowDraw, TakeBack);
 
-        // Undoing the trade instead of putting copies back leaves alone another purchase that waits for the same save.
+        // Undoing the trade instead of putting copies back leaves alone whatever else happens while the save is under way.
         void Trade(int sign)
         {
             foreach (var (skin, pieces) in draw)
@@ -25,13 +25,14 @@ public static partial class SkinDataReader
             DataGameSave.dataLocal.Diamond -= sign * diamondPrice;
         }
 
-        void ShowDraw() => PopupBattleResult2.Show("You found", "Great", draw, SkinInventory.AnnounceChange);
+        void ShowDraw() => Popups.WhenFree<PopupBattleResult2>(() =>
+            PopupBattleResult2.Show("You found", "Great", draw, SkinInventory.AnnounceChange));
 
         void TakeBack()
         {
             Trade(-1);
             unmark();
-            PopupConfirm.Tell("Oops", "Something wrong happened, please try again");
+            PopupConfirm.TellNews("Oops", "Something wrong happened, please try again");
         }
     }
 }

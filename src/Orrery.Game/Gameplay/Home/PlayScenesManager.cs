@@ -107,7 +107,7 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
 
         DataGameSave.SaveToServer();
         UIMultiScreenCanvasMan.Instance?.popupUpgrade.RefreshSkins();
-        PopupConfirm.Tell("ReceiveGift", "All skin unlocked");
+        PopupConfirm.TellNews("ReceiveGift", "All skin unlocked");
     }
 
     void CheckEverySecond()

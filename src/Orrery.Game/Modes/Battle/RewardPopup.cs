@@ -14,6 +14,8 @@ public abstract partial class RewardPopup : Popups
 
     protected Action? okButtonClick { get; private set; }
 
+    protected override bool AwaitsAnswer => okButtonClick is not null;
+
     public void OnOk()
     {
         if (CloseThen(okButtonClick))

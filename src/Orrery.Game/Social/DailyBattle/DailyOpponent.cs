@@ -19,6 +19,6 @@ public static class DailyOpponent
             else if (triesLeft > 1)
                 Search(asker, found, triesLeft - 1);
             else
-                PopupConfirm.Tell("Oops", "No stronger opponent is near. Try again later.");
+                PopupConfirm.TellNews("Oops", "No stronger opponent is near. Try again later.");
         }));
 }

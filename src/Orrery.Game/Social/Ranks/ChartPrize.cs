@@ -32,7 +32,7 @@ public static class ChartPrize
         {
             IsClaiming = false;
             if (Utilities.Parse(ServerSystem.result, 0) <= 0)
-                PopupConfirm.Tell("Oops", "Something wrong happened, please try again");
+                PopupConfirm.TellNews("Oops", "Something wrong happened, please try again");
             else if (IsDue)
                 Pay(place);
         });
@@ -63,9 +63,12 @@ public static class ChartPrize
         DataGameSave.GrantAndSave(new() { diamond = prize });
         DataGameSave.eventDatas = null;
         DataGameSave.GetRankChartData();
-        var text = $"{TextMan.Get("Daily ranking reward")}\n{prize}";
-        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), AnnounceReset);
-        PopupConfirm.ShowMatImg(Icons.Diamond);
+        Popups.WhenFree<PopupConfirm>(() =>
+        {
+            var text = $"{TextMan.Get("Daily ranking reward")}\n{prize}";
+            PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), AnnounceReset);
+            PopupConfirm.ShowMatImg(Icons.Diamond);
+        });
     }
 
     static void MarkClaimed() => DataGameSave.SaveMetaData(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE, DataGameSave.Today);

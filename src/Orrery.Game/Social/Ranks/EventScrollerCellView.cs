@@ -65,18 +65,14 @@ public sealed partial class EventScrollerCellView : RecordCell<EventUserData>
 
     void Claim() => ChartPrize.Claim(EventScroller.playerRank, Utilities.Parse(data.daycode, 0));
 
-    void Attack()
+    void Attack() => DataGameSave.GetEnemyData(IdOf(data), enemy =>
     {
-        var sceneId = Scenes.CurrentSceneId;
-        DataGameSave.GetEnemyData(IdOf(data), enemy =>
-        {
-            if (sceneId != Scenes.CurrentSceneId || GameStatics.IsAnimating || !GameManager.CheckHasPlanet())
-                return;
+        if (GameStatics.IsAnimating || !GameManager.CheckHasPlanet())
+            return;
 
-            GameManager.isFromRank = true;
-            DataGameSave.dataEnemy = enemy;
-            DailyMissions.Advance(DailyQuests.Battle);
-            Scenes.ChangeScene(SceneName.BattlePassGameplay);
-        });
-    }
+        GameManager.isFromRank = true;
+        DataGameSave.dataEnemy = enemy;
+        DailyMissions.Advance(DailyQuests.Battle);
+        Scenes.ChangeScene(SceneName.BattlePassGameplay);
+    });
 }

@@ -21,6 +21,8 @@ public sealed partial class PopupConfirm : Popups
 
     public override float? ScaleFactor => 1;
 
+    protected override bool AwaitsAnswer => _type == ConfirmType.YesNo || _onOK is not null;
+
     public static void ShowOK(string title, string content, string okBtnTxt = "OK", Action? onOK = null)
     {
         var box = Instance;
@@ -39,6 +41,10 @@ public sealed partial class PopupConfirm : Popups
     /// <summary>A message whose three texts are ids.</summary>
     public static void Tell(string title, string content, string button = "OK", Action? then = null) =>
         ShowOK(TextMan.Get(title), TextMan.Get(content), TextMan.Get(button), then);
+
+    /// <summary>The same for what comes unbidden, which waits until a question that is in the box has been answered.</summary>
+    public static void TellNews(string title, string content, string button = "OK", Action? then = null) =>
+        WhenFree<PopupConfirm>(() => Tell(title, content, button, then));
 
     /// <summary>A finished question under a title that is an id.</summary>
     public static void Ask(string title, string question, Action onYes, Action? onNo = null) =>

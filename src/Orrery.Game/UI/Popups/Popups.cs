@@ -48,6 +48,7 @@ public abstract partial class Popups : Component
         if (IsClosing && Take(ref _onClose) is { } followUp)
             Node.Delay(0, followUp);
 
+        showsNews = false;
         StopTransition();
         SetVisible(true);
         Node.BringToFront();
