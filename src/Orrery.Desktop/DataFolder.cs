@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Orrery.Desktop;
 
 /// <summary>Where the game keeps everything. Only one copy of the game holds a folder at a time.</summary>
@@ -35,8 +32,11 @@ sealed class DataFolder : IDisposable
 
     /// <summary>The player's files for one server, so that no server ever sees or overwrites another's account.</summary>
     /// <param name="server">None for the embedded server, whose port changes from start to start.</param>
-    public string PlayerFolder(Uri? server) =>
-        Write(() => Directory.CreateDirectory(Path.Combine(root, "players", server is null ? "local" : NameOf(server))).FullName);
+    public string PlayerFolder(Uri? server)
+    {
+        var path = Path.Combine(root, "players", server is null ? "local" : NameOf(server));
+        return Write(() => Directory.CreateDirectory(path)).FullName;
+    }
 
     public void Dispose() => claim.Dispose();
 
@@ -44,7 +44,7 @@ sealed class DataFolder : IDisposable
     static string NameOf(Uri server)
     {
         var host = string.Concat(server.IdnHost.Take(60).Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-'));
-        return $"{host}-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(server.AbsoluteUri)), 0, 8)}";
+        return $"{host}-{Fingerprint.Of(server.AbsoluteUri, bytes: 8)}";
     }
 
     T Write<T>(Func<T> write)

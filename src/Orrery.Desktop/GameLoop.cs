@@ -15,7 +15,8 @@ sealed class GameLoop(Runtime runtime, GameWindow window)
     public void RunUntil(Func<bool> shouldQuit)
     {
         var draw = runtime.Draw;
-        var (last, elapsed) = (Stopwatch.GetTimestamp(), (double)Clock.Step);
+        var last = Stopwatch.GetTimestamp();
+        double elapsed = Clock.Step;
         while (!events.WasClosed && !runtime.QuitRequested && !shouldQuit())
         {
             events.Pump();
@@ -29,7 +30,8 @@ sealed class GameLoop(Runtime runtime, GameWindow window)
                 window.Show(draw);
 
             var now = Stopwatch.GetTimestamp();
-            (last, elapsed) = (now, Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            elapsed = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
         }
 
         window.Hide();

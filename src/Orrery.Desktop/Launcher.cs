@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Orrery.Desktop.Devices;
 using Orrery.Game;
 using Orrery.Server;
@@ -9,8 +7,7 @@ namespace Orrery.Desktop;
 /// <summary>Brings up what the game needs of this computer, plays it to its end, and takes everything down in reverse.</summary>
 static class Launcher
 {
-    static string DeviceId => Convert.ToHexStringLower(
-        SHA256.HashData(Encoding.UTF8.GetBytes($"Orrery {Environment.MachineName} {Environment.UserName}")), 0, 16);
+    static string DeviceId => Fingerprint.Of($"Orrery {Environment.MachineName} {Environment.UserName}", bytes: 16);
 
     public static void Play(Options options)
     {

@@ -6,7 +6,7 @@ namespace Orrery.Desktop;
 sealed class LogFile(string path) : IDisposable
 {
     // A fault that comes back on every frame must not fill the disk.
-    const int MostBytes = 16 << 20;
+    const int MostBytes = 16 * 1024 * 1024;
 
     readonly FileStream file = new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     readonly Lock gate = new();

@@ -34,9 +34,13 @@ sealed record Options(string DataFolder, Uri? Server = null)
         return options;
     }
 
-    static Uri ParseServer(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address)
-        && address is { Scheme: "http" or "https", UserInfo: "", Query: "", Fragment: "" }
-            ? new Uri(address.AbsoluteUri.TrimEnd('/') + "/")
-            : throw new LaunchException("--server needs a plain http or https address, such as http://127.0.0.1:5080.");
+    static Uri ParseServer(string text)
+    {
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var address) || !IsPlain(address))
+            throw new LaunchException("--server needs a plain http or https address, such as http://127.0.0.1:5080.");
+
+        return new Uri(address.AbsoluteUri.TrimEnd('/') + "/");
+    }
+
+    static bool IsPlain(Uri address) => address is { Scheme: "http" or "https", UserInfo: "", Query: "", Fragment: "" };
 }

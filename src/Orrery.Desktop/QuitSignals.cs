@@ -18,5 +18,9 @@ sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
-    void Note(PosixSignalContext signal) => signal.Cancel = wasRaised = true;
+    void Note(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        wasRaised = true;
+    }
 }

@@ -1,18 +1,5 @@
 namespace Orrery.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
-public readonly record struct LogEntry(LogLevel Level, string Text, Exception? Exception = null)
-{
-    public override string ToString() => $"[{Level}] {Exception?.ToString() ?? Text}";
-}
-
 /// <summary>The run's log. It keeps nothing: the host and the developer tools listen to <see cref="Message"/>.</summary>
 public static class Log
 {

@@ -9,11 +9,13 @@ namespace Orrery.Engine;
 /// </summary>
 public static class PerRun
 {
+    /// <summary>A slot that holds <paramref name="initial"/> at the start of each run.</summary>
     public static ref T Value<T>(T initial, [CallerFilePath] string file = "", [CallerMemberName] string member = "")
     {
         var key = new Key(file, member, typeof(T));
         var slots = Runtime.Current.Slots;
-        return ref (slots.Find<T>(key) ?? slots.Add(key, initial)).Value!;
+        var box = slots.Find<T>(key) ?? slots.Add(key, initial);
+        return ref box.Value!;
     }
 
     /// <summary>A slot whose first value is made when it is first read.</summary>
@@ -21,7 +23,8 @@ public static class PerRun
     {
         var key = new Key(file, member, typeof(T));
         var slots = Runtime.Current.Slots;
-        return ref (slots.Find<T>(key) ?? slots.Add(key, create())).Value!;
+        var box = slots.Find<T>(key) ?? slots.Add(key, create());
+        return ref box.Value!;
     }
 
     // Caller names are interned literals, so comparing references is enough and spares hashing a path on every read.
@@ -41,6 +44,11 @@ public static class PerRun
 
         public StrongBox<T>? Find<T>(Key key) => (StrongBox<T>?)boxes.GetValueOrDefault(key);
 
-        public StrongBox<T> Add<T>(Key key, T value) => (StrongBox<T>)(boxes[key] = new StrongBox<T>(value));
+        public StrongBox<T> Add<T>(Key key, T value)
+        {
+            var box = new StrongBox<T>(value);
+            boxes[key] = box;
+            return box;
+        }
     }
 }

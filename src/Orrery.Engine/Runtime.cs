@@ -71,31 +71,10 @@ public sealed class Runtime
         if (isInBackground && !Application.RunsInBackground)
             return;
 
-        RestartIfAsked();
-        Time.Advance(skippedSeconds);
-        Graph.LoadPendingScene();
-        Graph.StartNewComponents();
-        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
-            Guard.Run(action);
-        Calls.Deliver();
-        Events.Dispatch(Router);
-
-        Graph.StartNewComponents();
-        if (Time.Delta > 0)
-        {
-            Graph.ForRunning(static component => component.FixedUpdate());
-            Physics.Step(Time.Delta);
-        }
-
-        Graph.ForRunning(static component => component.Update());
-        Routines.Resume(endOfFrame: false);
-        Tweens.Advance(Time);
-        Routines.Resume(endOfFrame: true);
-        Graph.StartNewComponents();
-        Graph.ForRunning(static component => component.LateUpdate());
-        Graph.DestroyDoomed();
-        Compositor.LayOut();
-        Preferences.SaveIfDue(Time.Real);
+        BeginFrame(skippedSeconds);
+        HearTheOutside();
+        Simulate();
+        EndFrame();
     }
 
     /// <summary>Draws the present frame on a surface of the given size in pixels.</summary>
@@ -137,6 +116,47 @@ public sealed class Runtime
 
     internal void HoldQuit(Func<bool> until, float seconds) => quitHolds.Add((until, Time.Real + seconds));
 
+    void BeginFrame(double skippedSeconds)
+    {
+        RestartIfAsked();
+        Time.Advance(skippedSeconds);
+        Graph.LoadPendingScene();
+        Graph.StartNewComponents();
+    }
+
+    void HearTheOutside()
+    {
+        // What is posted from now on waits for the next frame.
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
+            Guard.Run(action);
+        Calls.Deliver();
+        Events.Dispatch(Router);
+        Graph.StartNewComponents();
+    }
+
+    void Simulate()
+    {
+        if (Time.Delta > 0)
+        {
+            Graph.ForRunning(static component => component.FixedUpdate());
+            Physics.Step(Time.Delta);
+        }
+
+        Graph.ForRunning(static component => component.Update());
+        Routines.Resume(endOfFrame: false);
+        Tweens.Advance(Time);
+    }
+
+    void EndFrame()
+    {
+        Routines.Resume(endOfFrame: true);
+        Graph.StartNewComponents();
+        Graph.ForRunning(static component => component.LateUpdate());
+        Graph.DestroyDoomed();
+        Compositor.LayOut();
+        Preferences.SaveIfDue(Time.Real);
+    }
+
     void RestartIfAsked()
     {
         if (PendingRestart is not { } begin)
@@ -147,7 +167,8 @@ public sealed class Runtime
         Calls.Abandon();
         posted.Clear();
         Slots.Clear();
-        (PendingRestart, Time.Scale) = (null, 1);
+        PendingRestart = null;
+        Time.Scale = 1;
         Guard.Run(begin);
     }
 }

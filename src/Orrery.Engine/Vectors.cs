@@ -3,6 +3,8 @@ namespace Orrery.Engine;
 /// <summary>What plane geometry needs beyond <see cref="Vector2"/>. Angles are degrees, anticlockwise from the x axis.</summary>
 public static class Vectors
 {
+    const float ShortestLength = 1e-6f;
+
     public static Vector2 FromAngle(float degrees)
     {
         var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
@@ -10,8 +12,11 @@ public static class Vectors
     }
 
     /// <summary>The vector at length 1; the zero vector stays zero.</summary>
-    public static Vector2 Normalized(this Vector2 vector) =>
-        vector.Length() is > 1e-6f and var length ? vector / length : default;
+    public static Vector2 Normalized(this Vector2 vector)
+    {
+        var length = vector.Length();
+        return length > ShortestLength ? vector / length : Vector2.Zero;
+    }
 
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 

@@ -7,7 +7,9 @@ public class RuntimeTests : EngineTest
     [Fact]
     public void A_restart_keeps_the_data_folder_and_nothing_else()
     {
-        (Counter, Clock.Scale, UIInput.Enabled) = (5, 0, false);
+        Counter = 5;
+        Clock.Scale = 0;
+        UIInput.Enabled = false;
         Scene.Keep(new Node("Kept"));
         Log.Message += entry => Story.Add(entry.Text);
         Prefs.SetInt("level", 3);

@@ -17,12 +17,14 @@ public partial class HeadlessHost
 
     /// <summary>The element of that name that is on the screen.</summary>
     public T Find<T>(string name) where T : Element =>
-        Visible<T>().LastOrDefault(element => element.Name == name) ?? throw Failure($"No {typeof(T).Name} \"{name}\" is on the screen.");
+        Visible<T>().LastOrDefault(element => element.Name == name)
+        ?? throw Failure($"No {typeof(T).Name} \"{name}\" is on the screen.");
 
     /// <summary>Clicks the first control with that name or text, once it has come within reach and to rest.</summary>
     public void Tap(string nameOrText, double patience = 10)
     {
-        var (target, lastPlace) = ((Control?)null, (Matrix3x2?)null);
+        Control? target = null;
+        Matrix3x2? lastPlace = null;
         if (!TryWaitUntil(HasSettled, patience) && target is null)
         {
             var reasons = Matches(nameOrText).Select(Obstacle).DefaultIfEmpty("is not there");
@@ -40,7 +42,12 @@ public partial class HeadlessHost
         }
     }
 
-    public void Tap(Control control) => TapAt(Obstacle(control) is { } reason ? throw Failure($"{control} {reason}.") : control.Position);
+    public void Tap(Control control)
+    {
+        if (Obstacle(control) is { } reason)
+            throw Failure($"{control} {reason}.");
+        TapAt(control.Position);
+    }
 
     /// <summary>Clicks where a node of the world is drawn.</summary>
     public void TapWorld(Node node)
@@ -80,12 +87,15 @@ public partial class HeadlessHost
     /// <summary>Turns the wheel over the frontmost list until a control with that name or text can be tapped.</summary>
     public void ScrollTo(string nameOrText)
     {
-        foreach (var notches in Enumerable.Repeat(-1, 150).Concat(Enumerable.Repeat(1, 150)))
+        const int MostNotches = 150;
+
+        var downAndUp = Enumerable.Repeat(-1, MostNotches).Concat(Enumerable.Repeat(1, MostNotches));
+        foreach (var notches in downAndUp)
         {
             if (CanTap(nameOrText))
                 return;
 
-            var list = Visible<ScrollView>().LastOrDefault(view => view.CanScroll && UIInput.ElementAt(view.Position)?.IsWithin(view) == true);
+            var list = Visible<ScrollView>().LastOrDefault(view => view.CanScroll && IsUncovered(view));
             Wheel(list?.Position ?? default, notches);
             Wait(0.5);
         }
@@ -108,12 +118,21 @@ public partial class HeadlessHost
 
     internal static bool IsOnScreen(Vector2 point) => Vector2.LessThanAll(Vector2.Abs(point), Viewport.Size / 2);
 
-    static string? Obstacle(Control control) =>
-        !IsOnScreen(control.Position) ? "is off the screen"
-        : !control.IsInteractable ? "is disabled"
-        : UIInput.ElementAt(control.Position) is var hit && hit?.GetInParents<Control>() != control ? $"is covered by {hit}"
-        : !UIInput.Enabled ? "is locked with the rest of the UI"
-        : null;
+    static bool IsUncovered(Element element) => UIInput.ElementAt(element.Position) is { } hit && hit.IsWithin(element);
+
+    /// <summary>Why a click would not reach a control; none when it would.</summary>
+    static string? Obstacle(Control control)
+    {
+        if (!IsOnScreen(control.Position))
+            return "is off the screen";
+        if (!control.IsInteractable)
+            return "is disabled";
+
+        var hit = UIInput.ElementAt(control.Position);
+        if (hit?.GetInParents<Control>() != control)
+            return $"is covered by {hit}";
+        return UIInput.Enabled ? null : "is locked with the rest of the UI";
+    }
 
     IEnumerable<T> Shown<T>() where T : Element
     {
@@ -123,10 +142,15 @@ public partial class HeadlessHost
 
     IEnumerable<T> Visible<T>() where T : Element => Shown<T>().Where(element => IsOnScreen(element.Position));
 
-    IEnumerable<Control> Matches(string nameOrText) =>
-        Shown<Control>().Where(control => control.Name == nameOrText)
-            .Concat(Shown<Label>().Where(label => label.ShownText.Trim() == nameOrText).Select(label => label.GetInParents<Control>()!))
-            .Where(control => control is not null);
+    IEnumerable<Control> Matches(string nameOrText)
+    {
+        var byName = Shown<Control>().Where(control => control.Name == nameOrText);
+        var byText = Shown<Label>()
+            .Where(label => label.ShownText.Trim() == nameOrText)
+            .Select(label => label.GetInParents<Control>())
+            .OfType<Control>();
+        return byName.Concat(byText);
+    }
 
     void Send(Action<InputQueue> send)
     {

@@ -4,11 +4,14 @@ using SkiaSharp;
 namespace Orrery.Testing;
 
 /// <summary>
-/// Runs the real loop without a window, on simulated time, in a temporary data folder. An exception that the engine logs is thrown
-/// from the step that logged it.
+/// Runs the real loop without a window, on simulated time, in a temporary data folder. An exception that the engine logs is
+/// thrown from the step that logged it.
 /// </summary>
 public partial class HeadlessHost(Func<Machine, Action<LogEntry>, Runtime> start, SimulatedClock? clock = null) : IDisposable
 {
+    // Each launch throws other dice, as a real one would, and none of them those of a neighbouring seed.
+    const int SeedStride = 7919;
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orrery-");
     readonly Queue<Exception> exceptions = new();
     List<Exception>? catcher;
@@ -51,10 +54,11 @@ public partial class HeadlessHost(Func<Machine, Action<LogEntry>, Runtime> start
             Http = Network,
             Shell = Shell,
             Clock = DeviceClock,
-            Seed = Seed + 7919 * runs++,
+            Seed = Seed + SeedStride * runs,
             Language = DeviceLanguage,
             DeviceId = DeviceId,
         };
+        runs++;
         runtime = start(machine, Record);
     }
 
@@ -81,7 +85,8 @@ public partial class HeadlessHost(Func<Machine, Action<LogEntry>, Runtime> start
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds / Clock.Step));
 
-    public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
             throw Failure($"Waited {seconds} s in vain for {what}.");
@@ -103,7 +108,8 @@ public partial class HeadlessHost(Func<Machine, Action<LogEntry>, Runtime> start
     /// <summary>Runs something that is meant to make the engine log exceptions, and gives them back.</summary>
     public List<Exception> Catching(Action action)
     {
-        var caught = catcher = [];
+        var caught = new List<Exception>();
+        catcher = caught;
         action();
         catcher = null;
         return caught;

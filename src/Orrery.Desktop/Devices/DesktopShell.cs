@@ -10,7 +10,8 @@ sealed class DesktopShell(bool needsNetwork) : IShell
     // Asking the system walks all of its adapters, which is too slow for every frame.
     const int NetworkAnswerMilliseconds = 2000;
 
-    (bool IsAvailable, long ExpiresAt) network;
+    bool hadNetwork;
+    long askAgainAt;
 
     public static unsafe string Language
     {
@@ -34,9 +35,16 @@ sealed class DesktopShell(bool needsNetwork) : IShell
     {
         get
         {
-            if (needsNetwork && Environment.TickCount64 >= network.ExpiresAt)
-                network = (NetworkInterface.GetIsNetworkAvailable(), Environment.TickCount64 + NetworkAnswerMilliseconds);
-            return !needsNetwork || network.IsAvailable;
+            if (!needsNetwork)
+                return true;
+
+            if (Environment.TickCount64 >= askAgainAt)
+            {
+                hadNetwork = NetworkInterface.GetIsNetworkAvailable();
+                askAgainAt = Environment.TickCount64 + NetworkAnswerMilliseconds;
+            }
+
+            return hadNetwork;
         }
     }
 

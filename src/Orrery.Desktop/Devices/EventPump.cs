@@ -18,8 +18,11 @@ sealed unsafe class EventPump(Runtime runtime, GameWindow window)
             Handle(next);
 
         // An input method shows its own windows while text input is on, so it is on only while a field wants it.
-        if (runtime.Events.WantsText != SDL_TextInputActive(window.Handle))
-            _ = runtime.Events.WantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        bool isTyping = SDL_TextInputActive(window.Handle);
+        if (runtime.Events.WantsText && !isTyping)
+            SDL_StartTextInput(window.Handle);
+        else if (!runtime.Events.WantsText && isTyping)
+            SDL_StopTextInput(window.Handle);
     }
 
     static Key KeyOf(SDL_KeyboardEvent press) => press.key switch
@@ -83,7 +86,8 @@ sealed unsafe class EventPump(Runtime runtime, GameWindow window)
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED when !isMinimised:
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when isMinimised:
-                runtime.SetPaused(isMinimised = !isMinimised);
+                isMinimised = !isMinimised;
+                runtime.SetPaused(isMinimised);
                 break;
             case SDL_EVENT_QUIT:
                 WasClosed = true;

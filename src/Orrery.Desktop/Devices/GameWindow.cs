@@ -10,20 +10,15 @@ namespace Orrery.Desktop.Devices;
 sealed unsafe class GameWindow : IDisposable
 {
     const float ShareOfDesktop = 0.92f;
+    const int LeastWidth = 225;
+    const int LeastHeight = 400;
 
     readonly IScreen screen;
 
     /// <param name="size">In the desktop's units; by default as tall as fits.</param>
     public GameWindow(SKSizeI? size = null)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetAppMetadata("Orrery", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "orrery");
-        // Without a display SDL would settle for a window that nobody can see.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("Orrery needs a display for its window, and found none.");
-
+        StartVideo();
         var wanted = size ?? TallestThatFits();
         GlScreen.AskForBuffers();
         Handle = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -38,12 +33,13 @@ sealed unsafe class GameWindow : IDisposable
             if (SDL_GetCurrentVideoDriver() == "x11")
                 SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(wanted, default);
-            screen = Handle is not null
-                ? new SoftwareScreen(Handle)
-                : throw new LaunchException($"The window cannot be opened: {SDL_GetError()}");
+            if (Handle is null)
+                throw new LaunchException($"The window cannot be opened: {SDL_GetError()}");
+
+            screen = new SoftwareScreen(Handle);
         }
 
-        SDL_SetWindowMinimumSize(Handle, 225, 400);
+        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         SDL_ShowWindow(Handle);
     }
 
@@ -84,10 +80,26 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(
-        "Orrery", size.Width, size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-        | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetAppMetadata("Orrery", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "orrery");
+
+        // Without a display SDL would settle for a window that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("Orrery needs a display for its window, and found none.");
+    }
+
+    static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags)
+    {
+        const SDL_WindowFlags Always = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+        return SDL_CreateWindow("Orrery", size.Width, size.Height, flags | Always);
+    }
 
     static SKSizeI TallestThatFits()
     {

@@ -16,13 +16,8 @@ sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
         if (target is null)
             return;
 
-        if (pixels is null || (pixels->w, pixels->h) != (target->w, target->h))
-        {
-            Dispose();
-            pixels = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface =
-                SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
-        }
+        if (pixels is null || pixels->w != target->w || pixels->h != target->h)
+            Resize(target->w, target->h);
 
         draw(surface!.Canvas, target->w, target->h);
         SDL_BlitSurface(pixels, null, target, null);
@@ -34,5 +29,12 @@ sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
         surface?.Dispose();
         SDL_DestroySurface(pixels);
         pixels = null;
+    }
+
+    void Resize(int width, int height)
+    {
+        Dispose();
+        pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
     }
 }

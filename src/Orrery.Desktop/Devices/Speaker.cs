@@ -37,13 +37,14 @@ sealed unsafe class Speaker(SDL_AudioStream* stream, GCHandle mixer) : IDisposab
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    static void Feed(nint handle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
+        var mixer = (Mixer)GCHandle.FromIntPtr(handle).Target!;
         var samples = stackalloc float[SamplesAtOnce];
         for (var left = bytesNeeded / sizeof(float); left > 0; left -= SamplesAtOnce)
         {
             var count = Math.Min(left, SamplesAtOnce);
-            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<float>(samples, count));
+            mixer.Mix(new Span<float>(samples, count));
             SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
         }
     }

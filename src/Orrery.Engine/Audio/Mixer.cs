@@ -1,13 +1,5 @@
 namespace Orrery.Engine.Audio;
 
-/// <summary>The three kinds of sound that have a volume of their own.</summary>
-public enum AudioBus
-{
-    Music,
-    Effects,
-    Interface,
-}
-
 /// <summary>Sums the playing clips for the audio device, which may ask from its own thread.</summary>
 public sealed class Mixer
 {
@@ -44,17 +36,17 @@ public sealed class Mixer
         if (!IsConnected)
             return;
 
+        // Synthesis must hold up neither the frame nor the device: the voice is silent until its samples are there.
         if (!clip.IsReady)
             _ = Task.Run(() => clip.Samples);
         lock (gate)
         {
-            // The same clip twice in one instant would only be louder.
-            if (bus == AudioBus.Music || voices.Count < MostVoices && !voices.Exists(voice => voice.IsAboutToPlay(clip)))
+            if (bus == AudioBus.Music || HasRoomFor(clip))
                 voices.Add(new Voice(clip, bus, volume));
         }
     }
 
-    internal void SetMusic(AudioClip? clip, float volume)
+    internal void PlayMusic(AudioClip clip, float volume)
     {
         if (clip == Music)
             return;
@@ -62,18 +54,23 @@ public sealed class Mixer
         Music = clip;
         lock (gate)
             voices.RemoveAll(static voice => voice.Bus == AudioBus.Music);
-        if (clip is not null)
-            Play(clip, AudioBus.Music, volume);
+        Play(clip, AudioBus.Music, volume);
     }
 
     /// <summary>Leaves quiet samples alone and bends loud ones so that they never reach full scale.</summary>
     static float Limit(float sample)
     {
-        const float Knee = 0.7f, Room = 0.28f;
+        const float Knee = 0.7f;
+        const float Room = 0.28f;
+
         var excess = MathF.Abs(sample) - Knee;
         return excess <= 0 ? sample : MathF.CopySign(Knee + Room * MathF.Tanh(excess / Room), sample);
     }
 
+    // The same clip twice in one instant would only be louder.
+    bool HasRoomFor(AudioClip clip) => voices.Count < MostVoices && !voices.Exists(voice => voice.IsAboutToPlay(clip));
+
+    /// <summary>A clip that is being played. Music loops; anything else ends with its samples.</summary>
     sealed class Voice(AudioClip clip, AudioBus bus, float volume)
     {
         int position;

@@ -16,7 +16,5 @@ public static class SoundPlayer
     public static void PlayInterface(AudioClip clip, float volume = 1) => Mixer.Play(clip, AudioBus.Interface, volume);
 
     /// <summary>Loops a clip in place of the present music. The clip that is already playing plays on.</summary>
-    public static void PlayMusic(AudioClip clip, float volume = 1) => Mixer.SetMusic(clip, volume);
-
-    public static void StopMusic() => Mixer.SetMusic(null, 0);
+    public static void PlayMusic(AudioClip clip, float volume = 1) => Mixer.PlayMusic(clip, volume);
 }

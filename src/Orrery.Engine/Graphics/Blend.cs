@@ -1,5 +1,6 @@
 namespace Orrery.Engine.Graphics;
 
+/// <summary>How something that is drawn mixes with what is behind it.</summary>
 public enum Blend
 {
     Normal,

@@ -9,8 +9,6 @@ public sealed class Camera(float size = Viewport.Height / 2) : Component
     /// <summary>Half of the view's height, in world units.</summary>
     public float Size { get; set; } = size;
 
-    public Vector2 HalfExtent => new(Size * Viewport.Width / Viewport.Height, Size);
-
     /// <summary>Canvas units for one world unit.</summary>
     public float Zoom => Viewport.Height / 2 / Size;
 

@@ -11,17 +11,18 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Clear = new(0, 0, 0, 0);
 
     /// <summary>The opaque colour written 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
+    public static Color Hex(uint rgb) => new(FromLowByte(rgb >> 16), FromLowByte(rgb >> 8), FromLowByte(rgb));
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = White;
-        if (text is not ['#', .. { Length: 6 or 8 } digits]
-            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
+        if (text is not ['#', .. { Length: 6 or 8 } digits])
+            return false;
+        if (!uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
             return false;
 
-        color = digits.Length == 6 ? Hex(value) : Hex(value >> 8).WithAlpha((value & 0xFF) / 255f);
+        color = digits.Length == 6 ? Hex(value) : Hex(value >> 8).WithAlpha(FromLowByte(value));
         return true;
     }
 
@@ -40,4 +41,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static implicit operator SKColor(Color c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 
     static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+
+    static float FromLowByte(uint bits) => (bits & 0xFF) / 255f;
 }

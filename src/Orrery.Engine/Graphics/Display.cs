@@ -12,7 +12,8 @@ public static class Display
     /// <summary>A picture of the present frame, so many times as large as the surface.</summary>
     public static Sprite Capture(int magnification = 1)
     {
-        var (width, height) = (Viewport.PixelWidth * magnification, Viewport.PixelHeight * magnification);
+        var width = Viewport.PixelWidth * magnification;
+        var height = Viewport.PixelHeight * magnification;
         return Sprite.Paint(width, height, canvas => Runtime.Current.Draw(canvas, width, height));
     }
 }

@@ -2,23 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Orrery.Engine.Graphics;
 
-/// <summary>Numbers between which each particle draws its own.</summary>
-public readonly record struct Spread(float Min, float Max)
-{
-    public static implicit operator Spread(float value) => new(value, value);
-
-    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
-
-    public float Draw() => Dice.Decor.Range(Min, Max);
-}
-
 /// <summary>
 /// Throws out sprites: a burst each time it is switched on, and a stream while it runs. Lengths follow the node's scale.
 /// </summary>
 public sealed class ParticleEmitter(Sprite sprite) : Renderer
 {
     readonly List<Particle> particles = [];
-    float owed, age;
+
+    // Particles that are due; the fraction of one is carried over to the next frame.
+    float owed;
+    float age;
     bool hasBurst;
 
     public int Burst { get; set; }
@@ -63,45 +56,27 @@ public sealed class ParticleEmitter(Sprite sprite) : Renderer
     /// <summary>Whether particles move with the node, or stay behind where they were born.</summary>
     public bool FollowsNode { get; set; }
 
-    public void Emit(int count)
-    {
-        var scale = FollowsNode ? 1 : Node.WorldScale;
-        for (var i = 0; i < count; i++)
-        {
-            var angle = Direction.Draw();
-            var outwards = Vectors.FromAngle(angle) * scale;
-            var place = (FollowsNode ? default : Node.Position) + outwards * Radius.Draw();
-            particles.Add(new(place, outwards * Speed.Draw(), angle, Spin.Draw(), Size.Draw() * scale, Lifetime.Draw(), Age: 0));
-        }
-    }
-
     protected override void OnDisable()
     {
         particles.Clear();
-        (hasBurst, age) = (false, 0);
+        hasBurst = false;
+        age = 0;
     }
 
     protected override void OnLateUpdate()
     {
         var seconds = Clock.DeltaTime;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
-        {
-            particle.Velocity = (particle.Velocity + Acceleration * seconds) / (1 + Drag * seconds);
-            particle.Position += particle.Velocity * seconds;
-            particle.Angle += particle.Spin * seconds;
-            particle.Age += seconds;
-        }
-
-        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        Move(seconds);
         age += seconds;
         if (age < Delay)
             return;
 
         // The burst waits until now, so that whoever spawned the effect has had time to place and scale it.
-        owed += (age - Delay <= Duration ? Rate * seconds : 0) + (hasBurst ? 0 : Burst);
+        var burst = hasBurst ? 0 : Burst;
+        var stream = age - Delay <= Duration ? Rate * seconds : 0;
         hasBurst = true;
-        Emit((int)owed);
-        owed %= 1;
+        for (owed += stream + burst; owed >= 1; owed--)
+            particles.Add(NewParticle());
     }
 
     protected override void Draw(Painter painter)
@@ -114,6 +89,36 @@ public sealed class ParticleEmitter(Sprite sprite) : Renderer
             var size = particle.Size * float.Lerp(1, EndScale, Ease.OutQuad.At(t));
             painter.Sprite(sprite, particle.Position, size, Colors.At(t), particle.Angle, Blend);
         }
+    }
+
+    void Move(float seconds)
+    {
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Velocity = (particle.Velocity + Acceleration * seconds) / (1 + Drag * seconds);
+            particle.Position += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+            particle.Age += seconds;
+        }
+
+        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+    }
+
+    Particle NewParticle()
+    {
+        var origin = FollowsNode ? Vector2.Zero : Node.Position;
+        var scale = FollowsNode ? 1 : Node.WorldScale;
+        var angle = Direction.Draw();
+        var outwards = Vectors.FromAngle(angle) * scale;
+        return new Particle
+        {
+            Position = origin + outwards * Radius.Draw(),
+            Velocity = outwards * Speed.Draw(),
+            Angle = angle,
+            Spin = Spin.Draw(),
+            Size = Size.Draw() * scale,
+            Lifetime = Lifetime.Draw(),
+        };
     }
 
     record struct Particle(Vector2 Position, Vector2 Velocity, float Angle, float Spin, float Size, float Lifetime, float Age);

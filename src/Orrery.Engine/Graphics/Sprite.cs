@@ -36,8 +36,12 @@ public sealed class Sprite(SKImage image, SKRect region)
     }
 
     /// <summary>Reads an image file's bytes; none when they are not a picture.</summary>
-    public static Sprite? Decode(ReadOnlySpan<byte> encoded) =>
-        !encoded.IsEmpty && SKImage.FromEncodedData(encoded)?.ToRasterImage(ensurePixelData: true) is { } image
-            ? new Sprite(image)
-            : null;
+    public static Sprite? Decode(ReadOnlySpan<byte> encoded)
+    {
+        if (encoded.IsEmpty)
+            return null;
+
+        var image = SKImage.FromEncodedData(encoded)?.ToRasterImage(ensurePixelData: true);
+        return image is null ? null : new Sprite(image);
+    }
 }

@@ -5,6 +5,8 @@ namespace Orrery.Engine.Graphics;
 /// <summary>A band that follows its node, tapering and fading with age.</summary>
 public sealed class TrailRenderer : Renderer
 {
+    const float Softness = 0.7f;
+
     // One point a frame, newest first.
     readonly List<Vector2> points = [];
 
@@ -12,8 +14,6 @@ public sealed class TrailRenderer : Renderer
 
     /// <summary>The width at the node, in world units whatever the node's scale.</summary>
     public float StartWidth { get; set; } = 1;
-
-    public float EndWidth { get; set; }
 
     /// <summary>The least width at the node on the canvas, however far the camera is.</summary>
     public float MinimumCanvasWidth { get; set; }
@@ -33,7 +33,9 @@ public sealed class TrailRenderer : Renderer
             return;
 
         points.Insert(0, Node.Position);
-        CollectionsMarshal.SetCount(points, Math.Min(points.Count, (int)(Seconds / Clock.Step) + 1));
+        var mostPoints = (int)(Seconds / Clock.Step) + 1;
+        if (points.Count > mostPoints)
+            points.RemoveRange(mostPoints, points.Count - mostPoints);
     }
 
     protected override void Draw(Painter painter)
@@ -43,6 +45,6 @@ public sealed class TrailRenderer : Renderer
 
         painter.MoveTo(null);
         var width = Math.Max(StartWidth, MinimumCanvasWidth / painter.Zoom);
-        painter.Ribbon(CollectionsMarshal.AsSpan(points), width, EndWidth, Colors, Blend, softness: 0.7f);
+        painter.Ribbon(CollectionsMarshal.AsSpan(points), width, endWidth: 0, Colors, Blend, Softness);
     }
 }

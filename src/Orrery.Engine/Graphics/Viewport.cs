@@ -14,11 +14,19 @@ public readonly record struct Viewport(int PixelWidth, int PixelHeight)
 
     public float PixelsPerUnit => Math.Min(PixelWidth / Width, PixelHeight / Height);
 
-    internal Matrix3x2 ToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, PixelWidth / 2f, PixelHeight / 2f);
+    internal Matrix3x2 ToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, Middle.X, Middle.Y);
 
-    internal SKRect Frame =>
-        SKRect.Inflate(
-            SKRect.Create(PixelWidth / 2f, PixelHeight / 2f, 0, 0), Width / 2 * PixelsPerUnit, Height / 2 * PixelsPerUnit);
+    /// <summary>The pixels that the canvas covers.</summary>
+    internal SKRect Frame
+    {
+        get
+        {
+            var half = Size / 2 * PixelsPerUnit;
+            return new SKRect(Middle.X - half.X, Middle.Y - half.Y, Middle.X + half.X, Middle.Y + half.Y);
+        }
+    }
 
-    public Vector2 ToCanvas(Vector2 pixel) => new Vector2(pixel.X - PixelWidth / 2f, PixelHeight / 2f - pixel.Y) / PixelsPerUnit;
+    Vector2 Middle => new(PixelWidth / 2f, PixelHeight / 2f);
+
+    public Vector2 ToCanvas(Vector2 pixel) => new Vector2(pixel.X - Middle.X, Middle.Y - pixel.Y) / PixelsPerUnit;
 }

@@ -50,32 +50,48 @@ public sealed class InputQueue
 
     internal void Dispatch(PointerRouter router)
     {
-        (Delta, WentDown, WentUp, Pinch, Typed) = (default, false, false, 0, "");
-        Keys.Clear();
-        Released.Clear();
+        ForgetLastFrame();
         while (!WentDown && !WentUp && events.TryDequeue(out var next))
             Guard.Run((Queue: this, next, router), static call => call.Queue.Handle(call.next, call.router));
         Guard.Run(router, static it => it.Update());
     }
 
+    void ForgetLastFrame()
+    {
+        Delta = Vector2.Zero;
+        WentDown = false;
+        WentUp = false;
+        Pinch = 0;
+        Typed = "";
+        Keys.Clear();
+        Released.Clear();
+    }
+
     void Handle(Event next, PointerRouter router)
     {
-        if (next.Kind is not (Kind.Key or Kind.KeyUp or Kind.Text))
-            (Delta, Position) = (Delta + next.Position - Position, next.Position);
+        if (next.Kind is Kind.Move or Kind.Press or Kind.Release or Kind.Wheel)
+        {
+            Delta += next.Position - Position;
+            Position = next.Position;
+        }
 
         switch (next.Kind)
         {
             case Kind.Press when !IsDown:
-                IsDown = WentDown = true;
+                IsDown = true;
+                WentDown = true;
                 router.Press();
                 break;
             case Kind.Release when IsDown:
                 router.Drag();
-                (IsDown, WentUp) = (false, true);
+                IsDown = false;
+                WentUp = true;
                 router.Release();
                 break;
-            case Kind.Wheel when !router.Scroll(next.Notches):
-                Pinch += next.Notches;
+            case Kind.Wheel:
+                var wasOverUI = router.Scroll(next.Notches);
+                if (!wasOverUI)
+                    Pinch += next.Notches;
                 break;
             case Kind.Key:
                 Keys.Add(next.Key);

@@ -22,13 +22,13 @@ public sealed class PointerArea(float radius = float.PositiveInfinity) : Compone
     /// <summary>The area that a press at a point of the canvas would reach, if the UI lets it through.</summary>
     public static PointerArea? At(Vector2 point)
     {
-        var (world, zoom) = (Camera.Main?.CanvasToWorld(point) ?? point, Camera.Main?.Zoom ?? 1);
+        var world = Camera.Main?.CanvasToWorld(point) ?? point;
+        var zoom = Camera.Main?.Zoom ?? 1;
         return Runtime.Current.Router.Areas
-            .Select(area => (Area: area, Distance: area.Node.Position.DistanceTo(world)))
-            .Where(hit =>
-                hit.Distance <= Math.Max(hit.Area.Radius * hit.Area.Node.WorldScale, hit.Area.MinimumCanvasRadius / zoom))
-            .OrderByDescending(hit => hit.Area.Priority).ThenBy(hit => hit.Distance)
-            .FirstOrDefault().Area;
+            .Where(area => area.Covers(world, zoom))
+            .OrderByDescending(area => area.Priority)
+            .ThenBy(area => area.Node.Position.DistanceTo(world))
+            .FirstOrDefault();
     }
 
     protected override void OnEnable() => Runtime.Current.Router.Areas.Add(this);
@@ -40,4 +40,7 @@ public sealed class PointerArea(float radius = float.PositiveInfinity) : Compone
     internal void Drag() => Dragged?.Invoke();
 
     internal void Release() => Released?.Invoke();
+
+    bool Covers(Vector2 world, float zoom) =>
+        Node.Position.DistanceTo(world) <= Math.Max(Radius * Node.WorldScale, MinimumCanvasRadius / zoom);
 }

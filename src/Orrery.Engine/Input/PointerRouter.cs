@@ -5,7 +5,8 @@ sealed class PointerRouter
 {
     const float DragThreshold = 14;
 
-    Control? hovered, pressed;
+    Control? hovered;
+    Control? pressed;
     ScrollView? scroller;
     PointerArea? area;
     Vector2 pressedAt;
@@ -14,6 +15,8 @@ sealed class PointerRouter
     public bool IsUIEnabled { get; set; } = true;
 
     public List<PointerArea> Areas { get; } = [];
+
+    bool MayScroll => scroller is { CanScroll: true } && pressed is not { KeepsDrags: true };
 
     public void Reset()
     {
@@ -45,8 +48,7 @@ sealed class PointerRouter
             area.Drag();
 
         var travelled = Pointer.Position - pressedAt;
-        if (!isScrolling && travelled.Length() > DragThreshold && scroller is { CanScroll: true }
-            && pressed is not { KeepsDrags: true })
+        if (!isScrolling && MayScroll && travelled.Length() > DragThreshold)
         {
             isScrolling = true;
             pressed?.Release(isClick: false);
@@ -60,7 +62,9 @@ sealed class PointerRouter
 
     public void Release()
     {
-        var (control, world) = (pressed, area);
+        // The router is at rest before anyone hears of the release, since a listener may throw or start something new.
+        var control = pressed;
+        var world = area;
         var isClick = control is not null && ControlUnderPointer() == control;
         pressed = null;
         LetGo();
@@ -83,7 +87,8 @@ sealed class PointerRouter
             Drag();
 
         hovered?.IsHovered = false;
-        hovered = isScrolling || area is not null ? null : ControlUnderPointer();
+        var isTaken = isScrolling || area is not null;
+        hovered = isTaken ? null : ControlUnderPointer();
         hovered?.IsHovered = true;
     }
 
@@ -96,6 +101,9 @@ sealed class PointerRouter
     {
         pressed?.Release(isClick: false);
         scroller?.LetGo();
-        (pressed, scroller, area, isScrolling) = (null, null, null, false);
+        pressed = null;
+        scroller = null;
+        area = null;
+        isScrolling = false;
     }
 }

@@ -17,22 +17,19 @@ sealed class HttpCalls
     public void Deliver()
     {
         // Requests that the answers give rise to wait for the next frame.
-        for (int index = 0, left = pending.Count; left > 0; left--)
+        var index = 0;
+        for (var left = pending.Count; left > 0; left--)
         {
             var entry = pending[index];
-            if (!entry.Answer.IsCompleted && Clock.RealTime < entry.Deadline)
+            if (entry.IsDue)
+            {
+                pending.RemoveAt(index);
+                entry.Finish();
+            }
+            else
             {
                 index++;
-                continue;
             }
-
-            pending.RemoveAt(index);
-            entry.Call.Reply = entry.Answer.IsCompletedSuccessfully
-                ? entry.Answer.Result
-                : HttpReply.Unreachable(entry.Answer.Exception?.InnerException?.Message ?? "The request timed out.");
-            entry.Cancellation.Cancel();
-            entry.Cancellation.Dispose();
-            Guard.Run(entry.Call.Reply, entry.OnReply);
         }
     }
 
@@ -42,5 +39,18 @@ sealed class HttpCalls
     public void WaitForAny(TimeSpan limit) => Task.WaitAny([.. pending.Select(entry => entry.Answer)], limit);
 
     sealed record Pending(
-        HttpCall Call, Task<HttpReply> Answer, CancellationTokenSource Cancellation, double Deadline, Action<HttpReply>? OnReply);
+        HttpCall Call, Task<HttpReply> Answer, CancellationTokenSource Cancellation, double Deadline, Action<HttpReply>? OnReply)
+    {
+        public bool IsDue => Answer.IsCompleted || Clock.RealTime >= Deadline;
+
+        public void Finish()
+        {
+            Call.Reply = Answer.IsCompletedSuccessfully
+                ? Answer.Result
+                : HttpReply.Unreachable(Answer.Exception?.InnerException?.Message ?? "The request timed out.");
+            Cancellation.Cancel();
+            Cancellation.Dispose();
+            Guard.Run(Call.Reply, OnReply);
+        }
+    }
 }

@@ -17,7 +17,7 @@ public sealed record HttpReply(int Status, byte[] Body)
     public bool IsSuccess => Status is >= 200 and < 300;
 
     /// <summary>Why the request failed; none when it did not.</summary>
-    public string? Error => IsSuccess ? null : networkError ?? $"HTTP {Status}";
+    public string? Error => IsSuccess ? null : (networkError ?? $"HTTP {Status}");
 
     public string Text => Encoding.UTF8.GetString(Body);
 

@@ -19,5 +19,18 @@ public sealed class CircleCollider(float radius = 1) : Component
     /// <summary>New each time it is switched on, so that switching it off and on again makes fresh contacts.</summary>
     internal int Id { get; private set; }
 
-    protected override void OnEnable() => (Id, LastPosition) = (Runtime.Current.Physics.Add(this), null);
+    protected override void OnEnable()
+    {
+        Id = Runtime.Current.Physics.Add(this);
+        LastPosition = null;
+    }
+
+    /// <summary>The ground covered since the last step. Without a body, the collider is simply where it is now.</summary>
+    internal Sweep TakeSweep()
+    {
+        var position = Node.Position;
+        var from = Node.Get<Body>() is null ? position : (LastPosition ?? position);
+        LastPosition = position;
+        return new Sweep(this, Id, from, position, WorldRadius);
+    }
 }

@@ -17,7 +17,8 @@ sealed class PhysicsWorld
 
     public int Add(CircleCollider collider)
     {
-        sweeps.Add(new Sweep(collider, ++lastId, default, default, 0));
+        lastId++;
+        sweeps.Add(new Sweep(collider, lastId, From: default, To: default, Radius: 0));
         return lastId;
     }
 
@@ -38,16 +39,16 @@ sealed class PhysicsWorld
         var all = CollectionsMarshal.AsSpan(sweeps);
         for (var i = 0; i < all.Length; i++)
         {
-            var collider = all[i].Collider;
-            var position = collider.Node.Position;
-            var from = collider.Node.Get<Body>() is null ? position : collider.LastPosition ?? position;
-            var sweep = new Sweep(collider, collider.Id, from, position, collider.WorldRadius);
-            collider.LastPosition = position;
+            var sweep = all[i].Collider.TakeSweep();
 
             // Insertion sort: from one step to the next the order hardly changes.
             var place = i;
-            for (; place > 0 && all[place - 1].Left > sweep.Left; place--)
+            while (place > 0 && all[place - 1].Left > sweep.Left)
+            {
                 all[place] = all[place - 1];
+                place--;
+            }
+
             all[place] = sweep;
         }
     }
@@ -65,23 +66,21 @@ sealed class PhysicsWorld
 
     void Compare(in Sweep a, in Sweep b)
     {
-        if (a.Collider.IsPassive && b.Collider.IsPassive || a.Collider.Node == b.Collider.Node)
+        var areBothPassive = a.Collider.IsPassive && b.Collider.IsPassive;
+        if (areBothPassive || a.Collider.Node == b.Collider.Node)
             return;
 
+        // Rounding can hide an impact at the very end of the step.
+        var impact = a.TimeOfImpact(b);
         var endsTouching = a.EndsOn(b);
-        if ((a.TimeOfImpact(b) ?? (endsTouching ? 1 : null)) is not { } time)
+        if (impact is null && !endsTouching)
             return;
 
-        var contact = a.Id < b.Id ? new Contact(a, b, time) : new Contact(b, a, time);
-        if (contactKeys.Contains(contact.Key))
-        {
-            if (endsTouching)
-                touching.Add(contact.Key);
-        }
-        else
-        {
+        var contact = Contact.Between(a, b, impact ?? 1);
+        if (!contactKeys.Contains(contact.Key))
             begun.Add(contact);
-        }
+        else if (endsTouching)
+            touching.Add(contact.Key);
     }
 
     void ReportEnds()
@@ -99,7 +98,7 @@ sealed class PhysicsWorld
         foreach (var contact in ended)
         {
             contactKeys.Remove(contact.Key);
-            contact.Tell(static call => call.Listener.ContactEnded(call.Other));
+            contact.TellEnded();
         }
 
         ended.Clear();
@@ -116,35 +115,9 @@ sealed class PhysicsWorld
 
             contacts.Add(contact);
             contactKeys.Add(contact.Key);
-            contact.Tell(static call => call.Listener.ContactBegan(call.Other));
+            contact.TellBegan();
         }
 
         begun.Clear();
-    }
-
-    readonly record struct Contact(Sweep First, Sweep Second, float Time) : IComparable<Contact>
-    {
-        public long Key => (long)First.Id << 32 | (uint)Second.Id;
-
-        public int CompareTo(Contact other) => (Time, Key).CompareTo((other.Time, other.Key));
-
-        /// <summary>Tells both sides, even if the first to hear switches the other off.</summary>
-        public void Tell(Action<(Component Listener, CircleCollider Other)> hook)
-        {
-            var secondListens = Second.Collider.Node.IsShown;
-            if (First.Collider.Node.IsShown)
-                Tell(First.Collider.Node, Second.Collider, hook);
-            if (secondListens)
-                Tell(Second.Collider.Node, First.Collider, hook);
-        }
-
-        static void Tell(Node node, CircleCollider other, Action<(Component, CircleCollider)> hook)
-        {
-            for (var i = 0; i < node.Components.Count; i++)
-            {
-                if (node.Components[i].Enabled)
-                    Guard.Run((node.Components[i], other), hook);
-            }
-        }
     }
 }

@@ -76,8 +76,13 @@ public abstract class Component : SceneObject
 
     protected virtual void OnDestroy() { }
 
-    internal void AttachTo(Node owner) =>
-        node = node is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on '{node}'.");
+    internal void AttachTo(Node owner)
+    {
+        if (node is not null)
+            throw new InvalidOperationException($"This {GetType().Name} is already on '{node}'.");
+
+        node = owner;
+    }
 
     internal void Create()
     {
@@ -89,6 +94,7 @@ public abstract class Component : SceneObject
         Guard.Run(this, static component => component.OnCreate());
     }
 
+    /// <summary>Brings <see cref="IsRunning"/> up to date, and calls the hooks that the change is due.</summary>
     internal void Refresh()
     {
         Create();
@@ -99,7 +105,11 @@ public abstract class Component : SceneObject
         IsRunning = running;
         if (running && !HasStarted)
             Runtime.Current.Graph.AwaitStart(this);
-        Guard.Run(this, running ? static component => component.OnEnable() : static component => component.OnDisable());
+
+        if (running)
+            Guard.Run(this, static component => component.OnEnable());
+        else
+            Guard.Run(this, static component => component.OnDisable());
     }
 
     internal void Start()
@@ -117,6 +127,7 @@ public abstract class Component : SceneObject
     internal void PauseChanged(bool paused) => OnPause(paused);
     internal void Quitting() => OnQuit();
 
+    /// <summary>Ends its life without taking it off its node.</summary>
     internal void Retire()
     {
         if (IsDestroyed)

@@ -40,5 +40,5 @@ public partial class Node
     public Node? Find(string name) => GetAll<Node>().Skip(1).FirstOrDefault(node => node.Name == name);
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
-    public bool IsWithin(Node ancestor) => this == ancestor || Parent is not null && Parent.IsWithin(ancestor);
+    public bool IsWithin(Node ancestor) => this == ancestor || (Parent is not null && Parent.IsWithin(ancestor));
 }

@@ -58,8 +58,8 @@ public partial class Node
         {
             if (isTransformStale)
             {
-                var (across, place) = (Rotation == 0 ? Vector2.UnitX : Vectors.FromAngle(Rotation), Origin + LocalPosition);
-                var local = Matrix3x2.Create(across * Scale.X, across.Perpendicular() * Scale.Y, place);
+                var across = Rotation == 0 ? Vector2.UnitX : Vectors.FromAngle(Rotation);
+                var local = Matrix3x2.Create(across * Scale.X, across.Perpendicular() * Scale.Y, Origin + LocalPosition);
                 worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
                 isTransformStale = false;
             }
@@ -90,6 +90,7 @@ public partial class Node
 
     void InvalidateTransform()
     {
+        // Whatever lies below a stale node is stale already.
         if (isTransformStale)
             return;
 

@@ -86,7 +86,8 @@ public partial class Node : SceneObject
         if (parent.IsWithin(this))
             throw new InvalidOperationException($"'{Name}' cannot be put below itself.");
 
-        var (position, wasShown) = (Position, IsShown);
+        var position = Position;
+        var wasShown = IsShown;
         Detach();
         Parent = parent;
         parent.children.Add(this);
@@ -166,10 +167,14 @@ public partial class Node : SceneObject
         if (!UpdateState())
             return;
 
-        Runtime.Current.Graph.Visit(
-            this, wasInScene ? null : static component => component.Create(), static component => component.Refresh());
+        var graph = Runtime.Current.Graph;
+        if (wasInScene)
+            graph.Visit(this, static component => component.Refresh());
+        else
+            graph.Visit(this, static component => component.Create(), static component => component.Refresh());
     }
 
+    /// <summary>Works out from here down what is in the scene and what is shown, and says whether anything changed.</summary>
     bool UpdateState()
     {
         var inScene = IsInScene || Parent is { IsInScene: true };
@@ -179,7 +184,8 @@ public partial class Node : SceneObject
 
         if (shown && !IsShown)
             Activation++;
-        (IsInScene, IsShown) = (inScene, shown);
+        IsInScene = inScene;
+        IsShown = shown;
         foreach (var child in children)
             child.UpdateState();
         return true;

@@ -12,7 +12,8 @@ public static class Pool
     {
         var node = TakeIdle(template) ?? Create(template);
         node.Get<Member>()!.Restore();
-        Template.Place(node, position, parent).Active = true;
+        Template.Place(node, position, parent);
+        node.Active = true;
         return node;
     }
 
@@ -37,7 +38,8 @@ public static class Pool
 
     static Node? TakeIdle(Template template)
     {
-        while (Idle.TryGetValue(template, out var shelf) && shelf.TryPop(out var node))
+        var shelf = ShelfOf(template);
+        while (shelf.TryPop(out var node))
         {
             if (node.IsAlive())
                 return node;
@@ -48,19 +50,35 @@ public static class Pool
 
     static Node Create(Template template)
     {
-        if (!Idle.TryGetValue(template, out var shelf))
-            Idle[template] = shelf = new();
         var node = template.Build();
-        return node.With(new Member(shelf, node.Scale, node.Rotation, node.Alpha));
+        return node.With(new Member(ShelfOf(template), node.Scale, node.Rotation, node.Alpha));
     }
 
+    static Stack<Node> ShelfOf(Template template)
+    {
+        if (!Idle.TryGetValue(template, out var shelf))
+        {
+            shelf = [];
+            Idle.Add(template, shelf);
+        }
+
+        return shelf;
+    }
+
+    /// <summary>Marks a pooled copy, and remembers how it looked when it was new.</summary>
     sealed class Member(Stack<Node> shelf, Vector2 scale, float rotation, float alpha) : Component
     {
         public Stack<Node> Shelf => shelf;
 
         public bool IsIdle { get; set; }
 
-        public void Restore() => (IsIdle, Node.Scale, Node.Rotation, Node.Alpha) = (false, scale, rotation, alpha);
+        public void Restore()
+        {
+            IsIdle = false;
+            Node.Scale = scale;
+            Node.Rotation = rotation;
+            Node.Alpha = alpha;
+        }
 
         // Idle copies die together, with their scene; the shelf must not keep them in memory.
         protected override void OnDestroy()

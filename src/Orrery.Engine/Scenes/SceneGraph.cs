@@ -32,15 +32,16 @@ sealed class SceneGraph
     /// <summary>
     /// Makes passes over the components that are now at or below a node, wherever the passes themselves move them.
     /// </summary>
-    public void Visit(Node top, params ReadOnlySpan<Action<Component>?> passes)
+    public void Visit(Node top, params ReadOnlySpan<Action<Component>> passes)
     {
+        // A pass may begin a visit of its own, so each visit takes a stretch at the end of one shared list.
         var first = visiting.Count;
         top.CollectComponents(visiting);
         var end = visiting.Count;
         foreach (var pass in passes)
         {
             for (var i = first; i < end; i++)
-                pass?.Invoke(visiting[i]);
+                pass(visiting[i]);
         }
 
         visiting.RemoveRange(first, end - first);
@@ -55,6 +56,7 @@ sealed class SceneGraph
         }
     }
 
+    /// <summary>Calls a per-frame hook. Components that it creates wait for their start.</summary>
     public void ForRunning(Action<Component> hook)
     {
         for (int i = 0, count = components.Count; i < count; i++)
@@ -64,6 +66,7 @@ sealed class SceneGraph
         }
     }
 
+    /// <summary>Calls a hook on the components of all shown nodes, enabled or not.</summary>
     public void Broadcast(Action<Component> hook)
     {
         foreach (var component in components.ToArray())
@@ -90,18 +93,9 @@ sealed class SceneGraph
             return;
 
         PendingScene = null;
-
-        // Not when they were marked: that happens in creation hooks, while the tree is being walked.
-        foreach (var node in Kept.Where(node => node.Parent != Root).ToArray())
-            node.SetParent(null, keepPosition: true);
-        for (var sweep = 0; sweep < MostSweeps; sweep++)
-        {
-            foreach (var node in Root.Children.Except(Kept))
-                Doom(node);
-            DestroyDoomed();
-        }
-
-        (SceneName, LoadedAt) = (name, Clock.GameTime);
+        DestroyAllButKept();
+        SceneName = name;
+        LoadedAt = Clock.GameTime;
         Runtime.Current.Router.Reset();
         Guard.Run(name, static scene => Scene.Add(Resources.Load<Node>(Scene.Folder + scene)));
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
@@ -113,5 +107,19 @@ sealed class SceneGraph
         foreach (var node in Root.Children.Reverse())
             Doom(node);
         DestroyDoomed();
+    }
+
+    void DestroyAllButKept()
+    {
+        // Kept nodes move to the top only now: they are marked in creation hooks, while the tree is being walked.
+        foreach (var node in Kept.Where(node => node.Parent != Root).ToArray())
+            node.SetParent(null, keepPosition: true);
+
+        for (var sweep = 0; sweep < MostSweeps; sweep++)
+        {
+            foreach (var node in Root.Children.Except(Kept))
+                Doom(node);
+            DestroyDoomed();
+        }
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Orrery.Engine.Scenes;
 
 /// <summary>A node or a component: something that the scene owns and can destroy while references to it remain.</summary>
@@ -11,12 +9,4 @@ public abstract class SceneObject
     public void Destroy() => Runtime.Current.Graph.Doom(this);
 
     internal abstract void DestroyNow();
-}
-
-/// <summary>A destroyed object counts as absent.</summary>
-public static class Presence
-{
-    public static bool IsAlive([NotNullWhen(true)] this SceneObject? candidate) => candidate is { IsDestroyed: false };
-
-    public static T? OrNull<T>(this T? candidate) where T : SceneObject => candidate.IsAlive() ? candidate : null;
 }

@@ -7,6 +7,7 @@ namespace Orrery.Engine.Storage;
 sealed class PreferenceStore
 {
     const double SaveDelay = 0.5;
+    const double RetryDelay = 5;
 
     readonly string path;
     readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
@@ -49,12 +50,6 @@ sealed class PreferenceStore
         }
     }
 
-    public void Clear()
-    {
-        foreach (var key in values.Keys.ToList())
-            this[key] = null;
-    }
-
     public void SaveIfDue(double realTime)
     {
         if (realTime >= saveAt)
@@ -75,7 +70,7 @@ sealed class PreferenceStore
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             Log.Error($"The preferences could not be written: {failure.Message}");
-            saveAt = Clock.RealTime + 10 * SaveDelay;
+            saveAt = Clock.RealTime + RetryDelay;
         }
     }
 }

@@ -23,8 +23,6 @@ public static class Prefs
 
     public static void Delete(string key) => Store[key] = null;
 
-    public static void DeleteAll() => Store.Clear();
-
     /// <summary>Writes pending changes now, for a flag that must not be lost even to a crash in the next moment.</summary>
     public static void Save() => Store.Save();
 

@@ -4,17 +4,14 @@ using SkiaSharp;
 
 namespace Orrery.Engine.Text;
 
-/// <summary>A word, a space or a picture, at its distance from the start of its line.</summary>
-readonly record struct Piece(TextSpan Span, float X, float Width)
-{
-    public bool IsSpace => Span.Picture is null && string.IsNullOrWhiteSpace(Span.Text);
-}
-
 /// <summary>Sets spans into lines no wider than a limit, breaking at spaces and, failing that, inside a word.</summary>
 sealed partial class LineBreaker
 {
     /// <summary>The width of a picture in text, as a multiple of the font size.</summary>
     public const float PictureSize = 1.2f;
+
+    // Text that is given exactly the width it asked for must not wrap over a rounding error.
+    const float Tolerance = 0.05f;
 
     readonly SKFont font;
     readonly float limit;
@@ -22,8 +19,8 @@ sealed partial class LineBreaker
 
     public LineBreaker(IEnumerable<TextSpan> spans, SKFont font, float limit)
     {
-        // Text that is given exactly the width it asked for must not wrap over a rounding error.
-        (this.font, this.limit) = (font, limit + 0.05f);
+        this.font = font;
+        this.limit = limit + Tolerance;
         foreach (var span in spans)
         {
             if (span.Picture is not null)
@@ -42,7 +39,12 @@ sealed partial class LineBreaker
     [GeneratedRegex(@"\n|[ \t]+|[^ \t\r\n]+")]
     static partial Regex Words { get; }
 
-    public static float WidthOf(List<Piece> line) => line.FindLast(piece => !piece.IsSpace) is var last ? last.X + last.Width : 0;
+    /// <summary>The width without trailing spaces.</summary>
+    public static float WidthOf(List<Piece> line)
+    {
+        var last = line.FindLast(piece => !piece.Span.IsSpace);
+        return last.X + last.Width;
+    }
 
     void Add(TextSpan word)
     {
@@ -58,14 +60,15 @@ sealed partial class LineBreaker
         else
         {
             BrokeAWord = true;
-            for (var letters = StringInfo.GetTextElementEnumerator(word.Text); letters.MoveNext();)
+            var letters = StringInfo.GetTextElementEnumerator(word.Text);
+            while (letters.MoveNext())
                 Add(word with { Text = letters.GetTextElement() });
         }
     }
 
     void Place(TextSpan span, float width)
     {
-        if (x > 0 && x + width > limit && !new Piece(span, x, width).IsSpace)
+        if (x > 0 && x + width > limit && !span.IsSpace)
             NewLine();
         Lines[^1].Add(new Piece(span, x, width));
         x += width;

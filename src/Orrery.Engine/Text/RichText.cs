@@ -2,9 +2,6 @@ using System.Text.RegularExpressions;
 
 namespace Orrery.Engine.Text;
 
-/// <summary>A stretch of text in one colour, or one picture.</summary>
-readonly record struct TextSpan(string Text, Color? Color = null, string? Link = null, Sprite? Picture = null);
-
 /// <summary>
 /// The tags that labels understand: <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;link="address"&gt;</c>, <c>&lt;b&gt;</c> and their
 /// closing tags, <c>&lt;br&gt;</c>, and <c>&lt;sprite=name&gt;</c> or <c>&lt;sprite="sheet" index=3&gt;</c> for the
@@ -54,7 +51,7 @@ public static partial class RichText
             switch (tag.Groups["name"].Value)
             {
                 case "color":
-                    colors.Push(Color.TryParse(value, out var color) || ColorNames.TryGetValue(value, out color) ? color : null);
+                    colors.Push(ColorOf(value));
                     break;
                 case "/color":
                     colors.TryPop(out _);
@@ -69,9 +66,7 @@ public static partial class RichText
                     yield return Span("\n");
                     break;
                 case "sprite":
-                    var path =
-                        tag.Groups["index"] is { Success: true } index ? $"Sprites/{value}/{index.Value}" : $"Sprites/{value}";
-                    yield return Span("") with { Picture = Resources.Find<Sprite>(path) };
+                    yield return Span("") with { Picture = PictureOf(value, tag.Groups["index"]) };
                     break;
             }
         }
@@ -80,6 +75,16 @@ public static partial class RichText
 
         TextSpan Span(string words) => new(Unescape(words), colors.TryPeek(out var top) ? top : null, link);
     }
+
+    static Color? ColorOf(string value)
+    {
+        if (Color.TryParse(value, out var written))
+            return written;
+        return ColorNames.TryGetValue(value, out var named) ? named : null;
+    }
+
+    static Sprite? PictureOf(string name, Group index) =>
+        Resources.Find<Sprite>(index.Success ? $"Sprites/{name}/{index.Value}" : $"Sprites/{name}");
 
     static string Unescape(string text) => text.Replace(TagBreaker, "", StringComparison.Ordinal);
 }

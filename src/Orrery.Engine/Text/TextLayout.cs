@@ -9,10 +9,19 @@ sealed class TextLayout : IDisposable
 {
     const float ShrinkStep = 0.94f;
     const float SmallestSize = 4;
+    const float Tolerance = 0.1f;
+
+    // Down to this share of its size, text would rather shrink than break inside a word.
+    const float ShrinkToKeepWords = 0.7f;
+
+    // Half the height of a capital, as a share of the font size.
+    const float HalfCapHeight = 0.36f;
+
+    // The share of its place that a picture takes, so that it does not touch its neighbours.
+    const float PictureFill = 0.92f;
 
     readonly List<Run> runs = [];
     readonly TextStyle style;
-    readonly float fontSize;
 
     public TextLayout(string text, bool isRich, TextStyle style, Vector2 room, bool wraps)
     {
@@ -23,12 +32,16 @@ sealed class TextLayout : IDisposable
         {
             var set = new LineBreaker(spans, font, wraps ? room.X : float.PositiveInfinity);
             Size = new(set.Width, set.Lines.Count * font.Size * style.LineHeight);
-            var overflows = Size.X > room.X + 0.1f || set.Lines.Count > 1 && Size.Y > room.Y + 0.1f;
-            var wordCouldFit = set.BrokeAWord && font.Size > style.Size * 0.7f;
-            if (!overflows && !wordCouldFit || font.Size <= SmallestSize)
+            var isTooWide = Size.X > room.X + Tolerance;
+            var isTooHigh = set.Lines.Count > 1 && Size.Y > room.Y + Tolerance;
+            var couldKeepWord = set.BrokeAWord && font.Size > style.Size * ShrinkToKeepWords;
+            var shouldShrink = isTooWide || isTooHigh || couldKeepWord;
+            if (!shouldShrink || font.Size <= SmallestSize)
             {
-                fontSize = font.Size;
-                AddRuns((wraps && style.Align == TextAlign.Center ? Balanced(set, spans, font) : set).Lines, font);
+                FontSize = font.Size;
+                if (wraps && style.Align == TextAlign.Center)
+                    set = Balanced(set, spans, font);
+                AddRuns(set.Lines, font);
                 return;
             }
 
@@ -39,21 +52,25 @@ sealed class TextLayout : IDisposable
     public Vector2 Size { get; }
 
     /// <summary>The size that the text was set in, which is less than its style's when it had to shrink.</summary>
-    public float FontSize => fontSize;
+    public float FontSize { get; }
+
+    public bool Fits(Vector2 room) => Vector2.LessThanOrEqualAll(Size, room + new Vector2(Tolerance));
 
     /// <summary>Draws the text, centred on a point, in a colour for whatever has none of its own.</summary>
     public void Draw(Painter painter, Vector2 centre, Color color)
     {
         foreach (var run in runs)
         {
-            var (x, y) = (centre.X + run.Area.Left, run.Baseline - centre.Y);
             if (run.Span.Picture is { } picture)
             {
                 var middle = centre + new Vector2(run.Area.MidX, -run.Area.MidY);
-                painter.Sprite(picture, middle, run.Area.Width * 0.92f / picture.Overhang, Color.White.WithAlpha(color.A));
+                var width = run.Area.Width * PictureFill / picture.Overhang;
+                painter.Sprite(picture, middle, width, Color.White.WithAlpha(color.A));
             }
             else if (run.Glyphs is { } glyphs)
             {
+                var x = centre.X + run.Area.Left;
+                var y = run.Baseline - centre.Y;
                 if (style.Outline is { } outline)
                     painter.Shapes().DrawText(glyphs, x, y, Outline(painter, outline.Faded(color.A)));
                 painter.Shapes().DrawText(glyphs, x, y, Letters(painter, run.Span.Color?.Faded(color.A) ?? color));
@@ -68,9 +85,12 @@ sealed class TextLayout : IDisposable
     /// <summary>The same number of lines, as even as they can be, so that no word is left alone on the last.</summary>
     static LineBreaker Balanced(LineBreaker set, TextSpan[] spans, SKFont font)
     {
-        while (set.Lines.Count > 1 && new LineBreaker(spans, font, set.Width - 1) is { BrokeAWord: false } narrower
-            && narrower.Lines.Count == set.Lines.Count && narrower.Width < set.Width)
+        while (set.Lines.Count > 1)
         {
+            var narrower = new LineBreaker(spans, font, set.Width - 1);
+            if (narrower.BrokeAWord || narrower.Lines.Count != set.Lines.Count || narrower.Width >= set.Width)
+                break;
+
             set = narrower;
         }
 
@@ -81,13 +101,17 @@ sealed class TextLayout : IDisposable
     {
         var paint = painter.Fill(color);
         if (style.ExtraWeight > 0)
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, fontSize * style.ExtraWeight);
+        {
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            paint.StrokeWidth = FontSize * style.ExtraWeight;
+        }
+
         return paint;
     }
 
     SKPaint Outline(Painter painter, Color color)
     {
-        var paint = painter.Stroke(color, fontSize / 6);
+        var paint = painter.Stroke(color, FontSize / 6);
         paint.StrokeJoin = SKStrokeJoin.Round;
         return paint;
     }
@@ -98,9 +122,10 @@ sealed class TextLayout : IDisposable
         var top = -Size.Y / 2;
         foreach (var line in lines)
         {
-            var left = -Size.X / 2 + (Size.X - LineBreaker.WidthOf(line)) * (int)style.Align / 2;
+            var left = -Size.X / 2 + style.Indent(Size.X - LineBreaker.WidthOf(line));
+
             // Capitals and digits sit in the middle of the line, level with pictures and with the middle of a button.
-            var baseline = top + lineHeight / 2 + font.Size * 0.36f;
+            var baseline = top + lineHeight / 2 + font.Size * HalfCapHeight;
             foreach (var (span, x, width) in Joined(line))
             {
                 var glyphs = span.Picture is null ? SKTextBlob.Create(span.Text, font) : null;
@@ -117,7 +142,7 @@ sealed class TextLayout : IDisposable
         var joined = new List<Piece>();
         foreach (var piece in line)
         {
-            if (joined is [.., { Span.Picture: null } last] && last.Span == piece.Span with { Text = last.Span.Text })
+            if (joined is [.., var last] && last.Span.CanJoin(piece.Span))
                 joined[^1] = new(last.Span with { Text = last.Span.Text + piece.Span.Text }, last.X, last.Width + piece.Width);
             else
                 joined.Add(piece);
@@ -126,5 +151,6 @@ sealed class TextLayout : IDisposable
         return joined;
     }
 
+    /// <summary>What is drawn in one call. Its area counts from the middle of the text, with y down.</summary>
     readonly record struct Run(TextSpan Span, SKTextBlob? Glyphs, SKRect Area, float Baseline);
 }

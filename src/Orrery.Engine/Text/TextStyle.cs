@@ -2,13 +2,6 @@ using SkiaSharp;
 
 namespace Orrery.Engine.Text;
 
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-}
-
 /// <summary>How text looks. The size is in canvas units.</summary>
 public sealed record TextStyle(SKTypeface Typeface, float Size, Color Color)
 {
@@ -22,6 +15,14 @@ public sealed record TextStyle(SKTypeface Typeface, float Size, Color Color)
 
     /// <summary>A dark edge that keeps the text readable over anything.</summary>
     public Color? Outline { get; init; }
+
+    /// <summary>How much of the width that a line leaves free lies before it.</summary>
+    internal float Indent(float spare) => Align switch
+    {
+        TextAlign.Left => 0,
+        TextAlign.Center => spare / 2,
+        _ => spare,
+    };
 
     internal SKFont CreateFont(float size) => new(Typeface, size)
     {

@@ -34,22 +34,3 @@ public static class Clock
     /// <summary>The device's time zone. Convert with this, never with the process's own.</summary>
     public static TimeZoneInfo Zone => Application.Machine.Clock.LocalTimeZone;
 }
-
-sealed class FrameTime
-{
-    public long Frame { get; private set; }
-    public double Game { get; private set; }
-    public double Real { get; private set; }
-    public float Delta { get; private set; }
-    public float RealDelta { get; private set; }
-    public float Scale { get; set; } = 1;
-
-    public void Advance(double skippedSeconds)
-    {
-        Frame++;
-        Delta = Clock.Step * Scale;
-        RealDelta = (float)(Clock.Step + skippedSeconds);
-        Game += Delta;
-        Real += Clock.Step + skippedSeconds;
-    }
-}

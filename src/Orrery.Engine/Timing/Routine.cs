@@ -6,8 +6,8 @@ public sealed class Routine
     readonly Stack<IEnumerator<Wait>> stack = new();
     readonly int activation;
     Wait wait;
-    long waitingSince;
-    bool stopped;
+    long frameOfWait;
+    bool isStopped;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -16,17 +16,18 @@ public sealed class Routine
         stack.Push(steps);
     }
 
-    public bool IsRunning => !stopped && !Owner.IsDestroyed && Owner.Node.IsShown && Owner.Node.Activation == activation;
+    public bool IsRunning => !isStopped && !Owner.IsDestroyed && Owner.Node.IsShown && Owner.Node.Activation == activation;
 
     internal Component Owner { get; }
 
-    public void Stop() => stopped = true;
+    public void Stop() => isStopped = true;
 
     internal void Begin() => RunOrStop(static routine => routine.Advance());
 
     internal void ResumeIfDue(bool endOfFrame)
     {
-        if (IsRunning && wait.IsEndOfFrame == endOfFrame && (endOfFrame || waitingSince < Clock.Frame))
+        var isItsTurn = wait.IsEndOfFrame ? endOfFrame : !endOfFrame && frameOfWait < Clock.Frame;
+        if (isItsTurn && IsRunning)
             RunOrStop(static routine => routine.AdvanceIfWaitIsOver());
     }
 
@@ -50,7 +51,8 @@ public sealed class Routine
             if (!steps.MoveNext())
             {
                 stack.Pop();
-                stopped |= stack.Count == 0;
+                if (stack.Count == 0)
+                    Stop();
             }
             else if (steps.Current.Steps is { } inner)
             {
@@ -58,7 +60,8 @@ public sealed class Routine
             }
             else
             {
-                (wait, waitingSince) = (steps.Current, Clock.Frame);
+                wait = steps.Current;
+                frameOfWait = Clock.Frame;
                 return;
             }
         }

@@ -15,7 +15,7 @@ public static class NodeTweens
     static readonly TweenChannel Y =
         Single(node => node.LocalPosition.Y, (node, y) => node.LocalPosition = node.LocalPosition with { Y = y });
 
-    static readonly TweenChannel Callback = new(null, (target, value) => ((Action<float>)target)(value.X));
+    static readonly TweenChannel Callback = new(Read: null, (target, value) => ((Action<float>)target)(value.X));
 
     static TweenRunner Runner => Runtime.Current.Tweens;
 
@@ -42,17 +42,17 @@ public static class NodeTweens
 
     /// <summary>Calls an action after some game time.</summary>
     public static Tween Delay(this Node node, float seconds, Action action) =>
-        Runner.Begin(node, null, null, default, default, seconds).Then(action);
+        Runner.Begin(node, channel: null, target: null, from: default, to: default, seconds).Then(action);
 
     public static void CancelTweens(this Node node) => Runner.CancelAll(node);
 
     public static bool IsTweening(this Node node) => Runner.Moves(node);
 
     static Tween Begin(Node node, TweenChannel channel, Vector2 to, float seconds) =>
-        Runner.Begin(node, channel, node, default, new(to, 0, 0), seconds);
+        Runner.Begin(node, channel, target: node, from: default, to, seconds);
 
     static TweenChannel Pair(Func<Node, Vector2> read, Action<Node, Vector2> write) =>
-        new(target => new(read((Node)target), 0, 0), (target, value) => write((Node)target, value.AsVector2()));
+        new(target => read((Node)target), (target, value) => write((Node)target, value));
 
     static TweenChannel Single(Func<Node, float> read, Action<Node, float> write) =>
         new(target => new(read((Node)target)), (target, value) => write((Node)target, value.X));

@@ -8,7 +8,11 @@ public readonly struct Tween
 {
     readonly TweenState? state;
 
-    internal Tween(TweenState state) => (this.state, Id) = (state, state.Id);
+    internal Tween(TweenState state)
+    {
+        this.state = state;
+        Id = state.Id;
+    }
 
     /// <summary>Never 0, and never used twice in a run.</summary>
     public int Id { get; }

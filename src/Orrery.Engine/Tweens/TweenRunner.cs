@@ -8,15 +8,17 @@ sealed class TweenRunner
 
     readonly List<TweenState> running = [];
     readonly Stack<TweenState> spare = new();
-    (float Seconds, int Generation)? completing;
     int lastId;
 
-    public Tween Begin(Node owner, TweenChannel? channel, object? target, Vector4 from, Vector4 to, float seconds)
+    // While a tween's completion runs: what that tween left of the frame, and how deep in a chain it was.
+    (float SecondsLeft, int Generation)? completing;
+
+    public Tween Begin(Node owner, TweenChannel? channel, object? target, Vector2 from, Vector2 to, float seconds)
     {
         var state = spare.TryPop(out var reused) ? reused : new TweenState();
         state.Begin(++lastId, owner, channel, target, from, to, seconds);
-        state.Inherited = completing?.Seconds;
-        state.Generation = completing?.Generation + 1 ?? 0;
+        state.Inherited = completing?.SecondsLeft;
+        state.Generation = completing is { } parent ? parent.Generation + 1 : 0;
         running.Add(state);
         return new Tween(state);
     }
@@ -36,14 +38,22 @@ sealed class TweenRunner
 
     public void Advance(FrameTime time)
     {
+        // Tweens that completions begin are added to the end of the list, and so have their turn in this very frame.
         for (var i = 0; i < running.Count; i++)
         {
             var state = running[i];
+            var wholeFrame = state.UsesRealTime ? time.RealDelta : time.Delta;
             if (state.IsRunning && state.Generation <= MostGenerations)
-                Advance(state, state.Inherited ?? (state.UsesRealTime ? time.RealDelta : time.Delta));
-            (state.Inherited, state.Generation) = (null, 0);
+                Advance(state, state.Inherited ?? wholeFrame);
+            state.Inherited = null;
+            state.Generation = 0;
         }
 
+        RecycleEnded();
+    }
+
+    void RecycleEnded()
+    {
         var kept = 0;
         for (var i = 0; i < running.Count; i++)
         {

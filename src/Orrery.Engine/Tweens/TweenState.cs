@@ -1,8 +1,5 @@
 namespace Orrery.Engine.Tweens;
 
-/// <summary>How a tween reads and writes what it changes. Anything of up to four numbers fits.</summary>
-sealed record TweenChannel(Func<object, Vector4>? Read, Action<object, Vector4> Write);
-
 /// <summary>A tween's working state. It is reused, because orbits begin hundreds of tweens a second.</summary>
 sealed class TweenState
 {
@@ -10,14 +7,18 @@ sealed class TweenState
 
     TweenChannel? channel;
     object? target;
-    Vector4 from, to;
+    Vector2 from;
+    Vector2 to;
     float duration;
     bool hasBegun;
 
     public int Id { get; private set; }
     public Node? Owner { get; private set; }
     public Ease Ease { get; set; }
+
+    /// <summary>Negative while the tween waits to begin.</summary>
     public double Elapsed { get; set; }
+
     public long Passes { get; set; }
     public bool PingPongs { get; set; }
     public bool UsesRealTime { get; set; }
@@ -31,14 +32,30 @@ sealed class TweenState
 
     public bool IsRunning => Owner is { IsDestroyed: false };
 
-    public void Begin(int id, Node owner, TweenChannel? channel, object? target, Vector4 from, Vector4 to, float duration)
+    public void Begin(int id, Node owner, TweenChannel? channel, object? target, Vector2 from, Vector2 to, float duration)
     {
-        (Id, Owner, this.channel, this.target, this.from, this.to) = (id, owner, channel, target, from, to);
+        Id = id;
+        Owner = owner;
+        this.channel = channel;
+        this.target = target;
+        this.from = from;
+        this.to = to;
         this.duration = Math.Max(duration, 0);
-        (Ease, Elapsed, Passes, PingPongs, UsesRealTime, hasBegun) = (Ease.Linear, 0, 1, false, false, false);
+
+        Ease = Ease.Linear;
+        Elapsed = 0;
+        Passes = 1;
+        PingPongs = false;
+        UsesRealTime = false;
+        hasBegun = false;
     }
 
-    public void End() => (Owner, target, Completed) = (null, null, null);
+    public void End()
+    {
+        Owner = null;
+        target = null;
+        Completed = null;
+    }
 
     /// <summary>Moves on and, if that completes the tween, says how much time was not needed.</summary>
     public float? Advance(float seconds)
@@ -53,10 +70,17 @@ sealed class TweenState
 
         var spare = Elapsed - (double)duration * Passes;
         var isOver = spare >= -Tolerance;
-        var passes = isOver ? Passes : Math.Max(0, Elapsed / duration);
-        var t = PingPongs ? 1 - Math.Abs(passes % 2 - 1) : isOver ? 1 : passes % 1;
-        var eased = Ease.At((float)t);
-        channel?.Write(target!, eased == 1 ? to : Vector4.Lerp(from, to, eased));
+        var eased = Ease.At((float)Progress(isOver));
+        channel?.Write(target!, eased == 1 ? to : Vector2.Lerp(from, to, eased));
         return isOver ? (float)Math.Max(0, spare) : null;
+    }
+
+    /// <summary>Where the tween is between its start, 0, and its goal, 1, before easing.</summary>
+    double Progress(bool isOver)
+    {
+        var passes = isOver ? Passes : Math.Max(0, Elapsed / duration);
+        if (PingPongs)
+            return 1 - Math.Abs(passes % 2 - 1);
+        return isOver ? 1 : passes % 1;
     }
 }

@@ -6,6 +6,9 @@ namespace Orrery.Engine.UI;
 public sealed class Dropdown(Label caption, BoxStyle listStyle, Func<string, bool, Button> makeRow) : Control
 {
     const int ListOrder = 900;
+    const float GapToList = 6;
+
+    int chosen;
 
     /// <summary>Raised when the player chooses another text, not when code does.</summary>
     public Action<int>? Changed { get; set; }
@@ -16,18 +19,15 @@ public sealed class Dropdown(Label caption, BoxStyle listStyle, Func<string, boo
         set
         {
             field = value;
-            Value = Value;
+            Select(Value);
         }
     } = [];
 
+    /// <summary>The index of the chosen text, kept within the options.</summary>
     public int Value
     {
-        get;
-        set
-        {
-            field = Math.Max(0, Math.Min(value, Options.Count - 1));
-            caption.Text = Options.ElementAtOrDefault(field) ?? "";
-        }
+        get => chosen;
+        set => Select(value);
     }
 
     protected override void OnClick()
@@ -35,12 +35,21 @@ public sealed class Dropdown(Label caption, BoxStyle listStyle, Func<string, boo
         var sheet = new Canvas("Dropdown list", ListOrder);
         var list = new Column().Gap(4).Padded(8).Backed(listStyle).Blocking().Wide(Size.X).Scaled(WorldScale);
         foreach (var (index, option) in Options.Index())
-            list.Add(makeRow(option, index == Value)).Clicked += () => Choose(sheet, index);
+        {
+            var row = list.Add(makeRow(option, index == Value));
+            row.Clicked += () => Choose(sheet, index);
+        }
 
-        var reach = (Size.Y + list.Measure(Viewport.Size).Y + 12) / 2 * WorldScale;
+        var reach = (Size.Y / 2 + GapToList + list.Measure(Viewport.Size).Y / 2) * WorldScale;
         var fitsBelow = Position.Y - 2 * reach > -Viewport.Height / 2;
         list.LocalPosition = Position + new Vector2(0, fitsBelow ? -reach : reach);
         Scene.Add(sheet.With(new Button(sheet.Destroy).Fill().Named("Close list"), list));
+    }
+
+    void Select(int index)
+    {
+        chosen = Math.Max(0, Math.Min(index, Options.Count - 1));
+        caption.Text = Options.ElementAtOrDefault(chosen) ?? "";
     }
 
     void Choose(Canvas sheet, int index)

@@ -28,8 +28,8 @@ public partial class Element
         get;
         set
         {
-            if (Change(ref field, value))
-                (Parent as Element)?.items = null;
+            if (Change(ref field, value) && Parent is Element parent)
+                parent.items = null;
         }
     }
 
@@ -51,14 +51,7 @@ public partial class Element
                 return known.Wanted;
         }
 
-        var wanted = new Vector2(Width.Units ?? 0, Height.Units ?? 0);
-        if (Width.Units is null || Height.Units is null)
-        {
-            var inner = Vector2.Max(default, new Vector2(Width.Units ?? room.X, Height.Units ?? room.Y) - Padding.Total);
-            var content = Vector2.Max(MinimumSize, MeasureContent(inner) + Padding.Total);
-            wanted = new(Width.Units ?? content.X, Height.Units ?? content.Y);
-        }
-
+        var wanted = MeasureAfresh(room);
         if (measured.Count == MostRememberedRooms)
             measured.RemoveAt(0);
         measured.Add((room, wanted));
@@ -74,8 +67,9 @@ public partial class Element
         if (isArranged && size == Size)
             return;
 
-        (Size, isArranged) = (size, true);
-        ArrangeContent(Padding.Shift, Vector2.Max(default, size - Padding.Total));
+        Size = size;
+        isArranged = true;
+        ArrangeContent(Padding.Shift, Padding.Inside(size));
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is Element { Active: true, Floats: true } floating)
@@ -112,7 +106,7 @@ public partial class Element
         }
     }
 
-    /// <summary>Sets something that the layout depends on.</summary>
+    /// <summary>Sets something that the layout depends on, and says whether that was a change.</summary>
     protected bool Change<T>(ref T store, T value)
     {
         if (EqualityComparer<T>.Default.Equals(store, value))
@@ -122,4 +116,15 @@ public partial class Element
         InvalidateLayout();
         return true;
     }
+
+    Vector2 MeasureAfresh(Vector2 room)
+    {
+        if (Width.Units is { } width && Height.Units is { } height)
+            return new(width, height);
+
+        var content = MeasureContent(Padding.Inside(OwnSizeOr(room)));
+        return OwnSizeOr(Vector2.Max(MinimumSize, content + Padding.Total));
+    }
+
+    Vector2 OwnSizeOr(Vector2 fallback) => new(Width.Units ?? fallback.X, Height.Units ?? fallback.Y);
 }

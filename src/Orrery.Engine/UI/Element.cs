@@ -35,7 +35,7 @@ public partial class Element(string name = "", params ReadOnlySpan<SceneObject?>
 
     internal Element? HitTest(Vector2 point)
     {
-        if (!Active || IgnoresPointer || Clips && !Contains(point))
+        if (!Active || IgnoresPointer || (Clips && !Contains(point)))
             return null;
 
         for (var i = Children.Count - 1; i >= 0; i--)

@@ -1,11 +1,5 @@
 namespace Orrery.Engine.UI;
 
-/// <summary>Children from left to right.</summary>
-public class Row(params ReadOnlySpan<SceneObject?> parts) : Flow(axis: 0, parts);
-
-/// <summary>Children from top to bottom.</summary>
-public class Column(params ReadOnlySpan<SceneObject?> parts) : Flow(axis: 1, parts);
-
 /// <summary>
 /// Children one after another. Those that fill share the room that the others leave; when none does, the group is centred.
 /// Across the flow each keeps to its anchor. In a row that is too narrow, the children that go by their content give way.
@@ -14,10 +8,7 @@ public abstract class Flow(int axis, ReadOnlySpan<SceneObject?> parts) : Element
 {
     public float Spacing { get; set => Change(ref field, value); } = 12;
 
-    /// <summary>Where the group lies when it does not take all the room.</summary>
-    public Anchor Packing { get; set => Change(ref field, value); }
-
-    bool IsRow => axis == 0;
+    bool IsRow => axis == Axis.Horizontal;
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
@@ -38,8 +29,9 @@ public abstract class Flow(int axis, ReadOnlySpan<SceneObject?> parts) : Element
     {
         var items = Items;
         Span<float> lengths = stackalloc float[items.Length];
-        var (total, forwards) = (Divide(room, items, lengths), IsRow ? Vector2.UnitX : -Vector2.UnitY);
-        var cursor = -total / 2 + (room[axis] - total) / 2 * (IsRow ? Packing.X : -Packing.Y);
+        var total = Divide(room, items, lengths);
+        var forwards = IsRow ? Vector2.UnitX : -Vector2.UnitY;
+        var cursor = -total / 2;
         for (var i = 0; i < items.Length; i++)
         {
             items[i].PlaceIn(centre + forwards * (cursor + lengths[i] / 2), room.WithElement(axis, lengths[i]));
@@ -55,22 +47,28 @@ public abstract class Flow(int axis, ReadOnlySpan<SceneObject?> parts) : Element
     float Divide(Vector2 room, Element[] items, Span<float> lengths)
     {
         var itemRoom = IsRow ? room : room with { Y = float.PositiveInfinity };
-        var (left, weights, yielding) = (room[axis] - Gaps(items), 0f, 0f);
+        var left = room[axis] - Gaps(items);
+        var fillers = 0;
+        var yielding = 0f;
         for (var i = 0; i < items.Length; i++)
         {
             var length = LengthOf(items[i]);
             lengths[i] = length.Fills ? 0 : items[i].Measure(itemRoom)[axis];
             left -= lengths[i];
-            weights += length.Weight;
-            yielding += length == Length.Auto ? lengths[i] : 0;
+            if (length.Fills)
+                fillers++;
+            else if (length == Length.Auto)
+                yielding += lengths[i];
         }
 
+        var mustYield = IsRow && left < 0 && yielding > 0;
         var total = Gaps(items);
         for (var i = 0; i < items.Length; i++)
         {
-            if (LengthOf(items[i]) is { Fills: true } share)
-                lengths[i] = Math.Max(0, left) * share.Weight / weights;
-            else if (IsRow && left < 0 && yielding > 0 && LengthOf(items[i]) == Length.Auto)
+            var length = LengthOf(items[i]);
+            if (length.Fills)
+                lengths[i] = Math.Max(0, left) / fillers;
+            else if (mustYield && length == Length.Auto)
                 lengths[i] *= Math.Max(0, 1 + left / yielding);
             total += lengths[i];
         }

@@ -6,23 +6,34 @@ public sealed class Grid : Element
     readonly int columns;
     readonly float spacing;
 
-    public Grid(int columns, float spacing = 12, params ReadOnlySpan<SceneObject?> parts) : base("", parts) =>
-        (this.columns, this.spacing, Width) = (columns, spacing, Length.Fill);
+    public Grid(int columns, float spacing = 12, params ReadOnlySpan<SceneObject?> parts) : base("", parts)
+    {
+        this.columns = columns;
+        this.spacing = spacing;
+        Width = Length.Fill;
+    }
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
         var rows = (Items.Length + columns - 1) / columns;
-        var cell = base.MeasureContent(new(CellWidth(room), float.PositiveInfinity));
-        return Vector2.Max(default, (cell + new Vector2(spacing)) * new Vector2(columns, rows) - new Vector2(spacing));
+        var gap = new Vector2(spacing);
+        var pitch = LargestItem(room) + gap;
+        return Vector2.Max(Vector2.Zero, pitch * new Vector2(columns, rows) - gap);
     }
 
     protected override void ArrangeContent(Vector2 centre, Vector2 room)
     {
-        var cell = base.MeasureContent(new(CellWidth(room), float.PositiveInfinity)) with { X = CellWidth(room) };
-        var first = centre + (room - cell) / 2 * new Vector2(-1, 1);
+        var cell = new Vector2(CellWidth(room), LargestItem(room).Y);
+        var pitch = cell + new Vector2(spacing);
+        var topLeft = centre + (room - cell) / 2 * new Vector2(-1, 1);
         foreach (var (index, item) in Items.Index())
-            item.PlaceIn(first + (cell + new Vector2(spacing)) * new Vector2(index % columns, -(index / columns)), cell);
+        {
+            var (row, column) = Math.DivRem(index, columns);
+            item.PlaceIn(topLeft + pitch * new Vector2(column, -row), cell);
+        }
     }
 
     float CellWidth(Vector2 room) => (room.X - spacing * (columns - 1)) / columns;
+
+    Vector2 LargestItem(Vector2 room) => base.MeasureContent(new(CellWidth(room), float.PositiveInfinity));
 }

@@ -11,4 +11,7 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     /// <summary>How far the middle of what is left lies from the middle of the whole.</summary>
     public Vector2 Shift => new Vector2(Left - Right, Bottom - Top) / 2;
+
+    /// <summary>What is left of a size.</summary>
+    public Vector2 Inside(Vector2 size) => Vector2.Max(Vector2.Zero, size - Total);
 }

@@ -8,14 +8,14 @@ public class Label(string text, TextStyle style) : Element
     (Vector2 Room, TextLayout Layout)? fitted;
     Color? color;
 
-    public string Text { get; set => Reset(Change(ref field, value ?? "")); } = text;
+    public string Text { get; set => ChangeSetting(ref field, value ?? ""); } = text;
 
-    public TextStyle Style { get; set => Reset(Change(ref field, value)); } = style;
+    public TextStyle Style { get; set => ChangeSetting(ref field, value); } = style;
 
     /// <summary>Whether tags are obeyed. Text that a player wrote is shown with this off.</summary>
-    public bool IsRich { get; set => Reset(Change(ref field, value)); } = true;
+    public bool IsRich { get; set => ChangeSetting(ref field, value); } = true;
 
-    public bool Wraps { get; set => Reset(Change(ref field, value)); }
+    public bool Wraps { get; set => ChangeSetting(ref field, value); }
 
     public Color Color
     {
@@ -33,9 +33,16 @@ public class Label(string text, TextStyle style) : Element
     public Vector2 TextSize => Layout.Size;
 
     /// <summary>The middle of the lines, from the middle of the label.</summary>
-    public Vector2 TextCentre => Padding.Shift + new Vector2((Room.X - Layout.Size.X) / 2 * ((int)Style.Align - 1), 0);
+    public Vector2 TextCentre
+    {
+        get
+        {
+            var spare = Room.X - Layout.Size.X;
+            return Padding.Shift + new Vector2(Style.Indent(spare) - spare / 2, 0);
+        }
+    }
 
-    Vector2 Room => Vector2.Max(default, Size - Padding.Total);
+    Vector2 Room => Padding.Inside(Size);
 
     TextLayout Layout => LayoutIn(Room);
 
@@ -53,27 +60,33 @@ public class Label(string text, TextStyle style) : Element
     TextLayout LayoutIn(Vector2 room)
     {
         natural ??= new TextLayout(Text, IsRich, Style, new(float.PositiveInfinity), wraps: false);
-        if (Fits(natural))
+        if (natural.Fits(room))
             return natural;
 
-        // What was fitted into more room than this is still right if it fits here too.
-        if (fitted is var (lastRoom, last) && (room == lastRoom || Vector2.LessThanOrEqualAll(room, lastRoom) && Fits(last)))
-            return last;
+        if (fitted is var (lastRoom, last))
+        {
+            // What was fitted into more room than this is still right if it fits here too.
+            var hadMoreRoom = Vector2.LessThanOrEqualAll(room, lastRoom);
+            if (room == lastRoom || (hadMoreRoom && last.Fits(room)))
+                return last;
 
-        fitted?.Layout.Dispose();
-        fitted = (room, new TextLayout(Text, IsRich, Style, room, Wraps));
-        return fitted.Value.Layout;
+            last.Dispose();
+        }
 
-        bool Fits(TextLayout layout) => Vector2.LessThanOrEqualAll(layout.Size, room + new Vector2(0.1f));
+        var layout = new TextLayout(Text, IsRich, Style, room, Wraps);
+        fitted = (room, layout);
+        return layout;
     }
 
-    void Reset(bool changed)
+    /// <summary>Changes something that the setting of the text depends on.</summary>
+    void ChangeSetting<T>(ref T store, T value)
     {
-        if (!changed)
+        if (!Change(ref store, value))
             return;
 
         natural?.Dispose();
+        natural = null;
         fitted?.Layout.Dispose();
-        (natural, fitted) = (null, null);
+        fitted = null;
     }
 }

@@ -6,6 +6,7 @@ namespace Orrery.Engine.UI;
 public sealed class ProgressBar(BoxStyle track, BoxStyle bar) : Element
 {
     const float SegmentGap = 5;
+    const float LeastShownFill = 0.001f;
 
     public BoxStyle Bar { get; set; } = bar;
 
@@ -17,13 +18,16 @@ public sealed class ProgressBar(BoxStyle track, BoxStyle bar) : Element
     protected override void Draw(Painter painter)
     {
         var width = (Size.X - SegmentGap * (Segments - 1)) / Segments;
+
+        // A bar that is narrower than it is high would lose its round ends.
+        var leastWidth = Math.Min(width, Size.Y);
         for (var i = 0; i < Segments; i++)
         {
             var segment = SKRect.Create(Bounds.Left + i * (width + SegmentGap), Bounds.Top, width, Size.Y);
             var filled = Math.Min(1, FillAmount * Segments - i);
             track.Draw(painter, segment);
-            if (filled > 0.001f)
-                Bar.Draw(painter, segment with { Right = segment.Left + Math.Max(width * filled, Math.Min(width, Size.Y)) });
+            if (filled > LeastShownFill)
+                Bar.Draw(painter, segment with { Right = segment.Left + Math.Max(width * filled, leastWidth) });
         }
     }
 }

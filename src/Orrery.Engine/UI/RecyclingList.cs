@@ -1,16 +1,5 @@
 namespace Orrery.Engine.UI;
 
-/// <summary>What a <see cref="RecyclingList"/> shows.</summary>
-public interface IListSource
-{
-    int GetNumberOfCells(RecyclingList list);
-
-    float GetCellViewSize(RecyclingList list, int dataIndex);
-
-    /// <summary>Fills a cell from <see cref="RecyclingList.GetCellView"/> for a row.</summary>
-    CellView GetCellView(RecyclingList list, int dataIndex, int cellIndex);
-}
-
 /// <summary>A vertical list that keeps only the rows in view alive, and reuses their cells as it scrolls.</summary>
 public sealed class RecyclingList() : ScrollView(new Element("Rows").Sized(Length.Fill, 0))
 {
@@ -31,9 +20,6 @@ public sealed class RecyclingList() : ScrollView(new Element("Rows").Sized(Lengt
 
     public IEnumerable<CellView> ActiveCells => shown.Values;
 
-    /// <summary>The scroll position from 0, the top, to 1.</summary>
-    public float ScrollFactor => CanScroll ? Offset / MaxOffset : 0;
-
     int Count => tops.Count - 1;
 
     /// <summary>A cell made from a template: one that has scrolled out of view, or else a new one.</summary>
@@ -48,7 +34,8 @@ public sealed class RecyclingList() : ScrollView(new Element("Rows").Sized(Lengt
             return cell;
         }
 
-        cell = Content.Add(template.Build()).Get<CellView>() ?? throw new InvalidOperationException("A cell needs a CellView.");
+        var node = Content.Add(template.Build());
+        cell = node.Get<CellView>() ?? throw new InvalidOperationException("A cell needs a CellView.");
         cell.Template = template;
         return cell;
     }
@@ -57,9 +44,9 @@ public sealed class RecyclingList() : ScrollView(new Element("Rows").Sized(Lengt
     /// <param name="scrollFactor">Where to scroll to, from 0 to 1; none stays where it is.</param>
     public void ReloadData(float? scrollFactor = 0)
     {
-        RecycleAll();
-        tops.RemoveRange(1, Count);
-        for (int row = 0, rows = Source?.GetNumberOfCells(this) ?? 0; row < rows; row++)
+        ForgetRows();
+        var rows = Source?.GetNumberOfCells(this) ?? 0;
+        for (var row = 0; row < rows; row++)
             tops.Add(tops[^1] + Source!.GetCellViewSize(this, row) + Spacing);
 
         var height = Math.Max(0, tops[^1] - Spacing);
@@ -75,8 +62,7 @@ public sealed class RecyclingList() : ScrollView(new Element("Rows").Sized(Lengt
     /// <summary>Takes all rows away until the next reload.</summary>
     public void ClearActive()
     {
-        RecycleAll();
-        tops.RemoveRange(1, Count);
+        ForgetRows();
         Content.Height = 0;
     }
 
@@ -88,12 +74,18 @@ public sealed class RecyclingList() : ScrollView(new Element("Rows").Sized(Lengt
 
     protected override void OnSettled()
     {
-        var (first, last) = (RowAt(Offset - Padding.Top), Math.Min(Count - 1, RowAt(Offset + WindowLength + Padding.Bottom)));
+        var first = RowAt(Offset - Padding.Top);
+        var last = Math.Min(Count - 1, RowAt(Offset + WindowLength + Padding.Bottom));
         if (range != (first, last))
             ShowRows(first, last);
     }
 
-    int RowAt(float distance) => tops.BinarySearch(distance) is var found && found >= 0 ? found : Math.Max(0, ~found - 1);
+    int RowAt(float distance)
+    {
+        // A search that misses gives the complement of the first row that begins further down.
+        var found = tops.BinarySearch(distance);
+        return found >= 0 ? found : Math.Max(0, ~found - 1);
+    }
 
     void ShowRows(int first, int last)
     {
@@ -103,26 +95,38 @@ public sealed class RecyclingList() : ScrollView(new Element("Rows").Sized(Lengt
 
         for (var row = first; row <= last; row++)
         {
-            if (shown.ContainsKey(row))
-                continue;
-
-            var cell = shown[row] = Source!.GetCellView(this, row, row);
-            (cell.dataIndex, cell.cellIndex, cell.active, cell.Node.Active) = (row, row, true, true);
-            ((Element)cell.Node).Sized(Length.Fill, tops[row + 1] - tops[row] - Spacing).Anchored(Anchor.Top, 0, -tops[row]);
+            if (!shown.ContainsKey(row))
+                ShowRow(row);
         }
     }
 
-    void RecycleAll()
+    void ShowRow(int row)
+    {
+        var cell = Source!.GetCellView(this, row, row);
+        shown[row] = cell;
+        cell.dataIndex = row;
+        cell.cellIndex = row;
+        cell.active = true;
+
+        var element = (Element)cell.Node;
+        element.Active = true;
+        element.Sized(Length.Fill, tops[row + 1] - tops[row] - Spacing).Anchored(Anchor.Top, 0, -tops[row]);
+    }
+
+    void ForgetRows()
     {
         range = null;
         foreach (var row in shown.Keys.ToArray())
             Recycle(row);
+        tops.RemoveRange(1, Count);
     }
 
     void Recycle(int row)
     {
-        shown.Remove(row, out var cell);
-        (cell!.active, cell.Node.Active) = (false, false);
+        var cell = shown[row];
+        shown.Remove(row);
+        cell.active = false;
+        cell.Node.Active = false;
         idle.Add(cell);
     }
 }

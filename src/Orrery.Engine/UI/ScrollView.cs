@@ -5,14 +5,25 @@ public class ScrollView : Element
 {
     const float WheelStep = 110;
     const float Friction = 5;
+    const float SlowestGlide = 8;
+    const float LeastOverflow = 0.5f;
+    const float ThumbThickness = 5;
+    const float ShortestThumb = 48;
+
+    // How much of a drag's speed in one frame goes into the momentum; the rest is that of earlier frames.
+    const float Responsiveness = 0.4f;
 
     readonly int axis;
-    float offset, grabbedAt, velocity;
+    float offset;
+    float grabbedAt;
+    float velocity;
     bool isHeld;
 
     public ScrollView(Element content, bool horizontal = false)
     {
-        (axis, Clips, BlocksPointer) = (horizontal ? 0 : 1, true, true);
+        axis = horizontal ? Axis.Horizontal : Axis.Vertical;
+        Clips = true;
+        BlocksPointer = true;
         Content = Add(content);
         this.Fill().Add(new Motion(this));
     }
@@ -26,7 +37,11 @@ public class ScrollView : Element
     public float Offset
     {
         get => Math.Clamp(offset, 0, MaxOffset);
-        set => (offset, velocity) = (value, 0);
+        set
+        {
+            offset = value;
+            velocity = 0;
+        }
     }
 
     public float MaxOffset { get; private set; }
@@ -36,7 +51,8 @@ public class ScrollView : Element
     /// <summary>The length of the window along the direction of scrolling.</summary>
     protected float WindowLength => (Size - Padding.Total)[axis];
 
-    Vector2 Forwards => axis == 0 ? -Vector2.UnitX : Vector2.UnitY;
+    /// <summary>The way the content moves as <see cref="Offset"/> grows.</summary>
+    Vector2 Forwards => axis == Axis.Horizontal ? -Vector2.UnitX : Vector2.UnitY;
 
     /// <summary>Scrolls so that something in the content is as near the middle as it can be.</summary>
     public void CentreOn(Node item)
@@ -52,40 +68,47 @@ public class ScrollView : Element
     protected override void ArrangeContent(Vector2 centre, Vector2 room)
     {
         var length = Content.Measure(room.WithElement(axis, float.PositiveInfinity))[axis];
-        MaxOffset = length - room[axis] > 0.5f ? length - room[axis] : 0;
-        Content.PlaceIn(centre + Forwards * (room[axis] - length) / 2, room.WithElement(axis, length));
+        var overflow = length - room[axis];
+        MaxOffset = overflow > LeastOverflow ? overflow : 0;
+        Content.PlaceIn(centre - Forwards * overflow / 2, room.WithElement(axis, length));
         Settle();
     }
 
     protected override void Draw(Painter painter)
     {
-        const float Thickness = 5;
-
         base.Draw(painter);
         if (!CanScroll)
             return;
 
-        var length = Math.Max(48, Size[axis] * WindowLength / (WindowLength + MaxOffset));
+        var length = Math.Max(ShortestThumb, Size[axis] * WindowLength / (WindowLength + MaxOffset));
         var start = -Size[axis] / 2 + (Size[axis] - length) * Offset / MaxOffset;
-        Thumb?.Draw(painter, axis == 0
-            ? new(start, Bounds.Bottom - Thickness, start + length, Bounds.Bottom)
-            : new(Bounds.Right - Thickness, start, Bounds.Right, start + length));
+        var area = axis == Axis.Horizontal
+            ? Bounds with { Left = start, Right = start + length, Top = Bounds.Bottom - ThumbThickness }
+            : Bounds with { Top = start, Bottom = start + length, Left = Bounds.Right - ThumbThickness };
+        Thumb?.Draw(painter, area);
     }
 
     /// <summary>The content is where <see cref="Offset"/> says.</summary>
     protected virtual void OnSettled() { }
 
-    internal void Grab() => (isHeld, grabbedAt, velocity) = (true, Offset, 0);
+    internal void Grab()
+    {
+        isHeld = true;
+        grabbedAt = Offset;
+        velocity = 0;
+    }
 
     internal void Drag(Vector2 travelled)
     {
         var target = grabbedAt + Vector2.Dot(travelled, Forwards) / WorldScale;
-        velocity = float.Lerp(velocity, (Math.Clamp(target, 0, MaxOffset) - Offset) / Clock.Step, 0.4f);
+        var speed = (Math.Clamp(target, 0, MaxOffset) - Offset) / Clock.Step;
+        velocity = float.Lerp(velocity, speed, Responsiveness);
         offset = target;
     }
 
     internal void LetGo() => isHeld = false;
 
+    // Friction ends a glide after velocity / Friction, so each notch goes one step.
     internal void Wheel(float notches) => velocity -= notches * WheelStep * Friction;
 
     void Settle()
@@ -101,7 +124,11 @@ public class ScrollView : Element
         if (!isHeld && velocity != 0)
         {
             offset += velocity * Clock.Step;
-            velocity = Math.Abs(velocity) < 8 || offset != Offset ? 0 : velocity * (1 - Friction * Clock.Step);
+            var hasReachedAnEnd = offset != Offset;
+            if (hasReachedAnEnd || Math.Abs(velocity) < SlowestGlide)
+                velocity = 0;
+            else
+                velocity *= 1 - Friction * Clock.Step;
         }
 
         GetInParents<Canvas>()?.LayOut();

@@ -7,6 +7,9 @@ namespace Orrery.Engine.UI;
 /// </summary>
 public sealed class TextField : Control
 {
+    // The share of each second for which the blinking caret shows.
+    const double CaretOnTime = 0.6;
+
     readonly Label label;
     List<string> characters = [];
     int caret;
@@ -30,9 +33,6 @@ public sealed class TextField : Control
 
     /// <summary>The most characters that can be typed or pasted.</summary>
     public int CharacterLimit { get; set; } = 200;
-
-    /// <summary>Which characters can be typed or pasted.</summary>
-    public Func<string, bool> Accepts { get; set; } = _ => true;
 
     /// <summary>Shows a dot for each character.</summary>
     public bool IsSecret { get; set; }
@@ -61,17 +61,21 @@ public sealed class TextField : Control
 
     protected override void Draw(Painter painter)
     {
-        (HasFocus ? FocusedBackground ?? Background : Background)?.Draw(painter, Bounds);
-        if (HasFocus && Clock.RealTime % 1 < 0.6)
+        var background = HasFocus ? (FocusedBackground ?? Background) : Background;
+        background?.Draw(painter, Bounds);
+        if (HasFocus && Clock.RealTime % 1 < CaretOnTime)
         {
-            var (x, half) = (CaretX(caret) + 1, label.Style.Size * 0.6f);
+            var x = CaretX(caret) + 1;
+            var half = label.Style.Size * 0.6f;
             painter.Shapes().DrawLine(x, -half, x, half, painter.Stroke(label.Color, 2));
         }
     }
 
+    /// <summary>Gives up the keyboard, unless what was pressed is part of this field.</summary>
     internal void Blur(Element? unless = null)
     {
-        if (HasFocus && unless?.IsWithin(this) != true)
+        var isOwnPart = unless is not null && unless.IsWithin(this);
+        if (HasFocus && !isOwnPart)
             Runtime.Current.Events.Focus = null;
     }
 
@@ -81,7 +85,7 @@ public sealed class TextField : Control
             return;
 
         var room = Math.Max(0, CharacterLimit - characters.Count);
-        string[] added = [.. Split(text).Where(character => !char.IsControl(character[0]) && Accepts(character)).Take(room)];
+        string[] added = [.. Split(text).Where(character => !char.IsControl(character[0])).Take(room)];
         characters.InsertRange(caret, added);
         caret += added.Length;
         Edited();
@@ -95,18 +99,25 @@ public sealed class TextField : Control
         switch (key)
         {
             case Key.Backspace when caret > 0:
-                characters.RemoveAt(--caret);
+                caret--;
+                characters.RemoveAt(caret);
                 Edited();
                 break;
             case Key.Delete when caret < characters.Count:
                 characters.RemoveAt(caret);
                 Edited();
                 break;
-            case Key.Left or Key.Right:
-                caret = Math.Clamp(caret + (key == Key.Left ? -1 : 1), 0, characters.Count);
+            case Key.Left when caret > 0:
+                caret--;
                 break;
-            case Key.Home or Key.End:
-                caret = key == Key.Home ? 0 : characters.Count;
+            case Key.Right when caret < characters.Count:
+                caret++;
+                break;
+            case Key.Home:
+                caret = 0;
+                break;
+            case Key.End:
+                caret = characters.Count;
                 break;
             case Key.Paste:
                 Insert(Application.Machine.Shell.Clipboard);
@@ -119,7 +130,8 @@ public sealed class TextField : Control
 
     static IEnumerable<string> Split(string text)
     {
-        for (var elements = StringInfo.GetTextElementEnumerator(text); elements.MoveNext();)
+        var elements = StringInfo.GetTextElementEnumerator(text);
+        while (elements.MoveNext())
             yield return elements.GetTextElement();
     }
 

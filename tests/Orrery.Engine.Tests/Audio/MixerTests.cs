@@ -17,7 +17,7 @@ public class MixerTests : EngineTest
 
         SoundPlayer.PlayMusic(music);
         Assert.Equal([0.2], Next(1));
-        SoundPlayer.StopMusic();
+        SoundPlayer.PlayMusic(Clip(0));
         Assert.Equal([0.0], Next(1));
     }
 

@@ -41,7 +41,8 @@ public class DrawingTests : EngineTest
     [Fact]
     public void Order_decides_what_covers_what_and_additive_light_adds_up()
     {
-        var (red, green) = (Square(Red).Get<SpriteRenderer>()!, Square(Green).Get<SpriteRenderer>()!);
+        var red = Square(Red).Get<SpriteRenderer>()!;
+        var green = Square(Green).Get<SpriteRenderer>()!;
         Scene.Add(new Canvas("Sky", -1).Backed(new(Blue)));
         Assert.Equal(("G", "B"), (Seen(0, 0), Seen(0, 300)));
         red.Order = 1;
@@ -66,7 +67,8 @@ public class DrawingTests : EngineTest
     public void A_renderer_that_moves_between_the_world_and_a_canvas_is_drawn_only_where_it_is()
     {
         Scene.Add(new Node("", new Camera()).At(-200, 0));
-        var (canvas, square) = (Show(), Square(Red));
+        var canvas = Show();
+        var square = Square(Red);
         square.SetParent(canvas);
         Assert.Equal(("R", ""), (Seen(0, 0), Seen(200, 0)));
         square.SetParent(null);

@@ -36,7 +36,8 @@ public class SceneTests : EngineTest
         var planet = Scene.Add(new Node("", new Node("", moon)).At(100, 0));
         AssertNear(new(110, 0), moon.Position);
 
-        (planet.Rotation, planet.Scale) = (90, new(2));
+        planet.Rotation = 90;
+        planet.Scale = new(2);
         AssertNear(new(100, 20), moon.Position);
         moon.Position = new(90, 0);
         AssertNear(new(0, 5), moon.LocalPosition);

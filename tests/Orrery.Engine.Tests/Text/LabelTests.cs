@@ -18,7 +18,8 @@ public class LabelTests : EngineTest
     public void A_players_text_can_be_shown_literally_alone_or_inside_rich_text()
     {
         const string Name = "<color=red>Vega<br>";
-        var (plain, escaped) = (new Label(Name, Style) { IsRich = false }, new Label(RichText.Escape(Name), Style));
+        var plain = new Label(Name, Style) { IsRich = false };
+        var escaped = new Label(RichText.Escape(Name), Style);
         Show(plain, escaped);
         Assert.Equal((Name, Name), (plain.ShownText, escaped.ShownText));
         AssertNear(plain.Size, escaped.Size, 1);

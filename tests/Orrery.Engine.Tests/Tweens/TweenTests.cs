@@ -65,7 +65,8 @@ public class TweenTests : EngineTest
     [Fact]
     public void Tweens_are_cancelled_by_id_by_node_and_with_their_node_and_a_stale_handle_stops_nothing()
     {
-        var (other, doomed) = (Scene.Add(new Node()), Scene.Add(new Node()));
+        var other = Scene.Add(new Node());
+        var doomed = Scene.Add(new Node());
         var stale = node.Delay(0, Tell("first"));
         Host.Step();
 

@@ -5,7 +5,8 @@ public class LayoutTests : EngineTest
     [Fact]
     public void Anchors_keep_to_the_padded_edge_and_a_badge_floats_on_the_outer_one()
     {
-        var (corner, badge) = (Box().Anchored(Anchor.TopLeft, 5, -5), Box(20).Floating(Anchor.BottomRight));
+        var corner = Box().Anchored(Anchor.TopLeft, 5, -5);
+        var badge = Box(20).Floating(Anchor.BottomRight);
         Show(new Element("", corner, badge).Fill().Padded(10));
         AssertNear(new(-335, 646), corner.Position);
         AssertNear(new(390, -701), badge.Position);
@@ -14,9 +15,9 @@ public class LayoutTests : EngineTest
     [Fact]
     public void A_row_shares_what_is_left_and_closes_up_when_a_child_goes()
     {
-        Element[] items = [Box(), Box().FillWidth(), Box().Wide(Length.Share(3))];
+        Element[] items = [Box(), Box().FillWidth(), Box().FillWidth()];
         Show(new Row(items).Wide(520).Gap(10));
-        Assert.Equal([(-210f, 100f), (-100f, 100f), (110f, 300f)], items.Select(item => (item.Position.X, item.Size.X)));
+        Assert.Equal([(-210f, 100f), (-50f, 200f), (160f, 200f)], items.Select(item => (item.Position.X, item.Size.X)));
 
         items[0].Active = false;
         items[1].Floats = true;
@@ -41,7 +42,8 @@ public class LayoutTests : EngineTest
     [Fact]
     public void A_change_deep_in_a_screen_neither_measures_the_rest_again_nor_makes_garbage()
     {
-        var (still, changing) = (new Counting(), Box());
+        var still = new Counting();
+        var changing = Box();
         Element Nest(Element inner) =>
             Enumerable.Range(0, 6).Aggregate(inner, (it, _) => new Column(new Row(it, Box(1)), Box(1)));
         Show(new Column(Nest(still), Nest(changing)).Wide(600));
