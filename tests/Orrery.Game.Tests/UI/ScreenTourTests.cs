@@ -2,7 +2,7 @@ namespace Orrery.Game.Tests.UI;
 
 public class ScreenTourTests
 {
-    // Spanish and Russian are the longer languages, and the late game has the longer numbers.
+    // Spanish and Russian have the longer words, and the late game has the longer numbers.
     [Theory]
     [InlineData("ru", false)]
     [InlineData("ru", true)]
@@ -10,9 +10,18 @@ public class ScreenTourTests
     public void EveryScreenIsLegibleAndTranslated(string language, bool isLate)
     {
         var flaws = new List<string>();
+        var unseen = typeof(Popups).Assembly.GetTypes()
+            .Where(type => type.IsSealed && type.IsSubclassOf(typeof(Popups))).ToHashSet();
         foreach (var leg in Tour.Legs)
-            Tour.Walk(leg, language, isLate, (stop, game) => flaws.AddRange(Proofreader.Read(game).Select(flaw => $"{stop}: {flaw}")));
+            Tour.Walk(leg, language, isLate, Look);
 
+        flaws.AddRange(unseen.Select(popup => $"The tour misses {popup.Name}."));
         Assert.True(flaws.Count == 0, string.Join('\n', flaws));
+
+        void Look(string stop, TestGame game)
+        {
+            flaws.AddRange(Proofreader.Read(game).Select(flaw => $"{stop}: {flaw}"));
+            unseen.ExceptWith(Scene.Root.GetAll<Popups>().Where(popup => popup.Panel.IsShown).Select(popup => popup.GetType()));
+        }
     }
 }

@@ -12,8 +12,8 @@ static class LateGame
 
     public static LeaderboardDetailViewRowData[] Board =>
     [
-        .. Enumerable.Range(0, Rows).Select(place =>
-            new LeaderboardDetailViewRowData(isYou: place == 2, $"{place}", "", LongName, Huge - place, place, RankTiers.Names[0])),
+        .. Enumerable.Range(0, Rows).Select(place => new LeaderboardDetailViewRowData(
+            isYou: place == 2, $"{place}", "", LongName, Huge - place, place, RankTiers.Names[0])),
     ];
 
     public static void Enrich(TestGame game)
@@ -62,8 +62,8 @@ static class LateGame
         game.Profile.ListEnemy = rows.ConvertAll(_ => LongName);
         game.Profile.isAttackedCode =
             GameJson.Write(rows.ConvertAll(row => new AttackedInfoData { id = row + 1, name = LongName, mat = Huge / Rows }));
-        game.Local.battleHistory =
-            rows.ConvertAll(row => new OfflineHistory { listEnemyName = game.Profile.ListEnemy[row..], totalMaterialLose = Huge });
+        game.Local.battleHistory = rows.ConvertAll(row =>
+            new OfflineHistory { listEnemyName = game.Profile.ListEnemy[row..], totalMaterialLose = Huge });
         GameStatics.RewardRankValue = Many;
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class Tour
         Peek("attackers", PopupBattleResult.Show);
         Peek("history", PopupOfflineHistory.Show);
         Peek("rank-reward", PopupRankReward.Show);
-        Peek("meteor-fall", "Meteor fall");
+        Go("meteor-fall", "Meteor fall");
+        Peek("meteor-fall-more", "Page");
         Go("letter", "Gift letter");
         Go("gift", "Open the gift");
     }
@@ -64,6 +65,13 @@ public sealed partial class Tour
         Go("skins", "Skins");
         Go("effect", "Effect");
         Go("antimatter", "Antimatter");
+        if (Popups.IsShowed)
+            Dismiss();
+
+        var plainGrid = new PopupAvatar();
+        Popups.CanvasPopup.Add(Widgets.Layered(plainGrid).Fill().Padded(Theme.Margin).Backed(new(Palette.Sky)).Blocking());
+        plainGrid.SetData();
+        Stop("plain-grid");
     }
 
     void Shop()

@@ -5,7 +5,7 @@ public sealed partial class Tour
 {
     void FirstStart()
     {
-        // Everybody begins alike, so the late player is the one who comes back.
+        // Everybody begins alike, so only the early player is followed through the tutorial.
         if (!isLate)
             Stop("language", seconds: 3);
         game.LogIn();
@@ -63,6 +63,7 @@ public sealed partial class Tour
         Go("versus", "Fight");
         game.OpenFight();
         Stop("fight");
+        Go("leave", "Back");
     }
 
     void Belt()

@@ -24,9 +24,9 @@ public sealed partial class Tour
 
     readonly TestGame game;
     readonly bool isLate;
-    readonly Action<string, TestGame> look;
+    readonly Action<string> look;
 
-    Tour(TestGame game, bool isLate, Action<string, TestGame> look) => (this.game, this.isLate, this.look) = (game, isLate, look);
+    Tour(TestGame game, bool isLate, Action<string> look) => (this.game, this.isLate, this.look) = (game, isLate, look);
 
     public static IEnumerable<string> Legs => Ways.Keys;
 
@@ -40,7 +40,7 @@ public sealed partial class Tour
             : TestGame.StartAtHome(EarliestLevel(leg), setup: setup);
         if (leg != "start")
             game.WaitForPlanets();
-        Ways[leg](new Tour(game, isLate, (stop, _) => look($"{leg}-{stop}", game)));
+        Ways[leg](new Tour(game, isLate, stop => look($"{leg}-{stop}", game)));
     }
 
     static int EarliestLevel(string leg) => leg switch
@@ -54,8 +54,10 @@ public sealed partial class Tour
     void Stop(string name, double seconds = 1.5)
     {
         game.Wait(seconds);
+
+        // Only drawing lays everything out.
         game.Render(9, 16).Dispose();
-        look(name, game);
+        look(name);
     }
 
     void Tap(params ReadOnlySpan<string> controls)
