@@ -57,7 +57,7 @@ public class EconomyTests : DataTest
         Assert.All(byElement, rows => Assert.Equal(3, rows.Count));
         Assert.All(Kinds.Elements, element => Assert.True(DataMaster.GetAddEffectCost((TypePlanet)element)[element] > 0));
         Assert.Equal(Enumerable.Range(0, 11), ReadDataRestorePlanet.Instance.ListDataRestore.Select(row => row.Index));
-        Assert.NotEmpty(Assert.Single(ReadDataRank.Instance.ListDataRank));
+        Assert.Equal([10, 10, 10], ReadDataRank.Instance.ListDataRank.Select(table => table.Count));
         Assert.Equal(12, DataScriptableObject.Instance.offsetEmptySpaceGameplay);
         Assert.Empty(Errors);
     }

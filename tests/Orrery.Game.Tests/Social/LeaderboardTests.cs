@@ -25,6 +25,17 @@ public class LeaderboardTests
         Assert.Equal(("rival", true), (GameStatics.EnemyPlayfabId, GameStatics.HasStartFromRank));
     }
 
+    [Theory]
+    [InlineData(RankType.Daily)]
+    [InlineData(RankType.Weekly)]
+    [InlineData(RankType.Monthly)]
+    public void ABetterPlaceIsWorthMoreInEveryTier(RankType period)
+    {
+        using var game = TestGame.Start();
+        Assert.All(Enumerable.Range(0, RankTiers.Names.Count),
+            tier => Assert.True(RankTiers.RewardOf(period, 0, tier) > RankTiers.RewardOf(period, 1, tier)));
+    }
+
     [Fact]
     public void TheRankTabFollowsTheServersTopList()
     {

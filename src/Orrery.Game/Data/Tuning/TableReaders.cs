@@ -29,10 +29,10 @@ public sealed class ReadDataRestorePlanet : SingletonTiny<ReadDataRestorePlanet>
     public List<DataRestorePlanet> ListDataRestore { get; } = [];
 }
 
-/// <summary>The thresholds of the rank tiers, one list for each table that could be read.</summary>
+/// <summary>The leaderboards' rewards: a table for each period but World, with a row for each place.</summary>
 public sealed class ReadDataRank : SingletonTiny<ReadDataRank>
 {
-    static readonly string[] Paths = ["DataRank"];
+    static readonly string[] Paths = ["DataRankDaily", "DataRankWeekly", "DataRankMonthly"];
 
     public ReadDataRank()
     {

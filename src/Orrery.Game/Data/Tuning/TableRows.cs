@@ -7,7 +7,7 @@ public sealed record DataBaseSun(
 /// <summary>How long a destroyed planet takes to come back.</summary>
 public sealed record DataRestorePlanet(int Index, int Time);
 
-/// <summary>A threshold in each of the five rank tiers.</summary>
+/// <summary>The diamonds for one place in each of the five rank tiers.</summary>
 public sealed record DataBaseRank(int PlanetRank, int SolarSystemRank, int GalaxyRank, int IntergalacticRank, int Universe);
 
 // What each element does at one element level.
