@@ -85,7 +85,7 @@ public class DailyPlayTests
         using var game = TestGame.StartAtHome(setup: new() { Language = "ru" });
         PopupDailyMission.Show("LoginReward");
         game.WaitForText("День 14");
-        Assert.True(game.Sees("120 с"));
+        Assert.True(game.Sees("120с"));
     }
 
     [Fact]
