@@ -27,7 +27,8 @@ public sealed class AttackedInfoCellview : RecordCell<AttackedInfoData>
     {
         nameAttacker.Text = DataGameSave.ShownName(attack.name, attack.id);
         id.Text = "ID: " + attack.id.ToString("0000", CultureInfo.InvariantCulture);
-        matNum.Tinted(Palette.Red).Text = "-" + FaintZeros(Math.Max(0, attack.mat).ToString("000000", CultureInfo.InvariantCulture));
+        var taken = Math.Max(0, attack.mat).ToString("000000", CultureInfo.InvariantCulture);
+        matNum.Tinted(Palette.Red).Text = "-" + FaintZeros(taken);
         revengeBtn.Clicked = () => PopupAttackedInfo.Revenge(attack.id);
     }
 }
