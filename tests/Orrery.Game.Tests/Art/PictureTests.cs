@@ -82,7 +82,7 @@ public class PictureTests
     {
         var sky = SkyArt.Nebula(SkyArt.Home);
 
-        Assert.Same(sky, SkyArt.Nebula(SkyArt.Home.First, SkyArt.Home.Second, SkyArt.Home.Seed));
+        Assert.Same(sky, SkyArt.Nebula(SkyArt.Home));
         Assert.All(Pixels(sky), pixel => Assert.True(pixel is { W: 1, Y: < 0.4f }));
     }
 

@@ -29,7 +29,8 @@ static class Noise
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(Vector3 p, int octaves, float roughness = 0.5f)
     {
-        float sum = 0, strength = 0.75f;
+        float sum = 0;
+        var strength = 0.75f;
         for (var i = 0; i < octaves; i++)
         {
             sum += strength * At(p);
@@ -55,13 +56,21 @@ static class Noise
         z += Signed(hash, 22) * jitter;
         var squares = x * x + y * y + z * z;
 
-        float near = 9, next = 9, id = 0;
+        float near = 9;
+        float next = 9;
+        float id = 0;
         for (var i = 0; i < Vector256<float>.Count; i++)
         {
             if (squares[i] < near)
-                (next, near, id) = (near, squares[i], (hash[i] & 0xFF) / 255f);
+            {
+                next = near;
+                near = squares[i];
+                id = (hash[i] & 0xFF) / 255f;
+            }
             else if (squares[i] < next)
+            {
                 next = squares[i];
+            }
         }
 
         return (MathF.Sqrt(near), MathF.Sqrt(next), id);
@@ -79,11 +88,11 @@ static class Noise
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<int> Corners(Vector3 p, out Vector256<float> x, out Vector256<float> y, out Vector256<float> z)
     {
-        var hash = Axis(p.X, CornerX, out x) * 501125321
-            ^ Axis(p.Y, CornerY, out y) * 1136930381
-            ^ Axis(p.Z, CornerZ, out z) * 1720413743;
-        hash = (hash ^ hash >>> 15) * 0x2C1B3C6D;
-        return (hash ^ hash >>> 13) * 0x297A2D39;
+        var hash = (Axis(p.X, CornerX, out x) * 501125321)
+            ^ (Axis(p.Y, CornerY, out y) * 1136930381)
+            ^ (Axis(p.Z, CornerZ, out z) * 1720413743);
+        hash = (hash ^ (hash >>> 15)) * 0x2C1B3C6D;
+        return (hash ^ (hash >>> 13)) * 0x297A2D39;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -96,7 +105,7 @@ static class Noise
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<float> Signed(Vector256<int> hash, int shift) =>
-        Vector256.ConvertToSingle(hash >>> shift & Vector256.Create(1023)) * (1 / 511.5f) - Vector256<float>.One;
+        Vector256.ConvertToSingle((hash >>> shift) & Vector256.Create(1023)) * (1 / 511.5f) - Vector256<float>.One;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<float> Weight(Vector256<float> offset)

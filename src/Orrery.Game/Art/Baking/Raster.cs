@@ -24,7 +24,8 @@ static class Raster
     public static Sprite[] Atlas(string name, int size, int count, float overhang, CellPainter paint)
     {
         var columns = (int)MathF.Ceiling(MathF.Sqrt(count));
-        var image = Image(columns * size, (count + columns - 1) / columns * size, (y, row) =>
+        var rows = (count + columns - 1) / columns;
+        var image = Image(columns * size, rows * size, (y, row) =>
         {
             row.Clear();
             var first = y / size * columns;

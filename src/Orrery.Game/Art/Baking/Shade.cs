@@ -15,7 +15,7 @@ static class Shade
     public static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static float Saturate(float value) => value > 0 ? value < 1 ? value : 1 : 0;
+    public static float Saturate(float value) => value > 0 ? float.MinNative(value, 1) : 0;
 
     /// <summary>Eases from 0 where the value is <paramref name="from"/> to 1 where it is <paramref name="to"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -48,7 +48,7 @@ static class Shade
     public static uint Pack(Vector4 channels)
     {
         var c = Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return (uint)((int)c.X | (int)c.Y << 8 | (int)c.Z << 16 | (int)c.W << 24);
+        return (uint)((int)c.X | ((int)c.Y << 8) | ((int)c.Z << 16) | ((int)c.W << 24));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -66,16 +66,21 @@ public static partial class Effects
         new Flare(FxArt.Rays) { Width = (0.5f, 4), Colors = Gradient.FadeInAndOut(Palette.Fire), Seconds = 1.2f, Spin = 20 },
     ]);
 
-    static ParticleEmitter Billow(int count, float reach, float seconds, Color color) =>
-        Scatter(FxArt.Smoke, count, 2.2f, reach, seconds,
-                new(Color.Lerp(color, Hot, 0.5f).Faded(0.8f), color.Faded(0.6f), Ember.Faded(0)))
-            .Set(it => (it.EndScale, it.Spin) = (1.7f, (-60, 60)));
+    static ParticleEmitter Billow(int count, float reach, float seconds, Color color)
+    {
+        var hues = new Gradient(Color.Lerp(color, Hot, 0.5f).Faded(0.8f), color.Faded(0.6f), Ember.Faded(0));
+        var billow = Scatter(FxArt.Smoke, count, 2.2f, reach, seconds, hues);
+        billow.EndScale = 1.7f;
+        billow.Spin = (-60, 60);
+        return billow;
+    }
 
     static ParticleEmitter Smoke(int count, float reach, float seconds) =>
         Billow(count, reach, seconds, Soot)
-            .Set(it => (it.Colors, it.Blend, it.Order) = (Gradient.FadeOut(Soot.Faded(0.8f)), Blend.Normal, DrawOrder.Smoke));
+            .Tumbling(60, DrawOrder.Smoke)
+            .Set(it => it.Colors = Gradient.FadeOut(Soot.Faded(0.8f)));
 
     static ParticleEmitter Rubble(int count) =>
         Scatter(MeteorArt.Rock(count), count, 0.8f, 4.5f, 1.5f, new(Palette.Gold, Color.White, Color.White.Faded(0)))
-            .Set(it => (it.Spin, it.Blend, it.Order) = ((-260, 260), Blend.Normal, DrawOrder.Smoke + 1));
+            .Tumbling(260, DrawOrder.Smoke + 1);
 }

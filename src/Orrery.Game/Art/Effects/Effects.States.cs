@@ -10,8 +10,7 @@ public static partial class Effects
     [
         Flare.Steady(FxArt.Swirl, 3.8f, Palette.Secondary.Faded(0.5f), Behind, spin: 70),
         Flare.Steady(FxArt.Glow, 2.2f, Palette.Fire.Faded(0.8f), Behind, swell: 0.2f),
-        Gather(MeteorArt.Rock(2), 6, 0.85f, 1.8f, 2, Color.White)
-            .Set(it => (it.Blend, it.Spin, it.Order) = (Blend.Normal, (-90, 90), DrawOrder.Meteor)),
+        Gather(MeteorArt.Rock(2), 6, 0.85f, 1.8f, 2, Color.White).Tumbling(90, DrawOrder.Meteor),
     ]);
 
     public static readonly Template Freeze = Lasting(nameof(Freeze), () =>

@@ -75,6 +75,15 @@ public static partial class Effects
         Order = DrawOrder.Effect,
     };
 
+    /// <summary>Makes particles matter instead of light: they hide what is behind them, and tumble.</summary>
+    static ParticleEmitter Tumbling(this ParticleEmitter emitter, float degreesPerSecond, int order)
+    {
+        emitter.Blend = Blend.Normal;
+        emitter.Spin = (-degreesPerSecond, degreesPerSecond);
+        emitter.Order = order;
+        return emitter;
+    }
+
     /// <summary>Upright flames that rise from all over a disc.</summary>
     static IEnumerable<SceneObject> Flames(float rate, float size, float radius) =>
         from x in (float[])[-0.65f, 0, 0.65f]
@@ -100,7 +109,8 @@ public static partial class Effects
 
         protected override void OnUpdate()
         {
-            if ((age += Clock.DeltaTime) >= seconds)
+            age += Clock.DeltaTime;
+            if (age >= seconds)
                 Pool.Despawn(Node);
         }
     }

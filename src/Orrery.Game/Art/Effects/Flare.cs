@@ -6,7 +6,11 @@ public sealed class Flare : Renderer
     readonly Sprite sprite;
     float age;
 
-    public Flare(Sprite sprite) => (this.sprite, Order) = (sprite, DrawOrder.Effect);
+    public Flare(Sprite sprite)
+    {
+        this.sprite = sprite;
+        Order = DrawOrder.Effect;
+    }
 
     /// <summary>Its width at the start and at the end.</summary>
     public (float From, float To) Width { get; init; } = (1, 1);
@@ -54,11 +58,4 @@ public sealed class Flare : Renderer
         if (passes >= 0 && t <= 1)
             painter.Sprite(sprite, default, float.Lerp(Width.From, Width.To, Ease.At(t)), Colors.At(t), Spin * age, Blend);
     }
-}
-
-public enum FlareCycle
-{
-    Once,
-    Again,
-    ThereAndBack,
 }

@@ -3,13 +3,18 @@ namespace Orrery.Game.Art;
 /// <summary>A hand that presses its node and pulls it back, again and again. It keeps its size on the canvas.</summary>
 public sealed class SlingHand : Renderer
 {
-    const float Size = 110, Pull = 110, Period = 1.8f;
+    const float Size = 110;
+    const float Pull = 110;
+    const float Period = 1.8f;
 
     public static readonly Template Template = new(() => new Node("Hand", new SlingHand { Order = int.MaxValue }));
 
     /// <summary>Draws the pointing hand with its fingertip on a point.</summary>
-    public static void DrawHand(Painter painter, Vector2 tip, float opacity = 1, bool fromAbove = false) =>
-        painter.Sprite(Icons.Hand, tip - Icons.HandTip * (fromAbove ? -Size : Size), Size, Color.White.WithAlpha(opacity), fromAbove ? 180 : 0);
+    public static void DrawHand(Painter painter, Vector2 tip, float opacity = 1, bool fromAbove = false)
+    {
+        var toTip = Icons.HandTip * (fromAbove ? -Size : Size);
+        painter.Sprite(Icons.Hand, tip - toTip, Size, Color.White.WithAlpha(opacity), degrees: fromAbove ? 180 : 0);
+    }
 
     protected override void Draw(Painter painter)
     {

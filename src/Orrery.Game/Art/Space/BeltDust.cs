@@ -7,15 +7,19 @@ public sealed class BeltDust : Renderer
 
     static readonly Color Dim = Color.Hex(0x8F8CB0).WithAlpha(0.6f);
 
-    readonly (Vector2 Place, float Width)[] grains;
+    readonly (Vector2 Place, float Width)[] grains = new (Vector2, float)[GrainCount];
 
     public BeltDust(float innerRadius, float outerRadius)
     {
         var random = new Random(3);
         Order = DrawOrder.Backdrop;
-        grains = [.. Enumerable.Range(0, GrainCount).Select(_ => (
-            Vectors.FromAngle(random.Range(0, 360)) * float.Lerp(innerRadius, outerRadius, MathF.Pow(random.NextSingle(), 0.8f)),
-            0.45f + MathF.Pow(random.NextSingle(), 3)))];
+        for (var i = 0; i < grains.Length; i++)
+        {
+            var direction = Vectors.FromAngle(random.Range(0, 360));
+            var distance = float.Lerp(innerRadius, outerRadius, MathF.Pow(random.NextSingle(), 0.8f));
+            var width = 0.45f + MathF.Pow(random.NextSingle(), 3);
+            grains[i] = (direction * distance, width);
+        }
     }
 
     protected override void Draw(Painter painter)

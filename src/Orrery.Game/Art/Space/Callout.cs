@@ -20,7 +20,8 @@ public sealed class Callout : Component
     public static Callout Show(Vector2 position, Color color)
     {
         var callout = Pool.Spawn(Template, position).Get<Callout>()!;
-        (callout.label.Color, callout.age) = (color, 0);
+        callout.label.Color = color;
+        callout.age = 0;
         callout.drift = Vectors.FromAngle(Dice.Decor.Range(-25, 35)) * 100;
         return callout;
     }
@@ -29,8 +30,10 @@ public sealed class Callout : Component
 
     protected override void OnLateUpdate()
     {
-        var t = (age += Clock.DeltaTime) / Seconds;
-        (label.Offset, Node.Alpha) = (drift * Ease.OutCubic.At(t), 1 - Ease.InQuart.At(t));
+        age += Clock.DeltaTime;
+        var t = age / Seconds;
+        label.Offset = drift * Ease.OutCubic.At(t);
+        Node.Alpha = 1 - Ease.InQuart.At(t);
         if (t >= 1)
             Pool.Despawn(Node);
     }

@@ -6,7 +6,11 @@ public sealed class DottedLine : Renderer
     const float Gap = 22;
     const float DotsPerSecond = 2.5f;
 
-    public DottedLine(int capacity) => (Points, Order) = (new Vector2[capacity], DrawOrder.Aim);
+    public DottedLine(int capacity)
+    {
+        Points = new Vector2[capacity];
+        Order = DrawOrder.Aim;
+    }
 
     public Vector2[] Points { get; }
 
@@ -22,8 +26,10 @@ public sealed class DottedLine : Renderer
             var length = Points[i - 1].DistanceTo(Points[i]);
             for (; ahead < length; ahead += Gap * unit)
             {
-                var (place, along) = (Vector2.Lerp(Points[i - 1], Points[i], ahead / length), (float)i / Count);
-                var (width, color) = (float.Lerp(10, 6, along) * unit, Palette.Cyan.Faded(1 - 0.55f * along * along));
+                var place = Vector2.Lerp(Points[i - 1], Points[i], ahead / length);
+                var along = (float)i / Count;
+                var width = float.Lerp(10, 6, along) * unit;
+                var color = Palette.Cyan.Faded(1 - 0.55f * along * along);
                 painter.Sprite(FxArt.Glow, place, width * 2.6f, color.Faded(0.3f));
                 painter.Sprite(FxArt.Dot, place, width, color);
             }

@@ -15,8 +15,12 @@ public sealed class Gauge : Renderer
     readonly BoxStyle bar;
     float lingering = 1;
 
-    public Gauge(float width, float height, Color color) =>
-        (size, bar, Order) = (new(width, height), Theme.Pill(color), DrawOrder.Bar);
+    public Gauge(float width, float height, Color color)
+    {
+        size = new(width, height);
+        bar = Theme.Pill(color);
+        Order = DrawOrder.Bar;
+    }
 
     /// <summary>The share that is left. More than 1 makes the bar longer.</summary>
     public float Fill { get; set => field = value > 0 ? Math.Min(value, 3) : 0; } = 1;

@@ -1,6 +1,6 @@
 namespace Orrery.Game.Art;
 
-/// <summary>Fades a label in space while it would lie over one that came before it, so that a crowd of them stays legible.</summary>
+/// <summary>Fades a label in space while it would lie over one that came before it, so that a crowd stays legible.</summary>
 public sealed class GiveWay(TextRenderer label) : Component
 {
     const float FadesPerSecond = 5;

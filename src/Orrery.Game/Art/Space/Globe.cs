@@ -19,7 +19,9 @@ sealed class Globe
 
     readonly PlanetLook look;
     readonly SurfaceMap map;
-    readonly Vector3 axis, side, front;
+    readonly Vector3 axis;
+    readonly Vector3 side;
+    readonly Vector3 front;
     readonly float pixel;
     readonly uint[] fixedPixels;
     readonly Spot[][] spots;
@@ -70,7 +72,8 @@ sealed class Globe
             var rim = Solid(Vector3.Lerp(air, Vector3.One, 0.2f), haze * 0.9f * MathF.Pow(1 - normal.Z, 2.2f));
 
             var ring = RingAt(p, out var isNear);
-            var (before, behind) = isNear ? (ring, halo) : (Vector4.Zero, Over(halo, ring));
+            var before = isNear ? ring : Vector4.Zero;
+            var behind = isNear ? halo : Over(halo, ring);
             fixedPixels[y * size + x] = Pack(Over(before, Vector4.Lerp(behind, rim, cover)));
             if (cover > 0)
                 found[count++] = SpotAt(x, normal, cover * (1 - rim.W) * (1 - before.W));
@@ -87,13 +90,13 @@ sealed class Globe
         var toRings = -height / Vector3.Dot(Light, axis);
         var shadow = look.Rings is not null && toRings > 0 ? RingDensity((normal + Light * toRings).Length()) : 0;
         return new(
-            x,
-            MathF.Atan2(Vector3.Dot(normal, side), Vector3.Dot(normal, front)) / MathF.PI + 0.5f,
-            MathF.Asin(height) / MathF.PI + 0.5f,
-            new(Vector3.Dot(east, Light), Vector3.Dot(north, Light), Vector3.Dot(normal, Light)),
-            1 - 0.55f * shadow,
-            0.42f * MathF.Pow(Saturate(Vector3.Dot(normal, Mirror)), 46),
-            showing);
+            X: x,
+            East: MathF.Atan2(Vector3.Dot(normal, side), Vector3.Dot(normal, front)) / MathF.PI + 0.5f,
+            North: MathF.Asin(height) / MathF.PI + 0.5f,
+            Light: new(Vector3.Dot(east, Light), Vector3.Dot(north, Light), Vector3.Dot(normal, Light)),
+            Unshaded: 1 - 0.55f * shadow,
+            Glint: 0.42f * MathF.Pow(Saturate(Vector3.Dot(normal, Mirror)), 46),
+            Showing: showing);
     }
 
     Vector4 RingAt(Vector2 p, out bool isNear)

@@ -94,11 +94,13 @@ public static class MeteorArt
         SKColor[] fire = [Palette.Gold, Palette.Fire.Faded(0.5f), Palette.Red.Faded(0)];
         foreach (var (shape, (x, y, size)) in rocks.Index())
         {
-            var (head, end) = (new SKPoint(x, y), new SKPoint(x + size * 1.7f, y - size * 1.7f));
+            var head = new SKPoint(x, y);
+            var end = new SKPoint(x + size * 1.7f, y - size * 1.7f);
             using var flame = SKShader.CreateLinearGradient(head, end, fire, SKShaderTileMode.Clamp);
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size / 12);
             using var tail = new SKPaint { Shader = flame, MaskFilter = blur };
-            (tail.StrokeWidth, tail.StrokeCap) = (size * 0.7f, SKStrokeCap.Round);
+            tail.StrokeWidth = size * 0.7f;
+            tail.StrokeCap = SKStrokeCap.Round;
             canvas.DrawLine(head, end, tail);
             var box = SKRect.Create(x - size / 2, y - size / 2, size, size);
             canvas.DrawImage(Rock(shape).Image, Rock(shape).Region, box, Painter.Sampling);

@@ -4,7 +4,8 @@ namespace Orrery.Game.Art;
 public sealed class OrreryModel : Element
 {
     const int SunLevel = 3;
-    const float SunWidth = 132, SunHeight = 78;
+    const float SunWidth = 132;
+    const float SunHeight = 78;
     const float DialRadius = 372;
 
     /// <summary>How much the slant flattens a circle.</summary>
@@ -54,7 +55,8 @@ public sealed class OrreryModel : Element
         Ring(painter, DialRadius, Palette.Gold.WithAlpha(0.75f), 2.5f);
         for (var degrees = 0; degrees < 360; degrees += 3)
         {
-            var (length, angle) = (degrees % 30 == 0 ? 26 : 11, degrees - Seconds);
+            var length = degrees % 30 == 0 ? 26 : 11;
+            var angle = degrees - Seconds;
             Line(painter, OnDial(DialRadius - length, angle), OnDial(DialRadius, angle), Palette.Gold.WithAlpha(0.5f), 1.5f);
         }
     }

@@ -10,9 +10,14 @@ public static class PlanetAnimation
         new Anim($"{(PLanetName)skin}", 1 / PlanetArt.FramesPerSecond, $"{Folder}{skin}/#", 2, 0, PlanetArt.FrameCount - 1))]);
 
     [Resource(Folder)]
-    static Sprite? Frame(string path) =>
-        path.Split('/') is [var skinText, var frame] && Utilities.Parse(skinText, -1) is >= 0 and var skin
-            && skin < PlanetArt.Count
-            ? Utilities.Get(PlanetArt.Frames(skin), Utilities.Parse(frame, -1))
-            : null;
+    static Sprite? Frame(string path)
+    {
+        if (path.Split('/') is not [var skinText, var frameText])
+            return null;
+
+        var skin = Utilities.Parse(skinText, -1);
+        if (skin < 0 || skin >= PlanetArt.Count)
+            return null;
+        return Utilities.Get(PlanetArt.Frames(skin), Utilities.Parse(frameText, -1));
+    }
 }

@@ -30,13 +30,15 @@ public sealed class PlanetPortrait : IDisposable
 
         shown = (skin, step);
         picture?.Image.Dispose();
-        return picture = Raster.Atlas(look.Name, size, 1, look.Overhang, PaintRow)[0];
+        picture = Raster.Atlas(look.Name, size, 1, look.Overhang, PaintRow)[0];
+        return picture;
     }
 
     public void Dispose()
     {
         picture?.Image.Dispose();
-        (picture, globe) = (null, null);
+        picture = null;
+        globe = null;
     }
 
     void PaintRow(int cell, int y, Span<uint> row) => globe!.Paint((float)shown.Step / Steps, y, row);

@@ -2,9 +2,6 @@ using static Orrery.Game.Art.Shade;
 
 namespace Orrery.Game.Art;
 
-/// <summary>The two hues of a scene's nebula, and the seed that shapes it.</summary>
-public readonly record struct SkyHues(Color First, Color Second, int Seed);
-
 /// <summary>The soft nebula behind each scene.</summary>
 public static class SkyArt
 {
@@ -28,9 +25,6 @@ public static class SkyArt
     static readonly BakeCache<SkyHues, Sprite> Nebulae = new(Bake);
 
     /// <summary>An opaque 9:16 picture without stars, meant to be stretched over the screen.</summary>
-    public static Sprite Nebula(Color first, Color second, int seed) => Nebula(new(first, second, seed));
-
-    /// <inheritdoc cref="Nebula(Color, Color, int)"/>
     public static Sprite Nebula(SkyHues hues) => Nebulae[hues];
 
     static SkyHues Hues(uint first, uint second, int seed) => new(Color.Hex(first), Color.Hex(second), seed);
@@ -43,7 +37,8 @@ public static class SkyArt
             {
                 // Half a shade of dither keeps the dark gradients from banding.
                 var dither = ((x * 0.7549f + y * 0.5698f) % 1 - 0.5f) / 255;
-                row[x] = Pack(new(GasAt(new Vector2(x - Width / 2, y - Height / 2) / Width, hues) + new Vector3(dither), 1));
+                var place = new Vector2(x - Width / 2, y - Height / 2) / Width;
+                row[x] = Pack(new(GasAt(place, hues) + new Vector3(dither), 1));
             }
         });
         return new Sprite(image) { Name = "Nebula" };

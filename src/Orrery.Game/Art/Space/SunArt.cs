@@ -65,7 +65,8 @@ public static class SunArt
                     continue;
 
                 var (fine, broad) = fields[y * Size + x];
-                float boil = Vector2.Dot(fine, phase), swell = Vector2.Dot(broad, phase);
+                var boil = Vector2.Dot(fine, phase);
+                var swell = Vector2.Dot(broad, phase);
                 var depth = MathF.Sqrt(Saturate(1 - distance * distance));
                 var glare = 0.3f + 0.66f * depth * depth + 0.42f * Step(0.88f, 1, distance);
                 var surface = heat[glare + 0.15f * swell - 0.36f * MathF.Abs(boil)];

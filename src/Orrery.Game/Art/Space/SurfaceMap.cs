@@ -46,9 +46,13 @@ sealed class SurfaceMap
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (Vector4 Colour, Vector4 Relief) Sample(float east, float north)
     {
-        float x = east * size, y = north * (size - 1.001f);
-        int left = (int)x % size, right = left + 1 == size ? 0 : left + 1, row = (int)y * size;
-        float across = x - (int)x, up = y - (int)y;
+        var x = east * size;
+        var y = north * (size - 1.001f);
+        var left = (int)x % size;
+        var right = left + 1 == size ? 0 : left + 1;
+        var row = (int)y * size;
+        var across = x - (int)x;
+        var up = y - (int)y;
         return (Blend(colours, row + left, row + right, across, up), Blend(reliefs, row + left, row + right, across, up));
     }
 
@@ -64,7 +68,9 @@ sealed class SurfaceMap
     {
         var perStep = size / MathF.Tau;
         var narrowing = MathF.Max(MathF.Cos(Latitude(y)), 0.1f);
-        int row = y * size, above = Math.Min(y + 1, size - 1) * size, below = Math.Max(y - 1, 0) * size;
+        var row = y * size;
+        var above = Math.Min(y + 1, size - 1) * size;
+        var below = Math.Max(y - 1, 0) * size;
         for (var x = 0; x < size; x++)
         {
             var east = (heights[row + (x + 1) % size] - heights[row + (x + size - 1) % size]) * perStep / narrowing;

@@ -2,9 +2,6 @@ using static Orrery.Game.Art.Shade;
 
 namespace Orrery.Game.Art;
 
-/// <summary>One spot of a planet. Glow shines by itself on the night side; gloss mirrors the light.</summary>
-readonly record struct Ground(Vector3 Colour, float Height = 0, float Glow = 0, float Gloss = 0);
-
 /// <summary>The ground at a point of the planet's own noise, and at a longitude and latitude in radians.</summary>
 delegate Ground Terrain(Vector3 p, Vector2 place);
 
