@@ -59,7 +59,8 @@ public static class Theme
     public static BoxStyle Pill(Color color) => new(color, float.MaxValue);
 
     /// <summary>A card that is lit in a colour from above.</summary>
-    public static BoxStyle Tinged(Color color) => Card with { Top = Color.Lerp(Palette.Sky, color, 0.5f), Edge = color.Faded(0.6f) };
+    public static BoxStyle Tinged(Color color) =>
+        Card with { Top = Color.Lerp(Palette.Sky, color, 0.5f), Edge = color.Faded(0.6f) };
 
     static SKTypeface LoadFace(string name) =>
         SKTypeface.FromStream(typeof(Theme).Assembly.GetManifestResourceStream("Fonts/" + name));

@@ -18,7 +18,6 @@ public static class Glyphs
     public static Sprite Up => Of("M5 15l7-7 7 7");
     public static Sprite Down => Of("M5 9l7 7 7-7");
     public static Sprite Plus => Of("M12 5v14M5 12h14");
-    public static Sprite Minus => Of("M5 12h14");
     public static Sprite Check => Of("M4.5 12.8l5 5L19.5 7");
     public static Sprite Lock => Of("M7 10.5h10q2 0 2 2v6q0 2-2 2H7q-2 0-2-2v-6q0-2 2-2zM8 10.5V7.5a4 4 0 0 1 8 0v3M12 14.5v2");
     public static Sprite Pause => Of("M8.5 5v14M15.5 5v14");
@@ -57,8 +56,6 @@ public static class Glyphs
     public static Sprite Globe => Of(Round + "M3 12h18M12 3c-5.3 4.5-5.3 13.5 0 18 5.3-4.5 5.3-13.5 0-18");
     public static Sprite Link =>
         Of("M9.2 14.8l5.6-5.6M10.8 7l2-2a4.3 4.3 0 0 1 6.2 6.2l-2 2M13.2 17l-2 2A4.3 4.3 0 0 1 5 12.8l2-2");
-    public static Sprite Share => Of(Circle(6, 12, 2.5f) + Circle(17.5f, 5.7f, 2.5f) + Circle(17.5f, 18.3f, 2.5f)
-        + "M8.4 10.7L15 7M8.4 13.3L15 17");
     public static Sprite Copy => Of("M10.5 8.5h8q2 0 2 2v8q0 2-2 2h-8q-2 0-2-2v-8q0-2 2-2zM4 15V6q0-2 2-2h9");
     public static Sprite Bug => Of("M7.5 9h9v6.5a4.5 4.8 0 0 1-9 0zM9 8.5c0-5.5 6-5.5 6 0M12 13v7"
         + "M3.5 13.5h4m9 0h4M4.5 7l3 2.5m9 0l3-2.5M4.5 20l3-2.5m9 0l3 2.5");

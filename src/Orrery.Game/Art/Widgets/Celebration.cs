@@ -5,7 +5,8 @@ namespace Orrery.Game.Art;
 /// </summary>
 public sealed class Celebration : Element
 {
-    const float RaysSide = 760, DegreesPerSecond = 14;
+    const float RaysSide = 760;
+    const float DegreesPerSecond = 14;
 
     public Celebration(Sprite emblem)
     {

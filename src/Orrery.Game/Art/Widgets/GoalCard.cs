@@ -28,7 +28,8 @@ public sealed class GoalCard : Row
         ClaimButton.Interactable = isReached && !isClaimed;
         ClaimButton.Caption.Text = TextMan.Get(isReached && isClaimed ? "Done" : "Claim");
         Background = ClaimButton.Interactable ? Theme.Claimable : Theme.Card;
-        (bar.FillAmount, bar.Bar) = ((float)progress / target, Theme.Pill(isReached ? Palette.Green : Palette.Cyan));
+        bar.FillAmount = (float)progress / target;
+        bar.Bar = Theme.Pill(isReached ? Palette.Green : Palette.Cyan);
         count.Text = Invariant($"{progress}/{target}");
         Reward.Show(reward);
     }

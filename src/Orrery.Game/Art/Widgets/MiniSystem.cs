@@ -8,7 +8,8 @@ public sealed class MiniSystem : Element
 
     protected override void Draw(Painter painter)
     {
-        var (reach, time) = (Math.Min(Size.X, Size.Y) / 2, Clock.GameTime);
+        var reach = Math.Min(Size.X, Size.Y) / 2;
+        var time = Clock.GameTime;
         foreach (var (_, radius, _) in Planets)
             painter.Shapes().DrawCircle(0, 0, radius * reach, painter.Stroke(Palette.Red.Faded(0.35f), 1.5f));
 

@@ -1,16 +1,21 @@
 namespace Orrery.Game.Art;
 
-/// <summary>The game's button: a caption, perhaps after an icon, in one of the <see cref="ButtonStyle"/>s. Disabled, it is muted.</summary>
+/// <summary>
+/// The game's button: a caption, perhaps after an icon, in one of the <see cref="ButtonStyle"/>s. Disabled, it is muted.
+/// </summary>
 public sealed class PillButton : Tile
 {
     bool inksIcon;
 
     public PillButton(Label caption, Action? onClick, ButtonStyle style) : base(onClick)
     {
-        (Caption, Style) = (caption, style);
+        Caption = caption;
+        Style = style;
         Icon = new Image(side: 36).Hidden();
         Add(new Row(Icon, Caption).Gap(10));
-        (Padding, MinimumSize, Height) = (new(18, 0), new(150, 0), 72);
+        Padding = new(18, 0);
+        MinimumSize = new(150, 0);
+        Height = 72;
     }
 
     public Label Caption { get; }
@@ -22,7 +27,10 @@ public sealed class PillButton : Tile
     /// <summary>Puts a coloured picture, such as a currency, before the caption; none takes it away.</summary>
     public PillButton WithIcon(Sprite? icon, float side = 36)
     {
-        (Icon.Sprite, Icon.Active, Icon.Color, inksIcon) = (icon, icon is not null, Color.White, false);
+        Icon.Sprite = icon;
+        Icon.Active = icon is not null;
+        Icon.Color = Color.White;
+        inksIcon = false;
         Icon.Sized(side);
         return this;
     }
@@ -37,7 +45,9 @@ public sealed class PillButton : Tile
     /// <summary>The smaller size, for rows of a list.</summary>
     public PillButton Small()
     {
-        (Padding, MinimumSize, Height) = (new(12, 0), new(110, 0), 56);
+        Padding = new(12, 0);
+        MinimumSize = new(110, 0);
+        Height = 56;
         Caption.FontSize(24);
         Icon.Sized(30);
         return this;

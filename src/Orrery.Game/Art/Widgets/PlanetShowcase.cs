@@ -20,7 +20,8 @@ public sealed class PlanetShowcase : Element
         if (element == shown)
             return;
 
-        (shown, planet.Alpha) = (element, element == TypePlanet.Destroy ? 0.3f : 1);
+        shown = element;
+        planet.Alpha = element == TypePlanet.Destroy ? 0.3f : 1;
         aura.DestroyChildren();
         aura.Add((Effects.Auras.ElementAtOrDefault((int)element) ?? Effects.Waiting).Build());
     }

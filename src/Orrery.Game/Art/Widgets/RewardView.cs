@@ -5,12 +5,19 @@ namespace Orrery.Game.Art;
 /// <summary>Pictures with amounts, centred in as many rows as they need: how every reward in the game is shown.</summary>
 public sealed class RewardView : Column
 {
-    const float PopSeconds = 0.35f, FirstPopDelay = 0.12f, LongestPopRun = 0.7f;
+    const float PopSeconds = 0.35f;
+    const float FirstPopDelay = 0.12f;
+    const float LongestPopRun = 0.7f;
 
     // A text size for a line of a row; none for the tiles of a popup.
     readonly float? lineSize;
 
-    RewardView(float? lineSize) => (this.lineSize, Name, Spacing) = (lineSize, "Reward", 14);
+    RewardView(float? lineSize)
+    {
+        this.lineSize = lineSize;
+        Name = "Reward";
+        Spacing = 14;
+    }
 
     /// <summary>What is on show, in order.</summary>
     public IReadOnlyList<Prize> Prizes { get; private set; } = [];

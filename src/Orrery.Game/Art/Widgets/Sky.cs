@@ -29,7 +29,11 @@ public sealed class Sky : Element
         set
         {
             if (value != field)
-                (leaving, changedAt, field) = (field, Clock.RealTime, value);
+            {
+                leaving = field;
+                changedAt = Clock.RealTime;
+                field = value;
+            }
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class Spotlight : Element
 
     protected override void Draw(Painter painter)
     {
-        var (canvas, radius) = (painter.Shapes(), HoleRadius);
+        var canvas = painter.Shapes();
+        var radius = HoleRadius;
         var paint = painter.Fill(Color.White);
         paint.Shader = Shade;
         canvas.Translate(Centre.X, -Centre.Y);

@@ -12,6 +12,7 @@ sealed class SwitchToggle : Toggle
     {
         (IsOn ? On : Off).Draw(painter, Bounds);
         var x = (Size.X - Size.Y) / 2 * (IsOn ? 1 : -1);
-        painter.Shapes().DrawCircle(x, 0, Size.Y / 2 - (IsHovered ? 4 : 6), painter.Fill(IsOn ? Palette.Text : Palette.Secondary));
+        var radius = Size.Y / 2 - (IsHovered ? 4 : 6);
+        painter.Shapes().DrawCircle(x, 0, radius, painter.Fill(IsOn ? Palette.Text : Palette.Secondary));
     }
 }

@@ -3,7 +3,8 @@ namespace Orrery.Game.Art;
 /// <summary>A row of tabs of which one is lit. Each tab is named after its id.</summary>
 public sealed class TabStrip : Row
 {
-    static readonly ButtonStyle Lit = ButtonStyle.Primary with { Box = ButtonStyle.Primary.Box with { Radius = 18, Glow = Color.Clear } };
+    static readonly ButtonStyle Lit =
+        ButtonStyle.Primary with { Box = ButtonStyle.Primary.Box with { Radius = 18, Glow = Color.Clear } };
 
     public TabStrip(IEnumerable<string> ids, Action<int> onSelect)
     {

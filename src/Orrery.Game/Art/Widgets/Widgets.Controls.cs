@@ -12,10 +12,12 @@ public static partial class Widgets
 
     /// <summary>A square button with a glyph.</summary>
     public static PillButton IconButton(string name, Sprite glyph, Action? onClick, ButtonStyle? style = null, float side = 72) =>
-        new PillButton(Value().Hidden(), onClick, style ?? ButtonStyle.Quiet).WithGlyph(glyph, side * 0.56f).Padded(0).Sized(side).Named(name);
+        new PillButton(Value().Hidden(), onClick, style ?? ButtonStyle.Quiet)
+            .WithGlyph(glyph, side * 0.56f).Padded(0).Sized(side).Named(name);
 
     /// <summary>Makes anything clickable. Give it a box with <c>Backed</c>.</summary>
-    public static Tile Tappable(string name, Action? onClick, params ReadOnlySpan<SceneObject?> parts) => new Tile(onClick, parts).Named(name);
+    public static Tile Tappable(string name, Action? onClick, params ReadOnlySpan<SceneObject?> parts) =>
+        new Tile(onClick, parts).Named(name);
 
     /// <inheritdoc cref="Tile.IsSilent"/>
     public static T Silent<T>(this T tile) where T : Tile => tile.Set(it => it.IsSilent = true);
@@ -23,8 +25,6 @@ public static partial class Widgets
     public static TabStrip Tabs(Action<int> onSelect, params IEnumerable<string> ids) => new(ids, onSelect);
 
     public static Toggle Switch(string name, Action<bool> onChange) => new SwitchToggle { Name = name, Changed = onChange };
-
-    public static Slider Fader(string name, Action<float> onChange) => new KnobSlider { Name = name, Changed = onChange };
 
     public static TextField Field(string name, string placeholderId, int characterLimit) =>
         new TextField(Theme.Body with { Size = 30 }, Caption(placeholderId, 28).Left().Tinted(Palette.Secondary.Faded(0.7f)))
@@ -39,11 +39,13 @@ public static partial class Widgets
     public static Dropdown Choice(string name, IReadOnlyList<string> options, Action<int> onChange)
     {
         var caption = Value().Left();
-        return new Dropdown(caption, Theme.Card with { Edge = Palette.Cyan }, OptionRow) { Name = name, Options = options, Changed = onChange }
+        var listStyle = Theme.Card with { Edge = Palette.Cyan };
+        return new Dropdown(caption, listStyle, OptionRow) { Name = name, Options = options, Changed = onChange }
             .With(Row(caption, Glyph(Glyphs.Down, 30, Palette.Secondary)).Fill())
             .Backed(ButtonStyle.Quiet.Box).Padded(22, 0).Sized(280, 68);
 
         static Button OptionRow(string option, bool isChosen) =>
-            Tappable(option, null, Value(option).Left().Tinted(isChosen ? Palette.Cyan : Palette.Text)).Padded(14, 0).Sized(Length.Fill, 60);
+            Tappable(option, null, Value(option).Left().Tinted(isChosen ? Palette.Cyan : Palette.Text))
+                .Padded(14, 0).Sized(Length.Fill, 60);
     }
 }

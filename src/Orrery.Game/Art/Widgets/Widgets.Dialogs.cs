@@ -31,7 +31,8 @@ public static partial class Widgets
     /// <summary>A sheet that rises over everything, for what stands in for a service outside the game.</summary>
     public static Canvas OutsideSheet(string title, params ReadOnlySpan<SceneObject?> content)
     {
-        const float Rest = 40, Seconds = 0.25f;
+        const float Rest = 40;
+        const float Seconds = 0.25f;
 
         var sheet = Column([Title(title, 40).FillWidth(), .. content]).Gap(22).Padded(28, 32).Wide(DialogWidth)
             .Backed(Theme.Dialog with { Edge = Palette.Secondary, Glow = Color.Clear }).Anchored(Anchor.Bottom, y: -200);
@@ -48,5 +49,6 @@ public static partial class Widgets
         Row().With(buttons.Select(button => button.Sized(Length.Fill, 80))).Gap(18).FillWidth();
 
     /// <summary>Lets a list's thumb run in the dialog's margin, so that its rows are as wide as the buttons below.</summary>
-    static SceneObject? Flush(SceneObject? part) => part is ScrollView list ? Layered(list).Padded(-ThumbRoom, 0).FillWidth() : part;
+    static SceneObject? Flush(SceneObject? part) =>
+        part is ScrollView list ? Layered(list).Padded(-ThumbRoom, 0).FillWidth() : part;
 }

@@ -16,20 +16,20 @@ public static partial class Widgets
     /// <summary>Children one over the other, each at its anchor.</summary>
     public static Element Layered(params ReadOnlySpan<SceneObject?> parts) => new("", parts);
 
-    /// <summary>Takes the room that is left in a row or column.</summary>
-    public static Element Spacer() => new Element().Fill();
-
     public static Element Divider() => new Element().Sized(Length.Fill, 2).Backed(new(Palette.Edge.Faded(0.6f)));
 
     /// <summary>A column on a panel, for a screen.</summary>
-    public static Column Panel(params ReadOnlySpan<SceneObject?> parts) => Column(parts).Padded(20).Backed(Theme.Panel).Blocking();
+    public static Column Panel(params ReadOnlySpan<SceneObject?> parts) =>
+        Column(parts).Padded(20).Backed(Theme.Panel).Blocking();
 
     /// <summary>A row on a card that is as wide as its list.</summary>
-    public static Row Card(params ReadOnlySpan<SceneObject?> parts) => Row(parts).Gap(16).Padded(20, 16).Backed(Theme.Card).FillWidth();
+    public static Row Card(params ReadOnlySpan<SceneObject?> parts) =>
+        Row(parts).Gap(16).Padded(20, 16).Backed(Theme.Card).FillWidth();
 
     public static Image Picture(Sprite? sprite, float side) => new(sprite, side);
 
-    public static Image Glyph(Sprite glyph, float side = 40, Color? color = null) => new(glyph, side) { Color = color ?? Palette.Text };
+    public static Image Glyph(Sprite glyph, float side = 40, Color? color = null) =>
+        new(glyph, side) { Color = color ?? Palette.Text };
 
     /// <summary>A soft light for something to be shown on.</summary>
     public static Image Halo(Color color, float side) =>
@@ -55,13 +55,16 @@ public static partial class Widgets
             .Gap(18).Padded(40).FillWidth();
 
     /// <summary>A column that scrolls; it fills its parent unless it is given a height.</summary>
-    public static ScrollView Scroll(Element content) => new(content.FillWidth()) { Thumb = ScrollThumb, Padding = new(ThumbRoom, 0) };
+    public static ScrollView Scroll(Element content) =>
+        new(content.FillWidth()) { Thumb = ScrollThumb, Padding = new(ThumbRoom, 0) };
 
     /// <summary>A list that makes only the rows in view; it fills its parent unless it is given a height.</summary>
     public static RecyclingList Recycler(string emptyId, Sprite? emptyGlyph = null) =>
         new() { Thumb = ScrollThumb, Padding = new(ThumbRoom, 0), EmptyState = EmptyState(emptyId, emptyGlyph).Hidden() };
 
-    /// <summary>Makes a dialog's list as high as its rows, up to five and a half of them; an empty one has room to say so.</summary>
+    /// <summary>
+    /// Makes a dialog's list as high as its rows, up to five and a half of them; an empty one has room to say so.
+    /// </summary>
     public static RecyclingList HighFor(this RecyclingList list, int rows, float rowHeight) =>
         list.High(rows == 0 ? 280 : Math.Min(rows, 5.5f) * (rowHeight + list.Spacing));
 
@@ -84,5 +87,7 @@ public static partial class Widgets
 
     [Resource("Sprites/")]
     static Sprite? FindSprite(string path) =>
-        path.Split('/') is [var sheet, var number] && int.TryParse(number, out var index) ? Icons.Find(sheet, index) : Icons.Find(path);
+        path.Split('/') is [var sheet, var number] && int.TryParse(number, out var index)
+            ? Icons.Find(sheet, index)
+            : Icons.Find(path);
 }
