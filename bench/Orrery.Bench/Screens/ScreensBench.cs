@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Orrery.Bench.Screens;
 
-/// <summary>Saves a picture of every screen in each language, early and late in the game, in a small and a large window.</summary>
+/// <summary>Saves a picture of every screen in each language, early and late in the game, in two sizes of window.</summary>
 static class ScreensBench
 {
     public const string Usage = "screens FOLDER [PATTERN]";

@@ -16,7 +16,8 @@ public class SunAndPlanetCardTests
         game.TapWorld(isSun ? Home.MainPlanet.Node : planet.Node);
         game.Wait(20);
         var gathered = Pending();
-        Assert.Contains(Popups.Stacks[0].Root.GetAll<Label>(), label => label.ShownText == gathered.ToString(isSun ? "000" : "0"));
+        Assert.Contains(Popups.Stacks[0].Root.GetAll<Label>(),
+            label => label.ShownText == gathered.ToString(isSun ? "000" : "0"));
 
         game.Tap(button);
         game.WaitUntil(() => game.Local.M_Material > 0 || (gathered = Pending()) == 0);

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Orrery.Testing;
 
-/// <summary>Finds the flaws that a machine can: text that is tiny, astray, overlapping or untranslated, and low buttons.</summary>
+/// <summary>Finds what a machine can: text that is tiny, astray, overlapping or untranslated, and low buttons.</summary>
 public static partial class Proofreader
 {
     const float SmallestText = 18, LowestButton = 44, Slack = 1;

@@ -1,6 +1,6 @@
 namespace Orrery.Game.Gameplay;
 
-/// <summary>One orbit in the <see cref="PlanetScroller"/>: its planet and the badge of its element, or a faint empty orbit.</summary>
+/// <summary>One orbit in the <see cref="PlanetScroller"/>: its planet and the badge of its element, or a faint glyph.</summary>
 public sealed class PlanetCellView : Component
 {
     public const float Side = 230;
