@@ -5,7 +5,7 @@ public class RuntimeTests : EngineTest
     static ref int Counter => ref PerRun.Value(0);
 
     [Fact]
-    public void A_restart_keeps_the_data_folder_and_nothing_else()
+    public void ARestartKeepsTheDataFolderAndNothingElse()
     {
         Counter = 5;
         Clock.Scale = 0;
@@ -24,7 +24,7 @@ public class RuntimeTests : EngineTest
     }
 
     [Fact]
-    public void The_game_hears_of_focus_and_pause_and_runs_on_without_them()
+    public void TheGameHearsOfFocusAndPauseAndRunsOnWithoutThem()
     {
         Scene.Add(new Node("", Probe.Telling(Story, "it", "focus", "pause", "update")));
         Host.Runtime.SetFocus(false);
@@ -34,7 +34,7 @@ public class RuntimeTests : EngineTest
     }
 
     [Fact]
-    public void Quitting_waits_for_work_that_asks_for_it_but_not_for_ever()
+    public void QuittingWaitsForWorkThatAsksForItButNotForEver()
     {
         Scene.Add(new Node("", Probe.Telling(Story, "it", "quit", "destroy"), Probe.On("quit", node =>
         {
@@ -47,7 +47,7 @@ public class RuntimeTests : EngineTest
     }
 
     [Fact]
-    public void Work_from_other_threads_runs_in_the_next_step_and_cannot_hold_it()
+    public void WorkFromOtherThreadsRunsInTheNextStepAndCannotHoldIt()
     {
         var runtime = Host.Runtime;
         var thread = new Thread(() => runtime.Post(Again));
@@ -64,7 +64,7 @@ public class RuntimeTests : EngineTest
     }
 
     [Fact]
-    public void A_seed_replays_the_dice_whatever_the_decor_draws()
+    public void ASeedReplaysTheDiceWhateverTheDecorDraws()
     {
         Assert.Equal(Rolls(seed: 7, decor: 0), Rolls(seed: 7, decor: 50));
         Assert.NotEqual(Rolls(seed: 7, decor: 0), Rolls(seed: 8, decor: 0));

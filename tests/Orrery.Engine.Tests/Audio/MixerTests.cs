@@ -5,7 +5,7 @@ public class MixerTests : EngineTest
     public MixerTests() => Host.Runtime.Mixer.IsConnected = true;
 
     [Fact]
-    public void Music_loops_under_one_shot_clips_each_at_its_own_volume()
+    public void MusicLoopsUnderOneShotClipsEachAtItsOwnVolume()
     {
         var music = Clip(0.2f, 0.4f, 0.6f);
         SoundPlayer.SetVolume(AudioBus.Music, 0.5f);
@@ -22,7 +22,7 @@ public class MixerTests : EngineTest
     }
 
     [Fact]
-    public void Many_loud_clips_at_once_never_clip()
+    public void ManyLoudClipsAtOnceNeverClip()
     {
         for (var i = 0; i < 100; i++)
             SoundPlayer.PlayEffect(Clip(1, -1));

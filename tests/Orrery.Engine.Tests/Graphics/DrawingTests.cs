@@ -13,7 +13,7 @@ public class DrawingTests : EngineTest
     });
 
     [Fact]
-    public void The_camera_moves_and_zooms_the_world_but_not_the_ui()
+    public void TheCameraMovesAndZoomsTheWorldButNotTheUI()
     {
         Square(Red, 20).At(1050, 100);
         Scene.Add(new Node("", new Camera(Viewport.Height / 4)).At(1000, 0));
@@ -31,7 +31,7 @@ public class DrawingTests : EngineTest
     [InlineData(0, 1, -1, 0, 30, "B")]
     [InlineData(0, 1, 3, 0, 120, "R")]
     [InlineData(0, 1, 0.2f, 0, 30, "")]
-    public void A_sprite_turns_mirrors_and_squashes_with_its_node(
+    public void ASpriteTurnsMirrorsAndSquashesWithItsNode(
         float turn, float wide, float high, float x, float y, string seen)
     {
         Scene.Add(new Node("", new SpriteRenderer(Flag, 100)) { Rotation = turn, Scale = new(wide, high) });
@@ -39,7 +39,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Order_decides_what_covers_what_and_additive_light_adds_up()
+    public void OrderDecidesWhatCoversWhatAndAdditiveLightAddsUp()
     {
         var red = Square(Red).Get<SpriteRenderer>()!;
         var green = Square(Green).Get<SpriteRenderer>()!;
@@ -54,7 +54,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void More_sprites_than_one_batch_holds_are_all_drawn()
+    public void MoreSpritesThanOneBatchHoldsAreAllDrawn()
     {
         Square(Green).At(-200, 0);
         for (var i = 0; i < 5000; i++)
@@ -64,7 +64,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_renderer_that_moves_between_the_world_and_a_canvas_is_drawn_only_where_it_is()
+    public void ARendererThatMovesBetweenTheWorldAndACanvasIsDrawnOnlyWhereItIs()
     {
         Scene.Add(new Node("", new Camera()).At(-200, 0));
         var canvas = Show();
@@ -76,7 +76,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Lines_run_through_their_points_and_trails_fade_behind_their_node()
+    public void LinesRunThroughTheirPointsAndTrailsFadeBehindTheirNode()
     {
         Scene.Add(new Node("", new LineRenderer { Points = [new(-100, 0), new(100, 0)], Width = 20, Colors = new(Red, Blue) })
             .At(0, 300));
@@ -90,7 +90,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Particles_burst_whenever_their_emitter_is_switched_on_and_die_in_time()
+    public void ParticlesBurstWheneverTheirEmitterIsSwitchedOnAndDieInTime()
     {
         var node = Scene.Add(
             new Node("", new ParticleEmitter(White) { Burst = 1, Direction = 90, Speed = 200, Size = 30, Colors = Red }));
@@ -105,7 +105,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Text_in_the_world_keeps_its_size_however_far_the_camera_is()
+    public void TextInTheWorldKeepsItsSizeHoweverFarTheCameraIs()
     {
         Scene.Add(new Node("", new TextRenderer(Style with { Size = 400 }, RichText.Colored("I", Green))).At(2000, 0));
         Scene.Add(new Node("", new Camera(Viewport.Height * 5)));
@@ -113,7 +113,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Images_fill_from_the_left_and_groups_clip_and_fade_their_content()
+    public void ImagesFillFromTheLeftAndGroupsClipAndFadeTheirContent()
     {
         var group = new Element("", new Image(White, 400) { FillAmount = 0.75f, Color = Red }) { Clips = true }.Sized(400, 100);
         Show(group);
@@ -123,7 +123,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_wide_window_keeps_the_canvas_in_shape_and_dark_beside_it()
+    public void AWideWindowKeepsTheCanvasInShapeAndDarkBesideIt()
     {
         Show(new Element().Sized(5000).Backed(new(Red)));
         using var picture = Host.Render(1000, 711);

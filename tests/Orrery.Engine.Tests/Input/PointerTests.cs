@@ -3,7 +3,7 @@ namespace Orrery.Engine.Tests.Input;
 public class PointerTests : EngineTest
 {
     [Fact]
-    public void Clicks_within_one_frame_all_count_and_the_game_sees_each_press_and_release()
+    public void ClicksWithinOneFrameAllCountAndTheGameSeesEachPressAndRelease()
     {
         Show(new Button(Tell("click")).Sized(100));
         Scene.Add(new Node("", Probe.On("update", _ => Story.Add(Pointer.WentDown ? "down" : Pointer.WentUp ? "up" : "still"))));
@@ -18,7 +18,7 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void The_nearest_thing_in_the_world_keeps_the_pointer_until_the_release_unless_the_ui_is_in_front()
+    public void TheNearestThingInTheWorldKeepsThePointerUntilTheReleaseUnlessTheUIIsInFront()
     {
         Area("far", 0);
         Area("near", 30);
@@ -39,7 +39,7 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void The_wheel_pinches_over_open_space_only_and_keys_last_one_frame()
+    public void TheWheelPinchesOverOpenSpaceOnlyAndKeysLastOneFrame()
     {
         Show(new Element().Sized(100).Blocking());
         Host.Wheel(default, 1);

@@ -5,7 +5,7 @@ namespace Orrery.Engine.Tests.Net;
 public class HttpTests : EngineTest
 {
     [Fact]
-    public void Answers_arrive_on_the_games_thread_in_a_later_frame_and_silence_times_out()
+    public void AnswersArriveOnTheGamesThreadInALaterFrameAndSilenceTimesOut()
     {
         var slow = new TaskCompletionSource<HttpReply>();
         Host.Network.Interceptor = request => request.Url switch
@@ -28,7 +28,7 @@ public class HttpTests : EngineTest
     }
 
     [Fact]
-    public void The_real_network_tells_a_refusal_from_no_answer_and_reads_no_files()
+    public void TheRealNetworkTellsARefusalFromNoAnswerAndReadsNoFiles()
     {
         using var server = EmbeddedServer.Start(Host.DataFolder);
         var refused = Http.Get($"{server.Address}nothing-here");

@@ -3,7 +3,7 @@ namespace Orrery.Engine.Tests.Physics;
 public class PhysicsTests : EngineTest
 {
     [Fact]
-    public void Both_sides_hear_once_when_an_overlap_begins_and_ends()
+    public void BothSidesHearOnceWhenAnOverlapBeginsAndEnds()
     {
         Circle("sun", 0, radius: 5).Scaled(4);
         Circle("shot", -100, radius: 10).Add(new Body { Velocity = new(100, 0) });
@@ -16,7 +16,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_force_acts_for_one_step_by_the_bodys_mass()
+    public void AForceActsForOneStepByTheBodysMass()
     {
         var body = Scene.Add(new Node()).Add(new Body { Mass = 2 });
         body.AddForce(new(0, 120));
@@ -28,7 +28,7 @@ public class PhysicsTests : EngineTest
     [Theory]
     [InlineData(-100)]
     [InlineData(-1100)]
-    public void A_fast_body_meets_the_first_small_thing_in_its_way_even_in_its_first_step(float start)
+    public void AFastBodyMeetsTheFirstSmallThingInItsWayEvenInItsFirstStep(float start)
     {
         Circle("far", 50);
         Circle("near", 0);
@@ -38,7 +38,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_teleport_meets_nothing_on_the_way()
+    public void ATeleportMeetsNothingOnTheWay()
     {
         Circle("rock", 0);
         var body = Circle("shot", -100).Add(new Body());
@@ -49,7 +49,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void Among_500_moving_bodies_the_contacts_are_those_of_comparing_every_pair()
+    public void Among500MovingBodiesTheContactsAreThoseOfComparingEveryPair()
     {
         var reported = new HashSet<(string, string)>();
         var bodies = Enumerable.Range(0, 500).Select(index => Scene.Add(new Node(

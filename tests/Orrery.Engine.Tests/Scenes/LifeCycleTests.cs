@@ -3,7 +3,7 @@ namespace Orrery.Engine.Tests.Scenes;
 public class LifeCycleTests : EngineTest
 {
     [Fact]
-    public void Hooks_come_in_order_and_only_once_the_node_is_in_the_scene()
+    public void HooksComeInOrderAndOnlyOnceTheNodeIsInTheScene()
     {
         var node = new Node("", new Probe(Story.Add));
         Host.Step();
@@ -24,7 +24,7 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void A_whole_tree_is_created_before_any_of_it_is_enabled()
+    public void AWholeTreeIsCreatedBeforeAnyOfItIsEnabled()
     {
         Scene.Add(new Node("", Named("a"), new Node("", Named("hidden")).Hidden(), new Node("", Named("b"))));
         AssertStory("a create, hidden create, b create, a enable, b enable");
@@ -33,7 +33,7 @@ public class LifeCycleTests : EngineTest
     [Theory]
     [InlineData("create")]
     [InlineData("enable")]
-    public void Nodes_that_move_themselves_in_a_hook_leave_nobody_out(string hook)
+    public void NodesThatMoveThemselvesInAHookLeaveNobodyOut(string hook)
     {
         var scene = Scene.Add(new Node(
             "",
@@ -45,7 +45,7 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void A_destroyed_node_lasts_to_the_end_of_the_frame_and_then_counts_as_absent()
+    public void ADestroyedNodeLastsToTheEndOfTheFrameAndThenCountsAsAbsent()
     {
         var component = new Probe();
         var node = Scene.Add(new Node("", new Node("Child", component)).Tagged("Sun"));
@@ -70,7 +70,7 @@ public class LifeCycleTests : EngineTest
     [InlineData("late")]
     [InlineData("disable")]
     [InlineData("destroy")]
-    public void An_exception_in_a_hook_is_logged_and_ends_only_that_call(string hook)
+    public void AnExceptionInAHookIsLoggedAndEndsOnlyThatCall(string hook)
     {
         var caught = Host.Catching(() =>
         {

@@ -3,7 +3,7 @@ namespace Orrery.Engine.Tests.Scenes;
 public class SceneTests : EngineTest
 {
     [Fact]
-    public void Loading_a_scene_replaces_all_but_the_kept_nodes_in_the_next_frame()
+    public void LoadingASceneReplacesAllButTheKeptNodesInTheNextFrame()
     {
         Scene.Add(new Node("Old", Probe.On("destroy", _ => Scene.Add(new Node("Farewell blast")))));
         Scene.Keep(new Node("Kept"));
@@ -21,7 +21,7 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void Resources_are_found_by_path_and_a_missing_one_is_named()
+    public void ResourcesAreFoundByPathAndAMissingOneIsNamed()
     {
         Assert.NotSame(Resources.Load<Node>("Scenes/Second"), Resources.Load<Node>("Scenes/Second"));
         Assert.Equal("hello, sun", Resources.Load<string>("Greetings/sun"));
@@ -30,7 +30,7 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void Positions_follow_the_parents_place_turn_and_scale()
+    public void PositionsFollowTheParentsPlaceTurnAndScale()
     {
         var moon = new Node().At(10, 0);
         var planet = Scene.Add(new Node("", new Node("", moon)).At(100, 0));
@@ -47,7 +47,7 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_pooled_copy_comes_back_as_new_and_is_never_handed_out_twice()
+    public void APooledCopyComesBackAsNewAndIsNeverHandedOutTwice()
     {
         var template = new Template(() => new Node("Blast").Scaled(2));
         var first = Pool.Spawn(template);

@@ -7,7 +7,7 @@ public class StorageTests : EngineTest
     string PreferencesFile => Path.Combine(Host.DataFolder, "preferences.json");
 
     [Fact]
-    public void A_preference_is_on_disk_within_a_second_even_while_others_keep_changing()
+    public void APreferenceIsOnDiskWithinASecondEvenWhileOthersKeepChanging()
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
@@ -28,7 +28,7 @@ public class StorageTests : EngineTest
     [InlineData("""{"level": "3", "na""")]
     [InlineData("""{"level": "3", "name": {}}""")]
     [InlineData("[1]")]
-    public void An_unreadable_preference_file_is_set_aside_and_never_overwritten(string content)
+    public void AnUnreadablePreferenceFileIsSetAsideAndNeverOverwritten(string content)
     {
         foreach (var aside in new[] { ".unreadable", ".unreadable2" })
         {
@@ -42,7 +42,7 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file_and_is_tried_again()
+    public void AFailedWriteLeavesTheOldFileAndIsTriedAgain()
     {
         Prefs.SetInt("level", 1);
         Prefs.Save();
@@ -58,7 +58,7 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
-    public void A_private_file_stays_private_whatever_a_crash_left_behind()
+    public void APrivateFileStaysPrivateWhateverACrashLeftBehind()
     {
         var path = Path.Combine(Host.DataFolder, "login");
         File.WriteAllText(path + ".tmp", "half of something older");

@@ -6,7 +6,7 @@ public class LabelTests : EngineTest
     [InlineData("<color=#FF0000>Fire</color> <b>now</b><br><sprite=dot>", "Fire now\n")]
     [InlineData("1 < 2 > 0 <unknown> <color", "1 < 2 > 0 <unknown> <color")]
     [InlineData("</color></link><color=nonsense>odd", "odd")]
-    public void Known_tags_are_obeyed_and_everything_else_is_shown(string text, string shown)
+    public void KnownTagsAreObeyedAndEverythingElseIsShown(string text, string shown)
     {
         var label = new Label(text, Style);
         Show(label);
@@ -15,7 +15,7 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
-    public void A_players_text_can_be_shown_literally_alone_or_inside_rich_text()
+    public void APlayersTextCanBeShownLiterallyAloneOrInsideRichText()
     {
         const string Name = "<color=red>Vega<br>";
         var plain = new Label(Name, Style) { IsRich = false };
@@ -26,7 +26,7 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
-    public void Colours_pictures_and_links_lie_where_their_text_does()
+    public void ColoursPicturesAndLinksLieWhereTheirTextDoes()
     {
         var label = new Label("<link=\"terms\"><color=#00FF00>I</color></link><sprite=dot>I", Style with { Size = 300 });
         Show(label);
@@ -40,7 +40,7 @@ public class LabelTests : EngineTest
     [InlineData("Sling your planets at the sun", false, 1, true)]
     [InlineData("Достопримечательность", true, 1, true)]
     [InlineData("Sun\nMoon", false, 2, false)]
-    public void Text_that_is_too_long_wraps_or_shrinks_and_is_never_cut(string text, bool wraps, int lines, bool shrinks)
+    public void TextThatIsTooLongWrapsOrShrinksAndIsNeverCut(string text, bool wraps, int lines, bool shrinks)
     {
         var label = new Label(text, Style) { Wraps = wraps };
         Show(new Column(label).Wide(300));

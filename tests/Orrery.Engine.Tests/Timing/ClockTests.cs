@@ -7,21 +7,21 @@ public class ClockTests : EngineTest
     [InlineData(59.94)]
     [InlineData(75)]
     [InlineData(144)]
-    public void The_game_takes_sixty_steps_a_second_on_any_display(double hertz)
+    public void TheGameTakesSixtyStepsASecondOnAnyDisplay(double hertz)
     {
         var pacer = new FramePacer();
         Assert.InRange(Enumerable.Range(0, (int)(hertz * 100)).Sum(_ => pacer.Advance(1 / hertz).Steps), 5999, 6001);
     }
 
     [Fact]
-    public void A_jittery_sixty_hertz_display_takes_one_step_for_each_picture()
+    public void AJitterySixtyHertzDisplayTakesOneStepForEachPicture()
     {
         var pacer = new FramePacer();
         Assert.All(Enumerable.Range(0, 600), frame => Assert.Equal(1, pacer.Advance(1.0 / 60 + (frame % 2 - 0.5) / 500).Steps));
     }
 
     [Fact]
-    public void After_a_stall_only_real_time_catches_up()
+    public void AfterAStallOnlyRealTimeCatchesUp()
     {
         var (steps, skipped) = new FramePacer().Advance(10);
         Host.Runtime.Step(skipped);
@@ -31,7 +31,7 @@ public class ClockTests : EngineTest
     }
 
     [Fact]
-    public void The_time_scale_and_the_devices_clock_can_be_set()
+    public void TheTimeScaleAndTheDevicesClockCanBeSet()
     {
         Host.DeviceClock.Set(new DateTimeOffset(2030, 1, 1, 23, 0, 0, TimeSpan.Zero));
         Host.DeviceClock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");

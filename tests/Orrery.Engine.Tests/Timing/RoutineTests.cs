@@ -7,7 +7,7 @@ public class RoutineTests : EngineTest
     public RoutineTests() => Scene.Add(new Node("", owner));
 
     [Fact]
-    public void The_first_step_runs_at_once_and_each_wait_ends_on_its_frame()
+    public void TheFirstStepRunsAtOnceAndEachWaitEndsOnItsFrame()
     {
         Clock.Scale = 0.5f;
         owner.StartRoutine(Steps());
@@ -49,7 +49,7 @@ public class RoutineTests : EngineTest
     [InlineData("node off and on", false)]
     [InlineData("owner destroyed", false)]
     [InlineData("owner disabled", true)]
-    public void A_routine_ends_with_its_owner(string what, bool goesOn)
+    public void ARoutineEndsWithItsOwner(string what, bool goesOn)
     {
         var routine = owner.Repeat(0.5f, 10, Tell("called"));
         Action change = what switch
@@ -67,7 +67,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void An_exception_ends_its_routine_but_only_one_of_a_run_of_repeated_calls()
+    public void AnExceptionEndsItsRoutineButOnlyOneOfARunOfRepeatedCalls()
     {
         var calls = 0;
         var broken = owner.StartRoutine(Broken());

@@ -16,7 +16,7 @@ public class TweenTests : EngineTest
     [InlineData(Ease.InOutSine, 0.1464)]
     [InlineData(Ease.InBack, -0.0641)]
     [InlineData(Ease.OutBack, 0.8174)]
-    public void A_tween_follows_its_easing_and_lands_exactly(Ease ease, double atAQuarter)
+    public void ATweenFollowsItsEasingAndLandsExactly(Ease ease, double atAQuarter)
     {
         node.MoveTo(new(1, 0), 1).Eased(ease);
         Host.Wait(0.25);
@@ -27,7 +27,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_delayed_tween_starts_from_where_its_node_is_by_then()
+    public void ADelayedTweenStartsFromWhereItsNodeIsByThen()
     {
         node.MoveLocalXTo(200, 1).After(1).Then(Tell("done"));
         Host.Wait(0.5);
@@ -43,7 +43,7 @@ public class TweenTests : EngineTest
     [InlineData(0.005f)]
     [InlineData(0.02f)]
     [InlineData(0.05f)]
-    public void A_chain_of_short_tweens_loses_no_time(float seconds)
+    public void AChainOfShortTweensLosesNoTime(float seconds)
     {
         Next();
         Host.Wait(60);
@@ -53,7 +53,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_chain_that_takes_no_time_does_not_hang_the_frame()
+    public void AChainThatTakesNoTimeDoesNotHangTheFrame()
     {
         Next();
         Host.Step();
@@ -63,7 +63,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Tweens_are_cancelled_by_id_by_node_and_with_their_node_and_a_stale_handle_stops_nothing()
+    public void TweensAreCancelledByIdByNodeAndWithTheirNodeAndAStaleHandleStopsNothing()
     {
         var other = Scene.Add(new Node());
         var doomed = Scene.Add(new Node());
@@ -83,7 +83,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Only_a_real_time_tween_moves_while_the_game_stands_still()
+    public void OnlyARealTimeTweenMovesWhileTheGameStandsStill()
     {
         Clock.Scale = 0;
         node.FadeTo(0, 1);
@@ -96,7 +96,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void An_exception_ends_only_its_own_tween()
+    public void AnExceptionEndsOnlyItsOwnTween()
     {
         node.TweenValue(0, 1, 1, _ => throw new FormatException());
         node.Delay(0.5f, () => throw new FormatException());

@@ -3,7 +3,7 @@ namespace Orrery.Engine.Tests.UI;
 public class ControlTests : EngineTest
 {
     [Fact]
-    public void A_click_needs_its_press_and_its_release_on_the_button()
+    public void AClickNeedsItsPressAndItsReleaseOnTheButton()
     {
         var button = Button("Attack");
         Show(button);
@@ -24,7 +24,7 @@ public class ControlTests : EngineTest
     [InlineData("is off the screen")]
     [InlineData("is locked")]
     [InlineData("is not there")]
-    public void A_button_out_of_reach_does_nothing_and_the_host_says_why(string reason)
+    public void AButtonOutOfReachDoesNothingAndTheHostSaysWhy(string reason)
     {
         var group =
             new Element("", Button("Attack")) { Interactable = reason != "is disabled", Active = reason != "is not there" };
@@ -38,14 +38,14 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
-    public void A_button_that_throws_still_works_the_next_time()
+    public void AButtonThatThrowsStillWorksTheNextTime()
     {
         Show(new Button(() => throw new FormatException()).Sized(100).Named("Broken"));
         Assert.Equal(2, Host.Catching(() => Array.ForEach(["Broken", "Broken"], name => Host.Tap(name))).Count);
     }
 
     [Fact]
-    public void Toggles_and_sliders_report_what_the_player_does_and_not_what_code_does()
+    public void TogglesAndSlidersReportWhatThePlayerDoesAndNotWhatCodeDoes()
     {
         var toggle = new Toggle { Changed = on => Story.Add($"{on}"), IsOn = true }.Sized(100).At(0, 300);
         Show(toggle, new Slider { Changed = value => Story.Add($"{value * 100:F0}"), Value = 0.5f }.Sized(440, 50).Padded(20, 0));
@@ -55,7 +55,7 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
-    public void A_dropdown_opens_over_the_rest_and_closes_on_a_choice_or_a_click_beside_it()
+    public void ADropdownOpensOverTheRestAndClosesOnAChoiceOrAClickBesideIt()
     {
         var caption = new Label("", Style);
         var dropdown = new Dropdown(caption, new(Blue), (text, _) => new Button(null, new Label(text, Style)).FillWidth())
@@ -74,7 +74,7 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
-    public void A_text_field_edits_whole_characters_at_its_caret()
+    public void ATextFieldEditsWholeCharactersAtItsCaret()
     {
         var field = new TextField(Style, new Label("Name", Style)) { CharacterLimit = 8, Submitted = Story.Add }.Sized(400, 60);
         Show(field);

@@ -3,7 +3,7 @@ namespace Orrery.Engine.Tests.UI;
 public class LayoutTests : EngineTest
 {
     [Fact]
-    public void Anchors_keep_to_the_padded_edge_and_a_badge_floats_on_the_outer_one()
+    public void AnchorsKeepToThePaddedEdgeAndABadgeFloatsOnTheOuterOne()
     {
         var corner = Box().Anchored(Anchor.TopLeft, 5, -5);
         var badge = Box(20).Floating(Anchor.BottomRight);
@@ -13,7 +13,7 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void A_row_shares_what_is_left_and_closes_up_when_a_child_goes()
+    public void ARowSharesWhatIsLeftAndClosesUpWhenAChildGoes()
     {
         Element[] items = [Box(), Box().FillWidth(), Box().FillWidth()];
         Show(new Row(items).Wide(520).Gap(10));
@@ -26,7 +26,7 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void A_column_grows_with_the_grid_in_it()
+    public void AColumnGrowsWithTheGridInIt()
     {
         var grid = new Grid(3, 10, Box(), Box(), Box());
         var column = new Column(Box(50), grid).Gap(10).Wide(320);
@@ -40,7 +40,7 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void A_change_deep_in_a_screen_neither_measures_the_rest_again_nor_makes_garbage()
+    public void AChangeDeepInAScreenNeitherMeasuresTheRestAgainNorMakesGarbage()
     {
         var still = new Counting();
         var changing = Box();
@@ -63,7 +63,7 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void A_canvas_inside_another_goes_by_its_own_order()
+    public void ACanvasInsideAnotherGoesByItsOwnOrder()
     {
         var inner = new Canvas("Inner", -5, new Button(Tell("inner")).Sized(300).Backed(new(Red)));
         Show(new Button(Tell("outer")).Sized(100).Backed(new(Green)), inner);

@@ -3,7 +3,7 @@ namespace Orrery.Engine.Tests.UI;
 public class ScrollingTests : EngineTest
 {
     [Fact]
-    public void A_drag_scrolls_instead_of_clicking_and_glides_on_to_a_stop()
+    public void ADragScrollsInsteadOfClickingAndGlidesOnToAStop()
     {
         var view = ShowButtons();
         Host.Drag(new(0, -150), new(0, 150));
@@ -20,7 +20,7 @@ public class ScrollingTests : EngineTest
     }
 
     [Fact]
-    public void The_wheel_scrolls_within_the_content_and_what_is_cut_off_cannot_be_clicked()
+    public void TheWheelScrollsWithinTheContentAndWhatIsCutOffCannotBeClicked()
     {
         var view = ShowButtons();
         Host.TapAt(new(0, -250));
@@ -36,7 +36,7 @@ public class ScrollingTests : EngineTest
     }
 
     [Fact]
-    public void A_recycling_list_shows_any_rows_of_thousands_with_a_handful_of_cells()
+    public void ARecyclingListShowsAnyRowsOfThousandsWithAHandfulOfCells()
     {
         var source = new Numbers { Count = 10_000 };
         var list = new RecyclingList { Source = source, Spacing = 0, EmptyState = new Label("Empty", Style) }.Sized(300, 290);

@@ -30,7 +30,7 @@ public class PictureTests
 
     [Theory]
     [MemberData(nameof(FamilyNames))]
-    public void Every_picture_shows_something_of_its_own_on_a_clear_ground(string family)
+    public void EveryPictureShowsSomethingOfItsOwnOnAClearGround(string family)
     {
         var pictures = Families[family]().Select(sprite => (sprite.Name, Pixels: Pixels(sprite))).ToList();
 
@@ -44,14 +44,14 @@ public class PictureTests
     }
 
     [Fact]
-    public void Planets_are_told_apart_even_when_tiny()
+    public void PlanetsAreToldApartEvenWhenTiny()
     {
         Assert.Equal(23, PlanetArt.Count);
         AssertAllDiffer([.. Families["planets"]().Select(still => (still.Name, Pixels(still, 12)))], least: 0.05f);
     }
 
     [Fact]
-    public void Planets_and_suns_loop_without_a_jump()
+    public void PlanetsAndSunsLoopWithoutAJump()
     {
         foreach (var frames in new[] { PlanetArt.Frames(3), PlanetArt.Frames(22), SunArt.Frames(1, enemy: false) })
         {
@@ -64,7 +64,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void A_portrait_follows_its_skin_and_turn_and_lets_go_of_old_pictures()
+    public void APortraitFollowsItsSkinAndTurnAndLetsGoOfOldPictures()
     {
         using var portrait = new PlanetPortrait();
         var first = portrait.At(3, 0);
@@ -78,7 +78,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void The_sky_is_opaque_and_dark_enough_for_text()
+    public void TheSkyIsOpaqueAndDarkEnoughForText()
     {
         var sky = SkyArt.Nebula(SkyArt.Home);
 
@@ -87,7 +87,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Sprite_tags_find_their_icons()
+    public void SpriteTagsFindTheirIcons()
     {
         Assert.Equal(
             ["Fire", "Gravity", "Ice", "Antimatter", "Air", "Material", null],

@@ -7,7 +7,7 @@ namespace Orrery.Game.Tests.Art;
 public class SoundTests
 {
     [Fact]
-    public void Every_clip_is_short_and_audible_and_neither_clips_nor_clicks()
+    public void EveryClipIsShortAndAudibleAndNeitherClipsNorClicks()
     {
         var clips = typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => field.GetValue(null)).OfType<AudioClip>()
@@ -22,7 +22,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void The_music_lasts_a_minute_and_loops_without_a_seam()
+    public void TheMusicLastsAMinuteAndLoopsWithoutASeam()
     {
         const int second = AudioClip.SampleRate * AudioClip.Channels;
         var music = Sounds.Music_Background.Samples;

@@ -3,7 +3,7 @@ namespace Orrery.Server.Tests.Accounts;
 public class AccessTests
 {
     [Theory, EveryBackend]
-    public async Task No_endpoint_acts_as_an_account_without_its_token(Backend backend)
+    public async Task NoEndpointActsAsAnAccountWithoutItsToken(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (owner, thief) = (await server.Join(), await server.Join());
@@ -53,7 +53,7 @@ public class AccessTests
     }
 
     [Theory, EveryBackend]
-    public async Task Secrets_reach_only_their_owner_and_no_token_is_stored(Backend backend)
+    public async Task SecretsReachOnlyTheirOwnerAndNoTokenIsStored(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (owner, other) = (await server.Join(level: 5), await server.Join("Attacker", level: 5));

@@ -3,7 +3,7 @@ namespace Orrery.Server.Tests.Accounts;
 public class AccountTests
 {
     [Theory, EveryBackend]
-    public async Task A_new_account_is_blank_and_a_lost_one_is_told_apart(Backend backend)
+    public async Task ANewAccountIsBlankAndALostOneIsToldApart(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var players = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => server.Register()));
@@ -18,7 +18,7 @@ public class AccountTests
     }
 
     [Theory, EveryBackend]
-    public async Task A_deleted_account_is_hidden_from_others_but_loses_nothing(Backend backend)
+    public async Task ADeletedAccountIsHiddenFromOthersButLosesNothing(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (leaver, other) = (await server.Join(), await server.Join());
@@ -39,7 +39,7 @@ public class AccountTests
     }
 
     [Theory, EveryBackend]
-    public async Task Only_the_operator_can_make_a_tester(Backend backend)
+    public async Task OnlyTheOperatorCanMakeATester(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var player = await server.Join();
@@ -55,7 +55,7 @@ public class AccountTests
     }
 
     [Fact]
-    public async Task Registration_is_limited_for_each_address_but_loopback()
+    public async Task RegistrationIsLimitedForEachAddressButLoopback()
     {
         var clock = new TestClock();
         using var server = TestServer.Embedded(clock);

@@ -12,7 +12,7 @@ public class FacebookTests
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(accessToken)));
 
     [Theory, EveryBackend]
-    public async Task Linking_needs_the_access_token_once_and_unlinking_frees_the_id(Backend backend)
+    public async Task LinkingNeedsTheAccessTokenOnceAndUnlinkingFreesTheId(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var player = await server.Join();
@@ -37,7 +37,7 @@ public class FacebookTests
     }
 
     [Theory, EveryBackend]
-    public async Task Another_device_gets_a_token_of_its_own_but_only_with_the_access_token(Backend backend)
+    public async Task AnotherDeviceGetsATokenOfItsOwnButOnlyWithTheAccessToken(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (first, second) = (await server.Join("First"), await server.Join("Second"));
@@ -57,7 +57,7 @@ public class FacebookTests
     }
 
     [Theory, EveryBackend]
-    public async Task Keeping_this_save_gives_up_the_linked_one(Backend backend)
+    public async Task KeepingThisSaveGivesUpTheLinkedOne(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (old, kept, bystander) = (await server.Join(), await server.Join(), await server.Join());
@@ -80,7 +80,7 @@ public class FacebookTests
     }
 
     [Theory, EveryBackend]
-    public async Task Of_accounts_that_link_at_once_exactly_one_gets_the_id(Backend backend)
+    public async Task OfAccountsThatLinkAtOnceExactlyOneGetsTheId(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var players = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => server.Join()));

@@ -3,7 +3,7 @@ namespace Orrery.Server.Tests.Attacks;
 public class AttackTests
 {
     [Theory, EveryBackend]
-    public async Task A_report_outlives_the_victims_uploads_and_names_the_real_attacker(Backend backend)
+    public async Task AReportOutlivesTheVictimsUploadsAndNamesTheRealAttacker(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (victim, attacker) = (await server.Join(), await server.Join("Ben"));
@@ -22,7 +22,7 @@ public class AttackTests
     }
 
     [Theory, EveryBackend]
-    public async Task Clearing_removes_what_was_delivered_and_nothing_else(Backend backend)
+    public async Task ClearingRemovesWhatWasDeliveredAndNothingElse(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (victim, ben, cy) = (await server.Join(), await server.Join("Ben"), await server.Join("Cy"));
@@ -43,7 +43,7 @@ public class AttackTests
     }
 
     [Theory, EveryBackend]
-    public async Task Names_return_at_every_start_until_the_game_empties_the_list(Backend backend)
+    public async Task NamesReturnAtEveryStartUntilTheGameEmptiesTheList(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (victim, ben) = (await server.Join(), await server.Join("Ben"));
@@ -60,7 +60,7 @@ public class AttackTests
     }
 
     [Theory, EveryBackend]
-    public async Task A_flood_of_reports_arrives_whole_in_portions(Backend backend)
+    public async Task AFloodOfReportsArrivesWholeInPortions(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (victim, attacker) = (await server.Join(), await server.Join());

@@ -5,7 +5,7 @@ namespace Orrery.Server.Tests.Charts;
 public class ChartTests
 {
     [Theory, EveryBackend]
-    public async Task A_player_scores_in_the_chart_last_joined_however_old(Backend backend)
+    public async Task APlayerScoresInTheChartLastJoinedHoweverOld(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var player = await server.Join("Ada", level: 5);
@@ -40,7 +40,7 @@ public class ChartTests
     }
 
     [Theory, EveryBackend]
-    public async Task A_newcomer_replaces_one_computer_made_player_and_other_levels_go_elsewhere(Backend backend)
+    public async Task ANewcomerReplacesOneComputerMadePlayerAndOtherLevelsGoElsewhere(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (first, second, veteran) = (await server.Join(), await server.Join(), await server.Join(level: 30));
@@ -55,7 +55,7 @@ public class ChartTests
     }
 
     [Theory, EveryBackend]
-    public async Task A_rush_of_joins_fills_charts_to_twenty_and_seats_everyone_once(Backend backend)
+    public async Task ARushOfJoinsFillsChartsToTwentyAndSeatsEveryoneOnce(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var players = await Task.WhenAll(Enumerable.Range(0, 45).Select(_ => server.Register()));

@@ -5,7 +5,7 @@ public class ContentTests
     const string ExportPath = "spreadsheets/d/any-document_id/export?format=csv&gid=0";
 
     [Fact]
-    public async Task Defaults_are_served_until_a_file_in_the_data_folder_replaces_them()
+    public async Task DefaultsAreServedUntilAFileInTheDataFolderReplacesThem()
     {
         using var server = TestServer.Embedded();
         var player = await server.Register();
@@ -21,7 +21,7 @@ public class ContentTests
     }
 
     [Fact]
-    public async Task Mail_goes_only_to_its_recipients()
+    public async Task MailGoesOnlyToItsRecipients()
     {
         using var server = TestServer.Embedded();
         var player = await server.Register();

@@ -3,7 +3,7 @@ namespace Orrery.Server.Tests.Friends;
 public class FriendTests
 {
     [Theory, EveryBackend]
-    public async Task Friends_are_one_way_and_immediate(Backend backend)
+    public async Task FriendsAreOneWayAndImmediate(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (ada, ben) = (await server.Join(), await server.Join());
@@ -24,7 +24,7 @@ public class FriendTests
     }
 
     [Theory, EveryBackend]
-    public async Task A_full_list_refuses_more_without_undoing_the_writes_beside_them(Backend backend)
+    public async Task AFullListRefusesMoreWithoutUndoingTheWritesBesideThem(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var player = await server.Join();

@@ -3,7 +3,7 @@ namespace Orrery.Server.Tests.Hosting;
 public class StartTests
 {
     [Fact]
-    public async Task An_embedded_server_restarts_on_its_port_with_its_data()
+    public async Task AnEmbeddedServerRestartsOnItsPortWithItsData()
     {
         using var server = new TestServer(new TestDatabase(Backend.Sqlite), []);
         var folder = Path.Combine(server.Database.Folder, "not made; yet");
@@ -21,7 +21,7 @@ public class StartTests
     }
 
     [Theory, EveryBackend]
-    public async Task A_database_newer_than_the_program_is_left_alone(Backend backend)
+    public async Task ADatabaseNewerThanTheProgramIsLeftAlone(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         server.Database.Run("INSERT INTO migrations (version) VALUES (999)");
@@ -30,7 +30,7 @@ public class StartTests
     }
 
     [Fact]
-    public async Task What_prevents_a_start_is_said_in_one_line_without_the_password()
+    public async Task WhatPreventsAStartIsSaidInOneLineWithoutThePassword()
     {
         using var database = new TestDatabase(Backend.Sqlite);
         var file = Path.Combine(database.Folder, "orrery.db");

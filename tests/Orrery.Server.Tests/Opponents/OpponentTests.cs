@@ -5,7 +5,7 @@ namespace Orrery.Server.Tests.Opponents;
 public class OpponentTests
 {
     [Fact]
-    public async Task An_empty_server_has_eight_fitting_opponents_at_every_level()
+    public async Task AnEmptyServerHasEightFittingOpponentsAtEveryLevel()
     {
         var clock = new TestClock();
         using var server = TestServer.Embedded(clock);
@@ -37,7 +37,7 @@ public class OpponentTests
     }
 
     [Theory, EveryBackend]
-    public async Task Real_players_near_the_level_come_first(Backend backend)
+    public async Task RealPlayersNearTheLevelComeFirst(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var caller = await server.Join(level: 9);
@@ -54,7 +54,7 @@ public class OpponentTests
     }
 
     [Theory, EveryBackend]
-    public async Task A_crowd_leaves_room_for_the_easy_first_battle_and_the_next_level(Backend backend)
+    public async Task ACrowdLeavesRoomForTheEasyFirstBattleAndTheNextLevel(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var crowd = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => server.Join(level: 2)));
@@ -77,7 +77,7 @@ public class OpponentTests
     }
 
     [Theory, EveryBackend]
-    public async Task Single_opponents_keep_to_their_range_and_the_top_rank_is_in_order(Backend backend)
+    public async Task SingleOpponentsKeepToTheirRangeAndTheTopRankIsInOrder(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (player, champion) = (await server.Join(level: 5), await server.Join(level: 6));
@@ -99,7 +99,7 @@ public class OpponentTests
     }
 
     [Fact]
-    public async Task A_seed_fixes_the_opponents_whichever_request_arrives_first()
+    public async Task ASeedFixesTheOpponentsWhicheverRequestArrivesFirst()
     {
         static async Task<string[]> Draw(int seed, params string[] paths)
         {

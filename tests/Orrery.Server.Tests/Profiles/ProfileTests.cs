@@ -3,7 +3,7 @@ namespace Orrery.Server.Tests.Profiles;
 public class ProfileTests
 {
     [Theory, EveryBackend]
-    public async Task Every_member_of_a_profile_comes_back_to_its_owner(Backend backend)
+    public async Task EveryMemberOfAProfileComesBackToItsOwner(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var player = await server.Register();
@@ -30,7 +30,7 @@ public class ProfileTests
     }
 
     [Theory, EveryBackend]
-    public async Task Dates_come_back_in_UTC_and_the_smallest_stays_the_smallest(Backend backend)
+    public async Task DatesComeBackInUTCAndTheSmallestStaysTheSmallest(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var player = await server.Register();
@@ -53,7 +53,7 @@ public class ProfileTests
     }
 
     [Theory, EveryBackend]
-    public async Task A_wild_profile_is_tamed_before_others_see_it(Backend backend)
+    public async Task AWildProfileIsTamedBeforeOthersSeeIt(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (wild, other) = (await server.Register(), await server.Register());

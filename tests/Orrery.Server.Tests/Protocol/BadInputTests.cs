@@ -3,7 +3,7 @@ namespace Orrery.Server.Tests.Protocol;
 public class BadInputTests
 {
     [Theory, EveryBackend]
-    public async Task Bad_fields_are_refused_by_name_and_change_nothing(Backend backend)
+    public async Task BadFieldsAreRefusedByNameAndChangeNothing(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (player, other) = (await server.Join(), await server.Join());
@@ -72,7 +72,7 @@ public class BadInputTests
     [InlineData("""  "ListPlanet": [{"skin": 23}]  """, "'skin'")]
     [InlineData("""  "ListPlanet": [{"LevelSpeed": 2000000000}]  """, "'LevelSpeed'")]
     [InlineData("""  "ListPlanet": [{"addedEffectTick": 9000000000000000000}]  """, "'addedEffectTick'")]
-    public async Task A_profile_that_could_break_a_game_is_refused(string member, string named)
+    public async Task AProfileThatCouldBreakAGameIsRefused(string member, string named)
     {
         using var server = TestServer.Embedded();
         var player = await server.Register();

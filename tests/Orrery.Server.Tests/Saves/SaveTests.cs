@@ -3,7 +3,7 @@ namespace Orrery.Server.Tests.Saves;
 public class SaveTests
 {
     [Theory, EveryBackend]
-    public async Task A_full_save_stays_whole_while_uploads_refresh_what_attackers_see(Backend backend)
+    public async Task AFullSaveStaysWholeWhileUploadsRefreshWhatAttackersSee(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var (player, other) = (await server.Join("Ada", level: 3), await server.Register());
@@ -24,7 +24,7 @@ public class SaveTests
     }
 
     [Theory, EveryBackend]
-    public async Task Metadata_and_counters_share_the_rank_data_row(Backend backend)
+    public async Task MetadataAndCountersShareTheRankDataRow(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var player = await server.Register();

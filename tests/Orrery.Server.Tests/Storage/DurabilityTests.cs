@@ -5,7 +5,7 @@ namespace Orrery.Server.Tests.Storage;
 public class DurabilityTests
 {
     [Theory, EveryBackend]
-    public async Task Every_acknowledged_save_survives_a_kill_in_the_middle_of_saving(Backend backend)
+    public async Task EveryAcknowledgedSaveSurvivesAKillInTheMiddleOfSaving(Backend backend)
     {
         using var server = new TestServer(new TestDatabase(backend), []);
         using var doomed = new ServerProcess(server.Database.Options);
@@ -37,7 +37,7 @@ public class DurabilityTests
     }
 
     [Theory, EveryBackend]
-    public async Task A_write_that_fails_half_way_is_undone_and_reported_as_an_error(Backend backend)
+    public async Task AWriteThatFailsHalfWayIsUndoneAndReportedAsAnError(Backend backend)
     {
         using var server = await TestServer.Start(backend);
         var player = await server.Join("Before");
