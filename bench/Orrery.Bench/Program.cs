@@ -1,5 +1,6 @@
 using Orrery.Bench.Frames;
 using Orrery.Bench.Kill;
+using Orrery.Bench.Play;
 using Orrery.Bench.Screens;
 using Orrery.Bench.Server;
 using Orrery.Bench.Soak;
@@ -10,6 +11,7 @@ var benches = new Dictionary<string, Func<bool>>
 {
     ["frames"] = FramesBench.Run,
     ["kill"] = KillBench.Run,
+    ["play"] = PlayBench.Run,
     ["server"] = ServerBench.Run,
     ["soak"] = SoakBench.Run,
     ["start"] = StartBench.Run,
@@ -17,6 +19,8 @@ var benches = new Dictionary<string, Func<bool>>
 
 if (args is [StartBench.EmptyWindowOption])
     return StartBench.ShowEmptyWindow();
+if (args is ["play", var goal] && int.TryParse(goal, out var level) && level is > 2 and <= 50)
+    return PlayBench.Climb(level) ? 0 : 1;
 if (args is ["soak", var only] && int.TryParse(only, out var seed))
     return SoakBench.Replay(seed) ? 0 : 1;
 if (args is ["soak", var from, var to] && int.TryParse(from, out var first) && int.TryParse(to, out var last) && first <= last)
@@ -26,5 +30,6 @@ if (args is ["screens", var folder, .. { Length: <= 1 } pattern])
 if (args is [var name] && benches.TryGetValue(name, out var run))
     return run() ? 0 : 1;
 
-Console.Error.WriteLine($"Usage: Orrery.Bench {string.Join('|', benches.Keys)}, {ScreensBench.Usage}, or {SoakBench.Usage}");
+Console.Error.WriteLine(
+    $"Usage: Orrery.Bench {string.Join('|', benches.Keys)}, {PlayBench.Usage}, {ScreensBench.Usage}, or {SoakBench.Usage}");
 return 2;

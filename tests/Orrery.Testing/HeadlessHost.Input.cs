@@ -49,11 +49,14 @@ public partial class HeadlessHost
         TapAt(control.Position);
     }
 
+    public bool CanTapWorld(Node node) =>
+        CanvasPoint(node.Position) is var point && IsOnScreen(point) && UIInput.ElementAt(point) is null;
+
     /// <summary>Clicks where a node of the world is drawn.</summary>
     public void TapWorld(Node node)
     {
         var point = CanvasPoint(node.Position);
-        if (!IsOnScreen(point) || UIInput.ElementAt(point) is not null)
+        if (!CanTapWorld(node))
             throw Failure($"{node} at {point} is off the screen or covered by {UIInput.ElementAt(point)}.");
         TapAt(point);
     }

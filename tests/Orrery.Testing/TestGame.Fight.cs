@@ -19,6 +19,15 @@ public partial class TestGame
         return opponent;
     });
 
+    /// <summary>Asks the server for one of its own players of a level.</summary>
+    public DataGameServer ComputerSystem(int level)
+    {
+        var (form, found) = (new Form { ["userid"] = Profile.userid, ["low"] = level, ["high"] = level }, (DataGameServer?)null);
+        ServerSystem.SendRequest(ServerConstants.FIND_ENEMY_IN_LEVEL_RANGE, form, () => found = ServerSystem.ReadPlayer());
+        WaitUntil(() => found is not null);
+        return found!;
+    }
+
     /// <summary>Waits until every orbit has its planet and each whole one has arrived.</summary>
     public void WaitForPlanets() => WaitUntil(
         () => Planets.Count(planet => planet.IsReady || planet.DataPlanet.IsDestroyed) == Profile.Sun.AmountOrbit,
@@ -43,12 +52,24 @@ public partial class TestGame
 
     /// <summary>Takes hold of a planet and pulls it back from a point of the world, without letting go.</summary>
     /// <returns>Where the pointer is.</returns>
-    public Vector2 Aim(PlanetController planet, Vector2 at)
-    {
-        Press(CanvasPoint(planet.Node.Position));
-        if (!planet.IsAimed)
-            throw Failure($"A press on {planet.Node} does not aim it.");
+    public Vector2 Aim(PlanetController planet, Vector2 at) =>
+        Grab(planet) == planet ? Pull(planet, at) : throw Failure($"A press on {planet.Node} does not aim it.");
 
+    /// <summary>Presses on a planet, and gives back the one that this has aimed: perhaps a neighbour, perhaps none.</summary>
+    public PlanetController? Grab(PlanetController planet)
+    {
+        var point = CanvasPoint(planet.Node.Position);
+        Press(point);
+        var held = planet.IsAimed ? planet : PointPull.current.OrNull();
+        if (held is null)
+            Release(point);
+        return held;
+    }
+
+    /// <summary>Pulls the planet that is held back from a point of the world.</summary>
+    /// <returns>Where the pointer is.</returns>
+    public Vector2 Pull(PlanetController planet, Vector2 at)
+    {
         var pulledTo = CanvasPoint(planet.Node.Position) + (planet.Node.Position - at).Normalized() * PullLength;
         MoveTo(pulledTo);
         return pulledTo;

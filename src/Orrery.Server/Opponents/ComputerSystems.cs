@@ -9,10 +9,11 @@ namespace Orrery.Server.Opponents;
 static class ComputerSystems
 {
     /// <summary>The level whose sun is nearest to the 4,000 hit points that the game gives the boss.</summary>
-    public const int BossLevel = 34;
+    public const int BossLevel = 43;
+
+    public const int MaxOrbits = 10;
 
     const int LastSunLevel = 50;
-    const int MaxOrbits = 10;
     const int SecondsInHour = 3600;
 
     static readonly Element[] Elements = [Element.Fire, Element.Ice, Element.Air, Element.Gravity, Element.Antimatter];
@@ -39,10 +40,20 @@ static class ComputerSystems
         };
     }
 
-    /// <summary>Half of what an ordinary system deals with one shot from each planet, in fives.</summary>
-    static float SunHp(int level) => 5 * MathF.Floor(Math.Min(level, MaxOrbits) * (55 + 50 * UsualTier(level)) / 10);
+    /// <summary>A share of what an ordinary system deals with one shot from each planet, in fives.</summary>
+    static float SunHp(int level)
+    {
+        var orbits = Math.Min(level, MaxOrbits);
+        var firepower = orbits * (level == 1 ? 40 : 55 + 50 * UsualTier(level));
 
-    static float UsualTier(int level) => (level - 1f) * Planet.LastTier / (LastSunLevel - 1);
+        // The more guards there are, and the larger and faster, the fewer shots get through.
+        var share = Math.Min(0.75f, 1 - 0.046f * orbits) * MathF.Pow((float)orbits / level, 0.23f);
+        return 5 * MathF.Floor(firepower * share / 5);
+    }
+
+    /// <summary>At first the sun's level holds a player's planets back, and later their prices do.</summary>
+    static float UsualTier(int level) =>
+        Math.Clamp(level - 2, 0, Planet.LastTier * MathF.Pow((level - 1f) / (LastSunLevel - 1), 0.72f));
 
     static Planet BuildPlanet(int level, DateTime collectTime, Dice dice)
     {

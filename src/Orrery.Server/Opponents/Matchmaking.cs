@@ -22,14 +22,13 @@ static class Matchmaking
         return ids;
     }
 
-    /// <summary>Drawn from a full list, so that the only real player in range is not attacked every time.</summary>
-    public static async Task<int> One(Sql sql, int callerId, int lowestLevel, int highestLevel, Dice dice)
-    {
-        var level = dice.Roll(lowestLevel, highestLevel);
-        var ids = await DrawReal(sql, callerId, level, ListSize, dice);
-        ComputerPlayers.FillUp(ids, ListSize, level, level, dice);
-        return dice.Pick(ids);
-    }
+    /// <summary>Someone within a level. A beginner's two planets could not beat a computer-made system of three.</summary>
+    public static Task<int> Near(Sql sql, int callerId, int level, Dice dice) =>
+        One(sql, callerId, dice.Roll(Math.Max(level - 1, 1), level + 1), level <= LastBeginnerLevel ? level : level + 1, dice);
+
+    /// <summary>The Battle Pass keeps an opponent until it is beaten, so a computer-made one gets no extra planets.</summary>
+    public static Task<int> InRange(Sql sql, int callerId, int lowest, int highest, Dice dice) =>
+        One(sql, callerId, dice.Roll(lowest, highest), lowest < ComputerSystems.MaxOrbits ? lowest : highest, dice);
 
     /// <summary>The real players with the most rank points near the level, filled up with a fixed computer-made few.</summary>
     public static async Task<List<int>> Best(Sql sql, int level)
@@ -47,6 +46,15 @@ static class Matchmaking
         var ids = best.OrderByDescending(player => player.Points).Take(TopRankSize).Select(player => player.Id).ToList();
         ComputerPlayers.FillUp(ids, TopRankSize, level, level + 1, new Dice(level));
         return ids;
+    }
+
+    /// <summary>Drawn from a full list, so that the only real player in range is not attacked every time.</summary>
+    static async Task<int> One(Sql sql, int callerId, int level, int highestComputerLevel, Dice dice)
+    {
+        var ids = await DrawReal(sql, callerId, level, ListSize, dice);
+        var computerLevel = Math.Min(level, highestComputerLevel);
+        ComputerPlayers.FillUp(ids, ListSize, computerLevel, computerLevel, dice);
+        return dice.Pick(ids);
     }
 
     static IEnumerable<int> LevelsNear(int level) =>

@@ -16,14 +16,14 @@ sealed class OpponentEndpoints(Database database, TimeProvider clock, long seed)
     public Task<Reply> FindOne(Request request, Caller caller)
     {
         var level = Level(request);
-        return Show(sql => Matchmaking.One(sql, caller.Id, Math.Max(level - 1, 1), level + 1, oneDice));
+        return Show(sql => Matchmaking.Near(sql, caller.Id, level, oneDice));
     }
 
     public Task<Reply> FindInRange(Request request, Caller caller)
     {
         var low = request.Number("low", 1, ComputerPlayers.MaxLevel);
         var high = request.Number("high", low, ComputerPlayers.MaxLevel);
-        return Show(sql => Matchmaking.One(sql, caller.Id, low, high, rangeDice));
+        return Show(sql => Matchmaking.InRange(sql, caller.Id, low, high, rangeDice));
     }
 
     public Task<Reply> Get(Request request, Caller caller) => Show(_ => Task.FromResult(request.Number("enemyid")));

@@ -9,7 +9,6 @@ public class EconomyTests : DataTest
     const int Levels = 50;
     const int TutorialMaterial = 8700;
     const int Strengths = 3;
-    const int DailyBattles = 3;
     const int Suns = 2, Meteors = 3, Planets = 4;
 
     static List<DataBaseSun> SunRows => ReadDataSun.Instance.ListDataSun;
@@ -98,7 +97,7 @@ public class EconomyTests : DataTest
         Assert.All(SunRows, sun =>
         {
             var systems = Opponents(sun.Level);
-            Assert.InRange(sun.Hp / systems.Average(Firepower), 0.35, 0.75);
+            Assert.InRange(sun.Hp / systems.Average(Firepower), 0.3, 0.8);
             Assert.All(systems, system => Assert.Equal((sun.Hp, sun.AmountOrbit), (system.sunHp, system.ListPlanet.Count)));
             Assert.All(systems.SelectMany(system => system.ListPlanet), planet =>
             {
@@ -109,27 +108,23 @@ public class EconomyTests : DataTest
         });
     }
 
-    /// <summary>A player who fights only as much as quests and missions ask, and spreads the loot over the planets.</summary>
+    /// <summary>
+    /// A thrifty player, who does only what the quests ask, watches no video for a double reward and spreads the loot over the
+    /// planets. The play bench follows a real one.
+    /// </summary>
     [Fact]
     public void TheLootOfEachQuestKeepsAPlayerAbleToWinTheNext()
     {
+        // The rock, and its share of the stones that the Black Hole turns into material.
+        const int materialPerMeteor = 60_000;
+
         var (prices, quests) = (Prices, Quests);
         List<int> upgrades = [DataMaster.LevelsPerTier];
-        var (material, sunsBeaten, planetsBeaten) = (0.0, 0, 0);
+        var (material, sunsBeaten, planetsBeaten, meteorsHit) = (0.0, 0, 0, 0);
 
         foreach (var sun in SunRows[1..^1])
         {
             upgrades.AddRange(new int[sun.AmountOrbit - upgrades.Count]);
-            var system = new DataGameServer { ListPlanet = upgrades.ConvertAll(count => new DataPlanet { LevelSpeed = count }) };
-            Assert.InRange(sun.Hp / Firepower(system), 0.35, 0.75);
-
-            var (quest, loot) = (quests[sun.Level], Opponents(sun.Level).Average(opponent => opponent.GetAllMaterialCollect()));
-            var wins = 0;
-            while (quest.Type == Meteors ? wins < DailyBattles : (quest.Type == Suns ? sunsBeaten : planetsBeaten) < quest.Amount)
-                (wins, sunsBeaten, planetsBeaten) = (wins + 1, sunsBeaten + 1, planetsBeaten + sun.AmountOrbit);
-            Assert.InRange(wins, 0, 2 * sun.Level + 15);
-
-            material += wins * loot;
             var ceiling = Math.Min(sun.Level * DataMaster.LevelsPerTier, prices.Count);
             while (upgrades.Min() is var weakest && weakest < ceiling && material >= Strengths * prices[weakest])
             {
@@ -137,7 +132,21 @@ public class EconomyTests : DataTest
                 upgrades[upgrades.IndexOf(weakest)]++;
             }
 
-            material = Math.Max(0, material - sun.MaterialNeed);
+            var (quest, opponents) = (quests[sun.Level], Opponents(sun.Level));
+            if (quest.Type == Meteors)
+            {
+                (material, meteorsHit) = (material + (quest.Amount - meteorsHit) * materialPerMeteor, quest.Amount);
+                continue;
+            }
+
+            var system = new DataGameServer { ListPlanet = upgrades.ConvertAll(count => new DataPlanet { LevelSpeed = count }) };
+            Assert.InRange(Firepower(system) / opponents.Average(Firepower), 0.6, 1.6);
+
+            var wins = 0;
+            while ((quest.Type == Suns ? sunsBeaten : planetsBeaten) < quest.Amount)
+                (wins, sunsBeaten, planetsBeaten) = (wins + 1, sunsBeaten + 1, planetsBeaten + sun.AmountOrbit);
+            Assert.InRange(wins, 10, 70);
+            material += wins * opponents.Average(opponent => opponent.GetAllMaterialCollect()) - sun.MaterialNeed;
         }
     }
 

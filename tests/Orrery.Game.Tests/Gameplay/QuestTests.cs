@@ -14,7 +14,7 @@ public class QuestTests
 
         planet.LevelHeavier = 10;
         game.Tap("Claim");
-        game.WaitForText("Destroy 4 Solars");
+        game.WaitForText("Destroy 25 Solars");
         Assert.False(game.CanTap("Claim"));
 
         game.Wait(1);
@@ -27,25 +27,25 @@ public class QuestTests
     public void OneClaimTakesEveryLevelThatIsEarnedAndPaysForOne()
     {
         using var game = TestGame.StartAtHome(level: 2, game =>
-            (game.Local.destroyedSolars, game.Local.meteorPlanetHitCount, game.Local.destroyPlanet) = (6, 20, 80));
+            (game.Local.destroyedSolars, game.Local.meteorPlanetHitCount, game.Local.destroyPlanet) = (27, 300, 210));
         game.WaitForPlanets();
-        Assert.True(game.Sees("6/4") && !game.CanTap("Event"));
+        Assert.True(game.Sees("27/25") && !game.CanTap("Event"));
 
         game.Tap("Claim");
         game.WaitForPlanets();
         Assert.Equal((5, 30, 5), (game.Profile.level, game.Local.Diamond, game.Planets.Count));
-        Assert.True(game.Sees("6/40") && game.CanTap("Event") && game.CanTap("Gift letter"));
+        Assert.True(game.Sees("27/120") && game.CanTap("Event") && game.CanTap("Gift letter"));
     }
 
     [Fact]
     public void ALevelThatTheQuestsHaveNotEarnedIsTakenBack()
     {
-        using var game = TestGame.StartAtHome(level: 5, game => game.Local.meteorPlanetHitCount = 19);
+        using var game = TestGame.StartAtHome(level: 5, game => game.Local.meteorPlanetHitCount = 299);
         game.Wait(2);
         game.WaitForPlanets();
 
         Assert.Equal((3, 3), (game.Profile.level, game.Planets.Count));
-        Assert.True(game.Sees("Lv.3") && game.Sees("19/20"));
+        Assert.True(game.Sees("Lv.3") && game.Sees("299/300"));
     }
 
     [Fact]

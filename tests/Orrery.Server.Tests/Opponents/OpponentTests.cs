@@ -88,8 +88,10 @@ public class OpponentTests
         {
             var one = (await player.Post("/enemy/find_one", new { userid = player.Id, level = 5 })).Data;
             var inRange = (await player.Post("/enemy/find", new { userid = player.Id, low = 5, high = 7 })).Data;
+            var forBeginner = (await player.Post("/enemy/find_one", new { userid = player.Id, level = 2 })).Data;
             Assert.InRange(one.Number("level"), 4, 6);
-            Assert.InRange(inRange.Number("level"), 5, 7);
+            Assert.InRange(forBeginner.Number("level"), 1, 2);
+            Assert.Equal(inRange.Number("userid") == champion.Id ? 6 : 5, inRange.Number("level"));
             Assert.All([one, inRange], opponent => Assert.NotEqual(player.Id, opponent.Number("userid")));
         }
 

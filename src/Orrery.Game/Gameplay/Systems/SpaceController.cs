@@ -4,7 +4,9 @@ namespace Orrery.Game.Gameplay;
 public sealed class SpaceController : Component
 {
     const float PullPerGravity = 0.003f;
-    const float HomingRadius = 24;
+
+    /// <summary>In planet radii. Any wider, and a guard catches every shot, however well it is timed.</summary>
+    const float HomingRadius = 8;
 
     readonly SolarSystem system;
 
