@@ -14,6 +14,7 @@ sealed partial class Monkey
         (1, SetClock),
         (3, () => Relaunch("restart", game.Restart)),
         (3, () => Relaunch("crash", game.Crash)),
+        (1, () => Relaunch("move to a new computer", StartWithoutFiles)),
         (4, () => new("go home", GoHome)))();
 
     Move Raid()
@@ -52,6 +53,12 @@ sealed partial class Monkey
     {
         var hours = random.Next(-48, 49);
         return Hasty($"set the clock by {hours} h", () => game.DeviceClock.Advance(TimeSpan.FromHours(hours)));
+    }
+
+    void StartWithoutFiles(TimeSpan after, bool toHome)
+    {
+        Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
+        game.Crash(after, toHome);
     }
 
     Move Relaunch(string name, Action<TimeSpan, bool> relaunch)

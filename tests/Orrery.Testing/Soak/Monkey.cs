@@ -32,14 +32,16 @@ sealed partial class Monkey(TestGame game, Random random)
             (wayOut is null ? 0 : boredom * boredom / 40.0, () => Tap(wayOut!)),
             (controls.Count == 0 ? 0 : isSlinging ? 12 : 60, () => Tap(LeastTried(controls))),
             (controls.Count == 0 ? 0 : 3, () => Drag(random.OneOf(controls).Position)),
-            (bodies.Count == 0 ? 0 : 8, () => Tap(random.OneOf(bodies))),
+            (bodies.Count == 0 ? 0 : 14, () => Tap(random.OneOf(bodies))),
             (bodies.Count == 0 ? 0 : isSlinging ? 40 : 3, () => Sling(random.OneOf(bodies))),
             (5, () => TapAt("anywhere", Anywhere())),
             (2, () => Drag(Anywhere())),
             (1, () => Hold(bodies.Count > 0 ? game.CanvasPoint(random.OneOf(bodies).Position) : Anywhere())),
-            (4, Wheel),
+            (controls.Exists(control => control.GetInParents<ScrollView>() is not null) ? 15 : 3, Wheel),
             (game.Runtime.Events.WantsText ? 15 : 2, PressKey),
             (game.Runtime.Events.WantsText ? 30 : 0.5, Type),
+            (game.CanTap("Passphrase") ? 60 : 0, SignIn),
+            (game.CanTap("Close video") ? 150 : 0, () => new("watch the video", () => game.Wait(VideoService.Seconds))),
             (idleness, Wait),
             (badLuck, Mishap))();
     }
@@ -56,9 +58,11 @@ sealed partial class Monkey(TestGame game, Random random)
 
     Control LeastTried(List<Control> controls)
     {
-        var chosen = random.Weighted([.. controls.Select(control => (1.0 / (1 + tries.GetValueOrDefault(Id(control))), control))]);
+        var chosen = random.Weighted([.. controls.Select(control => (Novelty(control), control))]);
         tries[Id(chosen)] = tries.GetValueOrDefault(Id(chosen)) + 1;
         return chosen;
+
+        double Novelty(Control control) => Math.Pow(1 + tries.GetValueOrDefault(Id(control)), -2);
 
         static string Id(Control control) => $"{Place} {control}";
     }
@@ -120,6 +124,16 @@ sealed partial class Monkey(TestGame game, Random random)
         var text = random.OneOf(Words);
         return Hasty($"type {text.ReplaceLineEndings(" ")}", () => game.Type(text));
     }
+
+    // Always as the same person, so that another account may hold the name already.
+    Move SignIn() => Hasty("sign in", () =>
+    {
+        foreach (var text in (string[])["Vega", "summer triangle"])
+        {
+            game.Type(text);
+            game.PressKey(Key.Enter);
+        }
+    });
 
     Move Wait()
     {

@@ -18,7 +18,7 @@ static class RandomPlayer
             return TestGame.Start(setup);
         }
 
-        var level = random.OneIn(4) ? random.Next(9, 51) : random.Next(1, 9);
+        var level = random.OneIn(4) ? random.Next(12, 51) : random.Next(1, 12);
         var wealth = random.OneOf(0, 30, 3000, 1_000_000, int.MaxValue);
         tell?.Invoke($"Level {level} with up to {wealth} of everything, on {setup.Date:s}");
         return TestGame.StartAtHome(level, game => Endow(game, random, wealth), setup);
@@ -33,9 +33,11 @@ static class RandomPlayer
         wallet.Grant(new() { toy1 = Some(), toy2 = Some(), toy3 = Some(), toy4 = Some(), toy5 = Some() });
         DataGameSave.skinPieces = [.. DataGameSave.skinPieces.Select(_ => Math.Min(Some(), 500))];
 
-        // Planets far above their sun's level win fights, however they are thrown.
+        BattlePassProgress.Wins = Math.Min(Some(), random.Next(GameManager.BATTLE_PASS_PRIZE_AMOUNT + 1));
+        DataGameSave.SaveMetaData(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT, random.Next(MeteorBelt.WaveCount + 1));
+        DataGameSave.autoShootCount = random.Next(3) * random.Next(10);
         if (random.OneIn(2))
-            game.Profile.ListPlanet.ForEach(planet => planet.Name = planet.skin = (PLanetName)random.Next(DataPlanet.MaxPlanetNumber));
+            game.Profile.ListPlanet.ForEach(planet => Arm(planet, random));
         if (random.OneIn(2))
             Prefs.SetString(PlayerPrefsKey.METEOR_FALL_EVENT_ENABLED, "true");
         if (random.OneIn(3))
@@ -46,5 +48,14 @@ static class RandomPlayer
         }
 
         int Some() => random.OneIn(3) ? wealth : random.Next(wealth);
+    }
+
+    // Planets far above their sun's level win fights, however they are thrown.
+    static void Arm(DataPlanet planet, Random random)
+    {
+        planet.Name = planet.skin = random.OneOf(Kinds.Planets);
+        planet.Type = (TypePlanet)random.OneOf(Enum.GetValues<TypeMaterial>());
+        planet.addedEffectTick = planet.Type.IsElement() ? GameManager.Now.Ticks : -1;
+        planet.SetDataToDefault(DateTime.MinValue);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -27,12 +28,13 @@ public static class GameJson
     public static T Read<T>(string? text) =>
         JsonSerializer.Deserialize<T>(text ?? "", Options) ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
 
-    /// <summary>None where <see cref="Read"/> would fail.</summary>
+    /// <summary>None where <see cref="Read"/> would fail, and for a list with a null in it.</summary>
     public static T? TryRead<T>(string? text)
     {
         try
         {
-            return string.IsNullOrEmpty(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+            var value = string.IsNullOrEmpty(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+            return value is IList list && list.Contains(null) ? default : value;
         }
         catch (JsonException)
         {

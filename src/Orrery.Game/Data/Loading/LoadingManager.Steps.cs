@@ -37,7 +37,7 @@ public partial class LoadingManager
 
     static bool Take<T>(List<T>? list, ref List<T> destination)
     {
-        if (list is null || list.Exists(item => item is null))
+        if (list is null)
             return false;
 
         destination = list;

@@ -48,11 +48,8 @@ public partial class ServerSystem
     public static List<DataGameServer>? ReadPlayers() =>
         ReadData<List<DataGameServer>>() is { } players && players.TrueForAll(TryComplete) ? players : null;
 
-    static bool TryComplete(DataGameServer? player)
+    static bool TryComplete(DataGameServer player)
     {
-        if (player is null)
-            return false;
-
         if (player.ListPlanet.Count == 0)
             player.ListPlanet.Add(new DataPlanet());
         return player.ListPlanet.TrueForAll(planet => planet is not null);

@@ -16,7 +16,7 @@ public sealed class PopupAttackedInfo : Popups
     public static void Show(List<AttackedInfoData>? data)
     {
         var popup = CheckInstance<PopupAttackedInfo>(Path);
-        popup.data = [.. data?.OfType<AttackedInfoData>() ?? []];
+        popup.data = [.. data ?? []];
         popup.isOwed = popup.data.Count > 0;
         if (popup.isOwed)
             PopupBattleResult.totalLose = int.CreateSaturating(popup.TotalLost);

@@ -127,8 +127,8 @@ public sealed partial class BlackHole : Singleton<BlackHole>
     static void AnnounceMissedRewards()
     {
         var missed = new DataReward();
-        var stored = GameJson.TryRead<List<DataReward?>>(Prefs.GetString(FlyingRewardsKey, "[]")) ?? [];
-        foreach (var reward in stored.OfType<DataReward>().Concat(flyingRewards))
+        var stored = GameJson.TryRead<List<DataReward>>(Prefs.GetString(FlyingRewardsKey, "[]")) ?? [];
+        foreach (var reward in stored.Concat(flyingRewards))
             missed.Add(reward);
 
         Prefs.Delete(FlyingRewardsKey);
