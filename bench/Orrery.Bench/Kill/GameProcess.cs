@@ -6,6 +6,8 @@ namespace Orrery.Bench.Kill;
 /// <summary>The real program on a data folder, worked from outside by mouse and by signals.</summary>
 sealed class GameProcess : IDisposable
 {
+    const int KilledExitCode = 128 + 9;
+
     readonly Process process;
     readonly string data;
 
@@ -21,6 +23,8 @@ sealed class GameProcess : IDisposable
     }
 
     public bool HasEnded => process.HasExited;
+
+    public bool WasKilled => process is { HasExited: true, ExitCode: KilledExitCode };
 
     /// <summary>The first scene is entered only once the embedded server is up.</summary>
     public bool IsServing => Log.Contains("Entered the scene", StringComparison.Ordinal);
@@ -50,7 +54,8 @@ sealed class GameProcess : IDisposable
             return;
 
         var offset = point * new Viewport(width, height).PixelsPerUnit;
-        Run("xdotool", $"mousemove --window {geometry["WINDOW"]} {width / 2 + (int)offset.X} {height / 2 - (int)offset.Y} click 1");
+        var (x, y) = (width / 2 + (int)offset.X, height / 2 - (int)offset.Y);
+        Run("xdotool", $"mousemove --window {geometry["WINDOW"]} {x} {y} click 1");
     }
 
     /// <summary>Sends SIGTERM, on which the game saves and ends.</summary>

@@ -13,7 +13,7 @@ sealed class KillBench(Buttons buttons, Random random)
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     TimeSpan wayHome;
-    int clicks, savesSeen;
+    int kills, clicks, savesSeen;
 
     enum Moment { FirstStart, Start, Play, Quit }
 
@@ -25,7 +25,7 @@ sealed class KillBench(Buttons buttons, Random random)
         {
             return new KillBench(Buttons.Locate(), new Random(1)).Run(folder.FullName);
         }
-        catch (TimeoutException failure)
+        catch (PlayException failure)
         {
             Console.Error.WriteLine(failure.Message);
             return false;
@@ -43,22 +43,23 @@ sealed class KillBench(Buttons buttons, Random random)
             game.MoveToDesktop(veteran);
         var (owned, failures) = (Visit(veteran), 0);
 
-        for (var kill = 1; kill <= Kills; kill++)
+        for (var round = 1; kills < Kills; round++)
         {
-            var moment = (kill % 5) switch { 0 => Moment.FirstStart, 1 => Moment.Start, 4 => Moment.Quit, _ => Moment.Play };
-            var data = moment == Moment.FirstStart ? Path.Combine(folder, $"newcomer-{kill}") : veteran;
+            var moment = (round % 5) switch { 0 => Moment.FirstStart, 1 => Moment.Start, 4 => Moment.Quit, _ => Moment.Play };
+            var data = moment == Moment.FirstStart ? Path.Combine(folder, $"newcomer-{round}") : veteran;
             var saved = PlayUntilKilled(data, moment, data == veteran ? owned : new());
+            var damage = Damage(data).ToList();
             var found = Visit(data);
             if (data == veteran)
                 owned = found;
-            if (saved.LostIn(found).Concat(Damage(data)).ToList() is [_, ..] lost)
+            if (saved.LostIn(found).Union(damage).Union(Damage(data)).ToList() is [_, ..] lost)
             {
                 failures++;
-                Console.Error.WriteLine($"Kill {kill}, during {moment}, cost: {string.Join(", ", lost)}");
+                Console.Error.WriteLine($"Round {round}, during {moment}, cost: {string.Join(", ", lost)}");
             }
         }
 
-        Print("kills", Kills);
+        Print("kills", kills);
         Print("kill_saves_seen", savesSeen);
         return Judge("kill_failures", failures, most: 0);
 
@@ -84,8 +85,15 @@ sealed class KillBench(Buttons buttons, Random random)
             life = random.NextDouble() * TimeSpan.FromMilliseconds(80);
         }
 
-        using var timer = new Timer(_ => game.Kill(), null, life, Timeout.InfiniteTimeSpan);
+        var blow = Task.Delay(life).ContinueWith(_ => game.Kill(), TaskScheduler.Default);
         PlayWhile(() => !game.HasEnded);
+        blow.Wait();
+
+        // A game that is quitting may be quicker than the signal, and that round does not count.
+        if (game.WasKilled)
+            kills++;
+        else if (moment != Moment.Quit)
+            throw new PlayException($"The game has ended by itself:\n{game.Log}");
         return saved;
 
         void PlayWhile(Func<bool> goesOn)
@@ -109,7 +117,9 @@ sealed class KillBench(Buttons buttons, Random random)
         using var game = new GameProcess(data);
         GoHome(game);
         game.AskToQuit();
-        return game.WaitForEnd(Patience) ? Belongings.In(data) : throw new TimeoutException($"The game does not quit:\n{game.Log}");
+        if (!game.WaitForEnd(Patience))
+            throw new PlayException($"The game does not quit:\n{game.Log}");
+        return Belongings.In(data);
     }
 
     void GoHome(GameProcess game)
@@ -118,7 +128,7 @@ sealed class KillBench(Buttons buttons, Random random)
         while (!game.IsAtHome)
         {
             if (game.HasEnded || !isInTime())
-                throw new TimeoutException($"The game does not get home:\n{game.Log}");
+                throw new PlayException($"The game does not get home:\n{game.Log}");
             Click(game);
         }
 

@@ -15,6 +15,7 @@ static class SoakBench
 
     public static bool Run(int first, int last)
     {
+        // The players have threads of their own, because they wait for their servers, which need the pool's.
         var runs = Partitioner.Create(Enumerable.Range(first, last - first + 1), EnumerablePartitionerOptions.NoBuffering);
         var done = new ConcurrentBag<SoakRun>();
         var players = runs.GetPartitions(Environment.ProcessorCount).Select(seeds => Task.Factory.StartNew(
@@ -46,8 +47,9 @@ static class SoakBench
     {
         if (run.Failure?.GetBaseException() is { } cause)
         {
-            var origin = cause.StackTrace?.Split('\n').Where(frame => frame.Contains("Orrery.", StringComparison.Ordinal)).Take(3);
-            Console.Error.WriteLine(string.Join('\n', [$"`soak {run.Seed}` fails at input {run.Inputs}: {cause.Message}", .. origin ?? []]));
+            var origin = $"{cause.StackTrace}".Split('\n').Where(frame => frame.Contains("Orrery.", StringComparison.Ordinal));
+            var headline = $"`soak {run.Seed}` fails at input {run.Inputs}: {cause.Message}";
+            Console.Error.WriteLine(string.Join('\n', origin.Take(3).Prepend(headline)));
         }
 
         return run;

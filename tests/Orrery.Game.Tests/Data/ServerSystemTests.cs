@@ -86,4 +86,14 @@ public class ServerSystemTests
         Assert.Equal("20260310", Assert.Single(game.Network.SentTo(INSERT_TO_NEW_RANK_CHART))["day_code"]);
         Assert.Contains(DataGameSave.eventDatas!, row => row.userid == $"{game.Profile.userid}");
     }
+
+    [Fact]
+    public void AChartWithAHoleInItIsNoChart()
+    {
+        using var game = LoggedIn();
+        game.Network.Inject(GET_CHART_DATA, Faults.Answer("[{}, null]"));
+        DataGameSave.GetRankChartData();
+        game.Wait(1);
+        Assert.Null(DataGameSave.eventDatas);
+    }
 }

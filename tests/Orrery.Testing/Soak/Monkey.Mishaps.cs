@@ -63,9 +63,8 @@ sealed partial class Monkey
 
     Move Relaunch(string name, Action<TimeSpan, bool> relaunch)
     {
-        var untilMidnight = Clock.Now.Date.AddDays(1) - Clock.Now;
-        var away = random.OneOf(
-            TimeSpan.Zero, TimeSpan.FromHours(1), TimeSpan.FromDays(1), TimeSpan.FromDays(40), untilMidnight - TimeSpan.FromSeconds(40));
+        var nearlyMidnight = Clock.Now.Date.AddDays(1).AddSeconds(-40) - Clock.Now;
+        var away = random.OneOf(default, TimeSpan.FromHours(1), TimeSpan.FromDays(1), TimeSpan.FromDays(40), nearlyMidnight);
 
         // A new start would hide that the game had got stuck.
         var goesHomeFirst = random.OneIn(2);

@@ -1,10 +1,13 @@
 namespace Orrery.Testing.Soak;
 
-/// <summary>A player without a plan. It prefers the controls that it has tried least, and so gets everywhere in the end.</summary>
+/// <summary>A player without a plan. It prefers the controls that it has tried least, and so gets everywhere.</summary>
 sealed partial class Monkey(TestGame game, Random random)
 {
     static readonly string[] Words =
-        ["Vega", "1", "2", "000003", "-7", "99999999999", " ", "<b>{0}</b", "'\"\\;--", "Ёж ñ", "🪐🪐", "a\tb\n", new('W', 300)];
+    [
+        "Vega", "1", "2", "000003", "-7", "99999999999",
+        " ", "<b>{0}</b", "'\"\\;--", "Ёж ñ", "🪐🪐", "a\tb\n", new('W', 300),
+    ];
 
     readonly Dictionary<string, int> tries = [], visits = [];
 
