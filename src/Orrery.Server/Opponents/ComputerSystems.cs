@@ -9,7 +9,7 @@ namespace Orrery.Server.Opponents;
 static class ComputerSystems
 {
     /// <summary>The level whose sun is nearest to the 4,000 hit points that the game gives the boss.</summary>
-    public const int BossLevel = 43;
+    public const int BossLevel = 47;
 
     public const int MaxOrbits = 10;
 
@@ -47,7 +47,7 @@ static class ComputerSystems
         var firepower = orbits * (level == 1 ? 40 : 55 + 50 * UsualTier(level));
 
         // The more guards there are, and the larger and faster, the fewer shots get through.
-        var share = Math.Min(0.75f, 1 - 0.046f * orbits) * MathF.Pow((float)orbits / level, 0.23f);
+        var share = Math.Min(0.75f, 1 - 0.046f * orbits) * MathF.Pow((float)orbits / level, 0.26f);
         return 5 * MathF.Floor(firepower * share / 5);
     }
 
