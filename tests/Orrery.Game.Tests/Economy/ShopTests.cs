@@ -18,7 +18,7 @@ public class ShopTests
     };
 
     [Theory]
-    [InlineData("Default", 250, 200_000)]
+    [InlineData("Default", 250, 1_000_000)]
     [InlineData("Fire", 300, 5)]
     [InlineData("Ice", 300, 5)]
     [InlineData("Air", 300, 5)]

@@ -26,7 +26,7 @@ public static class ShopData
     /// <summary>What diamonds buy outright. A chosen element costs a fifth more than a random one.</summary>
     public static readonly IReadOnlyDictionary<TypeShopItem, ShopMaterial> Material = new Dictionary<TypeShopItem, ShopMaterial>
     {
-        [TypeShopItem.Default] = new(200_000, 250),
+        [TypeShopItem.Default] = new(1_000_000, 250),
         [TypeShopItem.Fire] = new(5, 300),
         [TypeShopItem.Ice] = new(5, 300),
         [TypeShopItem.Air] = new(5, 300),
