@@ -5,6 +5,10 @@ using Orrery.Bench.Screens;
 using Orrery.Bench.Server;
 using Orrery.Bench.Soak;
 using Orrery.Bench.Start;
+using Orrery.Desktop;
+
+// The game and its references run under the same conditions.
+Heaps.Tune();
 
 // Each bench prints its figures and says whether they meet their targets.
 var benches = new Dictionary<string, Func<bool>>

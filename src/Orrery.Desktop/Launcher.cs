@@ -11,6 +11,7 @@ static class Launcher
 
     public static void Play(Options options)
     {
+        Heaps.Tune();
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
         using var log = folder.OpenLog();
@@ -38,6 +39,8 @@ static class Launcher
         var runtime = OrreryGame.Start(machine, server, log.Write);
         Log.Info($"Drawing with {window.DrawingMethod}.");
         Scene.Loaded += name => Log.Info($"Entered the scene {name}.");
+        // Between two scenes a pause is not seen.
+        Scene.Loaded += _ => Heaps.Shrink();
         using var speaker = Speaker.Connect(runtime.Mixer);
         new GameLoop(runtime, window).RunUntil(() => signals.WasRaised);
         Log.Info("The game has ended.");

@@ -76,16 +76,20 @@ static class FramesBench
             : throw new InvalidOperationException("The belt was not measured with ten planets in flight.");
     }
 
-    /// <summary>The heap after fifty trips from home to a battle and back, against the heap after the first few.</summary>
+    /// <summary>The heap after fifty trips from home to a battle and back, against the heap before them.</summary>
     static bool MeasureTrips()
     {
-        const int WarmUpTrips = 5, Trips = 50;
+        const int Trips = 50;
+
+        // The pools of the runtime and the server swing by a few per cent. One scene left behind on each trip would double the heap.
+        const double Swing = 1.05;
 
         using var game = TestGame.StartAtHome(level: 10);
-        var before = HeapAfter(WarmUpTrips);
+        // The first round fills those pools.
+        var before = HeapAfter(Trips);
         var after = HeapAfter(Trips);
         Print("heap_growth_kb", (after - before) / 1024);
-        return Judge("heap_vs_before", after / before, most: 1.01);
+        return Judge("heap_vs_before", after / before, most: Swing);
 
         double HeapAfter(int trips)
         {

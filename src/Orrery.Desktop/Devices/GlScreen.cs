@@ -10,6 +10,11 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
     // Skia needs a stencil buffer to fill and clip by paths.
     const int StencilBits = 8;
 
+    const int CacheBytes = 1 << 20;
+
+    // A texture that no frame has used for this long belongs to a scene that was left.
+    const int TextureLifeMilliseconds = 5000;
+
     SKSurface? surface;
     SKSizeI size;
 
@@ -32,12 +37,15 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
         // GLX answers for any name at all, and Skia would call what it gets for the EGL ones.
         using var functions =
             GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = CacheBytes };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);
             return null;
         }
 
+        // The small copies of a picture are needed only until they are uploaded.
+        SKGraphics.SetResourceCacheTotalByteLimit(CacheBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlScreen(window, gl, skia);
     }
@@ -54,6 +62,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
         draw(surface.Canvas, width, height);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(TextureLifeMilliseconds);
     }
 
     public void Dispose()

@@ -90,7 +90,7 @@ public sealed class Mixer
             HasEnded = samples.Length == 0;
             for (var i = 0; i < output.Length && !HasEnded; i++)
             {
-                output[i] += samples[position] * volume * busVolume;
+                output[i] += (float)samples[position] * volume * busVolume;
                 position = (position + 1) % samples.Length;
                 HasEnded = position == 0 && bus != AudioBus.Music;
             }

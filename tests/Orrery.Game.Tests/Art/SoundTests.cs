@@ -16,8 +16,9 @@ public class SoundTests
         Assert.All(clips, clip =>
         {
             Assert.InRange(clip.Seconds, 0.05f, 2);
-            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.2f, 0.6f);
-            Assert.All(clip.Samples[..4].Concat(clip.Samples[^4..]), edge => Assert.InRange(edge, -0.002f, 0.002f));
+            var samples = SamplesOf(clip);
+            Assert.InRange(samples.Max(MathF.Abs), 0.2f, 0.6f);
+            Assert.All(samples[..4].Concat(samples[^4..]), edge => Assert.InRange(edge, -0.002f, 0.002f));
         });
     }
 
@@ -25,7 +26,7 @@ public class SoundTests
     public void TheMusicLastsAMinuteAndLoopsWithoutASeam()
     {
         const int second = AudioClip.SampleRate * AudioClip.Channels;
-        var music = Sounds.Music_Background.Samples;
+        var music = SamplesOf(Sounds.Music_Background);
         float[] join = [.. music[^second..], .. music[..second]];
 
         Assert.True(Sounds.Music_Background.Seconds >= 60);
@@ -38,4 +39,6 @@ public class SoundTests
     }
 
     static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+
+    static float[] SamplesOf(AudioClip clip) => Array.ConvertAll(clip.Samples, sample => (float)sample);
 }

@@ -73,8 +73,7 @@ public sealed class OrreryModel : Element
     {
         var nearness = 1 - 0.35f * arm.Foot.Y / DialRadius;
         var centre = DrawPost(painter, arm.Foot, arm.Height * nearness);
-        var picture = FrameOf(PlanetArt.Frames((int)arm.Skin), PlanetArt.FramesPerSecond);
-        painter.Sprite(picture, centre, arm.Width * nearness, Color.White);
+        painter.Sprite(PlanetArt.Still((int)arm.Skin), centre, arm.Width * nearness, Color.White);
     }
 
     static void DrawSun(Painter painter)

@@ -5,10 +5,10 @@ namespace Orrery.Game.Art;
 /// </summary>
 public static class PlanetArt
 {
-    public const float FramesPerSecond = 12;
-    public const int FrameCount = 49;
+    public const float FramesPerSecond = 10;
+    public const int FrameCount = 36;
 
-    static readonly BakeCache<int, Sprite[]> Turns = new(skin => Bake(skin, 112, 152, FrameCount));
+    static readonly BakeCache<int, Sprite[]> Turns = new(skin => Bake(skin, 96, 128, FrameCount));
     static readonly BakeCache<int, Sprite> Stills = new(skin => Bake(skin, 128, 176, 1)[0]);
 
     public static int Count => PlanetLook.All.Length;

@@ -7,8 +7,8 @@ public static class SunArt
 {
     public const float FramesPerSecond = 12;
 
-    const int Size = 160;
-    const int FrameCount = 30;
+    const int Size = 144;
+    const int FrameCount = 25;
     const float Overhang = 1.3f;
 
     static readonly (int FromLevel, Ramp Own, Ramp Enemy)[] Stages =
