@@ -1,6 +1,6 @@
 namespace Orrery.Game.Tests.UI;
 
-/// <summary>Answers of the server that arrive when the player has gone on to something else.</summary>
+/// <summary>Answers of the server that arrive when the player has gone on to something else, or never.</summary>
 public sealed class LateAnswerTests
 {
     [Fact]
@@ -20,6 +20,35 @@ public sealed class LateAnswerTests
         game.WaitForId("No Internet!");
 
         Assert.True(player.FollowTutorial());
+    }
+
+    [Fact]
+    public void ANameThatNeverReachedTheServerDoesNotLeaveTheSystemWithoutPlanets()
+    {
+        using var game = TestGame.Start();
+        game.EnterHome();
+        game.Network.Interceptor = _ => Task.FromResult(HttpReply.Unreachable("Connection refused."));
+        new Newcomer(game).FollowTutorial(stopAt: stage => stage == TutMan.ButtonManager_TutKey);
+
+        game.Network.Interceptor = null;
+        game.Crash();
+
+        game.WaitForPlanets();
+        Assert.Equal("Vega", game.Profile.Name);
+    }
+
+    [Fact]
+    public void TheTutorialStaysAtHomeWhenARevengeTakesThePlayerFromUnderAPopup()
+    {
+        using var game = TestGame.StartAtHome(prepare: _ => TutMan.SetNotWasTut(TutMan.UpgradeSun_TutKey));
+        PopupAttackedInfo.Show([]);
+        TutGameplayScene.TutFocusUpgradeSun();
+        game.Wait(1);
+
+        PopupAttackedInfo.Revenge(DataGameSave.listDataEnemies[0].userid);
+        game.WaitForScene(SceneName.Battle);
+
+        Assert.Null(TutMan.Shown);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ sealed partial class Monkey
     bool IsHome =>
         Playing.AtHome && Playing.SystemInView && Scenes.Current == SceneName.Gameplay
         && !Popups.IsShowed && !GameStatics.IsAnimating && TutMan.doingFlag is null && Clock.Scale > 0
-        && game.CanTap("Attack") && game.CanTap("Explore");
+        && game.Planets.Count > 0 && game.CanTap("Attack") && game.CanTap("Explore");
 
     /// <exception cref="PlayException">Even with the network restored, the controls do not lead home in time.</exception>
     public void GoHome()

@@ -11,6 +11,7 @@ public partial class LoadingManager
         yield return Load(ServerConstants.GET_IS_ATTACKED_CODE, Form.OfUser(), ReadAttackLog);
         yield return Load(ServerConstants.GET_MAIL, [], ReadMail);
         ReadSkins();
+        RecallName();
 
         ShowStatus(TextConstants.LOADING_BATTLE_INFORMATION);
         yield return Load(ServerConstants.FIND_EIGHT_ENEMY, Form.OfLevel(), () => ReadPlayers(ref DataGameSave.listDataEnemies));
@@ -27,6 +28,13 @@ public partial class LoadingManager
     static bool ReadMail() => Take(GameJson.TryRead<List<DataMail>>(ServerSystem.result), ref DataGameSave.mails);
 
     static bool ReadPlayers(ref List<DataGameServer> destination) => Take(ServerSystem.ReadPlayers(), ref destination);
+
+    // A system without a name has no planets, and the game asks for one only once: the save that held it may have been lost.
+    static void RecallName()
+    {
+        if (DataGameSave.dataServer.Name == "")
+            DataGameSave.dataServer.Name = PopupName.WasSetName;
+    }
 
     static void ReadSkins()
     {

@@ -45,10 +45,10 @@ public static partial class DataGameSave
         var sceneId = Scenes.CurrentSceneId;
         FetchPlayer(enemyId, Arrive, failAction, refused: () => PopupConfirm.TellNews("Oops", "Something wrong with yout enemy"));
 
-        // A late answer must not pull the player out of another fight, a side mode or a video.
+        // A late answer must not pull the player out of another fight, a side mode, a video or a step of the tutorial.
         void Arrive(DataGameServer enemy)
         {
-            if (sceneId == Scenes.CurrentSceneId && GoogleMobileAdsManager.Instance.Service.IsAvailable)
+            if (sceneId == Scenes.CurrentSceneId && GoogleMobileAdsManager.Instance.Service.IsAvailable && TutMan.Shown is null)
                 doneAction(enemy);
             else
                 failAction?.Invoke();

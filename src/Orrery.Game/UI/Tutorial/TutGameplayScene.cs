@@ -105,7 +105,7 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
 
         IEnumerator<Wait> Steps()
         {
-            while (Popups.IsShowed || Scene.Name != scene.ToString())
+            while (Popups.IsShowed || Scenes.Current != scene || Scene.Name != scene.ToString())
             {
                 Unlock();
                 yield return Wait.Frame;
