@@ -35,6 +35,19 @@ public class MeteorBeltTests
     }
 
     [Fact]
+    public void PlanetsLaunchedTogetherAreAllLostOutOfRangeAndTheRunEnds()
+    {
+        using var game = TestGame.StartAtHome();
+        EnterStillBelt(game);
+        foreach (var planet in game.Planets)
+            game.Release(game.Aim(planet, at: planet.Node.Position * 10));
+        game.Tap("Shoot");
+        Assert.All(game.Planets, planet => Assert.True(planet.isFlying));
+
+        game.WaitForScene(SceneName.Gameplay, seconds: 60);
+    }
+
+    [Fact]
     public void LeavingDuringAFlightCountsItsRewardsAndAVideoDoublesThemOnce()
     {
         using var game = TestGame.StartAtHome();

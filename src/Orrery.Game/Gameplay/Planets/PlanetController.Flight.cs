@@ -51,6 +51,8 @@ public sealed partial class PlanetController
                 EndFlight();
             else if (seconds > LongestFlight && !Playing.InBelt)
                 Lose();
+            else if (MeteorBelt.InstanceOrNull is { } belt && belt.HasStrayed(this))
+                belt.LosePlanet(this);
             else if (Clock.DeltaTime > 0)
                 Fly(goal);
             yield return Wait.EndOfFrame;

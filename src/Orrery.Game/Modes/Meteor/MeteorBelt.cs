@@ -41,6 +41,9 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
         camera.GlideHome();
     }
 
+    /// <summary>Whether a planet is out of range. The camera notices that only of the one on which it rides.</summary>
+    public bool HasStrayed(PlanetController planet) => planet.Node.Position.DistanceTo(sun.Position) > DCamera.MAX_SHOOT_RADIUS;
+
     /// <summary>Destroys a planet that was stopped by a meteor or given up. The belt ends soon after the last one.</summary>
     public void LosePlanet(PlanetController planet)
     {
