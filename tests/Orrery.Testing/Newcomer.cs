@@ -38,7 +38,10 @@ public sealed class Newcomer(TestGame game)
         if (GameStatics.IsAnimating)
             return null;
         if (TutMan.Shown is { } spotlight)
-            return TutMan.doingFlag is { } step && !spotlight.Parent!.IsTweening() ? (step, () => game.TapAt(spotlight.Centre)) : null;
+        {
+            var hasArrived = !spotlight.Parent!.IsTweening();
+            return hasArrived && TutMan.doingFlag is { } step ? (step, () => game.TapAt(spotlight.Centre)) : null;
+        }
 
         return Popups.Stacks.LastOrDefault() switch
         {

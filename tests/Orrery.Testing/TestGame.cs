@@ -86,7 +86,7 @@ public sealed partial class TestGame : HeadlessHost
         WaitForScene(SceneName.Gameplay);
     }
 
-    /// <summary>Quits as closing the window does, and starts again after a while: up to the home scene, or no frame at all.</summary>
+    /// <summary>Quits as closing the window does, and starts again later: up to the home scene, or no frame at all.</summary>
     public void Restart(TimeSpan after = default, bool toHome = true)
     {
         Quit();

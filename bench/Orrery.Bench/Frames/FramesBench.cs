@@ -81,7 +81,7 @@ static class FramesBench
     {
         const int Trips = 50;
 
-        // The pools of the runtime and the server swing by a few per cent. One scene left behind on each trip would double the heap.
+        // The runtime's and the server's pools swing by a few per cent. A scene left behind on each trip would double the heap.
         const double Swing = 1.05;
 
         using var game = TestGame.StartAtHome(level: 10);

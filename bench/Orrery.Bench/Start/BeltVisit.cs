@@ -1,9 +1,8 @@
 using System.Diagnostics;
-using Orrery.Bench.Kill;
 
 namespace Orrery.Bench.Start;
 
-/// <summary>Takes the real program, by mouse, from its start through home into belt level 3, and fires a planet there.</summary>
+/// <summary>Takes the real program, by mouse, from its start through home into belt level 3, and tries a shot there.</summary>
 static class BeltVisit
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -18,7 +17,7 @@ static class BeltVisit
         using var game = new GameProcess(data);
         ClickUntil(() => game.IsAtHome, way.Start);
         Thread.Sleep(Stay);
-        ClickUntil(() => game.Log.Contains($"Entered the scene {SceneName.MeteorBelt}.", StringComparison.Ordinal), way.Key, way.Visit);
+        ClickUntil(() => game.HasEntered(SceneName.MeteorBelt), way.Key, way.Visit);
         Thread.Sleep(Stay);
         game.Click(way.Planet);
         game.Click(way.Shoot);
@@ -38,7 +37,8 @@ static class BeltVisit
         }
     }
 
-    static TestGame NewPlayer() => TestGame.StartAtHome(PopupMeteorScript.LEVEL_REQUIRE_3, setup: new() { Date = DateTime.UtcNow });
+    static TestGame NewPlayer() =>
+        TestGame.StartAtHome(PopupMeteorScript.LEVEL_REQUIRE_3, setup: new() { Date = DateTime.UtcNow });
 
     /// <summary>Finds the places to click in a game without a window.</summary>
     static (Vector2 Start, Vector2 Key, Vector2 Visit, Vector2 Planet, Vector2 Shoot) Rehearse()

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Orrery.Bench.Kill;
+namespace Orrery.Bench;
 
 /// <summary>The real program on a data folder, worked from outside by mouse and by signals.</summary>
 sealed class GameProcess : IDisposable
@@ -31,7 +31,7 @@ sealed class GameProcess : IDisposable
 
     public bool IsReady => Log.Contains(LoadingManager.ReadyMessage, StringComparison.Ordinal);
 
-    public bool IsAtHome => Log.Contains($"Entered the scene {SceneName.Gameplay}.", StringComparison.Ordinal);
+    public bool IsAtHome => HasEntered(SceneName.Gameplay);
 
     public double PeakMegabytes
     {
@@ -43,6 +43,8 @@ sealed class GameProcess : IDisposable
     }
 
     public string Log => Installed.ReadLog(data);
+
+    public bool HasEntered(SceneName scene) => Log.Contains($"Entered the scene {scene}.", StringComparison.Ordinal);
 
     /// <summary>Clicks a point of the canvas, if the window is there yet.</summary>
     public void Click(Vector2 point)
