@@ -64,8 +64,9 @@ public class AttackTests
     {
         using var server = await TestServer.Start(backend);
         var (victim, attacker) = (await server.Join(), await server.Join());
-        await Task.WhenAll(Enumerable.Range(0, 120)
+        var answers = await Task.WhenAll(Enumerable.Range(0, 120)
             .SelectMany(mat => new[] { attacker.Attack(victim.Id, mat), victim.Upload() }));
+        Assert.All(answers, answer => answer.AssertSuccess());
 
         var first = (await victim.AttackLog()).Json.Items();
         await Clear(victim);

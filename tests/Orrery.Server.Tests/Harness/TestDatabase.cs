@@ -28,7 +28,8 @@ sealed class TestDatabase : IDisposable
         if (backend == Backend.Sqlite)
             return;
         RunOnCluster($"CREATE DATABASE {name}");
-        Postgres = new NpgsqlConnectionStringBuilder(Cluster) { Database = name }.ToString();
+        // Many tests run at once, each with two servers, and all of them share the cluster's few hundred connections.
+        Postgres = new NpgsqlConnectionStringBuilder(Cluster) { Database = name, MaxPoolSize = 20 }.ToString();
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("orrery-server-").FullName;
