@@ -115,6 +115,25 @@ public class DailyPlayTests
     }
 
     [Fact]
+    public void ALostDailyBattleStillCostsAnAttackAndLeavesItsPrize()
+    {
+        using var game = TestGame.StartAtHome(level: 5);
+        OpenDailyBattle(game);
+        game.Tap("Fight");
+        game.WaitForScene(SceneName.Battle);
+        game.OpenFight();
+        SpaceManager.Instance.MainPlanet.GetDamage(GameManager.sunHp, PlanetController.Owner.Enemy);
+        game.WaitForId("YOU LOSE!");
+        game.WaitForScene(SceneName.Gameplay, seconds: 10);
+
+        var diamonds = game.Local.Diamond;
+        game.Tap("Daily Battle");
+        game.WaitForText("4/5");
+        game.Tap("Claim prize");
+        Assert.Equal((diamonds + 20, false), (game.Local.Diamond, GameManager.isClaimableDailyBattle));
+    }
+
+    [Fact]
     public void TheSearchForAStrongerOpponentEndsAfterThreeTries()
     {
         using var game = TestGame.StartAtHome(level: 5);
