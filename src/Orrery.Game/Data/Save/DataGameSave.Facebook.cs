@@ -59,6 +59,9 @@ public static partial class DataGameSave
     /// <summary>Removes the link. The account stays as it is.</summary>
     public static void LogOutFacebook() => SaveLink("", () => PopupConfirm.Tell("Information", "Log out "));
 
+    /// <summary>Does nothing: unlinking is <see cref="LogOutFacebook"/>.</summary>
+    public static void LogoutFacebook() { }
+
     static void LookUp(string facebookid)
     {
         Log.Info($"Login FB success: fbid = {facebookid}");
