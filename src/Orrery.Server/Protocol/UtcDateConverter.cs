@@ -13,13 +13,13 @@ sealed class UtcDateConverter(string format) : JsonConverter<DateTime>
     {
         var text = reader.GetString() ?? throw new JsonException();
 
-        // The smallest date means "never". An offset would turn it into a real moment, or push it out of range.
-        if (text.StartsWith("0001-01-01", StringComparison.Ordinal))
-            return DateTime.MinValue;
-
+        // The smallest date means "never". An offset would turn it into a real moment, or push it out of range, so on that
+        // day only the form is checked, on a day where any offset fits.
+        var isNever = text.StartsWith("0001-01-01", StringComparison.Ordinal);
         var culture = CultureInfo.InvariantCulture;
-        return DateTimeOffset.TryParseExact(text, Accepted, culture, DateTimeStyles.AssumeUniversal, out var date)
-            ? date.UtcDateTime
+        return DateTimeOffset.TryParseExact(
+            isNever ? "2001" + text[4..] : text, Accepted, culture, DateTimeStyles.AssumeUniversal, out var date)
+            ? isNever ? DateTime.MinValue : date.UtcDateTime
             : throw new JsonException();
     }
 

@@ -40,6 +40,35 @@ public class ServerSystemTests
     }
 
     [Fact]
+    public async Task EveryPathThatTheGameSendsToIsServedWithOneSlashOrTwo()
+    {
+        string[] reserved =
+            [nameof(GET_VERSION), nameof(GET_SERVER_TIME), nameof(UPDATE_ONLINE_TIME), nameof(RESET_RANK_POINT),
+             nameof(GET_USER_DATA_JSON), nameof(SAVE_USER_DATA_JSON)];
+        Dictionary<string, string> paths;
+        using (TestGame.Start())
+        {
+            paths = typeof(ServerConstants).GetProperties()
+                .Where(constant => constant.PropertyType == typeof(string))
+                .ToDictionary(constant => constant.Name, constant => ((string)constant.GetValue(null)!)[BASE_URL.Length..]);
+        }
+        using var server = new TestServer();
+        using var http = new HttpClient();
+
+        foreach (var (name, path) in paths)
+        {
+            Assert.StartsWith("/", path);
+            foreach (var url in new[] { TestServer.Address + path, TestServer.Address + path[1..] })
+            {
+                using var reply = await http.PostAsync(server.Resolve(url), new FormUrlEncodedContent([]));
+                var isServed = !(await reply.Content.ReadAsStringAsync()).Contains("no such endpoint");
+                Assert.True(isServed != reserved.Contains(name), $"{name} at {url}: {reply.StatusCode}");
+            }
+        }
+        Assert.Equal(28, paths.Count - reserved.Length);
+    }
+
+    [Fact]
     public void NoLogLineHoldsATokenEvenWhileDebugging()
     {
         using var game = TestGame.Start();

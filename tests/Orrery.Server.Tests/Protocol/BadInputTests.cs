@@ -65,6 +65,7 @@ public class BadInputTests
     [InlineData("""  "CollectTime": "tomorrow"  """, "$.CollectTime")]
     [InlineData("""  "CollectTime": 5  """, "$.CollectTime")]
     [InlineData("""  "CollectTime": "9999-12-31T23:59:59-12:00"  """, "$.CollectTime")]
+    [InlineData("""  "CollectTime": "0001-01-01T00:00:00+14:00 and then some"  """, "$.CollectTime")]
     [InlineData("""  "ListPlanet": null  """, "$.ListPlanet")]
     [InlineData("""  "ListPlanet": [null]  """, "'ListPlanet'")]
     [InlineData("""  "ListPlanet": [{},{},{},{},{},{},{},{},{},{},{},{}]  """, "'ListPlanet'")]
