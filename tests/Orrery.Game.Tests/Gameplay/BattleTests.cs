@@ -45,6 +45,20 @@ public class BattleTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpponentWithoutPlanetsGetsOneAndCanBeBeaten(bool isNull)
+    {
+        using var game = TestGame.StartAtHome(level: 3);
+        var opponent = game.Opponent(level: 3);
+        opponent.ListPlanet = isNull ? null! : [];
+        game.Attack(opponent);
+
+        Assert.Single(game.EnemyPlanets);
+        game.WinFight();
+    }
+
     [Fact]
     public void APlanetLeavesOppositeToThePullAndIsLostAfterTwentySeconds()
     {
