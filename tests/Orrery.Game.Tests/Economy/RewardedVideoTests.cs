@@ -20,6 +20,7 @@ public class RewardedVideoTests
             game.Logged.Select(entry => entry.Text)
                 .Where(text => text.StartsWith("Paid") || text.StartsWith("Analytics: watch")));
         Assert.Single(game.Logged, entry => entry.Text == """Attribution: watch_ads_done {"watch_ads_done":"1"}""");
+        Assert.Equal(1, game.Local.WatchAds);
     }
 
     [Fact]
@@ -32,6 +33,6 @@ public class RewardedVideoTests
         game.Tap("Close video");
         game.Wait(10);
         Assert.Equal(["skipped"], outcomes);
-        Assert.Equal(1, Clock.Scale);
+        Assert.Equal((1, 0), (Clock.Scale, game.Local.WatchAds));
     }
 }

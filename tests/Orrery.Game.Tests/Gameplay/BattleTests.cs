@@ -45,6 +45,46 @@ public class BattleTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpponentWithoutPlanetsGetsOneAndCanBeBeaten(bool isNull)
+    {
+        using var game = TestGame.StartAtHome(level: 3);
+        var opponent = game.Opponent(level: 3);
+        opponent.ListPlanet = isNull ? null! : [];
+        game.Attack(opponent);
+
+        Assert.Single(game.EnemyPlanets);
+        game.WinFight();
+    }
+
+    [Fact]
+    public void TheAimPathPromisesTwiceTheBendOfTheFlight()
+    {
+        using var game = TestGame.StartAtHome(level: 1);
+        Prefs.SetInt(PlanetController.FirstShotFlag, 0);
+        game.Attack(game.Opponent(level: 1));
+        game.Tap("Pause");
+        var planet = game.Planets[0];
+        game.Aim(planet, SpaceEnemyManager.EnemyPosition + new Vector2(-15, 0));
+        game.Wait(0.1);
+
+        var path = Scene.Find<DottedLine>()!;
+        var dots = path.Points[..path.Count];
+        var pull = SpaceManager.Instance.grav / 200f;
+        Assert.InRange(Foreseen(2 * pull).DistanceTo(dots[^1]), 0, 0.1f);
+        Assert.True(Foreseen(pull).DistanceTo(dots[^1]) > 1);
+
+        Vector2 Foreseen(float gravity)
+        {
+            var sun = new Attractor(SpaceEnemyManager.EnemyPosition, SpaceEnemyManager.GravityRadius, gravity);
+            var foreseen = new Vector2[path.Points.Length];
+            var count = Trajectory.Plot(foreseen, dots[0], dots[1] - dots[0], planet.Speed, sun);
+            return foreseen[count - 1];
+        }
+    }
+
     [Fact]
     public void APlanetLeavesOppositeToThePullAndIsLostAfterTwentySeconds()
     {

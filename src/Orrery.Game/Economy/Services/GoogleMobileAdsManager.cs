@@ -77,8 +77,10 @@ public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
             Finish(onAdSkipped);
     }
 
+    // The count rises before the reward, so that a save that the reward makes holds it.
     void RewardedVideoAdRewardedEvent(VideoPlacement placement)
     {
+        DataGameSave.dataLocal.WatchAds++;
         Finish(onAdRewarded);
         Log.Info($"Video: rewarded {placement.RewardAmount} {placement.RewardName}");
         AnalyticsManager.TrackWatchVideoAdsDone();
