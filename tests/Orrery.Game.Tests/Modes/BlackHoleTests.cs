@@ -88,6 +88,21 @@ public class BlackHoleTests
         Assert.True(game.SeesId("Air stone"));
     }
 
+    [Fact]
+    public void AStoneIsUsedUpOnceAndTheElementItGivesGoesToTheWallet()
+    {
+        const int Held = 1000;
+        using var game = Open(game => game.Local.M_FireStone = Held);
+        var (hole, before) = (BlackHole.Instance, game.Local.M_Fire);
+        hole.current = Kind_Of_Stone.FireStone;
+        var (fire, used) = (0, 0);
+        for (; fire == 0 && used < Held; used++)
+            fire = hole.ConsumeStone().fire;
+
+        Assert.Equal((before + fire, Held - used), (game.Local.M_Fire, game.Local.M_FireStone));
+        Assert.True(fire > 0);
+    }
+
     [Theory]
     [InlineData(4999, 1, 600, 12)]
     [InlineData(5000, 2, 500, 50)]
