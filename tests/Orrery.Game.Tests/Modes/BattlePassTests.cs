@@ -58,6 +58,22 @@ public class BattlePassTests
         Assert.Equal(fullHp * 1.5f, DataGameSave.dataEnemy.sunHp);
     }
 
+    [Fact]
+    public void ThePlayersShotsAreSoftenedAsTheOpponentsAre()
+    {
+        using var game = Open(wins: 1);
+        game.Tap("Fight");
+        game.OpenFight();
+        foreach (var guard in game.EnemyPlanets)
+            guard.Node.Active = false;
+
+        var before = DataGameSave.dataEnemy.sunHp;
+        var shot = game.Planets[0];
+        var dealt = MathF.Truncate(0.7f * Damage.ToSun(shot.Fighter));
+        game.Shoot(shot);
+        Assert.Equal(before - dealt, DataGameSave.dataEnemy.sunHp);
+    }
+
     [Theory]
     [InlineData(2, "diamonds", 30)]
     [InlineData(3, "stones", 10)]

@@ -89,6 +89,37 @@ public class BlackHoleTests
     }
 
     [Fact]
+    public void AStoneIsUsedUpOnceAndTheElementItGivesGoesToTheWallet()
+    {
+        const int Held = 1000;
+        using var game = Open(game => game.Local.M_FireStone = Held);
+        var (hole, before) = (BlackHole.Instance, game.Local.M_Fire);
+        hole.current = Kind_Of_Stone.FireStone;
+        var (fire, used) = (0, 0);
+        for (; fire == 0 && used < Held; used++)
+            fire = hole.ConsumeStone().fire;
+
+        Assert.Equal((before + fire, Held - used), (game.Local.M_Fire, game.Local.M_FireStone));
+        Assert.True(fire > 0);
+    }
+
+    [Theory]
+    [InlineData(4999, 1, 600, 12)]
+    [InlineData(5000, 2, 500, 50)]
+    [InlineData(20_000, 5, 100, 100)]
+    public void ARewardBurstsIntoPickUpsBySize(int material, int piles, int diamonds, int gems)
+    {
+        using var game = Open(game => game.Local.M_AirStone = 1);
+        BlackHole.Instance.SpawnRewardVisual(new DataReward { material = material, diamond = diamonds });
+        game.Wait(1.3);
+
+        var shown = Scene.Root.GetAll<Node>().Where(node => node.IsShown).ToList();
+        var labels = shown.Where(node => node.Name == "Pick-up").Select(node => node.GetInChildren<Label>()!.ShownText.Split(' ')[0]);
+        Assert.Equal(Enumerable.Repeat($"{material / piles}", piles), labels);
+        Assert.Equal(gems, shown.Count(node => node.Name == "Diamond pick-up"));
+    }
+
+    [Fact]
     public void CommonStonesPayAtTheirOdds()
     {
         using var host = HeadlessHost.Empty();
