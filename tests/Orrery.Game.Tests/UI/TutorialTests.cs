@@ -16,8 +16,8 @@ public class TutorialTests
 
     static readonly string[] Stages =
     [
-        Newcomer.Birth, Newcomer.Name, Newcomer.Avatar, TutMan.FocusGameplayMeteorPlanets_TutKey,
-        .. ControlOfStep.Select(step => step.Key), Newcomer.Battle,
+        Newcomer.Birth, Newcomer.Name, Newcomer.Avatar, TutMan.UpgradeSun_TutKey, TutMan.FocusGameplayMeteorPlanets_TutKey,
+        .. ControlOfStep.Select(step => step.Key), TutMan.TutBackToGameplay_TutKey, Newcomer.Battle,
     ];
 
     public static IEnumerable<object[]> Interruptions =>
@@ -32,7 +32,9 @@ public class TutorialTests
 
         new Newcomer(game).FollowTutorial(stopAt: stage =>
         {
-            if (stage == TutMan.FocusGameplayMeteorPlanets_TutKey)
+            if (stage == TutMan.UpgradeSun_TutKey)
+                Assert.True(((Element)Scene.Root.Find("Quest")!).Contains(TutMan.Shown!.Centre));
+            else if (stage == TutMan.FocusGameplayMeteorPlanets_TutKey)
                 Assert.True(game.CanvasPoint(Scene.Root.Find("Tutorial meteor")!.Position).DistanceTo(TutMan.Shown!.Centre) < 5);
             else if (stage == TutMan.doingFlag)
                 pointedAt.Add((stage, ControlUnderSpotlight()));
@@ -66,36 +68,58 @@ public class TutorialTests
         game.WaitUntil(() => UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Upgrade);
     }
 
-    [Fact]
-    public void AFailedSearchForTheFirstOpponentGivesTheInputBack()
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "")]
+    [InlineData(false, "nobody")]
+    [InlineData(false, "999999")]
+    public void AFailedSearchForTheFirstOpponentGivesTheInputBack(bool serverDown, string firstRow)
     {
         using var game = TestGame.Start();
         game.EnterHome();
         new Newcomer(game).FollowTutorial(stopAt: stage => stage == TutMan.TutFocusAttackButtonAtChartScreen_TutKey);
 
-        game.Server.Stop();
+        if (serverDown)
+            game.Server.Stop();
+        else
+            NeighborSystem.firstRowUserID = firstRow;
         game.TapAt(default);
         game.Wait(3);
 
         Assert.True(UIInput.Enabled);
+        Assert.Equal(SceneName.Neightbor, Scenes.Current);
     }
 
     [Theory]
-    [InlineData(3, TutMan.FocusBigButtonMeteor_TutKey, "Meteor Belt", SceneName.MeteorBelt)]
-    [InlineData(4, TutMan.FocusBigButtonBlackHole_TutKey, "Black Hole", SceneName.BlackHole)]
-    public void ANewlyOpenedModeIsPointedOut(int level, string key, string control, SceneName scene)
+    [InlineData(3, TutMan.FocusBigButtonMeteor_TutKey, "Meteor Belt", SceneName.MeteorBelt, null)]
+    [InlineData(4, TutMan.FocusBigButtonBlackHole_TutKey, "Black Hole", SceneName.BlackHole, null)]
+    [InlineData(3, TutMan.FocusBigButtonMeteor_TutKey, "Meteor Belt", SceneName.MeteorBelt, true)]
+    [InlineData(4, TutMan.FocusBigButtonBlackHole_TutKey, "Black Hole", SceneName.BlackHole, false)]
+    public void ANewlyOpenedModeIsPointedOut(int level, string key, string control, SceneName scene, bool? crashWhileWaiting)
     {
         using var game = TestGame.StartAtHome(level, _ => TutMan.SetNotWasTut(key));
+        if (crashWhileWaiting is { } crash)
+        {
+            game.Tap("Explore");
+            game.Wait(2);
+            if (crash)
+                game.Crash();
+            else
+                game.Restart();
+            game.WaitForPlanets();
+        }
 
         game.Tap("Explore");
         game.Wait(0.5);
         Assert.False(UIInput.Enabled);
         game.Wait(1.5);
         Assert.Equal(control, ControlUnderSpotlight());
+        GameManager.meteorBeltLevel = 2;
         game.TapAt(default);
 
         game.WaitForScene(scene);
-        Assert.False(scene == SceneName.MeteorBelt && MeteorBelt.isMeteorFall);
+        if (scene == SceneName.MeteorBelt)
+            Assert.Equal((false, 1), (MeteorBelt.isMeteorFall, GameManager.meteorBeltLevel));
     }
 
     static string ControlUnderSpotlight()
