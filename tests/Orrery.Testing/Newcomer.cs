@@ -42,10 +42,11 @@ public sealed class Newcomer(TestGame game)
             if (spotlight.Parent!.IsTweening())
                 return null;
 
+            if (TutMan.doingFlag is { } step)
+                return (step, () => game.TapAt(spotlight.Centre));
+
             // The quest is only shown, and the chain goes on by itself.
-            return TutMan.doingFlag is { } step ? (step, () => game.TapAt(spotlight.Centre))
-                : TutMan.WasTut(TutMan.UpgradeSun_TutKey) ? null
-                : (TutMan.UpgradeSun_TutKey, () => { });
+            return TutMan.WasTut(TutMan.UpgradeSun_TutKey) ? null : (TutMan.UpgradeSun_TutKey, () => { });
         }
 
         return Popups.Stacks.LastOrDefault() switch
