@@ -1,3 +1,5 @@
+using Orrery.Game.Tests.Gameplay;
+
 namespace Orrery.Game.Tests.UI;
 
 public class TutorialTests
@@ -88,6 +90,28 @@ public class TutorialTests
 
         Assert.True(UIInput.Enabled);
         Assert.Equal(SceneName.Neightbor, Scenes.Current);
+    }
+
+    [Fact]
+    public void TheFirstRestoreRestoresThePlanetOfTheRowUnderTheSpotlight()
+    {
+        using var game = TestGame.StartAtHome(level: 3, game =>
+        {
+            game.Profile.Wreck(0, 1, 2);
+            game.Local.Diamond = 100;
+        });
+        TutMan.SetNotWasTut(TutMan.TutFocusRestore_TutKey);
+
+        game.WaitUntil(() => TutMan.doingFlag == TutMan.TutFocusRestore_TutKey);
+        game.Wait(2);
+        Assert.Equal("Restore", ControlUnderSpotlight());
+        // Whichever countdown ticked last, the hole lies on the first row.
+        PlanetController.skipButtonRestore = SpaceManager.Instance.restoreTimeItems[2].Skip;
+        game.TapAt(TutMan.Shown!.Centre);
+
+        game.WaitUntil(() => game.Planets[0].IsReady);
+        Assert.Equal([false, true, true], game.Profile.ListPlanet.Take(3).Select(planet => planet.IsDestroyed));
+        Assert.True(UIInput.Enabled);
     }
 
     [Theory]

@@ -78,7 +78,9 @@ public sealed partial class TutGameplayScene
     {
         Finish(TutMan.TutFocusRestore_TutKey);
         Unlock();
-        PlanetController.skipButtonRestore.OrNull()?.Clicked?.Invoke();
+        // The spotlight lies on the first row, whichever of several countdowns ticked last.
+        var firstRow = SpaceManager.InstanceOrNull?.restoreTimeItems.Find(row => row.Active)?.Skip;
+        (firstRow ?? PlanetController.skipButtonRestore.OrNull())?.Clicked?.Invoke();
     }
 
     public static void FocusBigButtonMeteor() =>
