@@ -30,20 +30,27 @@ public class TutorialTests
     {
         using var game = TestGame.Start();
         var pointedAt = new List<(string Key, string Control)>();
+        var hidden = new HashSet<string>();
         game.EnterHome();
 
         new Newcomer(game).FollowTutorial(stopAt: stage =>
         {
+            Element? target = null;
             if (stage == TutMan.UpgradeSun_TutKey)
-                Assert.True(((Element)Scene.Root.Find("Quest")!).Contains(TutMan.Shown!.Centre));
+                Assert.True((target = (Element)Scene.Root.Find("Quest")!).Contains(TutMan.Shown!.Centre));
             else if (stage == TutMan.FocusGameplayMeteorPlanets_TutKey)
                 Assert.True(game.CanvasPoint(Scene.Root.Find("Tutorial meteor")!.Position).DistanceTo(TutMan.Shown!.Centre) < 5);
             else if (stage == TutMan.doingFlag)
-                pointedAt.Add((stage, ControlUnderSpotlight()));
+                pointedAt.Add((stage, (target = ControlUnderSpotlight())?.Name ?? "nothing"));
+
+            if (target is not null && game.TryFind<Label>("Tutorial caption") is { WorldAlpha: > 0 } caption
+                && Overlap(caption, target))
+                hidden.Add(stage);
             return false;
         });
 
         Assert.Equal(ControlOfStep, pointedAt);
+        Assert.Empty(hidden);
         Assert.Equal((2, "Vega"), (game.Profile.level, game.Profile.Name));
         game.WaitUntil(() => game.Profile.ListPlanet.Any(planet => !planet.IsDestroyed), seconds: 5);
         Assert.True(game.CanTap("Attack"));
@@ -104,7 +111,7 @@ public class TutorialTests
 
         game.WaitUntil(() => TutMan.doingFlag == TutMan.TutFocusRestore_TutKey);
         game.Wait(2);
-        Assert.Equal("Restore", ControlUnderSpotlight());
+        Assert.Equal("Restore", ControlUnderSpotlight()?.Name);
         // Whichever countdown ticked last, the hole lies on the first row.
         PlanetController.skipButtonRestore = SpaceManager.Instance.restoreTimeItems[2].Skip;
         game.TapAt(TutMan.Shown!.Centre);
@@ -137,7 +144,7 @@ public class TutorialTests
         game.Wait(0.5);
         Assert.False(UIInput.Enabled);
         game.Wait(1.5);
-        Assert.Equal(control, ControlUnderSpotlight());
+        Assert.Equal(control, ControlUnderSpotlight()?.Name);
         GameManager.meteorBeltLevel = 2;
         game.TapAt(default);
 
@@ -146,12 +153,19 @@ public class TutorialTests
             Assert.Equal((false, 1), (MeteorBelt.isMeteorFall, GameManager.meteorBeltLevel));
     }
 
-    static string ControlUnderSpotlight()
+    static Control? ControlUnderSpotlight()
     {
         var spotlight = TutMan.Shown!;
         spotlight.IgnoresPointer = true;
         var control = UIInput.ElementAt(spotlight.Centre)?.GetInParents<Control>();
         spotlight.IgnoresPointer = false;
-        return control?.Name ?? "nothing";
+        return control;
+    }
+
+    static bool Overlap(Element one, Element other)
+    {
+        var (oneCentre, otherCentre) = (one.ToWorld(default), other.ToWorld(default));
+        var reach = (one.Size * one.WorldScale + other.Size * other.WorldScale) / 2;
+        return Vector2.LessThanAll(Vector2.Abs(oneCentre - otherCentre), reach);
     }
 }

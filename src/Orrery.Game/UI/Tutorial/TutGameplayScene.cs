@@ -14,6 +14,9 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
 
     static readonly Vector2 TutTextTopPosition = new(0, 550), BirthTextPosition = new(0, 296);
 
+    /// <summary>At home, below the quest card and the restore panel, which a caption at the top would cover.</summary>
+    static readonly Vector2 HomeTextPosition = new(0, 150);
+
     public static ref TutGameplayScene Instance => ref PerRun.Value<TutGameplayScene>(null!);
 
     static UIMultiScreenCanvasMan Screens => UIMultiScreenCanvasMan.Instance!;
