@@ -71,7 +71,7 @@ public class TutorialTests
             game.Restart();
 
         Assert.True(player.FollowTutorial());
-        Assert.Equal((1, 2), (player.MeteorRewards, game.Profile.level));
+        Assert.Equal((1, 2, 1), (player.MeteorRewards, game.Profile.level, game.Local.M_FireStone));
         game.WaitForPlanets();
         game.Tap("Upgrade");
         game.WaitUntil(() => UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Upgrade);
