@@ -36,6 +36,7 @@ public class TutorialTests
         new Newcomer(game).FollowTutorial(stopAt: stage =>
         {
             Element? target = null;
+            Assert.NotEqual("way home", stage);
             if (stage == TutMan.UpgradeSun_TutKey)
                 Assert.True((target = (Element)Scene.Root.Find("Quest")!).Contains(TutMan.Shown!.Centre));
             else if (stage == TutMan.FocusGameplayMeteorPlanets_TutKey)

@@ -54,11 +54,27 @@ public sealed partial class TutGameplayScene
         Finish(TutMan.TutFocusAttackButtonAtChartScreen_TutKey);
         After(2, () =>
         {
-            if (int.TryParse(NeighborSystem.firstRowUserID, CultureInfo.InvariantCulture, out var opponent))
-                GameManager.Instance.Revenge(opponent, failAction: Unlock);
-            else
+            if (!int.TryParse(NeighborSystem.firstRowUserID, CultureInfo.InvariantCulture, out var opponent))
+            {
                 Unlock();
+                return;
+            }
+
+            Scene.Loaded += HomeAfterTheBattle;
+            GameManager.Instance.Revenge(opponent, failAction: () =>
+            {
+                Scene.Loaded -= HomeAfterTheBattle;
+                Unlock();
+            });
         });
+
+        // The next step waits at home for the planets that the battle cost, so that is where the battle leads.
+        static void HomeAfterTheBattle(string scene)
+        {
+            Scene.Loaded -= HomeAfterTheBattle;
+            if (scene == nameof(SceneName.Battle))
+                Scenes.LastScene = SceneName.Gameplay;
+        }
     }
 
     /// <summary>Every countdown of a destroyed planet calls this once a second.</summary>
