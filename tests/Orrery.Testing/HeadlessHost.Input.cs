@@ -17,8 +17,9 @@ public partial class HeadlessHost
 
     /// <summary>The element of that name that is on the screen.</summary>
     public T Find<T>(string name) where T : Element =>
-        Visible<T>().LastOrDefault(element => element.Name == name)
-        ?? throw Failure($"No {typeof(T).Name} \"{name}\" is on the screen.");
+        TryFind<T>(name) ?? throw Failure($"No {typeof(T).Name} \"{name}\" is on the screen.");
+
+    public T? TryFind<T>(string name) where T : Element => Visible<T>().LastOrDefault(element => element.Name == name);
 
     /// <summary>Clicks the first control with that name or text, once it has come within reach and to rest.</summary>
     public void Tap(string nameOrText, double patience = 10)

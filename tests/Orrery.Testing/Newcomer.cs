@@ -39,8 +39,14 @@ public sealed class Newcomer(TestGame game)
             return null;
         if (TutMan.Shown is { } spotlight)
         {
-            var hasArrived = !spotlight.Parent!.IsTweening();
-            return hasArrived && TutMan.doingFlag is { } step ? (step, () => game.TapAt(spotlight.Centre)) : null;
+            if (spotlight.Parent!.IsTweening())
+                return null;
+
+            if (TutMan.doingFlag is { } step)
+                return (step, () => game.TapAt(spotlight.Centre));
+
+            // The quest is only shown, and the chain goes on by itself.
+            return TutMan.WasTut(TutMan.UpgradeSun_TutKey) ? null : (TutMan.UpgradeSun_TutKey, () => { });
         }
 
         return Popups.Stacks.LastOrDefault() switch
@@ -51,6 +57,7 @@ public sealed class Newcomer(TestGame game)
             { } popup when UIInput.Enabled => ("popup", () => Dismiss(popup)),
             _ when Scenes.Current == SceneName.Neightbor && game.CanTap("Back") => ("way home", () => game.Tap("Back")),
             _ when game.SeesId("tut_start_create_sun") => (Birth, () => { }),
+            _ when game.SeesId("tut_back_to_gameplay") => (TutMan.TutBackToGameplay_TutKey, () => { }),
             _ => null,
         };
     }

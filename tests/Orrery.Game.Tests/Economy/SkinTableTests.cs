@@ -34,4 +34,23 @@ public class SkinTableTests : DataTest
         Assert.Equal(10, SkinInventory.Level(PLanetName.Storm));
         Assert.Equal((45, 5), (player.GetBonusPercent_At_LevelSkin(10), player.GetBonusPercent_At_LevelSkin(11)));
     }
+
+    [Fact]
+    public void ASkinsLevelRaisesTheBonusThatItShowsAndNotThePlanet()
+    {
+        const PLanetName Storm = PLanetName.Storm;
+        DataGameSave.dataServer = new() { level = 1 };
+        DataGameSave.dataServer.CheckInitSkinPieceAndLevel();
+        var planet = new DataPlanet { skin = Storm, LevelSize = 4, LevelSpeed = 4, LevelHeavier = 4 };
+        var strengths = Strengths();
+        var shown = SkinInventory.ShownBonus(SkinDataReader.Get(Storm).damePercent, SkinInventory.Level(Storm));
+
+        DataGameSave.skinLevels[(int)Storm] = SkinInventory.MaxLevel;
+
+        Assert.Equal(strengths, Strengths());
+        Assert.True(SkinInventory.ShownBonus(SkinDataReader.Get(Storm).damePercent, SkinInventory.Level(Storm)) > shown);
+
+        (float, float, float, float, float) Strengths() =>
+            (planet.GetSize(), planet.GetHP(), planet.GetDame(), planet.GetSpeed(), planet.GetCollectMaterial());
+    }
 }

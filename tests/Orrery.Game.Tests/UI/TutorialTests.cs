@@ -1,3 +1,5 @@
+using Orrery.Game.Tests.Gameplay;
+
 namespace Orrery.Game.Tests.UI;
 
 public class TutorialTests
@@ -16,8 +18,8 @@ public class TutorialTests
 
     static readonly string[] Stages =
     [
-        Newcomer.Birth, Newcomer.Name, Newcomer.Avatar, TutMan.FocusGameplayMeteorPlanets_TutKey,
-        .. ControlOfStep.Select(step => step.Key), Newcomer.Battle,
+        Newcomer.Birth, Newcomer.Name, Newcomer.Avatar, TutMan.UpgradeSun_TutKey, TutMan.FocusGameplayMeteorPlanets_TutKey,
+        .. ControlOfStep.Select(step => step.Key), TutMan.TutBackToGameplay_TutKey, Newcomer.Battle,
     ];
 
     public static IEnumerable<object[]> Interruptions =>
@@ -28,18 +30,28 @@ public class TutorialTests
     {
         using var game = TestGame.Start();
         var pointedAt = new List<(string Key, string Control)>();
+        var hidden = new HashSet<string>();
         game.EnterHome();
 
         new Newcomer(game).FollowTutorial(stopAt: stage =>
         {
-            if (stage == TutMan.FocusGameplayMeteorPlanets_TutKey)
+            Element? target = null;
+            Assert.NotEqual("way home", stage);
+            if (stage == TutMan.UpgradeSun_TutKey)
+                Assert.True((target = (Element)Scene.Root.Find("Quest")!).Contains(TutMan.Shown!.Centre));
+            else if (stage == TutMan.FocusGameplayMeteorPlanets_TutKey)
                 Assert.True(game.CanvasPoint(Scene.Root.Find("Tutorial meteor")!.Position).DistanceTo(TutMan.Shown!.Centre) < 5);
             else if (stage == TutMan.doingFlag)
-                pointedAt.Add((stage, ControlUnderSpotlight()));
+                pointedAt.Add((stage, (target = ControlUnderSpotlight())?.Name ?? "nothing"));
+
+            if (target is not null && game.TryFind<Label>("Tutorial caption") is { WorldAlpha: > 0 } caption
+                && Overlap(caption, target))
+                hidden.Add(stage);
             return false;
         });
 
         Assert.Equal(ControlOfStep, pointedAt);
+        Assert.Empty(hidden);
         Assert.Equal((2, "Vega"), (game.Profile.level, game.Profile.Name));
         game.WaitUntil(() => game.Profile.ListPlanet.Any(planet => !planet.IsDestroyed), seconds: 5);
         Assert.True(game.CanTap("Attack"));
@@ -60,50 +72,101 @@ public class TutorialTests
             game.Restart();
 
         Assert.True(player.FollowTutorial());
-        Assert.Equal((1, 2), (player.MeteorRewards, game.Profile.level));
+        Assert.Equal((1, 2, 1), (player.MeteorRewards, game.Profile.level, game.Local.M_FireStone));
         game.WaitForPlanets();
         game.Tap("Upgrade");
         game.WaitUntil(() => UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Upgrade);
     }
 
-    [Fact]
-    public void AFailedSearchForTheFirstOpponentGivesTheInputBack()
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "")]
+    [InlineData(false, "nobody")]
+    [InlineData(false, "999999")]
+    public void AFailedSearchForTheFirstOpponentGivesTheInputBack(bool serverDown, string firstRow)
     {
         using var game = TestGame.Start();
         game.EnterHome();
         new Newcomer(game).FollowTutorial(stopAt: stage => stage == TutMan.TutFocusAttackButtonAtChartScreen_TutKey);
 
-        game.Server.Stop();
+        if (serverDown)
+            game.Server.Stop();
+        else
+            NeighborSystem.firstRowUserID = firstRow;
         game.TapAt(default);
         game.Wait(3);
 
         Assert.True(UIInput.Enabled);
+        Assert.Equal(SceneName.Neightbor, Scenes.Current);
+    }
+
+    [Fact]
+    public void TheFirstRestoreRestoresThePlanetOfTheRowUnderTheSpotlight()
+    {
+        using var game = TestGame.StartAtHome(level: 3, game =>
+        {
+            game.Profile.Wreck(0, 1, 2);
+            game.Local.Diamond = 100;
+        });
+        TutMan.SetNotWasTut(TutMan.TutFocusRestore_TutKey);
+
+        game.WaitUntil(() => TutMan.doingFlag == TutMan.TutFocusRestore_TutKey);
+        game.Wait(2);
+        Assert.Equal("Restore", ControlUnderSpotlight()?.Name);
+        // Whichever countdown ticked last, the hole lies on the first row.
+        PlanetController.skipButtonRestore = SpaceManager.Instance.restoreTimeItems[2].Skip;
+        game.TapAt(TutMan.Shown!.Centre);
+
+        game.WaitUntil(() => game.Planets[0].IsReady);
+        Assert.Equal([false, true, true], game.Profile.ListPlanet.Take(3).Select(planet => planet.IsDestroyed));
+        Assert.True(UIInput.Enabled);
     }
 
     [Theory]
-    [InlineData(3, TutMan.FocusBigButtonMeteor_TutKey, "Meteor Belt", SceneName.MeteorBelt)]
-    [InlineData(4, TutMan.FocusBigButtonBlackHole_TutKey, "Black Hole", SceneName.BlackHole)]
-    public void ANewlyOpenedModeIsPointedOut(int level, string key, string control, SceneName scene)
+    [InlineData(3, TutMan.FocusBigButtonMeteor_TutKey, "Meteor Belt", SceneName.MeteorBelt, null)]
+    [InlineData(4, TutMan.FocusBigButtonBlackHole_TutKey, "Black Hole", SceneName.BlackHole, null)]
+    [InlineData(3, TutMan.FocusBigButtonMeteor_TutKey, "Meteor Belt", SceneName.MeteorBelt, true)]
+    [InlineData(4, TutMan.FocusBigButtonBlackHole_TutKey, "Black Hole", SceneName.BlackHole, false)]
+    public void ANewlyOpenedModeIsPointedOut(int level, string key, string control, SceneName scene, bool? crashWhileWaiting)
     {
         using var game = TestGame.StartAtHome(level, _ => TutMan.SetNotWasTut(key));
+        if (crashWhileWaiting is { } crash)
+        {
+            game.Tap("Explore");
+            game.Wait(2);
+            if (crash)
+                game.Crash();
+            else
+                game.Restart();
+            game.WaitForPlanets();
+        }
 
         game.Tap("Explore");
         game.Wait(0.5);
         Assert.False(UIInput.Enabled);
         game.Wait(1.5);
-        Assert.Equal(control, ControlUnderSpotlight());
+        Assert.Equal(control, ControlUnderSpotlight()?.Name);
+        GameManager.meteorBeltLevel = 2;
         game.TapAt(default);
 
         game.WaitForScene(scene);
-        Assert.False(scene == SceneName.MeteorBelt && MeteorBelt.isMeteorFall);
+        if (scene == SceneName.MeteorBelt)
+            Assert.Equal((false, 1), (MeteorBelt.isMeteorFall, GameManager.meteorBeltLevel));
     }
 
-    static string ControlUnderSpotlight()
+    static Control? ControlUnderSpotlight()
     {
         var spotlight = TutMan.Shown!;
         spotlight.IgnoresPointer = true;
         var control = UIInput.ElementAt(spotlight.Centre)?.GetInParents<Control>();
         spotlight.IgnoresPointer = false;
-        return control?.Name ?? "nothing";
+        return control;
+    }
+
+    static bool Overlap(Element one, Element other)
+    {
+        var (oneCentre, otherCentre) = (one.ToWorld(default), other.ToWorld(default));
+        var reach = (one.Size * one.WorldScale + other.Size * other.WorldScale) / 2;
+        return Vector2.LessThanAll(Vector2.Abs(oneCentre - otherCentre), reach);
     }
 }

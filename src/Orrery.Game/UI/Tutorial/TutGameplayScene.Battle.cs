@@ -54,11 +54,27 @@ public sealed partial class TutGameplayScene
         Finish(TutMan.TutFocusAttackButtonAtChartScreen_TutKey);
         After(2, () =>
         {
-            if (int.TryParse(NeighborSystem.firstRowUserID, CultureInfo.InvariantCulture, out var opponent))
-                GameManager.Instance.Revenge(opponent, failAction: Unlock);
-            else
+            if (!int.TryParse(NeighborSystem.firstRowUserID, CultureInfo.InvariantCulture, out var opponent))
+            {
                 Unlock();
+                return;
+            }
+
+            Scene.Loaded += HomeAfterTheBattle;
+            GameManager.Instance.Revenge(opponent, failAction: () =>
+            {
+                Scene.Loaded -= HomeAfterTheBattle;
+                Unlock();
+            });
         });
+
+        // The next step waits at home for the planets that the battle cost, so that is where the battle leads.
+        static void HomeAfterTheBattle(string scene)
+        {
+            Scene.Loaded -= HomeAfterTheBattle;
+            if (scene == nameof(SceneName.Battle))
+                Scenes.LastScene = SceneName.Gameplay;
+        }
     }
 
     /// <summary>Every countdown of a destroyed planet calls this once a second.</summary>
@@ -71,14 +87,16 @@ public sealed partial class TutGameplayScene
         Lock();
         TutMan.SetWasTut(TutMan.TutFocusRestore_TutKey);
         PointAt(TutMan.TutFocusRestore_TutKey, new(-150, 527), Narrow, TutFocusRestore_OnPressedFocus);
-        Say("tut_focus_restore", from: 1, until: 4);
+        Say("tut_focus_restore", from: 1, until: 4, HomeTextPosition);
     }
 
     public static void TutFocusRestore_OnPressedFocus()
     {
         Finish(TutMan.TutFocusRestore_TutKey);
         Unlock();
-        PlanetController.skipButtonRestore.OrNull()?.Clicked?.Invoke();
+        // The spotlight lies on the first row, whichever of several countdowns ticked last.
+        var firstRow = SpaceManager.InstanceOrNull?.restoreTimeItems.Find(row => row.Active)?.Skip;
+        (firstRow ?? PlanetController.skipButtonRestore.OrNull())?.Clicked?.Invoke();
     }
 
     public static void FocusBigButtonMeteor() =>

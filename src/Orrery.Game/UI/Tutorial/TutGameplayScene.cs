@@ -14,6 +14,9 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
 
     static readonly Vector2 TutTextTopPosition = new(0, 550), BirthTextPosition = new(0, 296);
 
+    /// <summary>At home, between the outer orbit and the bottom controls, clear of the quest card, the restore panel and the planets.</summary>
+    static readonly Vector2 HomeTextPosition = new(0, -420);
+
     public static ref TutGameplayScene Instance => ref PerRun.Value<TutGameplayScene>(null!);
 
     static UIMultiScreenCanvasMan Screens => UIMultiScreenCanvasMan.Instance!;

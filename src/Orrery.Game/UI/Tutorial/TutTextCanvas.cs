@@ -15,7 +15,8 @@ public sealed class TutTextCanvas : SingletonPersistentStatic<TutTextCanvas>
     public static Node Build()
     {
         var caption = new TutTextCanvas();
-        caption.mainText = Caption(size: 28).Wrapping().Wide(752).Padded(24, 18).Backed(Theme.Dialog with { Radius = 28 });
+        caption.mainText = Caption(size: 28).Wrapping().Wide(752).Padded(24, 18).Backed(Theme.Dialog with { Radius = 28 })
+            .Named("Tutorial caption");
         return new Canvas("Tutorial caption", CanvasOrder.Tutorial + 1, caption, caption.mainText.Hidden());
     }
 
