@@ -18,9 +18,9 @@ static class Launcher
         AppDomain.CurrentDomain.UnhandledException +=
             (_, crash) => log.Write(new(LogLevel.Exception, "", crash.ExceptionObject as Exception));
 
-        // The server and the catalogue get ready on other cores while this one opens the window.
+        // The server and the first scene get ready on other cores while this one opens the window.
         var starting = Task.Run(() => options.Server is null ? EmbeddedServer.Start(folder.EmbeddedServerFolder) : null);
-        _ = Task.Run(() => OrreryGame.Catalog);
+        _ = Task.Run(OrreryGame.BakeLoadingScene);
         using var window = new GameWindow();
         window.SetIcon(OrreryIcon.Paint());
         using var embedded = starting.GetAwaiter().GetResult();

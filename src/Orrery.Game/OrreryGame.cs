@@ -5,6 +5,11 @@ public static class OrreryGame
 {
     public static ResourceCatalog Catalog { get; } = new(typeof(OrreryGame).Assembly);
 
+    /// <summary>Bakes what the loading scene shows, so that another core can do it while the window opens.</summary>
+    public static void BakeLoadingScene() =>
+        Parallel.Invoke(
+            () => _ = Catalog, () => _ = Theme.TextFace, () => _ = SkyArt.Nebula(SkyArt.Loading), OrreryModel.Bake);
+
     /// <summary>Begins a run against a game server. The first step loads the loading scene.</summary>
     public static Runtime Start(Machine machine, Uri server, Action<LogEntry>? log = null)
     {

@@ -22,6 +22,15 @@ public sealed class OrreryModel : Element
 
     public OrreryModel() => this.Sized(2 * DialRadius, 2 * DialRadius);
 
+    /// <summary>Bakes the pictures of the model ahead of its first frame, on whichever thread calls.</summary>
+    public static void Bake() => Parallel.Invoke(
+        [
+            () => _ = FxArt.Glow,
+            () => _ = SunArt.Corona(SunLevel, enemy: false),
+            () => _ = SunArt.Frames(SunLevel, enemy: false),
+            .. Arms.Select(arm => (Action)(() => _ = PlanetArt.Still((int)arm.Skin))),
+        ]);
+
     static float Seconds => (float)Clock.RealTime;
 
     protected override void Draw(Painter painter)
