@@ -23,7 +23,8 @@ sealed class ProfileEndpoints(Database database, Access access)
         var profile = request.Record<Profile>("data");
         caller.MustBe(profile.UserId);
         profile.Validate();
-        await database.Write(sql => ProfileStore.Put(sql, profile));
+        var upload = new ProfileUpload(profile);
+        await database.Write(upload.Put);
         return Reply.Done;
     }
 }

@@ -19,10 +19,11 @@ sealed class SaveEndpoints(Database database, Access access)
         var save = FullSave.FromUpload(request.Text("data"));
         caller.MustBe(save.Profile.UserId);
         var json = Json.Write(save with { Profile = save.Profile.ForStorage() });
+        var upload = new ProfileUpload(save.Profile);
         await database.Write(async sql =>
         {
             await FacebookLink.Follow(sql, request, await Account.Lock(sql, caller.Id), save.Profile.FacebookId);
-            await ProfileStore.Put(sql, save.Profile);
+            await upload.Put(sql);
             await sql.Run(
                 """
                 INSERT INTO saves (account_id, save) VALUES (@Id, @json)
