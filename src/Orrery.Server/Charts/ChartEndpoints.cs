@@ -25,7 +25,9 @@ sealed class ChartEndpoints(Database database)
     }
 
     public async Task<Reply> GetCurrentId(Request request, Caller caller) =>
-        await database.Read(sql => sql.First<int?>("SELECT chart_id FROM accounts WHERE id = @Id", new { caller.Id })) is { } id
+        await database.Read(sql => sql.First(
+            "SELECT chart_id FROM accounts WHERE id = @Id", new { caller.Id }, row => row.IsDBNull(0) ? null : (int?)row.GetInt32(0)))
+            is { } id
             ? Reply.Number(id)
             : Reply.Text("");
 

@@ -39,7 +39,8 @@ static class ChartStore
     public static async Task<List<ChartRow>> GetRows(Sql sql, int chartId, int viewerId)
     {
         var (dayCode, lowestLevel) = await sql.First<(int, int)>(
-            "SELECT day_code, lowest_level FROM charts WHERE id = @chartId", new { chartId });
+            "SELECT day_code, lowest_level FROM charts WHERE id = @chartId", new { chartId },
+            row => (row.GetInt32(0), row.GetInt32(1)));
         Refusal.Unless(dayCode != 0, "there is no such chart");
 
         var members = await sql.All<(int Id, string Name, int Level, int Avatar, int Points)>(
@@ -47,7 +48,8 @@ static class ChartStore
             SELECT id, name, level, avatar, points FROM chart_members JOIN accounts ON id = account_id
             WHERE chart_members.chart_id = @chartId AND (status <> 'deleted' OR id = @viewerId)
             """,
-            new { chartId, viewerId });
+            new { chartId, viewerId },
+            row => (row.GetInt32(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4)));
         members.AddRange(Extras(chartId, lowestLevel, Size - members.Count));
         members.Sort((a, b) => (b.Points, a.Id).CompareTo((a.Points, b.Id)));
         return members.ConvertAll(row => new ChartRow(dayCode, chartId, row.Level, row.Id, row.Name, row.Points, row.Avatar));

@@ -13,7 +13,8 @@ static class Players
             return ComputerPlayers.ProfileOf(id, clock.GetUtcNow().UtcDateTime);
 
         var json = await sql.First<string>(
-            "SELECT profile FROM accounts JOIN profiles ON account_id = id WHERE id = @id AND status <> 'deleted'", new { id });
+            "SELECT profile FROM accounts JOIN profiles ON account_id = id WHERE id = @id AND status <> 'deleted'", new { id },
+            row => row.GetString(0));
         return json is null ? null : Json.Read<Profile>(json).ForOthers();
     }
 

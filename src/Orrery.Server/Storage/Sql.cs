@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Data.Common;
+using System.Reflection;
 using Dapper;
 
 namespace Orrery.Server.Storage;
@@ -9,6 +11,12 @@ namespace Orrery.Server.Storage;
 /// </summary>
 sealed class Sql(DbConnection connection) : IDisposable
 {
+    /// <summary>
+    /// Every call site passes values of one anonymous type, so its members are looked up once. Their names carry the prefix
+    /// that the SQL gives them, so that SQLite finds each at the first try instead of trying every prefix.
+    /// </summary>
+    static readonly ConcurrentDictionary<Type, (PropertyInfo Property, string Name)[]> membersByType = [];
+
     readonly Dictionary<string, DbCommand> commands = [];
 
     /// <summary>The first row, or the default if there is none.</summary>
@@ -18,6 +26,20 @@ sealed class Sql(DbConnection connection) : IDisposable
     {
         await using var reader = await Command(query, values).ExecuteReaderAsync();
         return [.. reader.Parse<T>()];
+    }
+
+    /// <summary>The first row read by <paramref name="read"/>, or the default if there is none.</summary>
+    public async Task<T?> First<T>(string query, object? values, Func<DbDataReader, T> read) =>
+        (await All(query, values, read)).FirstOrDefault();
+
+    /// <summary>For rows that a hot path reads, each column by its place and type, without mapping or boxing.</summary>
+    public async Task<List<T>> All<T>(string query, object? values, Func<DbDataReader, T> read)
+    {
+        await using var reader = await Command(query, values).ExecuteReaderAsync();
+        List<T> rows = [];
+        while (await reader.ReadAsync())
+            rows.Add(read(reader));
+        return rows;
     }
 
     /// <summary>Gives the number of rows changed.</summary>
@@ -43,13 +65,16 @@ sealed class Sql(DbConnection connection) : IDisposable
         }
 
         command.Parameters.Clear();
-        foreach (var property in values?.GetType().GetProperties() ?? [])
+        var members = values is null ? [] : membersByType.GetOrAdd(values.GetType(), Members);
+        foreach (var (property, name) in members)
         {
             var parameter = command.CreateParameter();
-            parameter.ParameterName = property.Name;
+            parameter.ParameterName = name;
             parameter.Value = property.GetValue(values) ?? DBNull.Value;
             command.Parameters.Add(parameter);
         }
         return command;
     }
+
+    static (PropertyInfo, string)[] Members(Type type) => [.. type.GetProperties().Select(property => (property, $"@{property.Name}"))];
 }

@@ -14,6 +14,7 @@ sealed class SqliteDatabase : Database
         PRAGMA synchronous = FULL;        -- A commit waits for the disk.
         PRAGMA temp_store = MEMORY;       -- Savepoints need no file.
         PRAGMA wal_autocheckpoint = 8000;
+        PRAGMA cache_size = -32768;       -- 32 MiB: no other connection writes, so the writer's pages stay good.
         """;
 
     readonly string connectionString;
