@@ -15,7 +15,7 @@ sealed class Sql(DbConnection connection) : IDisposable
     /// Every call site passes values of one anonymous type, so its members are looked up once. Their names carry the prefix
     /// that the SQL gives them, so that SQLite finds each at the first try instead of trying every prefix.
     /// </summary>
-    static readonly ConcurrentDictionary<Type, (PropertyInfo Property, string Name)[]> membersByType = [];
+    static readonly ConcurrentDictionary<Type, (PropertyInfo Property, string Name)[]> MembersByType = [];
 
     readonly Dictionary<string, DbCommand> commands = [];
 
@@ -65,7 +65,7 @@ sealed class Sql(DbConnection connection) : IDisposable
         }
 
         command.Parameters.Clear();
-        var members = values is null ? [] : membersByType.GetOrAdd(values.GetType(), Members);
+        var members = values is null ? [] : MembersByType.GetOrAdd(values.GetType(), Members);
         foreach (var (property, name) in members)
         {
             var parameter = command.CreateParameter();
