@@ -49,6 +49,9 @@ public abstract class EngineTest : IDisposable
     /// <summary>
     /// What is seen at a point of the canvas, as the letters of the channels that are lit: "" is dark, "RGB" white.
     /// </summary>
+    protected string Seen(Vector2 point) => Seen(point.X, point.Y);
+
+    /// <inheritdoc cref="Seen(Vector2)"/>
     protected string Seen(float x, float y)
     {
         using var picture = Host.Render(400, 711);

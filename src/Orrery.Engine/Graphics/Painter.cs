@@ -64,6 +64,9 @@ public sealed partial class Painter
         return paint;
     }
 
+    /// <summary>Draws the outline of a circle about the node's origin.</summary>
+    public void Circle(float radius, float width, Color color) => Shapes().DrawCircle(0, 0, radius, Stroke(color, width));
+
     /// <summary>Whether any of a circle can be on the canvas.</summary>
     public bool CanSee(Vector2 centre, float radius) => IsInFrame(Vector2.Transform(centre, toPixels), radius * PixelScale);
 

@@ -7,7 +7,6 @@ namespace Orrery.Engine.UI;
 public sealed record BoxStyle(Color Top, Color Bottom, float Radius)
 {
     static readonly ConcurrentDictionary<(SKColor Top, SKColor Bottom), SKShader> Fills = new();
-    static readonly ConcurrentDictionary<float, SKMaskFilter> Blurs = new();
 
     public BoxStyle(Color fill, float radius = 0) : this(fill, fill, radius)
     {
@@ -30,9 +29,7 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius)
         var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
         if (Glow.A > 0)
         {
-            var glow = painter.Fill(Glow);
-            glow.MaskFilter = Blurs.GetOrAdd(GlowSize, static size => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size));
-            canvas.DrawRoundRect(area, radius, radius, glow);
+            Halo.Draw(canvas, area, radius, GlowSize, painter.Fill(Glow));
         }
 
         if (Top != Bottom)

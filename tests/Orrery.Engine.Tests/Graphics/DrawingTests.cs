@@ -89,6 +89,26 @@ public class DrawingTests : EngineTest
         Assert.Equal("", Seen(270, 0));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACircleIsDrawnRoundItsCentreInOneColourOrAsABandInMany(bool isFaded)
+    {
+        Vector2[] circle = [.. Enumerable.Range(0, 9).Select(i => Vectors.FromAngle(45 * i) * 200)];
+        Scene.Add(new Node("", new LineRenderer
+        {
+            Points = circle,
+            Width = 16,
+            IsCircle = true,
+            Colors = isFaded ? new Gradient(Green, Green.WithAlpha(0.5f)) : Green,
+        }));
+        Assert.Equal(["G", "G", "", ""], [Seen(-200, 0), Seen(0, 200), Seen(0, 0), Seen(230, 0)]);
+
+        // Half way between two points the circle bulges out past the band's straight stretch.
+        var between = Vectors.FromAngle(22.5f);
+        Assert.Equal(isFaded ? ("", "G") : ("G", ""), (Seen(between * 200), Seen(between * 185)));
+    }
+
     [Fact]
     public void ParticlesBurstWheneverTheirEmitterIsSwitchedOnAndDieInTime()
     {

@@ -11,6 +11,7 @@ public sealed class DrawCircle(LineRenderer line)
             return;
 
         drawn = (segments, radius);
+        line.IsCircle = true;
         line.Points = [.. Enumerable.Range(0, segments + 1).Select(i => Vectors.FromAngle(90 - 360f * i / segments) * radius)];
     }
 }
