@@ -24,7 +24,8 @@ public sealed partial class Painter
 
     float PixelsPerCanvasUnit { get; set; }
 
-    float PixelScale => new Vector2(toPixels.M11, toPixels.M12).Length();
+    /// <summary>Pixels for one unit of the node at hand.</summary>
+    internal float PixelScale => new Vector2(toPixels.M11, toPixels.M12).Length();
 
     /// <summary>Draws in a node's coordinates from now on, or in those of the world or canvas itself.</summary>
     public void MoveTo(Node? node) => toPixels = node is null ? View : node.WorldMatrix * View;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Orrery.Engine.UI;
@@ -6,7 +5,8 @@ namespace Orrery.Engine.UI;
 /// <summary>The look of a rounded rectangle: a fill from top to bottom, an edge and a glow around it.</summary>
 public sealed record BoxStyle(Color Top, Color Bottom, float Radius)
 {
-    static readonly ConcurrentDictionary<(SKColor Top, SKColor Bottom), SKShader> Fills = new();
+    // Beyond three spreads a blur has faded to nothing; the extra unit holds the smoothed edge.
+    const float BlurReach = 3;
 
     public BoxStyle(Color fill, float radius = 0) : this(fill, fill, radius)
     {
@@ -18,42 +18,53 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius)
 
     public Color Glow { get; init; }
 
+    /// <summary>The spread of the glow's blur.</summary>
     public float GlowSize { get; init; } = 10;
+
+    /// <summary>How far the box's light reaches beyond its area.</summary>
+    internal float Margin => (Glow.A > 0 ? MathF.Ceiling(BlurReach * GlowSize) : 0) + 1;
+
+    internal float RadiusIn(SKRect area) => Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
 
     public void Draw(Painter painter, SKRect area)
     {
-        if (area.Width <= 0 || area.Height <= 0)
-            return;
+        if (area.Width > 0 && area.Height > 0)
+            BoxPictures.Draw(painter.Shapes(), this, area, painter.PixelScale, painter.Fill(Color.White));
+    }
 
-        var canvas = painter.Shapes();
-        var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
+    /// <summary>Paints the box straight onto a canvas, as its picture is baked.</summary>
+    public void Paint(SKCanvas canvas, SKRect area)
+    {
+        var radius = RadiusIn(area);
+        using var paint = new SKPaint { IsAntialias = true };
         if (Glow.A > 0)
         {
-            Halo.Draw(canvas, area, radius, GlowSize, painter.Fill(Glow));
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GlowSize);
+            paint.Color = Glow;
+            paint.MaskFilter = blur;
+            canvas.DrawRoundRect(area, radius, radius, paint);
+            paint.MaskFilter = null;
         }
 
-        if (Top != Bottom)
-            DrawGradient(canvas, painter.Fill(Color.White), area, radius);
-        else if (Top.A > 0)
-            canvas.DrawRoundRect(area, radius, radius, painter.Fill(Top));
+        if (Top.A > 0 || Bottom.A > 0)
+        {
+            using var fill = Top == Bottom
+                ? null
+                : SKShader.CreateLinearGradient(
+                    new(0, area.Top), new(0, area.Bottom), [Top, Bottom], SKShaderTileMode.Clamp);
+            paint.Color = fill is null ? Top : SKColors.White;
+            paint.Shader = fill;
+            canvas.DrawRoundRect(area, radius, radius, paint);
+            paint.Shader = null;
+        }
 
         if (Edge.A > 0)
         {
             var inset = EdgeWidth / 2;
-            canvas.DrawRoundRect(
-                SKRect.Inflate(area, -inset, -inset), radius - inset, radius - inset, painter.Stroke(Edge, EdgeWidth));
+            paint.Color = Edge;
+            paint.IsStroke = true;
+            paint.StrokeWidth = EdgeWidth;
+            canvas.DrawRoundRect(SKRect.Inflate(area, -inset, -inset), radius - inset, radius - inset, paint);
         }
-    }
-
-    // One shader, a unit high, serves boxes of every height: the canvas is stretched to fit it.
-    void DrawGradient(SKCanvas canvas, SKPaint paint, SKRect area, float radius)
-    {
-        paint.Shader = Fills.GetOrAdd((Top, Bottom), static colors =>
-            SKShader.CreateLinearGradient(new(0, 0), new(0, 1), [colors.Top, colors.Bottom], SKShaderTileMode.Clamp));
-        canvas.Save();
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Height);
-        canvas.DrawRoundRect(SKRect.Create(area.Width / area.Height, 1), radius / area.Height, radius / area.Height, paint);
-        canvas.Restore();
     }
 }
