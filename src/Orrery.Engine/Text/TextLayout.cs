@@ -59,6 +59,9 @@ sealed class TextLayout : IDisposable
     /// <summary>Draws the text, centred on a point, in a colour for whatever has none of its own.</summary>
     public void Draw(Painter painter, Vector2 centre, Color color)
     {
+        if (!painter.CanSee(centre, Size.Length() / 2))
+            return;
+
         foreach (var run in runs)
         {
             if (run.Span.Picture is { } picture)
