@@ -68,6 +68,20 @@ public sealed partial class Painter
     /// <summary>Draws the outline of a circle about the node's origin.</summary>
     public void Circle(float radius, float width, Color color) => Shapes().DrawCircle(0, 0, radius, Stroke(color, width));
 
+    /// <summary>
+    /// The point of <see cref="Shapes"/> nearest to one that lies on a whole pixel, where the canvas is not turned. Text drawn there
+    /// looks the same from frame to frame, so Skia keeps what it made of it instead of laying it out again.
+    /// </summary>
+    public (float X, float Y) OnWholePixel(float x, float y)
+    {
+        var m = toPixels;
+        if (m.M12 != 0 || m.M21 != 0 || m.M11 == 0 || m.M22 == 0)
+            return (x, y);
+
+        // On the canvas of Shapes, x goes to M11 x + M31 and y to M32 - M22 y.
+        return ((MathF.Round(m.M11 * x + m.M31) - m.M31) / m.M11, (m.M32 - MathF.Round(m.M32 - m.M22 * y)) / m.M22);
+    }
+
     /// <summary>Whether any of a circle can be on the canvas.</summary>
     public bool CanSee(Vector2 centre, float radius) => IsInFrame(Vector2.Transform(centre, toPixels), radius * PixelScale);
 

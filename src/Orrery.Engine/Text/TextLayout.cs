@@ -72,8 +72,7 @@ sealed class TextLayout : IDisposable
             }
             else if (run.Glyphs is { } glyphs)
             {
-                var x = centre.X + run.Area.Left;
-                var y = run.Baseline - centre.Y;
+                var (x, y) = painter.OnWholePixel(centre.X + run.Area.Left, run.Baseline - centre.Y);
                 if (style.Outline is { } outline)
                     painter.Shapes().DrawText(glyphs, x, y, Outline(painter, outline.Faded(color.A)));
                 painter.Shapes().DrawText(glyphs, x, y, Letters(painter, run.Span.Color?.Faded(color.A) ?? color));

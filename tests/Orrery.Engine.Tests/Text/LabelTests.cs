@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orrery.Engine.Tests.Text;
 
 public class LabelTests : EngineTest
@@ -12,6 +14,36 @@ public class LabelTests : EngineTest
         Show(label);
         Host.Render().Dispose();
         Assert.Equal(shown, label.ShownText);
+    }
+
+    [Fact]
+    public void TextIsDrawnOnWholePixelsSoThatItLooksTheSameWhereverItStands()
+    {
+        var node = Scene.Add(new Node("", new TextRenderer(Style, "Vega 42")).At(10.3f, 20.1f));
+        using var first = Host.Render(400, 711);
+        Assert.Contains(first.Pixels, pixel => pixel.Red > 100);
+
+        // Two units of the canvas make a pixel of these pictures: the text goes on by eighths of a pixel.
+        for (var step = 1; step < 8; step++)
+        {
+            node.Position += new Vector2(0.25f, 0);
+            using var moved = Host.Render(400, 711);
+            Assert.True(IsShifted(first, moved, 0) || IsShifted(first, moved, 1), $"Moved by {step}/8 of a pixel");
+        }
+    }
+
+    static bool IsShifted(SKBitmap from, SKBitmap to, int pixels)
+    {
+        for (var y = 0; y < from.Height; y++)
+        {
+            for (var x = 0; x + pixels < from.Width; x++)
+            {
+                if (from.GetPixel(x, y) != to.GetPixel(x + pixels, y))
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     [Fact]
