@@ -50,6 +50,9 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>Whether the text of that id is on the screen, in whatever language is being played.</summary>
     public bool SeesId(string id) => Sees(Use(() => RichText.Strip(TextMan.Get(id)).Trim()));
 
+    /// <summary>Whether the text of that id is on the screen with its placeholders filled by these values.</summary>
+    public bool SeesId(string id, params object[] values) => Sees(Use(() => RichText.Strip(TextMan.Format(id, values)).Trim()));
+
     public void WaitForId(string id, double seconds = 30) => WaitUntil(() => SeesId(id), seconds, $"the text of \"{id}\"");
 
     /// <summary>Taps the control that bears the text of that id.</summary>

@@ -74,7 +74,7 @@ public sealed class ServiceTests : KitTest
         Place(new NetMan { Host = "https://probe.test/" });
         Assert.Throws<InvalidOperationException>(() => NetMan.IsOnlinee);
         Host.Wait(0.5);
-        Assert.True(NetMan.IsOfflinee && Host.Sees("No internet connection!"));
+        Assert.True(NetMan.IsOfflinee && Host.Sees(TextMan.Get("Internet Not Available!")));
 
         foreach (var date in new[] { "Tue, 15 Nov 1994 12:00:00 GMT", "Wed, 15 Nov 1995 12:00:00 GMT" })
         {

@@ -26,6 +26,36 @@ public sealed partial class TextTests : KitTest
         static string MarksOf(string text) => string.Concat(Mark().Matches(text).Select(match => match.Value).Order());
     }
 
+    // A text whose id is words shows those words in English; only a slip of spelling or grammar is mended, and a word that is
+    // not English is translated.
+    [Fact]
+    public void TheEnglishOfATextInWordsIsItsIdButForTheMendedSlips()
+    {
+        Dictionary<string, string> mended = new()
+        {
+            ["Not logged it"] = "Not logged in",
+            ["There is another data with this acount \nName: {0} \nLevel: {1} \nWhich one do you want to keep?"] =
+                "There is another data with this account \nName: {0} \nLevel: {1} \nWhich one do you want to keep?",
+            ["You planets are restored"] = "Your planets are restored",
+            ["Total material lose: "] = "Total material lost: ",
+            ["By playing you agree to the <link=\"{0}\">TERM OF SERVICE</link> and the <link=\"{1}\">PRIVACY POLITY</link>."] =
+                "By playing you agree to the <link=\"{0}\">TERM OF SERVICE</link> and the <link=\"{1}\">PRIVACY POLICY</link>.",
+            ["Ngày "] = "Day ",
+            ["Congratulation!!! Yout got "] = "Congratulation!!! You got ",
+            ["Do you want to leave Meter Belt?"] = "Do you want to leave Meteor Belt?",
+            ["Something wrong with yout enemy"] = "Something wrong with your enemy",
+            ["This planet already has a effect!"] = "This planet already has an effect!",
+            ["You are not enough of Ice Material!"] = "You don't have enough Ice Material!",
+            ["You are not enough of Fire Material!"] = "You don't have enough Fire Material!",
+            ["You are not enough of Gravity Material!"] = "You don't have enough Gravity Material!",
+            ["You are not enough of Air Material!"] = "You don't have enough Air Material!",
+            ["You are not enough of Antimatter Material!"] = "You don't have enough Antimatter Material!",
+        };
+        var reworded = TextSheets.ReadAll().Where(row => row.Id.Contains(' ') && row.Texts[0] != row.Id)
+            .ToDictionary(row => row.Id, row => row.Texts[0]);
+        Assert.Equal(mended, reworded);
+    }
+
     [Fact]
     public void TranslationsKeepTheirIdsOuterSpacesThoughAnEditorTrimmedTheLine()
     {

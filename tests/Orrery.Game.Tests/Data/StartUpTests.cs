@@ -14,7 +14,7 @@ public class StartUpTests
         Assert.Empty(game.Network.SentTo(GET_REMOTE_CONFIG));
 
         game.Tap("Русский");
-        game.WaitForText("Аккаунт создан!");
+        game.WaitForId("Register successfully!");
         Assert.False(game.Sees("Играть"));
         game.TapId("OK");
         game.WaitUntil(() => game.CanTap("Играть"));

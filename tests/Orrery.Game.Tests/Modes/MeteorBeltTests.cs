@@ -102,7 +102,7 @@ public class MeteorBeltTests
         game.Tap("Meteor Belt key");
         game.Wait(1);
         Assert.Equal(["5/5", "4/5", "5/5"], Counts());
-        Assert.True(game.Sees("Opens at level 15") && !game.CanTap("Visit 3") && !game.CanTap("Deep Belt"));
+        Assert.True(game.SeesId("Unlock LV {0}", 15) && !game.CanTap("Visit 3") && !game.CanTap("Deep Belt"));
 
         game.Tap("Close");
         DataGameSave.SaveMetaData(MetaDataKey.METEOR_BELT_VISIT_COUNT_2, "none");

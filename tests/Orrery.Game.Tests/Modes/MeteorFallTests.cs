@@ -28,7 +28,7 @@ public class MeteorFallTests
             game.TapId("No");
             game.WaitForText($"Wave {wave + 1}", seconds: 6);
             Assert.Equal(GameManager.METEOR_FALL_HP, GameManager.sunHp);
-            Assert.True(game.Sees("Meteors arrive in 4"));
+            Assert.True(game.SeesId("Meteor Fall will come in {0}", 4));
         }
 
         game.WaitForId("Congratulation", seconds: 26);
@@ -74,7 +74,7 @@ public class MeteorFallTests
         Assert.True(game.Profile.ListPlanet[1].IsDestroyed);
 
         var size = Camera.Main!.Size;
-        game.WaitForText("Hold out for 2 s");
+        game.WaitUntil(() => game.SeesId("Survive in {0} seconds to win", 2));
         game.Launch(game.Planets[2], at: new(0, 100));
         game.WaitForId(Offer);
         game.TapId("Yes");

@@ -56,7 +56,7 @@ public class AccountLinkTests
         ada.Tap("Log out");
         ada.Tap("Yes");
         ada.Tap("OK");
-        ada.WaitForText("Not logged in");
+        ada.WaitForId("Not logged it");
         ada.Crash();
         Assert.Equal(("Ada", "", ""), (ada.Profile.Name, ada.Profile.facebookid, LoadingManager.userStatus));
 
