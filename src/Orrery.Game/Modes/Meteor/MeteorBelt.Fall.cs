@@ -91,10 +91,16 @@ public sealed partial class MeteorBelt
 
     void WatchVideo() => GoogleMobileAdsManager.Instance.ShowRewardedVideo(OnVideoWatched, onAdSkipped: GoOn);
 
+    // The minutes are paid as the video ends; the message only tells of them, and its answer brings the planets back.
     void OnVideoWatched()
     {
-        AutoRestore.Announce(then: RebuildSystem);
+        var minutes = GameManager.AUTO_RESTORE_WATCH_ADS_MINUTE;
+        AutoRestore.Extend(minutes);
         PlanetController.RestoreDestroyedPlanets();
+        DataGameSave.SaveToLocal();
+        DataGameSave.SaveToServer();
+        var text = TextMan.Format("You activated auto restore for {0} mins.", minutes);
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), RebuildSystem);
         GoOn();
     }
 
