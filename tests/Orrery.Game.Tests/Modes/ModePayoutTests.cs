@@ -9,6 +9,7 @@ public class ModePayoutTests
         BeltDoubled,
         FallRun,
         FallRestoreVideo,
+        FallWave,
         BlackHoleRoll,
         BlackHoleLastStone,
         BattlePassPrize,
@@ -35,7 +36,7 @@ public class ModePayoutTests
         (Way.BeltDoubled, Moment.DuringVideo), (Way.BeltDoubled, Moment.PopupUp), (Way.BeltDoubled, Moment.AfterButton),
         (Way.FallRun, Moment.PopupUp), (Way.FallRun, Moment.AfterButton),
         (Way.FallRestoreVideo, Moment.DuringVideo), (Way.FallRestoreVideo, Moment.PopupUp),
-        (Way.FallRestoreVideo, Moment.AfterButton),
+        (Way.FallRestoreVideo, Moment.AfterButton), (Way.FallWave, Moment.PopupUp),
         (Way.BlackHoleRoll, Moment.BeforePopup), (Way.BlackHoleRoll, Moment.PopupUp),
         (Way.BlackHoleLastStone, Moment.PopupUp), (Way.BlackHoleLastStone, Moment.AfterButton),
         (Way.BattlePassPrize, Moment.PopupUp), (Way.BattlePassPrize, Moment.AfterButton),
@@ -63,7 +64,7 @@ public class ModePayoutTests
     {
         Way.BeltRun or Way.BeltDoubled => PlayBelt(way == Way.BeltDoubled, moment),
         Way.FallRun => PlayFall(moment),
-        Way.FallRestoreVideo => PlayRestoreVideo(moment),
+        Way.FallRestoreVideo or Way.FallWave => PlayRestoreVideo(way == Way.FallWave, moment),
         Way.BlackHoleRoll or Way.BlackHoleLastStone => PlayBlackHole(way == Way.BlackHoleLastStone, moment),
         Way.BattlePassPrize => PlayPrize(BattlePassTests.Open(wins: 2), "Free prize 2", new(Diamonds: 30), moment,
             () => !BattlePassProgress.CanClaim(1, vip: false)),
@@ -105,11 +106,15 @@ public class ModePayoutTests
         return new(game, before, new(times * Material, times * Diamonds));
     }
 
-    static Run PlayRestoreVideo(Moment moment)
+    /// <summary>Survives a wave of the fall, which unlocks its first prize, and may take the offer that follows.</summary>
+    static Run PlayRestoreVideo(bool staysAtOffer, Moment moment)
     {
         var game = QuietFall();
         var before = Holdings.Of(game);
         game.WaitForId(Offer, seconds: 40);
+        if (staysAtOffer)
+            return new(game, before, new(), () => PopupMeteorFallEventScript.HasUnclaimedPrize);
+
         game.TapId("Yes");
         if (moment != Moment.DuringVideo)
         {

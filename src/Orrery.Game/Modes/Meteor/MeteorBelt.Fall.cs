@@ -46,7 +46,7 @@ public sealed partial class MeteorBelt
         {
             yield return Wait.For(Wave(wave));
             if (DataGameSave.GetMetaDataNumber(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT) < wave)
-                DataGameSave.SaveMetaData(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT, wave);
+                UnlockPrize(wave);
             if (wave == WaveCount)
                 break;
 
@@ -54,6 +54,14 @@ public sealed partial class MeteorBelt
         }
 
         ShowFinalResult();
+    }
+
+    // A new best unlocks a prize, which a crash before the end of the run must not take back.
+    static void UnlockPrize(int wave)
+    {
+        DataGameSave.SaveMetaData(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT, wave);
+        DataGameSave.SaveToServer();
+        DataGameSave.SaveToLocal();
     }
 
     IEnumerator<Wait> Wave(int number)
