@@ -177,7 +177,7 @@ public class BattlePassTests
     }
 
     /// <summary>Goes from home to the ladder, and past the notice of a waiting prize.</summary>
-    static TestGame Open(int wins, params (string Key, string Value)[] metaData)
+    internal static TestGame Open(int wins, params (string Key, string Value)[] metaData)
     {
         var game = TestGame.StartAtHome(level: 6, _ =>
         {

@@ -162,7 +162,7 @@ public class BlackHoleTests
 
     static DataReward[] RollMany(Kind_Of_Stone kind) => [.. Enumerable.Range(0, Rolls).Select(_ => StoneOdds.Roll(kind))];
 
-    static TestGame Open(Action<TestGame> prepare)
+    internal static TestGame Open(Action<TestGame> prepare)
     {
         var game = TestGame.StartAtHome(level: 4, prepare);
         Enter(game);
@@ -176,7 +176,7 @@ public class BlackHoleTests
         game.Step();
     }
 
-    static void Drop(TestGame game, Kind_Of_Stone kind, Vector2 at)
+    internal static void Drop(TestGame game, Kind_Of_Stone kind, Vector2 at)
     {
         game.WaitUntil(() => game.CanTap($"{kind}"));
         game.Drag(game.Find<DItemHolder>($"{kind}").Position, at);

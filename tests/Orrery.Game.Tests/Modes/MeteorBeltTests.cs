@@ -23,7 +23,7 @@ public class MeteorBeltTests
 
         game.WaitUntil(() => Popups.IsShowed, seconds: 6);
         var shown = Popups.Existing<PopupMeteorResult>()!.Rewards.Prizes[0].Amount;
-        Assert.Equal((0, 0), (game.Local.M_Material, Prefs.GetInt("mete-tut")));
+        Assert.Equal((shown, 0), (game.Local.M_Material, Prefs.GetInt("mete-tut")));
         game.Tap("Close");
         game.WaitForScene(SceneName.Gameplay);
         game.Restart();
@@ -216,7 +216,7 @@ public class MeteorBeltTests
     }
 
     /// <summary>A belt in which nothing is hit by chance.</summary>
-    static void EnterStillBelt(TestGame game, int level = 1)
+    internal static void EnterStillBelt(TestGame game, int level = 1)
     {
         game.Tap("Meteor Belt key");
         game.Tap($"Visit {level}");

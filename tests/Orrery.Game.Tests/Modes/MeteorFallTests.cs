@@ -142,7 +142,7 @@ public class MeteorFallTests
         Assert.Equal((500, ""), (game.Local.Diamond, DataGameSave.GetMetaData(MetaDataKey.METEOR_FALL_WIN_3)));
     }
 
-    static TestGame EnterFall()
+    internal static TestGame EnterFall()
     {
         var game = TestGame.StartAtHome();
         MeteorBelt.isMeteorFall = true;
@@ -151,7 +151,7 @@ public class MeteorFallTests
         return game;
     }
 
-    static TestGame AtPrizes(int bestWave)
+    internal static TestGame AtPrizes(int bestWave)
     {
         var game = TestGame.StartAtHome();
         game.Tap("Meteor fall");

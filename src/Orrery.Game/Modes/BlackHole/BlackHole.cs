@@ -59,12 +59,12 @@ public sealed partial class BlackHole : Singleton<BlackHole>
 
     public void ShowPrevious() => current = PreviousInt(current);
 
-    /// <summary>Uses up a stone of the selected kind, and pays what it rolls.</summary>
+    /// <summary>Uses up a stone of the selected kind, and pays what it rolls. Both are saved at once, so that the roll stands.</summary>
     public DataReward ConsumeStone()
     {
         Stock(current) = Math.Max(0, CurrentAmount - 1);
         var reward = StoneOdds.Roll(current);
-        DataGameSave.dataLocal.Grant(reward);
+        DataGameSave.GrantAndSave(reward);
         totalReward.Add(reward);
         CheckAllStoneConsumed();
         return reward;

@@ -46,7 +46,7 @@ public sealed partial class MeteorBelt
         {
             yield return Wait.For(Wave(wave));
             if (DataGameSave.GetMetaDataNumber(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT) < wave)
-                DataGameSave.SaveMetaData(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT, wave);
+                UnlockPrize(wave);
             if (wave == WaveCount)
                 break;
 
@@ -54,6 +54,14 @@ public sealed partial class MeteorBelt
         }
 
         ShowFinalResult();
+    }
+
+    // A new best unlocks a prize, which a crash before the end of the run must not take back.
+    static void UnlockPrize(int wave)
+    {
+        DataGameSave.SaveMetaData(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT, wave);
+        DataGameSave.SaveToServer();
+        DataGameSave.SaveToLocal();
     }
 
     IEnumerator<Wait> Wave(int number)
@@ -91,10 +99,16 @@ public sealed partial class MeteorBelt
 
     void WatchVideo() => GoogleMobileAdsManager.Instance.ShowRewardedVideo(OnVideoWatched, onAdSkipped: GoOn);
 
+    // The minutes are paid as the video ends; the message only tells of them, and its answer brings the planets back.
     void OnVideoWatched()
     {
-        AutoRestore.Announce(then: RebuildSystem);
+        var minutes = GameManager.AUTO_RESTORE_WATCH_ADS_MINUTE;
+        AutoRestore.Extend(minutes);
         PlanetController.RestoreDestroyedPlanets();
+        DataGameSave.SaveToLocal();
+        DataGameSave.SaveToServer();
+        var text = TextMan.Format("You activated auto restore for {0} mins.", minutes);
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), RebuildSystem);
         GoOn();
     }
 

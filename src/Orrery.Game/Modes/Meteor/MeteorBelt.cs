@@ -53,7 +53,7 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
             Node.Delay(ResultDelay, ShowFinalResult);
     }
 
-    /// <summary>Ends the run, once, however many things ask for that.</summary>
+    /// <summary>Ends the run, once, however many things ask for that, and pays it before its popup tells of it.</summary>
     public void ShowFinalResult()
     {
         if (hasEnded)
@@ -69,6 +69,7 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
             return;
         }
 
+        DataGameSave.GrantAndSave(reward);
         ShowResult(mayDouble: true);
         camera.Enabled = false;
         StopCameraControl();
@@ -117,16 +118,17 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
 
     void ShowResult(bool mayDouble) => PopupMeteorResult.Show("Congratulation", "Return", reward, OnResult, mayDouble);
 
+    // The run has been paid; a finished video pays it once more, and the button only leads home.
     void OnResult()
     {
-        if (PopupMeteorResult.meteorWatchAdsX2)
+        if (!PopupMeteorResult.meteorWatchAdsX2)
         {
-            reward.Add(reward);
-            ShowResult(mayDouble: false);
+            Scenes.ChangeScene(SceneName.Gameplay);
             return;
         }
 
         DataGameSave.GrantAndSave(reward);
-        Scenes.ChangeScene(SceneName.Gameplay);
+        reward.Add(reward);
+        ShowResult(mayDouble: false);
     }
 }
