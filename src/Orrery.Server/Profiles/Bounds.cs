@@ -20,9 +20,15 @@ static class Bounds
 
     public static DateTime Date(DateTime date) => date > LastDate ? LastDate : date;
 
-    /// <summary>One short line, without the brackets that a label would take for markup.</summary>
+    /// <summary>
+    /// One short line, without the brackets that a label would take for markup, and without the invisible controls of writing
+    /// direction, which would turn around what a list shows after the name.
+    /// </summary>
     public static string Name(string? name) => string.Concat(
-        (name ?? "").EnumerateRunes().Where(rune => !Rune.IsControl(rune) && rune.Value is not ('<' or '>')).Take(NameLength));
+        (name ?? "").EnumerateRunes().Where(rune => !Rune.IsControl(rune) && !TurnsDirection(rune) && rune.Value is not ('<' or '>'))
+            .Take(NameLength));
+
+    static bool TurnsDirection(Rune rune) => rune.Value is 0x200E or 0x200F or (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069);
 
     public static void RequireFinite(params ReadOnlySpan<float> numbers)
     {

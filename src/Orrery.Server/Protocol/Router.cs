@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
 using System.Data.Common;
 using System.IO.Enumeration;
+using Microsoft.AspNetCore.Http.Features;
 using static Microsoft.AspNetCore.Http.StatusCodes;
 
 namespace Orrery.Server.Protocol;
@@ -12,13 +13,25 @@ sealed class Router(IEnumerable<GameRoute> routes, ILogger log)
 
     public async Task Answer(HttpContext http)
     {
-        var reply = Find(http.Request.Path.ToString()) is { } route
+        var reply = RefuseTooLarge(http) ?? (Find(http.Request.Path.ToString()) is { } route
             ? await Run(route, http)
-            : Reply.Fail("no such endpoint", Status404NotFound);
+            : Reply.Fail("no such endpoint", Status404NotFound));
         http.Response.StatusCode = reply.Status;
         http.Response.ContentType = reply.ContentType;
         http.Response.ContentLength = reply.Body.Length;
         await http.Response.Body.WriteAsync(reply.Body);
+    }
+
+    // A caller that is still sending cannot read an answer on a connection that closes under it. So the rest of the body is
+    // read and dropped after the answer, as the web server does for any body that a route leaves unread, for seconds at most.
+    static Reply? RefuseTooLarge(HttpContext http)
+    {
+        if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is not { MaxRequestBodySize: { } limit } body
+            || !(http.Request.ContentLength > limit))
+            return null;
+
+        body.MaxRequestBodySize = null;
+        return Reply.Fail($"the body must be at most {limit} bytes", Status413PayloadTooLarge);
     }
 
     GameRoute? Find(string path)

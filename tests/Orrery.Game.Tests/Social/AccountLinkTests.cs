@@ -105,6 +105,27 @@ public class AccountLinkTests
     }
 
     [Fact]
+    public void ALinkedSaveThatCannotBeReadTwiceInARowIsLoadedByTheAccountsOwnId()
+    {
+        using var ada = Linked();
+        var id = ada.Profile.userid;
+        ada.Local.Diamond = 77;
+        var lookUp = ServerConstants.GET_UNIVERSE_DATA_BY_FACEBOOK_ID;
+        ada.Network.Inject(lookUp, Faults.Answer("""{"result":"success","data":{"jsonserver":"{}","jsonlocal":"{"}}"""));
+        ada.Restart(toHome: false);
+        ada.Network.Sent.Clear();
+
+        ada.WaitForId("Error when loading data");
+        ada.TapId("Try Again");
+        ada.EnterHome();
+
+        Assert.Equal((id, 77, false), (ada.Profile.userid, ada.Local.Diamond, DataGameSave.IsLinkedToFacebook));
+        Assert.Equal(2, ada.Network.SentTo(lookUp).Count);
+        ada.Restart();
+        Assert.Equal((id, 77), (ada.Profile.userid, ada.Local.Diamond));
+    }
+
+    [Fact]
     public void AFullLoginFillsTheLoginProfileForTheNextStartToo()
     {
         using var game = TestGame.StartAtHome();

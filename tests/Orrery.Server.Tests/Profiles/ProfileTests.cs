@@ -74,4 +74,24 @@ public class ProfileTests
         Assert.InRange(11.0 * planet.Number("MaterialPerSec") / 5 * planet.Number("MaxTimeCollect"), 0, int.MaxValue);
         Assert.StartsWith("9000", planet.Text("CollectTime"));
     }
+
+    [Fact]
+    public async Task ANameReachesOthersWithoutTheControlsOfWritingDirection()
+    {
+        using var server = TestServer.Embedded();
+        var name = "\u202E👩‍🚀 A\u200Eda\u200F \u202A\u202B\u202C\u202DLove\u2066\u2067\u2068\u2069lace";
+        var (ada, ben) = (await server.Join(name), await server.Join());
+        var chart = await ada.JoinChart();
+        await ben.JoinChart();
+        (await ada.Attack(ben.Id, 5)).AssertSuccess();
+
+        string[] seen =
+        [
+            (await ben.LookAt(ada.Id)).Data.Text("Name"),
+            (await ben.Chart(chart)).Single(row => row.Text("userid") == $"{ada.Id}").Text("name"),
+            (await ben.AttackLog()).Json.Items().Single().Text("name"),
+        ];
+
+        Assert.All(seen, name => Assert.Equal("👩‍🚀 Ada Lovelace", name));
+    }
 }

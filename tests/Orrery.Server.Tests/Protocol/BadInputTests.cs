@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orrery.Server.Tests.Protocol;
 
 public class BadInputTests
@@ -54,6 +56,21 @@ public class BadInputTests
         (await server.Send(HttpMethod.Post, "/universe/getDataByFacebookId", unescaped)).AssertRefused("'facebookid'");
 
         Assert.Equal(before, server.Database.Dump());
+    }
+
+    [Fact]
+    public async Task ABodyOverTheLimitIsAnsweredWithARefusal()
+    {
+        using var server = TestServer.Embedded();
+        var player = await server.Register();
+        var body = "data=" + new string('x', 30_000_000);
+
+        foreach (var path in new[] { "/save_data", "/getChartData2", "/nowhere" })
+        {
+            var content = new StringContent(body, Encoding.ASCII, "application/x-www-form-urlencoded");
+            (await server.Send(HttpMethod.Post, path, content)).AssertRefused("at most 30000000 bytes", 413);
+        }
+        (await player.LoadSave()).AssertRefused("no save yet");
     }
 
     [Theory]

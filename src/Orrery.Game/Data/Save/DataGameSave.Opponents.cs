@@ -11,7 +11,8 @@ public static partial class DataGameSave
     public static string GetGuestName(int userId) => GuestNames[Math.Abs(userId % GuestNames.Length)];
 
     /// <summary>The name under which a player is shown.</summary>
-    public static string ShownName(string name, int userId) => name is "" or "guest" ? GetGuestName(userId) : name;
+    public static string ShownName(string? name, int userId) =>
+        PlayerNames.Shown(name) is not ("" or "guest") and var shown ? shown : GetGuestName(userId);
 
     public static string GetRankTier(int level) => level switch
     {

@@ -18,5 +18,5 @@ public sealed class BattleResultCellView : RecordCell<string>
         return Card(cell, cell.name, Glyph(Glyphs.Swords, 36, Palette.Red));
     }
 
-    public override void SetData(string enemyName, int index) => name.Text = "- " + enemyName;
+    public override void SetData(string enemyName, int index) => name.Text = "- " + PlayerNames.Shown(enemyName);
 }

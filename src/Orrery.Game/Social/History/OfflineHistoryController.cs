@@ -26,7 +26,7 @@ public sealed class OfflineHistoryCellView : RecordCell<OfflineHistory>
     {
         var amount = Invariant($"{TextConstants.M_Mater} {data.totalMaterialLose}");
         var opening = TextMan.Get(TextConstants.MaterialLose) + amount + TextMan.Get(" by ");
-        var names = string.Join(", ", data.listEnemyName);
+        var names = string.Join(", ", data.listEnemyName.Select(PlayerNames.Shown));
         var room = LongestText - opening.Length;
         MaterialLose.Text = opening + RichText.Escape(names.Length > room ? names[..room] + "..." : names);
     }

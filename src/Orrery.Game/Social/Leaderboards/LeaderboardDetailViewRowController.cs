@@ -30,7 +30,7 @@ public sealed class LeaderboardDetailViewRowController(PopupLeaderboardDetail po
     {
         playfabId = data.playfabId;
         SetRank(data);
-        Name.Text = data.username;
+        Name.Text = PlayerNames.Shown(data.username);
         CurrentValue.Text = Invariant($"{data.currentValue}");
         Reward.Text = RewardText(index);
         Root.Background = data.isYou ? Theme.Selected : Theme.Card;

@@ -34,7 +34,7 @@ public sealed partial class EventScrollerCellView : RecordCell<EventUserData>
     public override void SetData(EventUserData data, int index)
     {
         this.data = data;
-        var name = data.name is null or "" or "guest" ? TextMan.Get("User") + data.userid : data.name;
+        var name = PlayerNames.Shown(data.name) is not ("" or "guest") and var shown ? shown : TextMan.Get("User") + data.userid;
         SetAvatar();
         ShowPlace(index);
         ShowPlayer(name, data.level, string.IsNullOrEmpty(data.rankpoint) ? "0" : data.rankpoint, IsMe);
@@ -52,7 +52,7 @@ public sealed partial class EventScrollerCellView : RecordCell<EventUserData>
     public void SetEventData(DataGameServer data, int prize)
     {
         imagePlanet.Sprite = Avatars.At(data.rankChartId);
-        ShowPlayer(data.Name, Digits(data.level), Digits(data.rankPoint), isMe: data.userid == DataGameSave.dataServer.userid);
+        ShowPlayer(PlayerNames.Shown(data.Name), Digits(data.level), Digits(data.rankPoint), isMe: data.userid == DataGameSave.dataServer.userid);
         ShowPrize(prize, asChest: false);
         button.Parent!.Active = false;
     }
