@@ -9,6 +9,12 @@ public partial class TimeZoneTests
 {
     static readonly TimeSpan EffectTime = TimeSpan.FromHours(24);
 
+    // An hour east of UTC, and two in summer, from two o'clock on the last Sunday of March.
+    static readonly TimeZoneInfo WithSummerTime = TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.FromHours(1), null, null,
+        null, [TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday))]);
+
     [Fact]
     public void EveryCountdownEndsAtTheSameMomentInAnotherTimeZone()
     {
@@ -48,6 +54,22 @@ public partial class TimeZoneTests
             game.Restart(after: TimeSpan.FromSeconds(30));
             Assert.Equal(back, RestoreEnd(game), TimeSpan.FromSeconds(1));
         }
+    }
+
+    [Fact]
+    public void ADestroyedPlanetComesBackAtTheSameMomentWhenTheClocksGoForward()
+    {
+        var start = new DateTime(2026, 3, 29, 1, 59, 0);
+        using var game = TestGame.StartAtHome(level: 2, setup: new() { UtcOffset = 1, Date = start }, prepare: game =>
+        {
+            game.DeviceClock.Zone = WithSummerTime;
+            game.Profile.Wreck(1);
+        });
+        var back = RestoreEnd(game);
+        game.Restart(after: TimeSpan.FromMinutes(1));
+
+        Assert.Equal(3, Clock.Now.Hour);
+        Assert.Equal(back, RestoreEnd(game), TimeSpan.FromSeconds(1));
     }
 
     [Fact]
