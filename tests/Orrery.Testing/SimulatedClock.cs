@@ -7,6 +7,10 @@ public sealed class SimulatedClock : TimeProvider
 
     public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
 
+    /// <summary>Hours east of UTC, as when the device is taken to another zone. The moment itself stays.</summary>
+    public void SetUtcOffset(double hours) =>
+        Zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(hours), null, null);
+
     public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks), TimeSpan.Zero);

@@ -53,7 +53,7 @@ public partial class TestGame
     static DataPlanet PlanetFor(int level, int orbit)
     {
         var kind = (PLanetName)Math.Clamp((level - orbit) / 2, 0, DataPlanet.MaxPlanetNumber - 1);
-        var planet = new DataPlanet { Name = kind, skin = kind, ClockWise = orbit % 2 == 0, CollectTime = GameManager.Now };
+        var planet = new DataPlanet { Name = kind, skin = kind, ClockWise = orbit % 2 == 0, CollectTime = GameManager.UtcNow };
         planet.SetDataToDefault(DateTime.MinValue);
         planet.MaterialPerSec = planet.GetCollectMaterial();
         return planet;
@@ -61,7 +61,7 @@ public partial class TestGame
 
     void Grow(int level)
     {
-        (Profile.Name, Profile.level, Profile.CollectTime) = (setup.Name, level, GameManager.Now);
+        (Profile.Name, Profile.level, Profile.CollectTime) = (setup.Name, level, GameManager.UtcNow);
         Profile.sunHp = Profile.Sun.Hp;
         Profile.ListPlanet = [.. Enumerable.Range(0, Profile.Sun.AmountOrbit).Select(orbit => PlanetFor(level, orbit))];
 

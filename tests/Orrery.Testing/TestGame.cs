@@ -126,10 +126,10 @@ public sealed partial class TestGame : HeadlessHost
 
     static TestServer StartServer(Setup setup)
     {
-        var (server, offset) = (new TestServer(setup.Seed), TimeSpan.FromHours(setup.UtcOffset));
-        server.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Test", offset, null, null);
+        var server = new TestServer(setup.Seed);
+        server.Clock.SetUtcOffset(setup.UtcOffset);
         if (setup.Date is { } date)
-            server.Clock.Set(new DateTimeOffset(date, offset));
+            server.Clock.Set(new DateTimeOffset(date, TimeSpan.FromHours(setup.UtcOffset)));
         return server;
     }
 

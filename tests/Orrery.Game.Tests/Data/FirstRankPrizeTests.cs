@@ -50,7 +50,7 @@ public class FirstRankPrizeTests
         AutoRestore.Extend(30);
         AutoRestore.Extend(1440);
 
-        Assert.Equal(GameManager.Now.AddMinutes(1470).Ticks, DataGameSave.autoRestoreEndTime);
+        Assert.Equal(GameManager.UtcNow.AddMinutes(1470).Ticks, DataGameSave.autoRestoreEndTime);
     }
 
     static Dictionary<string, long> Holdings() => new()
@@ -58,7 +58,7 @@ public class FirstRankPrizeTests
         ["stones"] = Kinds.Elements.Sum(element => DataGameSave.dataLocal.Stones(element)),
         ["pieces"] = DataGameSave.skinPieces.Sum(),
         ["diamonds"] = DataGameSave.dataLocal.Diamond,
-        ["hours"] = Math.Max(0, (long)Math.Round((new DateTime(DataGameSave.autoRestoreEndTime) - GameManager.Now).TotalHours)),
+        ["hours"] = Math.Max(0, (long)Math.Round((new DateTime(DataGameSave.autoRestoreEndTime) - GameManager.UtcNow).TotalHours)),
         ["shots"] = DataGameSave.autoShootCount,
     };
 }

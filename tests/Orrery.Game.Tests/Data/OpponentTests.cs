@@ -11,7 +11,7 @@ public class OpponentTests
     public void LootIsTheSameInEveryTimeZoneAndTheVictimHearsOfIt(double attackersOffset)
     {
         using var victim = LoggedIn(new() { UtcOffset = 3 });
-        victim.Profile.ListPlanet = [new() { MaterialPerSec = 5, CollectTime = GameManager.Now.AddSeconds(-1000) }];
+        victim.Profile.ListPlanet = [new() { MaterialPerSec = 5, CollectTime = GameManager.UtcNow.AddSeconds(-1000) }];
         victim.Profile.MaterialCollect = 500;
         var victimId = victim.Profile.userid;
         victim.Quit();

@@ -33,11 +33,11 @@ public class RecordTests : DataTest
     }
 
     [Theory]
-    [InlineData("2026-03-10 12:00:00", "2026-03-10T21:00:00+09:00")]
-    [InlineData("2026-03-10T12:00:00.5Z", "2026-03-10T21:00:00.5+09:00")]
-    [InlineData("2026-03-10T07:00:00-05:00", "2026-03-10T21:00:00+09:00")]
+    [InlineData("2026-03-10 12:00:00", "2026-03-10T12:00:00+00:00")]
+    [InlineData("2026-03-10T12:00:00.5Z", "2026-03-10T12:00:00.5+00:00")]
+    [InlineData("2026-03-10T07:00:00-05:00", "2026-03-10T12:00:00+00:00")]
     [InlineData("0001-01-01 00:00:00", "0001-01-01T00:00:00")]
-    public void DatesBecomeLocalTimeAndLeaveWithTheirOffset(string arriving, string leaving)
+    public void DatesBecomeUniversalTimeWhateverTheZone(string arriving, string leaving)
     {
         Host.DeviceClock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
         Assert.Equal($"\"{leaving}\"", GameJson.Write(GameJson.Read<DateTime>($"\"{arriving}\"")));
@@ -63,8 +63,8 @@ public class RecordTests : DataTest
     [InlineData(3600, -3, -1, 0)]
     public void PlanetsAndSunsEarnOnlyWithinTheirWindow(int secondsAgo, float stock, float window, float expected)
     {
-        var now = GameManager.Now;
-        var start = GameManager.Now.AddSeconds(-secondsAgo);
+        var now = GameManager.UtcNow;
+        var start = GameManager.UtcNow.AddSeconds(-secondsAgo);
         var planet = new DataPlanet { MaterialPerSec = 10, MaterialCollect = stock, MaxTimeCollect = window };
         var sun = new DataGameServer { level = 2, CollectTime = start, MaterialCollect = stock, MaxTimeCollect = window };
 
@@ -127,7 +127,7 @@ public class RecordTests : DataTest
 
         DataGameSave.SaveMetaData("left", Left() - 1);
         Assert.Equal(4, Left());
-        GameManager.NowServer = GameManager.Now.AddMonths(1);
+        GameManager.NowServer = GameManager.UtcNow.AddMonths(1);
         Assert.Equal(5, Left());
 
         static int Left() => DataGameSave.GetDailyCount("left", "day", 5);

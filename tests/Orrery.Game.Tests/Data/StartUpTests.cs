@@ -20,7 +20,7 @@ public class StartUpTests
         game.WaitUntil(() => game.CanTap("Играть"));
 
         Assert.True(game.Sees("Версия 6.3.2"));
-        Assert.InRange((GameManager.Now - Assert.Single(game.Profile.ListPlanet).CollectTime).TotalSeconds, 0, 2);
+        Assert.InRange((GameManager.UtcNow - Assert.Single(game.Profile.ListPlanet).CollectTime).TotalSeconds, 0, 2);
         Assert.Equal((8, 1, 10), (DataGameSave.listDataEnemies.Count, DataGameSave.mails.Count, DataGameSave.autoShootCount));
         Assert.Equal("temp_name", Assert.Single(game.Network.SentTo(REGISTER_NEW_USER))["username"]);
         game.Tap("Играть");

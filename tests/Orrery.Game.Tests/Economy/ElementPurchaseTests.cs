@@ -22,7 +22,7 @@ public class ElementPurchaseTests
     public void ARefusedEffectIsExplainedAndCostsNothing(TypePlanet planet, string button, string message)
     {
         using var game = Workshop.Open(1, game =>
-            (game.Local.M_Fire, game.First().type, game.First().ShootTime) = (1, planet, GameManager.Now));
+            (game.Local.M_Fire, game.First().type, game.First().ShootTime) = (1, planet, GameManager.UtcNow));
         game.Tap(button);
         game.WaitForId(message);
 
@@ -81,7 +81,7 @@ public class ElementPurchaseTests
     public void OnlyAPaidTransformationOutlastsThePassingEffectThatItReplaces(int diamonds, int left, TypePlanet aDayLater)
     {
         using var game = Workshop.AtHome(1, game =>
-            (game.Local.Diamond, game.First().type, game.First().addedEffectTick) = (diamonds, TypePlanet.Air, Clock.Now.Ticks));
+            (game.Local.Diamond, game.First().type, game.First().addedEffectTick) = (diamonds, TypePlanet.Air, Clock.UtcNow.Ticks));
         OpenTransform(game);
         game.Tap("Transform");
         game.Wait(1);
@@ -95,7 +95,7 @@ public class ElementPurchaseTests
     public void AnEffectThatWearsOffUnderThePopupDoesNotMakeTheTransformationFree()
     {
         using var game = Workshop.AtHome(1, game =>
-            (game.First().type, game.First().addedEffectTick) = (TypePlanet.Air, Clock.Now.Ticks));
+            (game.First().type, game.First().addedEffectTick) = (TypePlanet.Air, Clock.UtcNow.Ticks));
         OpenTransform(game);
         game.DeviceClock.Advance(TimeSpan.FromHours(25));
         game.Tap("Transform");

@@ -122,7 +122,7 @@ public class ShopTests
 
         game.Tap("Confirm");
         game.WaitForText("You activated auto restore for 2 hour.");
-        Assert.Equal(GameManager.Now.AddHours(2), new DateTime(DataGameSave.autoRestoreEndTime), TimeSpan.FromSeconds(2));
+        Assert.Equal(GameManager.UtcNow.AddHours(2), new DateTime(DataGameSave.autoRestoreEndTime), TimeSpan.FromSeconds(2));
     }
 
     [Fact]

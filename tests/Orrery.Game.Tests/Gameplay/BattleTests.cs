@@ -103,7 +103,7 @@ public class BattleTests
         Assert.False(planet.DataPlanet.IsDestroyed);
         game.Wait(1.2);
         Assert.True(planet.DataPlanet.IsDestroyed);
-        Assert.InRange((GameManager.Now - planet.DataPlanet.ShootTime).TotalSeconds, 0, 1);
+        Assert.InRange((GameManager.UtcNow - planet.DataPlanet.ShootTime).TotalSeconds, 0, 1);
     }
 
     [Theory]

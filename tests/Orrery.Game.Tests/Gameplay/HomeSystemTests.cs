@@ -46,7 +46,7 @@ public class HomeSystemTests
         using var game = AtHome(level: 2, game =>
         {
             game.Profile.Wreck(1);
-            (game.Profile.ListPlanet[1].addedEffectTick, game.Profile.ListPlanet[1].HP) = (Clock.Now.Ticks, -5);
+            (game.Profile.ListPlanet[1].addedEffectTick, game.Profile.ListPlanet[1].HP) = (Clock.UtcNow.Ticks, -5);
         });
         var planet = game.Planets[1];
         game.Wait(planet.restoreTime - 2);
@@ -97,7 +97,7 @@ public class HomeSystemTests
     public void GravityCollectsEverySecondUntilItLapses()
     {
         using var game = AtHome(level: 1, game => game.Profile.ListPlanet =
-            [new() { type = TypePlanet.Gravity, MaterialPerSec = 3, addedEffectTick = Clock.Now.AddHours(-23).Ticks }]);
+            [new() { type = TypePlanet.Gravity, MaterialPerSec = 3, addedEffectTick = Clock.UtcNow.AddHours(-23).Ticks }]);
         var planet = game.Planets[0];
         planet.ResetCollect(saveAfterReset: false);
         game.Wait(10.7);

@@ -9,7 +9,7 @@ static class PlanetPlay
         foreach (var planet in orbits.Select(orbit => system.ListPlanet[orbit]))
         {
             planet.Type = TypePlanet.Destroy;
-            planet.ShootTime = GameManager.Now;
+            planet.ShootTime = GameManager.UtcNow;
         }
     }
 

@@ -41,7 +41,7 @@ public class AttackLogTests
         using var victim = TestGame.StartAtHome(prepare: game =>
         {
             game.Local.M_Material = Wallet;
-            game.Profile.ListPlanet.ForEach(planet => planet.CollectTime = GameManager.Now.AddHours(-1));
+            game.Profile.ListPlanet.ForEach(planet => planet.CollectTime = GameManager.UtcNow.AddHours(-1));
         });
         var victimId = victim.Profile.userid;
         victim.Quit();

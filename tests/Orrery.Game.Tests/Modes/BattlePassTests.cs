@@ -84,7 +84,7 @@ public class BattlePassTests
     public void APrizeAndItsFlagOutliveAPowerCutUnderItsPopup(int level, string paid, int amount)
     {
         using var game = Open(wins: level);
-        var (start, before) = (GameManager.Now, DataGameSave.skinPieces.ToArray());
+        var (start, before) = (GameManager.UtcNow, DataGameSave.skinPieces.ToArray());
         game.Tap($"Free prize {level}");
         game.WaitUntil(() => Popups.IsShowed && !DataGameSave.IsSaving);
         game.Crash();

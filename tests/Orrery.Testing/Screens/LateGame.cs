@@ -32,7 +32,7 @@ static class LateGame
         foreach (var (orbit, planet) in game.Profile.ListPlanet.Index())
         {
             (planet.LevelSize, planet.LevelSpeed, planet.LevelHeavier) = (8, 10, 4);
-            planet.CollectTime = GameManager.Now.AddHours(-8);
+            planet.CollectTime = GameManager.UtcNow.AddHours(-8);
             if (orbit % 2 == 1)
                 planet.Type = (TypePlanet)Kinds.Elements.ElementAt(orbit / 2);
         }

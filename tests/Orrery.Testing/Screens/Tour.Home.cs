@@ -16,7 +16,7 @@ public sealed partial class Tour
         Peek("transform", "Transform");
 
         foreach (var planet in game.Profile.ListPlanet.TakeLast(4))
-            (planet.Type, planet.ShootTime) = (TypePlanet.Destroy, GameManager.Now);
+            (planet.Type, planet.ShootTime) = (TypePlanet.Destroy, GameManager.UtcNow);
         game.Restart();
         Stop("restoring", seconds: 4);
     }

@@ -7,15 +7,22 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public GameManager() => IsPersistence = true;
 
-    /// <summary>The clock of every timed rule: local time at the start, plus each whole second that the game has run.</summary>
-    public static DateTime Now => USING_SERVER_TIME ? NowServer : Clock.Now;
+    /// <summary>The game clock as the player's local date and time, which is what days and midnights follow.</summary>
+    public static DateTime Now => USING_SERVER_TIME ? TimeZoneInfo.ConvertTimeFromUtc(NowServer, Clock.Zone) : Clock.Now;
 
-    public static ref DateTime NowServer => ref PerRun.Object(() => Clock.Now);
+    /// <summary>
+    /// The game clock in universal time, which every stored moment is kept in and compared with, so that a countdown runs the
+    /// same when the device changes its zone or its clocks go forward or back.
+    /// </summary>
+    public static DateTime UtcNow => USING_SERVER_TIME ? NowServer : Clock.UtcNow;
+
+    /// <summary>The clock of every timed rule, in universal time: the time at the start, plus each whole second run.</summary>
+    public static ref DateTime NowServer => ref PerRun.Object(() => Clock.UtcNow);
 
     /// <summary>The whole seconds until the date changes, from 86400 down to 1.</summary>
     public static long SecondsToMidnight => TimeSpan.SecondsPerDay - (long)Now.TimeOfDay.TotalSeconds;
 
-    public static bool IsAutoRestorePlanet => Now.Ticks < DataGameSave.autoRestoreEndTime;
+    public static bool IsAutoRestorePlanet => UtcNow.Ticks < DataGameSave.autoRestoreEndTime;
 
     /// <summary>An automatic upgrade has changed the system, and the way home saves it.</summary>
     public static ref bool needToSaveData => ref PerRun.Value(false);

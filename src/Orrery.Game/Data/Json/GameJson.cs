@@ -18,7 +18,7 @@ public static class GameJson
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, // Only unsafe inside HTML, where it never goes.
-        Converters = { new LocalDateConverter() },
+        Converters = { new UniversalDateConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeRecord } },
     };
 

@@ -109,7 +109,7 @@ public partial class LoadingManager
             return false;
 
         foreach (var planet in profile.ListPlanet.Where(planet => resetCollectTime || planet.CollectTime == DateTime.MinValue))
-            planet.CollectTime = GameManager.Now;
+            planet.CollectTime = GameManager.UtcNow;
         DataGameSave.dataServer = profile;
         return true;
     }

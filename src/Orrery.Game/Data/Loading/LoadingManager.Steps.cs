@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orrery.Game.Data;
 
 // What the home scene needs besides the save, one request after another.
@@ -68,8 +66,7 @@ public partial class LoadingManager
         DataGameSave.dataRank = rows?.FirstOrDefault() ?? new DataRank();
         var saved = ReadMap(DataGameSave.dataLocal.playFabToken);
         DataGameSave.metaData = saved.Count > 0 ? saved : ReadMap(DataGameSave.dataRank.s1);
-        long.TryParse(DataGameSave.GetMetaData(MetaDataKey.AUTO_RESTORE_TIME), CultureInfo.InvariantCulture, out var restoreEnd);
-        DataGameSave.autoRestoreEndTime = restoreEnd;
+        DataGameSave.ReadStoredTicks();
         DataGameSave.autoShootCount = DataGameSave.GetMetaDataNumber(MetaDataKey.AUTO_SHOOT_COUNT);
         RefillAutoShots();
         return true;

@@ -49,9 +49,9 @@ public sealed partial class DataGameServer
     public List<AttackedInfoData>? GetAttackedInfo() => GameJson.TryRead<List<AttackedInfoData>>(isAttackedCode);
 
     /// <summary>What the planets have gathered, which is what an attacker takes.</summary>
-    public float GetAllMaterialCollect() => ListPlanet.Sum(planet => planet.GetStartMoney(GameManager.Now, planet.CollectTime));
+    public float GetAllMaterialCollect() => ListPlanet.Sum(planet => planet.GetStartMoney(GameManager.UtcNow, planet.CollectTime));
 
-    public void ResetMaterialCollect() => ListPlanet.ForEach(planet => planet.CollectTime = GameManager.Now);
+    public void ResetMaterialCollect() => ListPlanet.ForEach(planet => planet.CollectTime = GameManager.UtcNow);
 
     /// <summary>The sun's income so far. A negative stock is put right on the way.</summary>
     public float GetStartMoney(DateTime now)

@@ -134,7 +134,7 @@ public static partial class DataGameSave
     static Form Snapshot()
     {
         PackMetaData();
-        dataServer.lastOnline = GameManager.Now;
+        dataServer.lastOnline = GameManager.UtcNow;
         return Upload(GetUniverseModel());
     }
 

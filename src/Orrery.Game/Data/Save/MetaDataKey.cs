@@ -14,6 +14,9 @@ public static class MetaDataKey
     public const string AUTO_SHOOT_DAYCODE = "autoshoot_daycode";
     public const string AUTO_RESTORE_TIME = "auto_restore_time";
 
+    /// <summary>"1" when the ticks of the save are universal time; an older save held local ticks.</summary>
+    public const string UNIVERSAL_TICKS = "utc_ticks";
+
     public const string METEOR_BELT_VISIT_COUNT_1 = "mb_1";
     public const string METEOR_BELT_VISIT_COUNT_2 = "mb_2";
     public const string METEOR_BELT_VISIT_COUNT_3 = "mb_3";

@@ -42,7 +42,7 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
     public void CheckShowAutoRestore()
     {
         SpaceManager.Instance.ShowAutoRestoreCount();
-        var left = TimeSpan.FromTicks(DataGameSave.autoRestoreEndTime - GameManager.Now.Ticks);
+        var left = TimeSpan.FromTicks(DataGameSave.autoRestoreEndTime - GameManager.UtcNow.Ticks);
         autoRestoreCountDown.Active = left > TimeSpan.Zero;
         autoRestoreCountDown.Text = TextMan.Format("{0:D2}h:{1:D2}m:{2:D2}s", (long)left.TotalHours, left.Minutes, left.Seconds);
     }

@@ -161,7 +161,7 @@ public sealed partial class PlanetController
     void MarkDestroyed()
     {
         SetType(TypePlanet.Destroy);
-        DataPlanet.ShootTime = GameManager.Now;
+        DataPlanet.ShootTime = GameManager.UtcNow;
         Zone.Node.Active = false;
     }
 

@@ -22,7 +22,7 @@ public sealed partial class PlanetController
             return;
 
         collectRoutine?.Stop();
-        record.CollectTime = GameManager.Now;
+        record.CollectTime = GameManager.UtcNow;
         record.MaxTimeCollect = DataGameServer.DefaultCollectSeconds;
         record.IsCollect = true;
         record.MaterialCollect = 0;
@@ -41,7 +41,7 @@ public sealed partial class PlanetController
 
     IEnumerator<Wait> CollectData()
     {
-        takings.Amount = (int)DataPlanet.GetStartMoney(GameManager.Now, DataPlanet.CollectTime);
+        takings.Amount = (int)DataPlanet.GetStartMoney(GameManager.UtcNow, DataPlanet.CollectTime);
         yield return Wait.RealSeconds(0.5);
 
         var secondsLeft = LiveCollectSeconds;
@@ -61,7 +61,7 @@ public sealed partial class PlanetController
     void CheckElementLapse()
     {
         if (Type is not (TypePlanet.Air or TypePlanet.Gravity) || DataPlanet.addedEffectTick < 1
-            || Clock.Now.Ticks - DataPlanet.addedEffectTick < TIMESPAN_24H.Ticks)
+            || Clock.UtcNow.Ticks - DataPlanet.addedEffectTick < TIMESPAN_24H.Ticks)
             return;
 
         DataPlanet.addedEffectTick = 0;

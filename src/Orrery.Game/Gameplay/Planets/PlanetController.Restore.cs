@@ -11,7 +11,7 @@ public sealed partial class PlanetController
     /// <summary>The seconds until the planet is restored; negative when it waits for nothing.</summary>
     public long restoreTime =>
         (ReadDataRestorePlanet.Instance.ListDataRestore.ElementAtOrDefault(Manager.IndexSpace)?.Time ?? 0)
-        - (long)(GameManager.Now - DataPlanet.ShootTime).TotalSeconds;
+        - (long)(GameManager.UtcNow - DataPlanet.ShootTime).TotalSeconds;
 
     /// <summary>Makes a record whole again, at once.</summary>
     public static void RestorePlanetType(DataPlanet planet)

@@ -43,7 +43,7 @@ public sealed partial class PlanetController
             return;
 
         DataPlanet.Type = TypePlanet.Destroy;
-        DataPlanet.ShootTime = GameManager.Now;
+        DataPlanet.ShootTime = GameManager.UtcNow;
         CaculateReward();
         CountKill();
         DailyMissions.Advance(DailyQuests.DestroyPlanet);

@@ -31,19 +31,19 @@ public sealed partial class MainPlanetController
     public void SetMaterialAfterUpdate()
     {
         var profile = system.Profile;
-        var secondsUsed = (float)(GameManager.Now - profile.CollectTime).TotalSeconds;
+        var secondsUsed = (float)(GameManager.UtcNow - profile.CollectTime).TotalSeconds;
         profile.MaxTimeCollect = Math.Max(0, profile.MaxTimeCollect - secondsUsed);
-        profile.CollectTime = GameManager.Now;
+        profile.CollectTime = GameManager.UtcNow;
         profile.MaterialCollect = MoneyCollect;
     }
 
     IEnumerator<Wait> CollectData()
     {
         var profile = system.Profile;
-        takings.Amount = profile.IsCollect ? 0 : (int)profile.GetStartMoney(GameManager.Now);
+        takings.Amount = profile.IsCollect ? 0 : (int)profile.GetStartMoney(GameManager.UtcNow);
         if (profile.IsCollect)
         {
-            profile.CollectTime = GameManager.Now;
+            profile.CollectTime = GameManager.UtcNow;
             profile.MaxTimeCollect = DataGameServer.DefaultCollectSeconds;
             profile.IsCollect = false;
             DataGameSave.SaveToServer();

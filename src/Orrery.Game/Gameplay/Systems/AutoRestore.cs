@@ -6,7 +6,7 @@ public static class AutoRestore
     /// <summary>Lengthens it, or starts it from now. Saving is left to the caller.</summary>
     public static void Extend(int minutes) =>
         DataGameSave.autoRestoreEndTime =
-            Math.Max(DataGameSave.autoRestoreEndTime, GameManager.Now.Ticks) + minutes * TimeSpan.TicksPerMinute;
+            Math.Max(DataGameSave.autoRestoreEndTime, GameManager.UtcNow.Ticks) + minutes * TimeSpan.TicksPerMinute;
 
     /// <summary>Tells the player of the minutes that a video has earned, and grants them on their answer.</summary>
     public static void Announce(Action? then = null)

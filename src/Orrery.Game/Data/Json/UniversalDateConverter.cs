@@ -5,10 +5,11 @@ using System.Text.Json.Serialization;
 namespace Orrery.Game.Data;
 
 /// <summary>
-/// Inside the game every date is the device's local time, like the game clock. On its way out it gains its offset; on its way
-/// in it is converted, and one without an offset is the server's universal time.
+/// Inside the game every stored date is universal time, like <see cref="GameManager.UtcNow"/>, and it goes out with its offset.
+/// On its way in a date with an offset is converted, and one without is the server's universal time. Profiles written while
+/// the game kept local dates carry the offset of their zone, so they read as the same moments.
 /// </summary>
-sealed class LocalDateConverter : JsonConverter<DateTime>
+sealed class UniversalDateConverter : JsonConverter<DateTime>
 {
     /// <summary>The smallest date means "never", in every time zone.</summary>
     const string Never = "0001-01-01";
@@ -23,16 +24,15 @@ sealed class LocalDateConverter : JsonConverter<DateTime>
 
         var culture = CultureInfo.InvariantCulture;
         return DateTimeOffset.TryParseExact(text, Formats, culture, DateTimeStyles.AssumeUniversal, out var date)
-            ? TimeZoneInfo.ConvertTime(date, Clock.Zone).DateTime
+            ? date.UtcDateTime
             : throw new JsonException($"'{text}' is not a date.");
     }
 
     public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
     {
-        var local = DateTime.SpecifyKind(value, DateTimeKind.Unspecified);
-        if (local.Date == DateTime.MinValue)
+        if (value.Date == DateTime.MinValue)
             writer.WriteStringValue(DateTime.MinValue);
         else
-            writer.WriteStringValue(new DateTimeOffset(local, Clock.Zone.GetUtcOffset(local)));
+            writer.WriteStringValue(new DateTimeOffset(DateTime.SpecifyKind(value, DateTimeKind.Utc)));
     }
 }
