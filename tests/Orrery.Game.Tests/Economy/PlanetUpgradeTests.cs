@@ -13,9 +13,9 @@ public class PlanetUpgradeTests
         using var game = Workshop.Open(1, game => game.Local.M_Material = 150);
 
         game.Tap("Size");
-        Assert.Equal((Palette.Green, Palette.Text), (ColorOf("110 HP"), ColorOf("400 Km/h")));
+        Assert.Equal((Palette.Green, Palette.Text), (ColorOf("110"), ColorOf("400 Km/h")));
         game.Tap("Weight");
-        Assert.Equal((Palette.Text, Palette.Green), (ColorOf("110 HP"), ColorOf("2 mat/s")));
+        Assert.Equal((Palette.Text, Palette.Green), (ColorOf("110"), ColorOf("2 mat/s")));
         Assert.Equal((false, true, false), (game.CanTap("Size"), game.CanTap("Speed"), game.CanTap("Weight")));
         game.Tap("Speed");
         Assert.False(game.CanTap("Speed"));
