@@ -133,4 +133,26 @@ public class PlanetUpgradeTests
         Assert.Equal((new(247, 248), new(12, 135)), (Workshop.Screen.BtnAutoUp.Position, Workshop.Screen.BtnFire.Position));
         Assert.True(game.CanTap("Auto upgrade"));
     }
+
+    [Fact]
+    public void OpenedAsAPopupTheScreenGrowsToItsOwnScaleAndRestsWhereItLiesInPlace()
+    {
+        using var game = Workshop.Open(1);
+        var (screen, button) = (Workshop.Screen, Workshop.Screen.BtnAutoUp);
+        var (place, scale) = (button.Position, button.WorldScale);
+
+        screen.Appear();
+        Assert.Equal(0.75f * 1.15f, screen.Panel.Scale.X, 0.001f);
+        game.Wait(1);
+        Assert.Equal(1.15f, screen.Panel.Scale.X, 0.001f);
+        Assert.Equal(0, Vector2.Distance(place, button.Position), 0.01f);
+        Assert.Equal(scale, button.WorldScale, 0.001f);
+
+        screen.OnClose();
+        game.Tap("Home");
+        game.Tap("Upgrade");
+        game.Wait(0.5);
+        Assert.Equal(0, Vector2.Distance(place, button.Position), 0.01f);
+        Assert.True(game.CanTap("Auto upgrade"));
+    }
 }
