@@ -13,9 +13,9 @@ public class PlanetUpgradeTests
         using var game = Workshop.Open(1, game => game.Local.M_Material = 150);
 
         game.Tap("Size");
-        Assert.Equal((Palette.Green, Palette.Text), (ColorOf("110 HP"), ColorOf("400 Km/h")));
+        Assert.Equal((Palette.Green, Palette.Text), (ColorOf("110"), ColorOf("400 Km/h")));
         game.Tap("Weight");
-        Assert.Equal((Palette.Text, Palette.Green), (ColorOf("110 HP"), ColorOf("2 mat/s")));
+        Assert.Equal((Palette.Text, Palette.Green), (ColorOf("110"), ColorOf("2 mat/s")));
         Assert.Equal((false, true, false), (game.CanTap("Size"), game.CanTap("Speed"), game.CanTap("Weight")));
         game.Tap("Speed");
         Assert.False(game.CanTap("Speed"));
@@ -131,6 +131,28 @@ public class PlanetUpgradeTests
         game.Tap("Upgrade");
         game.Wait(0.5);
         Assert.Equal((new(247, 248), new(12, 135)), (Workshop.Screen.BtnAutoUp.Position, Workshop.Screen.BtnFire.Position));
+        Assert.True(game.CanTap("Auto upgrade"));
+    }
+
+    [Fact]
+    public void OpenedAsAPopupTheScreenGrowsToItsOwnScaleAndRestsWhereItLiesInPlace()
+    {
+        using var game = Workshop.Open(1);
+        var (screen, button) = (Workshop.Screen, Workshop.Screen.BtnAutoUp);
+        var (place, scale) = (button.Position, button.WorldScale);
+
+        screen.Appear();
+        Assert.Equal(0.75f * 1.15f, screen.Panel.Scale.X, 0.001f);
+        game.Wait(1);
+        Assert.Equal(1.15f, screen.Panel.Scale.X, 0.001f);
+        Assert.Equal(0, Vector2.Distance(place, button.Position), 0.01f);
+        Assert.Equal(scale, button.WorldScale, 0.001f);
+
+        screen.OnClose();
+        game.Tap("Home");
+        game.Tap("Upgrade");
+        game.Wait(0.5);
+        Assert.Equal(0, Vector2.Distance(place, button.Position), 0.01f);
         Assert.True(game.CanTap("Auto upgrade"));
     }
 }

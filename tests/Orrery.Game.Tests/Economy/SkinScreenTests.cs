@@ -11,7 +11,7 @@ public class SkinScreenTests
         SkinInventory.AnnounceChange();
 
         game.Tap("Wear Earth");
-        Assert.True(game.Sees("210 HP"));
+        Assert.Contains("210", game.Texts);
         game.KeepOnlyWhatWasSaved();
         Assert.Equal(PLanetName.Earth, game.First().skin);
     }

@@ -85,6 +85,7 @@ public class ElementTests
         Assert.True(game.SeesMoving(guard));
     }
 
+    /// <summary>A hole that closes half a second into its pull leaves the planet a sixteenth of the way in, stranded.</summary>
     [Theory]
     [InlineData(0, true)]
     [InlineData(2.5, false)]
@@ -93,11 +94,18 @@ public class ElementTests
         using var game = Duel(Default, Antimatter, out _, out var guard);
         var hole = IceAttackZone.Open(Antimatter, default);
         game.Wait(age);
-        hole.Node.Position = guard.Node.Position + new Vector2(3, 0);
+        var (point, middle) = (guard.Index, guard.Node.Position + new Vector2(3, 0));
+        hole.Node.Position = middle;
+        game.Wait(1 / 60.0);
+        var before = Vector2.Distance(guard.Node.Position, middle);
         game.Wait(1.2);
 
         Assert.Equal(dies, guard.DataPlanet.IsDestroyed);
-        Assert.Equal(!dies, game.SeesMoving(guard));
+        Assert.False(game.SeesMoving(guard));
+        // It finished the step that it had begun.
+        Assert.NotEqual(point, guard.Index);
+        if (!dies)
+            Assert.Equal(before * 15 / 16, Vector2.Distance(guard.Node.Position, middle), 0.02f);
     }
 
     [Fact]

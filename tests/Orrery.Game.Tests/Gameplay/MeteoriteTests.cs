@@ -46,7 +46,7 @@ public class MeteoriteTests
         game.Wait(1);
         game.Crash();
         Assert.Equal((2, 20), (game.Local[element], game.Local.Diamond));
-        Assert.Equal((1, 0), (game.Local.CollectElementMeterior, game.Local.WatchAds));
+        Assert.Equal((1, 1), (game.Local.CollectElementMeterior, game.Local.WatchAds));
     }
 
     [Fact]

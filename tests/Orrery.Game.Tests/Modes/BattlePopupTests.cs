@@ -47,4 +47,24 @@ public class BattlePopupTests
 
         (bool Hand, bool Words) Lesson() => (Scene.Find<SlingHand>() is { IsRunning: true }, game.SeesId("tut_sling"));
     }
+
+    [Theory]
+    [InlineData(Halt.Quit)]
+    [InlineData(Halt.Crash)]
+    public void APlayerWhoLeavesDuringTheFirstSpotlightIsNotTaughtAgain(Halt how)
+    {
+        using var game = TestGame.StartAtHome(prepare: _ => Prefs.Delete(TextConstants.IsTutorial));
+        GameManager.Instance.AttackEnemy(new() { userid = 12, Name = "guest", ListPlanet = [new()] });
+        game.WaitForText("Earth");
+        game.Tap("OK");
+        game.WaitUntil(() => TutMan.Shown is not null, seconds: 2);
+
+        game.Stop(how);
+        Assert.True(DataHelper.GetBool(TextConstants.IsTutorial));
+        GameManager.Instance.AttackEnemy(new() { userid = 12, Name = "guest", ListPlanet = [new()] });
+        game.WaitForText("Earth");
+        game.Tap("OK");
+        game.Wait(2);
+        Assert.Null(TutMan.Shown);
+    }
 }

@@ -157,6 +157,21 @@ public class MeteorBeltTests
         }
     }
 
+    [Theory]
+    [InlineData("diamond", 85, 8, "10")]
+    [InlineData("diamond", 5, 5, "")]
+    [InlineData("material", 12_000, 13, "923")]
+    [InlineData("fire", 2, 2, "")]
+    public void EveryPieceOfABurstIsLabelledWithItsShare(string name, int amount, int pieces, string label)
+    {
+        using var game = TestGame.StartAtHome();
+        EnterStillBelt(game);
+        Belt.AddSpecificReward(name, amount, new(0, 20), MeteorBelt.NormalMeteor);
+
+        var shown = Scene.Root.GetAll<ExplodeMeteorEffect>().Select(piece => piece.Node.Get<TextRenderer>()!);
+        Assert.Equal(Enumerable.Repeat(label, pieces), shown.Select(text => text.Enabled ? text.Text : ""));
+    }
+
     [Fact]
     public void BigMeteorsKeepTheirWoundsSurviveAtZeroAndCannotHurtTheSun()
     {

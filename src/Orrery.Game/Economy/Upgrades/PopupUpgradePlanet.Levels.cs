@@ -80,7 +80,8 @@ public sealed partial class PopupUpgradePlanet
     {
         Show(detailTxt_Gravity, "{0} N", Record.GetGravity());
         Show(detailTxt_Size, "{0} Km2", Record.GetSize());
-        Show(detailTxt_HP, "{0} HP", Record.GetHP());
+        // Hit points are a bare number.
+        Show(detailTxt_HP, "{0}", Record.GetHP());
         Show(detailTxt_Speed, "{0} Km/h", Record.GetSpeed());
         Show(detailTxt_Material, "{0} mat/s", Record.GetCollectMaterial(), decimals: 0);
 

@@ -3,6 +3,9 @@ namespace Orrery.Game.Economy;
 public sealed partial class PopupUpgradePlanet
 {
     const float ContentWidth = 752;
+
+    /// <summary>The scale at which the panel rests, as a popup and in place. Its content is drawn smaller by as much.</summary>
+    const float Rest = 1.15f;
     const float PortraitY = 468, PortraitRadius = PlanetCellView.Side / 2;
 
     /// <summary>The tutorial points at these two, so they keep their places: (247, 248) and (12, 135).</summary>
@@ -30,7 +33,7 @@ public sealed partial class PopupUpgradePlanet
     public Element BuildScreen()
     {
         pages = [DetailPage(), skinPlanetManager.Build(), EffectPage()];
-        return Frame(new Element("Background"), Layered(
+        return Frame(new Element("Background"), Layered(Layered(
             portrait = PlanetScroller.Build(out planetScroller, Select).At(0, PortraitY),
             previous = Arrow("Previous planet", Glyphs.Back, next: false),
             following = Arrow("Next planet", Glyphs.Forward, next: true),
@@ -41,7 +44,7 @@ public sealed partial class PopupUpgradePlanet
             warningText = Notice(Value(size: 24)).At(0, 320),
             ElementRow().At(0, 135),
             PageTabs().At(0, 47),
-            Layered(pages).Sized(ContentWidth, 584).At(0, -291)).Fill());
+            Layered(pages).Sized(ContentWidth, 584).At(0, -291)).Fill().Scaled(1 / Rest)).Fill());
     }
 
     PillButton Arrow(string name, Sprite glyph, bool next) =>

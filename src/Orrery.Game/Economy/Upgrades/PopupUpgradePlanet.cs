@@ -20,7 +20,7 @@ public sealed partial class PopupUpgradePlanet : Popups
 
     public PlanetController Planet { get; private set; } = null!;
 
-    public override float? ScaleFactor => 1;
+    public override float? ScaleFactor => Rest;
 
     static SpaceManager PlayerSystem => SpaceManager.Instance;
 

@@ -89,6 +89,7 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
     protected override void OnStart()
     {
         startTime = Clock.GameTime;
+        // Shots are counted afresh in each fight, so that a sun felled by one hit is one felled by the first shot of its fight.
         if (Playing.InFight)
             GameStatics.ShootTimes = 0;
     }
@@ -127,6 +128,7 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
 
         if (GameStatics.hasShoot)
             DataGameSave.dataLocal.StartBattle++;
+        // A fight that is left is over as a daily battle and as a rank fight too, or the next plain fight would count as one.
         GameStatics.hasShoot = GameStatics.HasStartFromRank = GameManager.isFromRank = GameManager.isFromDailyBattle = false;
         Scenes.ReturnToLastScene(Scenes.CurrentSceneId);
     }

@@ -19,6 +19,8 @@ public sealed partial class MeteoriteController : Component
 
     public int Value { get; private set; }
 
+    bool IsElement => !isDiamond && Type != TypeMaterial.Default;
+
     /// <summary>Flies to a place in its parent, and goes back to the pool there.</summary>
     public void Move(float Time, Vector2 Pos)
     {
@@ -57,6 +59,10 @@ public sealed partial class MeteoriteController : Component
             DataGameSave.dataLocal.Diamond += DiamondReward;
         else if (SpaceManager.Instance.ListSpace is [var slot, ..])
             slot.ColectMeteorite(Type, Value);
+
+        // An element meteorite counts as a step of the achievement for watching videos as well.
+        if (IsElement)
+            DataGameSave.dataLocal.WatchAds++;
 
         // Plain material is too common to be worth a save of its own.
         if (isDiamond || Type != TypeMaterial.Default)

@@ -21,7 +21,10 @@ public sealed partial class PlanetController
         planet.addedEffectTick = -1;
     }
 
-    /// <summary>Makes the player's destroyed records whole. The living keep their elements.</summary>
+    /// <summary>
+    /// Makes the player's destroyed records whole, for the side modes that restore all planets. Only the destroyed ones: a
+    /// living planet keeps the element effect that was bought for it.
+    /// </summary>
     public static void RestoreDestroyedPlanets() =>
         DataGameSave.dataServer.ListPlanet.FindAll(planet => planet.IsDestroyed).ForEach(RestorePlanetType);
 

@@ -55,13 +55,14 @@ public sealed partial class PlanetController
     {
         switch (type, start)
         {
+            // The step of its orbit under way ends as it would, and no new one begins while the hole pulls.
             case (TypePlanet.Antimatter, true) when !holePullTween.IsRunning:
-                Halt();
                 holePullTween = Node.MoveTo(zone.Node.Position, PullSeconds).Eased(Ease.InQuart).Then(() => SetDie(null));
                 break;
+
+            // A hole that closes in time lets the planet live where the pull left it, torn out of its orbit.
             case (TypePlanet.Antimatter, false):
                 holePullTween.Cancel();
-                SpinAround();
                 break;
             case (TypePlanet.Fire, true):
                 burntFor ??= 0;

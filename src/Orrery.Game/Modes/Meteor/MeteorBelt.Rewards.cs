@@ -10,9 +10,6 @@ public sealed partial class MeteorBelt
     const float EXPLODE_METEOR_FORCE = 500;
     const float BIG_METEOR_MIN_EXPLODE_FORCE = 1000, BIG_METEOR_MAX_EXPLODE_FORCE = 2500;
 
-    /// <summary>The pieces of a burst are all worth the same, and more numbers than this would hide the planet.</summary>
-    const int MostLabels = 3;
-
     /// <summary>The run's total, without what has been won since a flight last ended.</summary>
     public DataReward reward { get; } = new() { isEffecStones = true };
 
@@ -64,6 +61,8 @@ public sealed partial class MeteorBelt
 
     public void ExplodeMeteor(Template explodeObject, Vector2 explodePosition, int pieceCount, int value, string meteorType)
     {
+        // Each piece shows its share, which is the same for all of them.
+        var caption = value == 1 ? "" : $"{value}";
         for (var i = 0; i < pieceCount; i++)
         {
             var piece = explodeObject.Spawn(explodePosition);
@@ -71,7 +70,6 @@ public sealed partial class MeteorBelt
                 ? Dice.Decor.Range(BIG_METEOR_MIN_EXPLODE_FORCE, BIG_METEOR_MAX_EXPLODE_FORCE)
                 : EXPLODE_METEOR_FORCE;
             var direction = new Vector2(Dice.Decor.Range(-1, 1), Dice.Decor.Range(-1, 1)).Normalized();
-            var caption = value == 1 || i >= MostLabels ? "" : $"{value}";
             piece.Get<ExplodeMeteorEffect>()!.Launch(direction * force, caption, hud.Loot);
             StartRoutine(DestroyAfter(piece, Dice.Decor.Range(2, 3)));
         }

@@ -21,7 +21,8 @@ public sealed class PopupMailDetail : MailPopup
         popup.SetData(mail);
         popup.Appear();
 
-        // With nothing to claim, opening a mail is all there is to do.
+        // With nothing to claim, opening a mail is all there is to do, so that is what reads it. Left unread, it would ask
+        // to be read for ever, and its row would never say that it was.
         if (Mails.GiftOf(mail) is { } reward && reward.IsEmpy() && !Mails.IsRead(mail))
         {
             PopupMailbox.ReadMail(mail.id);

@@ -12,7 +12,10 @@ public static class ChartPrize
 
     static int LastClaimed => DataGameSave.GetMetaDataNumber(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE);
 
-    /// <summary>A player's first chart earns its prize on the next day.</summary>
+    /// <summary>
+    /// A player's first chart earns its prize on the next day. The day is marked the first time a chart with entries is
+    /// shown, since a prize is only due after a marked day, and without the mark not even the first one could be claimed.
+    /// </summary>
     public static void StartCounting()
     {
         if (DataGameSave.GetMetaData(MetaDataKey.RANK_LAST_RECEIVED_DAYCODE) == "")

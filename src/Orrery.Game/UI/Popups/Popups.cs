@@ -105,13 +105,13 @@ public abstract partial class Popups : Component
         Disappear();
     }
 
-    /// <summary>Shows the panel at once and off the stack, as a part of its scene.</summary>
+    /// <summary>Shows the panel at once and off the stack, as a part of its scene, at the scale at which it rests.</summary>
     protected void ShowInPlace()
     {
         SetVisible(true);
         Panel.Active = true;
         Panel.Alpha = 1;
-        Panel.Scale = Vector2.One;
+        Panel.Scale = new(ScaleFactor ?? 1);
     }
 
     protected virtual void PlayOpening() =>

@@ -17,8 +17,15 @@ public sealed class DTutorial(Node spaceManBattle) : Component
 
     PlanetController? ReadyPlanet => Planets.FirstOrDefault(planet => planet.IsReady);
 
-    /// <summary>The lesson of the first battle: what to hit, and then how.</summary>
-    public void TeachFirstShot() => StartRoutine(Lesson());
+    /// <summary>
+    /// The lesson of the first battle: what to hit, and then how. It counts as seen as soon as it begins, so that a player who
+    /// leaves in the middle of it is not given it again.
+    /// </summary>
+    public void TeachFirstShot()
+    {
+        DataHelper.SetBool(TextConstants.IsTutorial, true);
+        StartRoutine(Lesson());
+    }
 
     /// <summary>Puts the hand on a planet's node, or else on the first of the player's planets that can be slung.</summary>
     public void Show(Node? planet = null)
