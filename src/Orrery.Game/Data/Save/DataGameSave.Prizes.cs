@@ -23,6 +23,16 @@ public static partial class DataGameSave
     public static void GrantAndSave(DataReward reward)
     {
         dataLocal.Grant(reward);
+        SaveAll();
+    }
+
+    /// <summary>
+    /// Stores what has just been won everywhere at once: the preferences, which may hold the mark that it was claimed, the
+    /// profile file and the server's copy. A crash in the next moment then keeps both the reward and its mark, or neither.
+    /// </summary>
+    public static void SaveAll()
+    {
+        Prefs.Save();
         SaveToLocal();
         SaveToServer();
     }

@@ -47,6 +47,7 @@ public static class ChartPrize
 
         Prefs.SetInt(OwedDayKey, LastClaimed);
         Prefs.SetInt(OwedPlaceKey, shownPlace);
+        Prefs.Save();
         return shownPlace;
     }
 
