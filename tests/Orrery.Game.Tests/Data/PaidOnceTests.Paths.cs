@@ -62,6 +62,30 @@ public partial class PaidOnceTests
             [new(null, game => game.Tap("Upgrade")), new(Moment.Claimed, game => game.Tap("Collect"))], Gathers: true),
         new("planet collect x2", AfterHalfADay, _ => new(Material: Workshop.Screen.Planet.MoneyCollect),
             [new(null, game => game.Tap("Upgrade")), Watching("Collect x2"), Watched], Gathers: true),
+        new("sun collect", AfterHalfADay, _ => Holdings.None,
+            [new(null, OpenSun), new(Moment.Claimed, game => game.Tap("Collect"))], Gathers: true),
+        new("sun collect x2", AfterHalfADay, _ => new(Material: SpaceManager.Instance.MainPlanet.MoneyCollect),
+            [new(null, OpenSun), Watching("Collect x2"), Watched], Gathers: true),
+        new("meteorite",
+            () => TestGame.StartAtHome(),
+            _ => new(Material: InReach.Value),
+            [new(null, SendMeteorite), new(Moment.Claimed, game => game.TapAt(game.CanvasPoint(InReach.Node.Position)))]),
+        new("tutorial meteor",
+            () =>
+            {
+                var game = TestGame.Start();
+                game.EnterHome();
+                new Newcomer(game).FollowTutorial(stopAt: stage => stage == TutMan.FocusGameplayMeteorPlanets_TutKey);
+                return game;
+            },
+            _ => new(Material: GameManager.Instance.meteorTut_NumMatReward, Elements: 1),
+            [
+                new(Moment.Claimed, game => game.TapAt(TutMan.Shown!.Centre), Earns: false),
+                new(Moment.Told, game => WaitToTap(game, "OK"), Earns: false),
+                new(Moment.Closed, game => game.Tap("OK"), Earns: null),
+            ],
+            Retry: game => new Newcomer(game).FollowTutorial(stopAt: _ =>
+                TutMan.WasTut(TutMan.FocusGameplayMeteorPlanets_TutKey) && !Popups.IsShowed)),
         Offer("shop diamond video", "Watch s_diamond", new(Diamonds: 50), free: MetaDataKey.SHOP_GET_DIAMOND_DAYCODE),
         Offer("shop restore video", "Watch s_restore", new(RestoreMinutes: 3)),
         Offer("shop shots video", "Watch s_total", new(Shots: GameManager.MAX_AUTO_SHOOT_COUNT)),
@@ -150,6 +174,23 @@ public partial class PaidOnceTests
         var game = TestGame.StartAtHome();
         game.Restart(after: TimeSpan.FromHours(13));
         return game;
+    }
+
+    // The meteorite that is furthest on its way.
+    static MeteoriteController InReach =>
+        Scene.Root.GetAll<MeteoriteController>().Where(meteorite => meteorite.IsRunning).MaxBy(meteorite => meteorite.Node.LocalPosition.X)!;
+
+    static void SendMeteorite(TestGame game)
+    {
+        MeteoriteManager.Instance!.StopRoutines();
+        MeteoriteManager.Instance.SpawnBig();
+        game.WaitUntil(() => game.CanvasPoint(InReach.Node.Position) is { X: > -300 and < 300 } point && UIInput.ElementAt(point) is null);
+    }
+
+    static void OpenSun(TestGame game)
+    {
+        game.TapWorld(SpaceManager.Instance.MainPlanet.Node);
+        game.Wait(0.5);
     }
 
     static void OpenAchievements(TestGame game)

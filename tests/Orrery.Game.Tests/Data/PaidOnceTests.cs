@@ -107,7 +107,7 @@ public partial class PaidOnceTests
             var material = wallet.M_Material;
             if (gathers)
             {
-                material += PlayScenesManager.GetTotalMaterial();
+                material += PlayScenesManager.GetTotalMaterial() + SpaceManager.Instance.MainPlanet.MoneyCollect;
                 if (near is { } expected && Math.Abs(material - expected.Material) <= expected.Material / 50 + 50)
                     material = expected.Material;
             }
