@@ -33,8 +33,9 @@ public static partial class DataGameSave
     public static void SaveAll()
     {
         Prefs.Save();
-        SaveToLocal();
+        // The upload packs the metadata into the profile, whose file then holds the same.
         SaveToServer();
+        SaveToLocal();
     }
 
     /// <summary>Hands out the prize for a roll from 0 to 99.</summary>
