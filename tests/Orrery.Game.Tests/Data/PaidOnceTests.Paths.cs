@@ -54,6 +54,23 @@ public partial class PaidOnceTests
                 if (TapIfOffered(game, "Open the gift"))
                     game.Tap("Great");
             }),
+        new("gift of all skins",
+            () => TestGame.StartAtHome(level: 10),
+            _ => new(Pieces: DataGameSave.skinPieces.Count),
+            [
+                new(Moment.Claimed, game =>
+                {
+                    DataGameSave.remoteConfig[RemoteConfigKey.FULL_SKIN] = "true";
+                    game.WaitUntil(() => DataGameSave.GetMetaData(MetaDataKey.FULL_SKIN_RECEIVED) == "true");
+                }, Earns: null),
+                new(Moment.Told, game => game.WaitForId("All skin unlocked")),
+                new(Moment.Closed, game => game.Tap("OK")),
+            ],
+            Retry: game =>
+            {
+                DataGameSave.remoteConfig[RemoteConfigKey.FULL_SKIN] = "true";
+                TapIfOffered(game, "OK");
+            }),
         new("collect all", AfterHalfADay, _ => Holdings.None, [new(Moment.Claimed, game => game.Tap("Collect all"))],
             Gathers: true),
         new("collect all x2", AfterHalfADay, _ => new(Material: PlayScenesManager.GetTotalMaterial()),
