@@ -23,8 +23,19 @@ public static partial class DataGameSave
     public static void GrantAndSave(DataReward reward)
     {
         dataLocal.Grant(reward);
-        SaveToLocal();
+        SaveAll();
+    }
+
+    /// <summary>
+    /// Stores what has just been won everywhere at once: the preferences, which may hold the mark that it was claimed, the
+    /// profile file and the server's copy. A crash in the next moment then keeps both the reward and its mark, or neither.
+    /// </summary>
+    public static void SaveAll()
+    {
+        Prefs.Save();
+        // The upload packs the metadata into the profile, whose file then holds the same.
         SaveToServer();
+        SaveToLocal();
     }
 
     /// <summary>Hands out the prize for a roll from 0 to 99.</summary>

@@ -15,7 +15,7 @@ public sealed partial class PopupShop
         return reward;
     }
 
-    /// <summary>Draws Black Hole stones and shows them, with any diamonds; all is granted and saved after the popup.</summary>
+    /// <summary>Draws Black Hole stones, with any diamonds, grants and saves them, and then shows them.</summary>
     public static void RevealStones(int amount, int diamonds, Action alsoDo)
     {
         var draw = GetRewardRandomEffectStones(amount);
@@ -45,16 +45,16 @@ public sealed partial class PopupShop
         SetItemButtonUI();
     }
 
-    static void Reveal(DataReward draw, Action<TypeMaterial, int> grant, Action alsoDo) =>
-        PopupBattleResult2.Show("You found", "Great", draw, () =>
-        {
-            foreach (var element in Kinds.Elements)
-                grant(element, draw.Count(element));
-            Wallet.Diamond += draw.diamond;
-            alsoDo();
-            DataGameSave.SaveToLocal();
-            DataGameSave.SaveToServer();
-        });
+    // The draw is paid for and granted before it is shown, so that closing the game on it can neither lose it nor draw again.
+    static void Reveal(DataReward draw, Action<TypeMaterial, int> grant, Action alsoDo)
+    {
+        foreach (var element in Kinds.Elements)
+            grant(element, draw.Count(element));
+        Wallet.Diamond += draw.diamond;
+        alsoDo();
+        DataGameSave.SaveAll();
+        PopupBattleResult2.Show("You found", "Great", draw, okFunction: null, showButtonWatchAds: false);
+    }
 
     Action Charge(int price) => () =>
     {

@@ -16,6 +16,7 @@ public static partial class SkinDataReader
         Trade(+1);
         var unmark = DataGameSave.ChangeMetaDataUndoably(markClaimed);
         DataGameSave.SaveToServer(ShowDraw, TakeBack);
+        DataGameSave.SaveToLocal();
 
         // Undoing the trade instead of putting copies back leaves alone whatever else happens while the save is under way.
         void Trade(int sign)

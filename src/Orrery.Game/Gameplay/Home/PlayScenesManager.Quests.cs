@@ -84,10 +84,11 @@ public sealed partial class PlayScenesManager
         if (DataGameSave.dataServer.level >= maxLevelCondition)
             return;
 
+        // The diamonds go into the raise's own save: a second save would wait for the first, and a crash meanwhile would keep
+        // the level without them.
         var reward = CurrentQuest?.rewardDiamond ?? 0;
-        PopupUpgradeSun.OnUpGradeMain(maxLevelCondition);
         DataGameSave.dataLocal.Diamond += reward;
-        DataGameSave.SaveToServer();
+        PopupUpgradeSun.OnUpGradeMain(maxLevelCondition);
         CollectMaterialFx.OnCanvas(buttonClaim.Position).SetFxDiamond(reward);
     }
 

@@ -55,8 +55,16 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
             || DataGameSave.GetMetaData(MetaDataKey.FULL_SKIN_RECEIVED) == "true")
             return;
 
+        // The pieces go into the same save as the mark, so that a crash before its answer cannot keep the one without the
+        // other; a refused save takes back both, and the gift is tried again.
         DataGameSave.SaveMetaData(MetaDataKey.FULL_SKIN_RECEIVED, "true");
-        DataGameSave.SaveToServer(GiveAllSkins, () => DataGameSave.SaveMetaData(MetaDataKey.FULL_SKIN_RECEIVED, "false"));
+        AddToEverySkin(+1);
+        DataGameSave.SaveToServer(AnnounceAllSkins, () =>
+        {
+            AddToEverySkin(-1);
+            DataGameSave.SaveMetaData(MetaDataKey.FULL_SKIN_RECEIVED, "false");
+        });
+        DataGameSave.SaveToLocal();
     }
 
     public void CheckRedDotMeteorFallEvent() => redDotMeteorFallEvent.Active = PopupMeteorFallEventScript.HasUnclaimedPrize;
@@ -100,12 +108,14 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
             Prefs.SetString(PlayerPrefsKey.METEOR_FALL_EVENT_ENABLED, "true");
     }
 
-    static void GiveAllSkins()
+    static void AddToEverySkin(int pieces)
     {
         for (var i = 0; i < DataGameSave.skinPieces.Count; i++)
-            DataGameSave.skinPieces[i]++;
+            DataGameSave.skinPieces[i] = Math.Max(0, DataGameSave.skinPieces[i] + pieces);
+    }
 
-        DataGameSave.SaveToServer();
+    static void AnnounceAllSkins()
+    {
         UIMultiScreenCanvasMan.Instance?.popupUpgrade.RefreshSkins();
         PopupConfirm.TellNews("ReceiveGift", "All skin unlocked");
     }

@@ -64,12 +64,10 @@ public sealed partial class MeteoriteController : Component
         if (IsElement)
             DataGameSave.dataLocal.WatchAds++;
 
-        // Plain material is too common to be worth a save of its own.
+        // Plain material too is kept at once: a crash would otherwise lose every catch since the last save.
+        DataGameSave.SaveAll();
         if (isDiamond || Type != TypeMaterial.Default)
-        {
-            DataGameSave.SaveToServer();
             AnalyticsManager.TrackSelectMeteor(Type);
-        }
     }
 
     protected override void OnUpdate()

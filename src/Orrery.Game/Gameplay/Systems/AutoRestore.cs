@@ -8,16 +8,14 @@ public static class AutoRestore
         DataGameSave.autoRestoreEndTime =
             Math.Max(DataGameSave.autoRestoreEndTime, GameManager.UtcNow.Ticks) + minutes * TimeSpan.TicksPerMinute;
 
-    /// <summary>Tells the player of the minutes that a video has earned, and grants them on their answer.</summary>
+    /// <summary>Grants and stores the minutes that a video has earned, then tells the player of them.</summary>
+    /// <param name="then">Runs when the player has read it.</param>
     public static void Announce(Action? then = null)
     {
         var minutes = GameManager.AUTO_RESTORE_WATCH_ADS_MINUTE;
+        Extend(minutes);
+        DataGameSave.SaveAll();
         var text = TextMan.Format("You activated auto restore for {0} mins.", minutes);
-        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), () =>
-        {
-            Extend(minutes);
-            DataGameSave.SaveToServer();
-            then?.Invoke();
-        });
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), then);
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class SpaceManager
     {
         foreach (var planet in Planets)
             EndWait(planet);
+        DataGameSave.SaveAll();
         PopupConfirm.Tell("Congratulations", "You planets are restored");
     });
 

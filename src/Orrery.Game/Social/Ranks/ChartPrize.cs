@@ -50,6 +50,7 @@ public static class ChartPrize
 
         Prefs.SetInt(OwedDayKey, LastClaimed);
         Prefs.SetInt(OwedPlaceKey, shownPlace);
+        Prefs.Save();
         return shownPlace;
     }
 
