@@ -118,6 +118,14 @@ public partial class PaidOnceTests
             () => TestGame.StartAtHome(prepare: game => game.Profile.Wreck(0, 2)),
             _ => new(Wrecked: -2),
             [Watching("Restore all"), new(Moment.Told, game => WaitToTap(game, "OK")), new(Moment.Closed, game => game.Tap("OK"))]),
+        new("battle volleys video",
+            () => TestGame.StartAtHome(prepare: _ =>
+            {
+                DataGameSave.autoShootCount = 0;
+                DataGameSave.SaveMetaData(MetaDataKey.AUTO_SHOOT_DAYCODE, DataGameSave.Today);
+            }),
+            _ => new(Shots: GameManager.MAX_AUTO_SHOOT_COUNT),
+            [new(null, game => game.Attack(game.Opponent(level: 9))), Watching("Auto"), Told, Closed]),
         Pack("Stones", ShopData.RandomStonesPrice, new(Stones: ShopData.PackSize)),
         Pack("Elements", ShopData.RandomElementsPrice, new(Elements: ShopData.PackSize)),
         Pack("Skins", ShopData.RandomSkinsPrice, new(Pieces: ShopData.PackSize)),

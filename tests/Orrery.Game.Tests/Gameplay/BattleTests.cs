@@ -140,7 +140,7 @@ public class BattleTests
         game.Attack(game.Opponent(level: 9));
         game.Tap("Auto");
         game.WaitForId("Congratulations");
-        Assert.Equal(0, DataGameSave.autoShootCount);
+        Assert.Equal(GameManager.MAX_AUTO_SHOOT_COUNT, DataGameSave.autoShootCount);
 
         game.Tap("OK");
         game.Tap("Auto");

@@ -110,15 +110,13 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
         Sounds.PlayClick();
     }
 
+    // The volleys are the video's, kept as it ends; the message only tells of them.
     static void OfferVolleys()
     {
+        DataGameSave.autoShootCount = Math.Max(0, DataGameSave.autoShootCount) + GameManager.MAX_AUTO_SHOOT_COUNT;
+        DataGameSave.SaveAll();
         var text = TextMan.Format("Add {0} Time Auto Shoot", GameManager.MAX_AUTO_SHOOT_COUNT);
-        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), () =>
-        {
-            DataGameSave.autoShootCount = Math.Max(0, DataGameSave.autoShootCount) + GameManager.MAX_AUTO_SHOOT_COUNT;
-            DataGameSave.SaveToServer();
-        });
-        DataGameSave.SaveToServer();
+        PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"));
     }
 
     static void Leave()
