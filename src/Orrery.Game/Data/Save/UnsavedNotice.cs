@@ -29,6 +29,6 @@ static class UnsavedNotice
         var text = names.All(name => name == DataGameSave.ServerSaveName)
             ? TextMan.Get(ServerText)
             : TextMan.Format(FolderText, RichText.Escape(Application.DataFolder));
-        Popups.WhenFree<PopupConfirm>(() => PopupConfirm.ShowOK(TextMan.Get(Title), text));
+        Popups.WhenFree<PopupConfirm>(() => PopupConfirm.ShowOK(TextMan.Get(Title), text, TextMan.Get("OK")));
     }
 }
