@@ -25,10 +25,13 @@ public sealed class Runtime
         LogListeners = log;
         Dice = new Random(machine.Seed);
         Decor = new Random(~machine.Seed);
-        Preferences = new PreferenceStore(Path.Combine(machine.DataFolder, "preferences.json"));
+        Preferences = new PreferenceStore(Path.Combine(machine.DataFolder, "preferences.json"), Unsaved);
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    /// <summary>The run that is current on this thread, if any.</summary>
+    internal static Runtime? Running => current;
 
     public Machine Machine { get; }
 
@@ -47,6 +50,7 @@ public sealed class Runtime
     internal Random Dice { get; }
     internal Random Decor { get; }
     internal PreferenceStore Preferences { get; }
+    internal UnsavedWork Unsaved { get; } = new();
     internal PerRun.Slots Slots { get; } = new();
     internal FrameTime Time { get; } = new();
     internal SceneGraph Graph { get; } = new();
@@ -155,6 +159,7 @@ public sealed class Runtime
         Graph.DestroyDoomed();
         Compositor.LayOut();
         Preferences.SaveIfDue(Time.Real);
+        Unsaved.RetryIfDue(Time.Real);
     }
 
     void RestartIfAsked()

@@ -30,6 +30,9 @@ public partial class HeadlessHost(Func<Machine, Action<LogEntry>, Runtime> start
 
     public TestShell Shell { get; } = new();
 
+    /// <summary>Holds the data folder, and can be filled.</summary>
+    public FillingDisk Disk { get; } = new();
+
     public int Seed { get; set; } = 1;
 
     public string DeviceLanguage { get; set; } = "en";
@@ -53,6 +56,7 @@ public partial class HeadlessHost(Func<Machine, Action<LogEntry>, Runtime> start
             DataFolder = DataFolder,
             Http = Network,
             Shell = Shell,
+            Disk = Disk,
             Clock = DeviceClock,
             Seed = Seed + SeedStride * runs,
             Language = DeviceLanguage,

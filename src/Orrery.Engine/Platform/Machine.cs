@@ -10,6 +10,9 @@ public sealed record Machine
 
     public required IShell Shell { get; init; }
 
+    /// <summary>Makes the files that the run writes into <see cref="DataFolder"/> and elsewhere.</summary>
+    public Disk Disk { get; init; } = Disk.Real;
+
     /// <summary>The device's clock and time zone.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

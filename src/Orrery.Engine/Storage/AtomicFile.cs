@@ -8,7 +8,10 @@ public static class AtomicFile
     public static void Write(string path, string text, bool ownerOnly = false) =>
         Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
 
-    /// <summary>Writes a temporary file, flushes it to disk and renames it. Missing folders are created.</summary>
+    /// <summary>
+    /// Writes a temporary file, flushes it to disk and renames it. Missing folders are created. A write that fails, as on a full
+    /// disk, takes its temporary file away again.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -16,16 +19,25 @@ public static class AtomicFile
         // What a crash left behind would keep its own permissions.
         File.Delete(temporary);
 
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        // Unbuffered, a full disk says so in the write itself, and not again when the file is closed.
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(temporary, options))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = (Runtime.Running?.Machine.Disk ?? Disk.Real).Create(temporary, options))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            DeleteQuietly(temporary);
+            throw;
+        }
     }
 
     /// <summary>Renames a file that cannot be read, so that nothing overwrites it, and says so in the log.</summary>
@@ -43,6 +55,18 @@ public static class AtomicFile
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Error($"{path} could neither be read nor set aside: {failure.Message}");
+        }
+    }
+
+    // The failure that is already on its way says more than a second one would.
+    static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
         }
     }
 

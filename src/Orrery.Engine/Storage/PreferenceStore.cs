@@ -10,12 +10,13 @@ sealed class PreferenceStore
     const double RetryDelay = 5;
 
     readonly string path;
+    readonly UnsavedWork unsaved;
     readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     double? saveAt;
 
-    public PreferenceStore(string path)
+    public PreferenceStore(string path, UnsavedWork unsaved)
     {
-        this.path = path;
+        (this.path, this.unsaved) = (path, unsaved);
         if (!File.Exists(path))
             return;
 
@@ -66,11 +67,15 @@ sealed class PreferenceStore
             var json = new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
             AtomicFile.Write(path, json.ToJsonString());
             saveAt = null;
+            unsaved.Kept(path);
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            Log.Error($"The preferences could not be written: {failure.Message}");
+            if (!unsaved.Names.Contains(path))
+                Log.Error($"The preferences could not be written: {failure.Message}");
             saveAt = Clock.RealTime + RetryDelay;
+            // This store tries again by itself.
+            unsaved.Failed(path, retry: null);
         }
     }
 }

@@ -58,6 +58,49 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void AFullDiskKeepsTheOldFileAndNoTemporaryOneAndIsNamedUntilThereIsRoom()
+    {
+        Prefs.SetInt("level", 1);
+        Prefs.Save();
+        Host.Disk.IsFull = true;
+        Prefs.SetInt("level", 2);
+        Host.Wait(30);
+        Assert.Equal([PreferencesFile], Unsaved.Names);
+        Assert.Single(Host.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.Equal("""{"level":"1"}""", File.ReadAllText(PreferencesFile));
+        Assert.Throws<IOException>(() => AtomicFile.Write(PreferencesFile, "{}"));
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.tmp"));
+
+        Host.Disk.IsFull = false;
+        Host.Wait(5);
+        Assert.Equal("""{"level":"2"}""", File.ReadAllText(PreferencesFile));
+        Assert.Empty(Unsaved.Names);
+    }
+
+    [Fact]
+    public void WhatWasNotKeptIsTriedAgainByItsLastRetryUntilItIsKept()
+    {
+        var tries = 0;
+        Unsaved.Failed("profile", () => Assert.Fail("A retry that was replaced ran."));
+        Unsaved.Failed("profile", Retry);
+        Unsaved.Failed("server");
+        Host.Wait(4.9);
+        Assert.Equal(0, tries);
+
+        Host.Wait(30);
+        Assert.Equal(3, tries);
+        Assert.Equal(["server"], Unsaved.Names);
+
+        void Retry()
+        {
+            if (++tries < 3)
+                Unsaved.Failed("profile", Retry);
+            else
+                Unsaved.Kept("profile");
+        }
+    }
+
+    [Fact]
     public void APrivateFileStaysPrivateWhateverACrashLeftBehind()
     {
         var path = Path.Combine(Host.DataFolder, "login");

@@ -72,19 +72,28 @@ public class RankChartTests
         Assert.NotNull(AttackButton(game));
     }
 
-    [Fact]
-    public void AFirstPlaceWhoseSaveFailedIsClaimedAgainAsAFirstPlace()
+    // A save that never got an answer may have been lost, while one that failed on its way is kept on the device and sent again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFirstPlaceWhoseSaveWasLostIsClaimedAgainAsAFirstPlace(bool isKept)
     {
         using var game = Ranked(wins: 5);
         game.Restart(after: Day);
         OpenChart(game);
         Assert.Equal(1, EventScroller.playerRank);
-        game.Network.Inject(ServerConstants.SAVE_UNIVERSE_DATA, Faults.Unreachable);
+        game.Network.Inject(ServerConstants.SAVE_UNIVERSE_DATA, isKept ? Faults.Unreachable : Faults.Hung);
         game.Tap(Claim);
         game.Wait(2);
 
         game.Network.ClearFaults();
         game.Crash();
+        if (isKept)
+        {
+            Assert.False(ChartPrize.IsDue);
+            return;
+        }
+
         OpenChart(game);
         Assert.Equal(20, EventScroller.playerRank);
         game.Tap(Claim);

@@ -64,6 +64,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         StartRoutine(Every(CHECK_SERVER_TIME_RATE, SetClock));
         StartRoutine(Every(1, Tick));
         StartRoutine(Every(SAVE_DATA_FOR_ENEMY_RATE, DataGameSave.UploadProfile));
+        StartRoutine(Every(1, UnsavedNotice.Check));
     }
 
     protected override void OnFocus(bool hasFocus)

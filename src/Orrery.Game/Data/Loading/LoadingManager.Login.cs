@@ -18,6 +18,8 @@ public partial class LoadingManager
             { loginType: DataGameLogin.LoginType.Facebook } login => LoadDataByFacebookId(login),
             _ => LoadUserData(resetCollectTime: false),
         });
+        if (DataGameSave.ApplyUnsentSave())
+            TakeSave();
         yield return Wait.For(LoadData());
     }
 
@@ -119,8 +121,13 @@ public partial class LoadingManager
         if (ServerSystem.ReadData<UniverseModel>() is not { } save || !DataGameSave.ReadUniverseModel(save))
             return false;
 
+        TakeSave();
+        return true;
+    }
+
+    static void TakeSave()
+    {
         DataGameSave.ApplyVolumes();
         GameManager.CheckTime();
-        return true;
     }
 }

@@ -11,7 +11,7 @@ public static partial class DataGameSave
     /// <summary>A full save is on its way to the server.</summary>
     public static bool IsSaving => Saves.IsBusy;
 
-    static SaveQueue Saves => PerRun.Object(() => new SaveQueue(Snapshot, UploadMetaData));
+    static SaveQueue Saves => PerRun.Object(() => new SaveQueue(Snapshot, SaveFinished));
 
     /// <summary>Uploads the whole state. Before login has finished it only runs <paramref name="doneAction"/>.</summary>
     /// <param name="doneAction">Runs when the server has stored a save that is at least as new as this call.</param>

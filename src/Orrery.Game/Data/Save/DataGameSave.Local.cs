@@ -51,14 +51,18 @@ public static partial class DataGameSave
             JsonSerializer.Deserialize<DataGameLocal>(EncryptionHelper.Decrypt(text, useHashing: true), GameJson.Options);
     }
 
-    /// <summary>Writes the profile file. A failure is logged, and play goes on.</summary>
+    /// <summary>
+    /// Writes the profile file, and the save that the server still owes, if any. A failure is logged, told and tried again, and
+    /// play goes on.
+    /// </summary>
     public static void SaveToLocal()
     {
         if (dataLocal?.lastLogin is null)
             return;
 
         dataLocal.lastLogin.Set(GameManager.Now);
-        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(GameJson.Write(dataLocal), useHashing: true));
+        KeepUnsentSave();
+        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(GameJson.Write(dataLocal), useHashing: true), SaveToLocal);
     }
 
     /// <summary>Replaces the profile, and its file, with those of a first start.</summary>
@@ -77,7 +81,8 @@ public static partial class DataGameSave
     public static T? LoadFile<T>(string name) where T : class =>
         ReadOrSetAside(FileHelper.GetWritablePath(name), GameJson.Read<T>);
 
-    public static bool SaveFile<T>(string name, T content) => TryWrite(FileHelper.GetWritablePath(name), GameJson.Write(content));
+    public static bool SaveFile<T>(string name, T content) =>
+        TryWrite(FileHelper.GetWritablePath(name), GameJson.Write(content), () => SaveFile(name, content));
 
     static void StartNewProfile()
     {
@@ -100,16 +105,21 @@ public static partial class DataGameSave
         }
     }
 
-    static bool TryWrite(string path, string text)
+    // A file that cannot be written, as on a full disk, is written again by its retry, with what it should hold by then.
+    static bool TryWrite(string path, string text, Action retry)
     {
         try
         {
             FileHelper.SaveFileWithPassword(text, path, "", isAbsolutePath: true);
+            Unsaved.Kept(path);
             return true;
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            Log.Error($"{path} could not be written: {failure.Message}");
+            // Once is enough for the log, too.
+            if (!Unsaved.Names.Contains(path))
+                Log.Error($"{path} could not be written: {failure.Message}");
+            Unsaved.Failed(path, retry);
             return false;
         }
     }

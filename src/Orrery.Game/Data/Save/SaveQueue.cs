@@ -1,10 +1,22 @@
 namespace Orrery.Game.Data;
 
+/// <summary>What became of a full save.</summary>
+enum SaveOutcome
+{
+    Stored,
+
+    /// <summary>The server answered, and will not take it.</summary>
+    Refused,
+
+    /// <summary>No server that could store it had it: none answered, or one said that it cannot just now.</summary>
+    Undelivered,
+}
+
 /// <summary>
 /// Sends full saves one at a time, so that an older one can never overtake a newer. All that is asked for while one is on its way
 /// is served by a single next save, built from the state at that moment.
 /// </summary>
-sealed class SaveQueue(Func<Form> snapshot, Action stored)
+sealed class SaveQueue(Func<Form> snapshot, Action<SaveOutcome> finished)
 {
     readonly List<Caller> waiting = [];
 
@@ -13,11 +25,17 @@ sealed class SaveQueue(Func<Form> snapshot, Action stored)
     /// <summary>The last save failed, so the server is behind.</summary>
     public bool IsOwed { get; private set; }
 
+    /// <summary>The last save failed on its way, so sending it again may yet succeed.</summary>
+    public bool IsUndelivered { get; private set; }
+
     public void Request(Action? done, Action? fail)
     {
         waiting.Add(new(done, fail));
         SendNext();
     }
+
+    /// <summary>Takes the server to be behind, as for a save of an earlier run that never reached it.</summary>
+    public void Owe() => IsOwed = IsUndelivered = true;
 
     void SendNext()
     {
@@ -31,8 +49,8 @@ sealed class SaveQueue(Func<Form> snapshot, Action stored)
         ServerSystem.SendRequest(
             ServerConstants.SAVE_UNIVERSE_DATA,
             form,
-            done: () => Finish(callers, ServerSystem.IsResponseOK()),
-            fail: () => Finish(callers, isStored: false),
+            done: () => Finish(callers, ServerSystem.IsResponseOK() ? SaveOutcome.Stored : SaveOutcome.Refused),
+            fail: () => Finish(callers, SaveOutcome.Undelivered),
             retry: () => Retry(callers));
     }
 
@@ -43,11 +61,12 @@ sealed class SaveQueue(Func<Form> snapshot, Action stored)
         Request(done: null, fail: null);
     }
 
-    void Finish(Caller[] callers, bool isStored)
+    void Finish(Caller[] callers, SaveOutcome outcome)
     {
+        var isStored = outcome == SaveOutcome.Stored;
         IsOwed = !isStored;
-        if (isStored)
-            stored();
+        IsUndelivered = outcome == SaveOutcome.Undelivered;
+        Guard.Run(outcome, finished);
         foreach (var caller in callers)
             Guard.Run(isStored ? caller.Done : caller.Fail);
         IsBusy = false;

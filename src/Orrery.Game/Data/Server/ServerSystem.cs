@@ -10,6 +10,9 @@ public sealed partial class ServerSystem : Component
     /// <summary>The body of the request that finished last. A done action reads it before it waits for anything.</summary>
     public static ref string result => ref PerRun.Value("");
 
+    /// <summary>The HTTP status of the request that finished last; 0 when no server answered it.</summary>
+    public static ref int status => ref PerRun.Value(0);
+
     /// <summary>While it is set, requests carry it as the proof of a Facebook id. It is never stored.</summary>
     public static ref string? SocialToken => ref PerRun.Value<string?>(null);
 
@@ -40,7 +43,7 @@ public sealed partial class ServerSystem : Component
             if (client.IsDestroyed)
                 return;
 
-            result = answer.Text;
+            (result, status) = (answer.Text, answer.Status);
             if (caller is not null)
                 Log.Info(WithoutTokens($"{url} : {result}"));
 
