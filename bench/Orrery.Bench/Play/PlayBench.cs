@@ -65,7 +65,7 @@ static class PlayBench
         foreach (var (level, aimed, careless) in duels)
         {
             isMet &= Judge($"aimed_win_rate_level_{level}", aimed, least: 0.65, most: 1);
-            isMet &= Judge($"careless_win_rate_level_{level}", careless, most: 0.75);
+            isMet &= Judge($"careless_win_rate_level_{level}", careless, most: 0.4);
         }
 
         return isMet;

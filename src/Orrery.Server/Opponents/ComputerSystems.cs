@@ -9,7 +9,7 @@ namespace Orrery.Server.Opponents;
 static class ComputerSystems
 {
     /// <summary>The level whose sun is nearest to the 4,000 hit points that the game gives the boss.</summary>
-    public const int BossLevel = 47;
+    public const int BossLevel = LastSunLevel;
 
     public const int MaxOrbits = 10;
 
@@ -46,8 +46,9 @@ static class ComputerSystems
         var orbits = Math.Min(level, MaxOrbits);
         var firepower = orbits * (level == 1 ? 40 : 55 + 50 * UsualTier(level));
 
-        // The more guards there are, and the larger and faster, the fewer shots get through.
-        var share = Math.Min(0.75f, 1 - 0.046f * orbits) * MathF.Pow((float)orbits / level, 0.26f);
+        // The more guards there are, and the larger and faster, the fewer shots get through. Each guard draws in the shots that
+        // pass within a wide field, so even a well-timed volley loses much of its strength on them.
+        var share = 0.45f * Math.Min(0.75f, 1 - 0.046f * orbits) * MathF.Pow((float)orbits / level, 0.26f);
         return 5 * MathF.Floor(firepower * share / 5);
     }
 

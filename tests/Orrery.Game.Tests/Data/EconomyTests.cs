@@ -97,7 +97,8 @@ public class EconomyTests : DataTest
         Assert.All(SunRows, sun =>
         {
             var systems = Opponents(sun.Level);
-            Assert.InRange(sun.Hp / systems.Average(Firepower), 0.3, 0.8);
+            // The guards draw in most shots, so a sun holds out against a part of what one volley of its equal deals.
+            Assert.InRange(sun.Hp / systems.Average(Firepower), 0.13, 0.36);
             Assert.All(systems, system => Assert.Equal((sun.Hp, sun.AmountOrbit), (system.sunHp, system.ListPlanet.Count)));
             Assert.All(systems.SelectMany(system => system.ListPlanet), planet =>
             {

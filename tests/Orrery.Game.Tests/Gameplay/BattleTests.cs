@@ -106,30 +106,69 @@ public class BattleTests
         Assert.InRange((GameManager.UtcNow - planet.DataPlanet.ShootTime).TotalSeconds, 0, 1);
     }
 
-    [Theory]
-    [InlineData("first shot")]
-    [InlineData("click")]
-    [InlineData("press beside it")]
-    public void SomeShotsAreAimedAtTheSunForThePlayer(string how)
+    [Fact]
+    public void TheFirstShotIsAimedAtTheSunForThePlayer()
     {
         using var game = TestGame.StartAtHome(level: 1);
-        Prefs.SetInt(PlanetController.FirstShotFlag, how == "first shot" ? 1 : 0);
+        Prefs.SetInt(PlanetController.FirstShotFlag, 1);
         game.Attack(game.Opponent(level: 1));
         DataGameSave.dataEnemy.ListPlanet[0].HP = 1;
         game.Tap("Pause");
         game.Wait(0.2);
         var place = game.CanvasPoint(game.Planets[0].Node.Position);
 
-        if (how == "first shot")
-            game.Drag(place, place + new Vector2(90, 90));
-        else if (how == "click")
-            game.TapAt(place + new Vector2(8, 8));
-        else
-            game.Drag(place + new Vector2(60, 0), place + new Vector2(60, 0), frames: 20);
-
+        game.Drag(place, place + new Vector2(90, 90));
         game.WaitUntil(() => MainPlanetController.HasAnyFallen, seconds: 8);
         Assert.Equal(1, game.Local.DestroySolarByOneHit);
         Assert.Equal(0, Prefs.GetInt(PlanetController.FirstShotFlag));
+    }
+
+    // A click is a pull too, however short: it throws the planet away from where on it the pointer came down.
+    [Theory]
+    [InlineData("click", 8, 8, 0)]
+    [InlineData("click at the rim", -12, 3, 0)]
+    [InlineData("press beside it", 60, 0, 20)]
+    public void AShotLeavesOppositeToThePullHoweverShort(string how, float x, float y, int frames)
+    {
+        using var game = TestGame.StartAtHome(level: 1);
+        game.Attack(game.Opponent(level: 1));
+        game.Tap("Pause");
+        game.Wait(0.2);
+        var planet = game.Planets[0];
+        var (start, press) = (planet.Node.Position, game.CanvasPoint(planet.Node.Position) + new Vector2(x, y));
+
+        game.Press(press);
+        for (var frame = 0; frame < frames; frame++)
+            game.MoveTo(press);
+        var pull = Pointer.WorldPosition - start;
+        game.Release(press);
+        game.Wait(0.3);
+
+        Assert.True(planet.isFlying, how);
+        Assert.InRange(Vector2.Dot((planet.Node.Position - start).Normalized(), -pull.Normalized()), 0.99f, 1);
+        Assert.False(MainPlanetController.HasAnyFallen);
+    }
+
+    [Fact]
+    public void APressRightOnAPlanetsCentreFiresNothing()
+    {
+        using var game = TestGame.StartAtHome(level: 1);
+        game.Attack(game.Opponent(level: 1));
+        var planet = game.Planets[0];
+        var centre = game.CanvasPoint(planet.Node.Position);
+
+        game.Press(centre);
+        Assert.True(planet.IsAimed);
+
+        // The pointer's round trip through the canvas is seldom exact, so the planet is set right under it.
+        planet.Node.Position = Pointer.WorldPosition;
+        game.MoveTo(centre);
+        game.Release(centre);
+        game.Wait(1);
+
+        Assert.False(planet.isFlying || planet.IsAimed);
+        Assert.NotEqual(centre, game.CanvasPoint(planet.Node.Position));
+        Assert.Equal(0, GameStatics.ShootTimes);
     }
 
     [Fact]

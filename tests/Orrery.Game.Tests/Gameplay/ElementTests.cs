@@ -122,6 +122,38 @@ public class ElementTests
         Assert.Equal(Elements.Antimatter(0).UpDame, DataGameSave.dataEnemy.Sun.Hp - DataGameSave.dataEnemy.sunHp);
     }
 
+    [Theory]
+    [InlineData(Default, 0, 24)]
+    [InlineData(Gravity, 0, 24 * 1.2f)]
+    [InlineData(Gravity, 2, 24 * 1.5f)]
+    public void AGuardsFieldReachesTwentyFourOfItsOwnUnitsAndGravityWidensIt(TypePlanet target, int level, float field)
+    {
+        using var game = TestGame.StartAtHome(level: 1);
+        var opponent = game.Opponent(level: 5);
+        opponent.ListPlanet = [new() { type = target, LevelElement = level, HP = Plenty }];
+        game.Attack(opponent);
+        var guard = game.EnemyPlanets[0];
+
+        Assert.Equal(field, guard.Node.Get<CircleCollider>()!.Radius, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(15, true)]
+    [InlineData(40, false)]
+    public void AShotPassingWithinAGuardsFieldIsDrawnTowardsIt(float miss, bool isCaught)
+    {
+        using var game = Duel(Default, Default, out var shot, out var guard);
+        var pulledTo = game.Aim(shot, SpaceEnemyManager.EnemyPosition);
+        var way = (SpaceEnemyManager.EnemyPosition - shot.Node.Position).Normalized();
+        guard.Halt();
+        guard.Node.Position = shot.Node.Position + way * 30 + new Vector2(-way.Y, way.X) * miss;
+        game.Release(pulledTo);
+        var nearest = float.PositiveInfinity;
+        game.TryWaitUntil(() => (nearest = Math.Min(nearest, shot.Node.Position.DistanceTo(guard.Node.Position))) < 0, seconds: 3);
+
+        Assert.Equal(isCaught, nearest < miss - 1);
+    }
+
     static TestGame Duel(TypePlanet attacker, TypePlanet target, out PlanetController shot, out PlanetController guard)
     {
         var game = TestGame.StartAtHome(level: 1, game => game.Profile.ListPlanet = [new() { type = attacker, HP = Plenty }]);

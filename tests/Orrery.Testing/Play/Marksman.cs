@@ -1,7 +1,7 @@
 namespace Orrery.Testing.Play;
 
 /// <summary>Fights as a person does, with a hand and an eye that are both a little off.</summary>
-/// <param name="isCareful">Whether to take aim and wait for a gap, or to fling each planet roughly at the sun.</param>
+/// <param name="isCareful">Whether to take aim and wait for a gap, or to click planets and fling them any way.</param>
 public sealed class Marksman(TestGame game, Random random, bool isCareful)
 {
     const double LongestHold = 8, LongestHoldUnderFire = 3, LongestWatch = 4, Glance = 0.2;
@@ -48,15 +48,31 @@ public sealed class Marksman(TestGame game, Random random, bool isCareful)
 
     void Sling(PlanetController wanted)
     {
+        if (!isCareful && random.Next(2) == 0)
+        {
+            Click(wanted);
+            return;
+        }
+
         if (game.Grab(wanted) is not { } planet)
             return;
 
-        var way = Turned(SpaceEnemyManager.EnemyPosition - planet.Node.Position, Slip(isCareful ? 1 : 6));
+        var way = isCareful
+            ? Turned(SpaceEnemyManager.EnemyPosition - planet.Node.Position, Slip(1))
+            : Vectors.FromAngle(360 * random.NextSingle());
         var pointer = game.Pull(planet, planet.Node.Position + way);
         game.Wait(isCareful ? 1 : 0.5);
         if (isCareful)
             AwaitGap(planet);
         game.Release(pointer);
+        game.Step();
+    }
+
+    /// <summary>Clicks somewhere on the planet, with no pull at all.</summary>
+    void Click(PlanetController planet)
+    {
+        var slip = Vectors.FromAngle(360 * random.NextSingle()) * PlanetController.PickRadius * random.NextSingle();
+        game.TapAt(game.CanvasPoint(planet.Node.Position) + slip);
         game.Step();
     }
 

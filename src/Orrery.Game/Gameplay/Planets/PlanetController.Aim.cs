@@ -9,13 +9,13 @@ public sealed partial class PlanetController
     /// <summary>The length of a flight's step for each point of the planet's speed.</summary>
     const float StepPerSpeed = 0.001f;
 
-    /// <summary>Where the pointer came down, until it has moved away from there.</summary>
-    Vector2? restingPointer;
-
     /// <summary>The flight that is prepared or under way. Whoever fires starts it, once.</summary>
     public IEnumerator<Wait>? IEShoot { get; private set; }
 
     public bool IsAimed => IEShoot is not null && !isFlying;
+
+    /// <summary>Whether the aim points anywhere: a press right on the planet's centre is no pull in any direction.</summary>
+    public bool HasHeading => dir != Vector2.Zero;
 
     /// <summary>Stops the planet on its orbit and prepares its shot.</summary>
     /// <param name="updateByPointPull">Whether to show the path and the pull handle.</param>
@@ -33,7 +33,6 @@ public sealed partial class PlanetController
         }
 
         IEShoot ??= Shoot();
-        restingPointer = Pointer.Position;
         if (updateByPointPull)
             ShowAim(this);
         Aim(updateByPointPull);
@@ -90,25 +89,20 @@ public sealed partial class PlanetController
 
         // The path promises twice the bend that the flight keeps.
         Attractor? sun = Playing.InBelt ? null : SunField(2 * SunPull);
-        if (owner == Owner.Player)
+        if (owner == Owner.Player && HasHeading)
             ShootPath.InstanceOrNull?.DrawPath(Node.Position, heading, Speed, sun);
         if (movesHandle)
             PointPull.InstanceOrNull?.Node.Position = Pointer.WorldPosition;
     }
 
-    // A press that has not moved is no pull in any direction, so a mere click does not throw a planet away.
+    // However short the pull, the planet leaves opposite to it; only the first shot and a volley are aimed for the player.
     Vector2 Heading()
     {
-        if (restingPointer?.DistanceTo(Pointer.Position) > TapSlack)
-            restingPointer = null;
+        if (Playing.InFight && (HomeBottomUI.isAutoShooting || Utilities.GetPlayerPrefsBool(FirstShotFlag, true)))
+            return (SpaceEnemyManager.EnemyPosition - Node.Position).Normalized();
 
-        var isAimedForPlayer =
-            Playing.InFight && (HomeBottomUI.isAutoShooting || Utilities.GetPlayerPrefsBool(FirstShotFlag, true));
         var pull = Pointer.WorldPosition - Node.Position;
-        if (!isAimedForPlayer && restingPointer is null && pull.Length() > Radius / 2)
-            return -pull.Normalized();
-
-        return (Playing.InFight ? SpaceEnemyManager.EnemyPosition - Node.Position : Node.LocalPosition).Normalized();
+        return pull == Vector2.Zero ? Vector2.Zero : -pull.Normalized();
     }
 
     static Attractor SunField(float gravity) => new(SpaceEnemyManager.EnemyPosition, SpaceEnemyManager.GravityRadius, gravity);

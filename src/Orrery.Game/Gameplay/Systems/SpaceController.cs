@@ -5,8 +5,8 @@ public sealed class SpaceController : Component
 {
     const float PullPerGravity = 0.003f;
 
-    /// <summary>In planet radii. Any wider, and a guard catches every shot, however well it is timed.</summary>
-    const float HomingRadius = 8;
+    /// <summary>How far an opponent's planet reaches for shots, in its own units: eight times three, as its slot is unscaled.</summary>
+    const float HomingRadius = 3 * 8;
 
     readonly SolarSystem system;
 
