@@ -41,6 +41,8 @@ public class WonFightTests(WonFightTests.Plain plain) : IClassFixture<WonFightTe
         game.Stop(how);
         var paid = moment == Moment.AfterTheVideo ? Twice(reward) : reward;
         Assert.Equal(Sum(before, paid), Wallet(game));
+        if (kind == Kind.DailyBattle)
+            Assert.True(GameManager.isClaimableDailyBattle);
     }
 
     /// <summary>What each kind of fight pays when nothing stops it.</summary>
