@@ -7,6 +7,9 @@ public sealed partial class MainPlanetController
     const float ReturnAfterLossSeconds = 5;
     const int LeastBossDiamonds = 50, MostBossDiamonds = 200;
 
+    /// <summary>Begins the log line of a won fight, which goes on with what it pays.</summary>
+    public const string WonLog = "A won fight pays";
+
     /// <summary>The reward popup's action: it moves on, or after a finished video pays the win once more and says so.</summary>
     /// <param name="won">What the win paid.</param>
     public static void RewardPlayer(DataReward won, int currentSceneID)
@@ -53,6 +56,7 @@ public sealed partial class MainPlanetController
     {
         var won = GameManager.reward;
         GameManager.reward = new DataReward();
+        Log.Info($"{WonLog} {won.material} material and {won.diamond} diamonds");
         DataGameSave.dataLocal.destroyedSolars++;
         DataGameSave.dataRank.destroyed_solars++;
         DataGameSave.GrantAndSave(won);
