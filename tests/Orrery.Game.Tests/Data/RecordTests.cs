@@ -13,7 +13,7 @@ public class RecordTests : DataTest
             string.Join(' ', Members(new DataPlanet())));
 
         var local = Members(new DataGameLocal());
-        Assert.Equal((49, "M_ToyStone5", "M_Material", "CompleteDailyQuest"), (local.Count, local[33], local[34], local[^1]));
+        Assert.Equal((50, "dailyBattlePrizeDay", "M_Material", "CompleteDailyQuest"), (local.Count, local[34], local[35], local[^1]));
         Assert.Equal("level", Members(new DataGameServer())[^1]);
 
         static List<string> Members<T>(T record) =>

@@ -10,15 +10,13 @@ public class BattleTests
         game.WaitForScene(SceneName.Neightbor);
         game.Tap("Attack");
         game.OpenFight();
-        var victim = DataGameSave.dataEnemy;
+        var (victim, solars) = (DataGameSave.dataEnemy, game.Local.destroyedSolars);
 
         game.WinFight(fairly: true);
-        var loot = GameManager.reward.material;
+        var loot = game.Local.M_Material;
         Assert.True(loot > 0);
-        Assert.Equal(0, game.Local.M_Material);
         Assert.Equal($"{victim.userid}", game.Network.SentTo(ServerConstants.UPDATE_IS_ATTACKED_CODE).Single()["user_id"]);
 
-        var solars = game.Local.destroyedSolars;
         game.Tap("OK");
         game.WaitForScene(SceneName.Neightbor);
         Assert.True(GameManager.reward.IsEmpy());

@@ -15,7 +15,7 @@ public class BattlePassTests
         game.Tap("Fight");
         game.OpenFight();
         game.WinFight();
-        var loot = GameManager.reward.material;
+        var loot = game.Local.M_Material;
         game.Tap("OK");
         game.WaitForId("New reward unlocked!");
         game.TapId("OK");

@@ -12,11 +12,12 @@ public class BattlePopupTests
         game.Tap("Attack");
         game.OpenFight();
         game.WinFight();
-        var won = GameManager.reward.material;
+        var won = game.Local.M_Material;
+        Assert.True(won > 50_000);
 
         game.Tap("x2");
         game.WaitForId("Congratulation");
-        Assert.Equal(0, game.Local.M_Material);
+        Assert.Equal(2L * won, game.Local.M_Material);
         game.Tap("OK");
         game.WaitForScene(SceneName.Neightbor);
 

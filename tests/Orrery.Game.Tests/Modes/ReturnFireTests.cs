@@ -5,7 +5,7 @@ public class ReturnFireTests
     [Theory]
     [InlineData(FightKind.Boss, 0)]
     [InlineData(FightKind.Rank, 10)]
-    public void TheBossAndARivalFireEveryTwoSecondsAndALossLeavesTheBattlePassAlone(FightKind kind, float spread)
+    public void TheBossAndARivalFireEveryTwoSecondsAndALossCostsABattlePassLevel(FightKind kind, float spread)
     {
         using var game = TestGame.StartAtHome(level: 2, _ => DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_WIN_COUNT, 4));
         Enter(game, game.Opponent(level: 9), kind);
@@ -24,7 +24,7 @@ public class ReturnFireTests
         GameManager.sunHp = 1;
         game.WaitForId("YOU LOSE!");
         game.WaitForScene(SceneName.Gameplay, seconds: 6);
-        Assert.Equal("4", DataGameSave.GetMetaData(MetaDataKey.BATTLE_PASS_WIN_COUNT));
+        Assert.Equal(3, BattlePassProgress.Wins);
         Assert.Equal(kind == FightKind.Rank, game.Network.SentTo(ServerConstants.LOSE_RANK).Any());
     }
 

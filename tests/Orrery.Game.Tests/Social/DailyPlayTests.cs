@@ -133,6 +133,41 @@ public class DailyPlayTests
         Assert.Equal((diamonds + 20, false), (game.Local.Diamond, GameManager.isClaimableDailyBattle));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADailyBattlesPrizeOutlivesACrashUntilMidnightAndIsPaidOnce(bool won)
+    {
+        using var game = TestGame.StartAtHome(level: 5, setup: new() { UtcOffset = -8, Date = new(2026, 3, 10, 22, 0, 0) });
+        var diamonds = game.Local.Diamond;
+        Fight();
+        game.Crash();
+        OpenDailyBattle(game);
+        game.Tap("Claim prize");
+        game.Tap("Close");
+        game.Crash();
+        Assert.Equal((diamonds + 20, false), (game.Local.Diamond, GameManager.isClaimableDailyBattle));
+
+        Fight();
+        game.Crash(after: TimeSpan.FromHours(2));
+        Assert.Equal((diamonds + 20, false), (game.Local.Diamond, GameManager.isClaimableDailyBattle));
+
+        void Fight()
+        {
+            OpenDailyBattle(game);
+            game.Tap("Fight");
+            game.OpenFight();
+            if (won)
+            {
+                game.WinFight();
+                return;
+            }
+
+            SpaceManager.Instance.MainPlanet.GetDamage(GameManager.sunHp, PlanetController.Owner.Enemy);
+            game.WaitForId("YOU LOSE!");
+        }
+    }
+
     [Fact]
     public void TheSearchForAStrongerOpponentEndsAfterThreeTries()
     {

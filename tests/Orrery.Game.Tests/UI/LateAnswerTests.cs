@@ -55,9 +55,9 @@ public sealed class LateAnswerTests
     public void ASkinDrawWaitsUntilTheRewardOfAFightHasBeenTaken()
     {
         using var game = TestGame.StartAtHome();
+        var wins = game.Local.destroyedSolars;
         game.Attack(game.Opponent(level: 1));
         game.WinFight();
-        var wins = game.Local.destroyedSolars;
 
         SkinDataReader.TryBuyRandomSkinPlanet(1, diamondPrice: 0, SkinDataReader.AnyRarity);
         game.Wait(1);

@@ -21,7 +21,12 @@ public partial class GameManager
 
     public static ref bool isFromDailyBattle => ref PerRun.Value(false);
 
-    public static ref bool isClaimableDailyBattle => ref PerRun.Value(false);
+    /// <summary>A daily battle has ended today and its prize waits. The profile keeps it, so that it outlives a restart.</summary>
+    public static bool isClaimableDailyBattle
+    {
+        get => DataGameSave.dataLocal?.dailyBattlePrizeDay == DataGameSave.Today;
+        set => DataGameSave.dataLocal.dailyBattlePrizeDay = value ? DataGameSave.Today : 0;
+    }
 
     public static ref bool isFromRank => ref PerRun.Value(false);
 

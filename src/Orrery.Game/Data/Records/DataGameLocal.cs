@@ -49,6 +49,9 @@ public sealed partial class DataGameLocal
     public int M_ToyStone4;
     public int M_ToyStone5;
 
+    /// <summary>The day code of the day on which a daily battle ended with its prize unclaimed, or 0.</summary>
+    public int dailyBattlePrizeDay;
+
     int m_Material, m_Air, m_Fire, m_Ice, m_Gravity, m_Antimatter;
 
     // A balance always fits 32 bits. Its property is wider so that `+=` cannot wrap round before the setter sees the sum.

@@ -1,34 +1,30 @@
 namespace Orrery.Game.Gameplay;
 
-// The two ends of a fight.
+// The two ends of a fight. Each is one step: what it does to the opponent and to the player is stored before any popup tells of
+// it, so that a quit or a crash at any later moment has lost nothing and pays nothing twice.
 public sealed partial class MainPlanetController
 {
     const float ReturnAfterLossSeconds = 5;
     const int LeastBossDiamonds = 50, MostBossDiamonds = 200;
 
-    /// <summary>Pays the running reward and returns; after a video, shows it doubled first.</summary>
-    public static void RewardPlayer(int currentSceneID)
+    /// <summary>Begins the log line of a won fight, which goes on with what it pays.</summary>
+    public const string WonLog = "A won fight pays";
+
+    /// <summary>The reward popup's action: it moves on, or after a finished video pays the win once more and says so.</summary>
+    /// <param name="won">What the win paid.</param>
+    public static void RewardPlayer(DataReward won, int currentSceneID)
     {
-        if (PopupBattleResult2.watchAdsX2)
+        if (!PopupBattleResult2.watchAdsX2)
         {
-            GameManager.reward.Add(GameManager.reward);
-            PopupBattleResult2.Show("Congratulation", "Return", GameManager.reward, Grant, false);
-        }
-        else
-        {
-            Grant();
+            Scenes.ReturnToLastScene(currentSceneID);
+            return;
         }
 
-        void Grant()
-        {
-            DataGameSave.dataLocal.destroyedSolars++;
-            DataGameSave.dataRank.destroyed_solars++;
-            DataGameSave.dataLocal.Grant(GameManager.reward);
-            GameManager.reward = new DataReward();
-            DataGameSave.SaveToLocal();
-            DataGameSave.SaveToServer();
-            Scenes.ReturnToLastScene(currentSceneID);
-        }
+        DataGameSave.GrantAndSave(won);
+        var doubled = new DataReward();
+        doubled.Add(won);
+        doubled.Add(won);
+        PopupBattleResult2.Show("Congratulation", "Return", doubled, () => Scenes.ReturnToLastScene(currentSceneID), false);
     }
 
     void WinBattleAndRewardPlayer()
@@ -43,14 +39,28 @@ public sealed partial class MainPlanetController
         if (GameStatics.ShootTimes == 1)
             DataGameSave.dataLocal.DestroySolarByOneHit++;
         ReportRankFight(ServerConstants.WIN_RANK);
+        var won = PayWin();
 
         StartRoutine(DestroyTime(() =>
         {
             var sceneId = Scenes.CurrentSceneId;
-            var received = $"{TextMan.Get("You have received")}\n{GameManager.reward.material}";
+            var received = $"{TextMan.Get("You have received")}\n{won.material}";
             SoundPlayer.PlayEffect(Sounds.Win);
-            PopupBattleResult2.Show(TextMan.Get("Reward"), received, shown, () => RewardPlayer(sceneId), true);
+            PopupBattleResult2.Show(TextMan.Get("Reward"), received, shown, () => RewardPlayer(won, sceneId), true);
         }));
+    }
+
+    /// <summary>Pays the running reward with the destroyed system, and stores it all.</summary>
+    /// <returns>What was paid.</returns>
+    static DataReward PayWin()
+    {
+        var won = GameManager.reward;
+        GameManager.reward = new DataReward();
+        Log.Info($"{WonLog} {won.material} material and {won.diamond} diamonds");
+        DataGameSave.dataLocal.destroyedSolars++;
+        DataGameSave.dataRank.destroyed_solars++;
+        DataGameSave.GrantAndSave(won);
+        return won;
     }
 
     /// <summary>What the opponent's planets had collected replaces the material that was gathered; the elements stay.</summary>
@@ -82,9 +92,12 @@ public sealed partial class MainPlanetController
     void GameOver()
     {
         DataGameSave.SaveAttackedInfo(DataGameSave.dataServer, DataGameSave.dataEnemy);
-        if (BattlePassGameplay.Kind == FightKind.BattlePass)
+        // Every fight of the scene in which the opponent shoots back counts for the ladder, the boss's and the rank fight's too.
+        if (BattlePassGameplay.Kind is not null)
             BattlePassProgress.Wins--;
         ReportRankFight(ServerConstants.LOSE_RANK);
+        DataGameSave.SaveToLocal();
+        DataGameSave.SaveToServer();
 
         var sceneId = Scenes.CurrentSceneId;
         SoundPlayer.PlayEffect(Sounds.Lose);

@@ -6,6 +6,12 @@ public sealed class PopupBattleResult2 : RewardPopup
     const string Path = "Pop-ups/Meteor Result/Popup BattleResult";
     const int SkinColumns = 5;
 
+    /// <summary>The log line of a finished doubling video, just before the caller's action runs.</summary>
+    public const string DoubledLog = "WATCH ADS BATTLE x2 TRUE";
+
+    /// <summary>The log line of a reward that is shown.</summary>
+    public const string ShownLog = "A reward is shown";
+
     PillButton btnWatchAdsX2 = null!;
 
     /// <summary>Tells the caller's action that it runs for a finished doubling video, with the popup still open.</summary>
@@ -17,6 +23,7 @@ public sealed class PopupBattleResult2 : RewardPopup
     public static void Show(
         string title, string okButtonTitle, DataReward reward, Action? okFunction, bool showButtonWatchAds = true)
     {
+        Log.Info(ShownLog);
         PopupBattleResult2.reward = reward;
         var popup = Prepare(offersDoubling: showButtonWatchAds && reward.material > DoublingThreshold);
         popup.Rewards.Show(reward);
@@ -38,7 +45,7 @@ public sealed class PopupBattleResult2 : RewardPopup
 
         GoogleMobileAdsManager.Instance.ShowRewardedVideo(() =>
         {
-            Log.Info("WATCH ADS BATTLE x2 TRUE");
+            Log.Info(DoubledLog);
             watchAdsX2 = true;
             okButtonClick?.Invoke();
         });
