@@ -19,7 +19,7 @@ sealed record Buttons(Vector2 Language, Vector2 Welcome, Vector2 Start, Vector2 
         game.WaitUntil(() => Playing.InFight);
         var versus = Tap(game, "OK");
         var volley = Tap(game, "Auto");
-        DataGameSave.dataEnemy.ListPlanet.ForEach(planet => planet.CollectTime = GameManager.Now.AddDays(-1));
+        DataGameSave.dataEnemy.ListPlanet.ForEach(planet => planet.CollectTime = GameManager.UtcNow.AddDays(-1));
         game.WinFight();
         game.WaitUntil(() => game.CanTap("x2"));
         var ok = game.Find<Control>("OK").Position;

@@ -112,7 +112,9 @@ public class WonFightTests(WonFightTests.Plain plain) : IClassFixture<WonFightTe
                 break;
             case Kind.Boss:
                 game.WaitUntil(() => DataGameSave.bossData is not null);
+                // Ten guards would draw every shot of six planets to themselves; what is paid is the sun's.
                 DataGameSave.dataEnemy = DataGameSave.bossData!;
+                DataGameSave.dataEnemy.Wreck([.. Enumerable.Range(0, DataGameSave.dataEnemy.ListPlanet.Count)]);
                 Scenes.ChangeScene(SceneName.BattlePassGameplay);
                 break;
             case Kind.Rank:
@@ -140,7 +142,7 @@ public class WonFightTests(WonFightTests.Plain plain) : IClassFixture<WonFightTe
     /// <summary>Makes the opponent rich and weak, and shoots until its sun falls; not a frame longer.</summary>
     static void Win(TestGame game)
     {
-        DataGameSave.dataEnemy.ListPlanet.ForEach(planet => (planet.HP, planet.CollectTime) = (1, GameManager.Now.AddDays(-1)));
+        DataGameSave.dataEnemy.ListPlanet.ForEach(planet => (planet.HP, planet.CollectTime) = (1, GameManager.UtcNow.AddDays(-1)));
         DataGameSave.dataEnemy.sunHp = 1;
         var sun = SpaceEnemyManager.Instance.MainPlanet;
         while (!sun._IsDie)

@@ -195,7 +195,7 @@ public class ModePayoutTests
         public static Holdings Of(TestGame game)
         {
             var wallet = game.Local;
-            var restoreTicks = Math.Max(0, DataGameSave.autoRestoreEndTime - GameManager.Now.Ticks);
+            var restoreTicks = Math.Max(0, DataGameSave.autoRestoreEndTime - GameManager.UtcNow.Ticks);
             return new(
                 wallet.M_Material,
                 wallet.Diamond,
