@@ -120,15 +120,20 @@ public class AttackLogTests
     }
 
     [Fact]
-    public void ANegativeAmountPaysNothingBackAndAnEmptyLogSaysNothing()
+    public void ANegativeAmountPaysNothingBackAndAnEmptyLogSaysNothingAndCannotBeCleared()
     {
         using var game = TestGame.StartAtHome(prepare: game => game.Local.M_Material = 1000);
         PopupAttackedInfo.Show([]);
+        game.Wait(1);
+        Assert.True(game.SeesId("Clear"));
+        Assert.False(game.CanTap("Clear"));
         game.Tap("OK");
         game.Wait(1);
         Assert.False(Popups.IsShowed);
 
         PopupAttackedInfo.Show([new() { mat = -900 }, new() { mat = 50 }]);
+        game.Wait(1);
+        Assert.True(game.CanTap("Clear"));
         game.Tap("OK");
         Assert.Equal(950, game.Local.M_Material);
     }

@@ -12,7 +12,9 @@ public sealed class SceneSystem : Component
 
     public bool IsUnlocked_Meteor => DataGameSave.dataServer is { level: > levelUnlockMeteor };
 
-    public bool IsUnlocked_BlackHole => DataGameSave.dataServer is { level: > levelUnlockBlackHole };
+    public bool IsUnlocked_BlackHole => IsBlackHoleOpen;
+
+    public static bool IsBlackHoleOpen => DataGameSave.dataServer is { level: > levelUnlockBlackHole };
 
     public void OnPressed_Blackhole()
     {

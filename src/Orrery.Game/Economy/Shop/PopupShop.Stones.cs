@@ -19,9 +19,8 @@ public sealed partial class PopupShop
     public static void RevealStones(int amount, int diamonds, Action alsoDo)
     {
         var draw = GetRewardRandomEffectStones(amount);
-        draw.isEffecStones = false;
         draw.diamond = diamonds;
-        Reveal(draw, (element, count) => Amounts.Add(ref Wallet.Stones(element), count), alsoDo);
+        Reveal(draw, alsoDo);
     }
 
     public void CheckAndBuy10RandomStones()
@@ -36,7 +35,8 @@ public sealed partial class PopupShop
             return;
 
         var draw = GetRewardRandomEffectStones(ShopData.PackSize);
-        Reveal(draw, (element, count) => Wallet[element] += count, Charge(ShopData.RandomElementsPrice));
+        draw.isEffecStones = false;
+        Reveal(draw, Charge(ShopData.RandomElementsPrice));
     }
 
     public void CheckAndBuySuccessRandom10Avatars()
@@ -46,11 +46,10 @@ public sealed partial class PopupShop
     }
 
     // The draw is paid for and granted before it is shown, so that closing the game on it can neither lose it nor draw again.
-    static void Reveal(DataReward draw, Action<TypeMaterial, int> grant, Action alsoDo)
+    // It is granted as it is shown: as stones or as materials, by what the draw says.
+    static void Reveal(DataReward draw, Action alsoDo)
     {
-        foreach (var element in Kinds.Elements)
-            grant(element, draw.Count(element));
-        Wallet.Diamond += draw.diamond;
+        Wallet.Grant(draw);
         alsoDo();
         DataGameSave.SaveAll();
         PopupBattleResult2.Show("You found", "Great", draw, okFunction: null, showButtonWatchAds: false);
