@@ -87,6 +87,27 @@ public class FullDiskTests
         Assert.Equal(earned, game.Local.M_Material);
     }
 
+    // A hosted server takes a moment to answer, and the game may stop in it: what was on its way is kept, and sent again.
+    [Theory]
+    [InlineData(Halt.Quit)]
+    [InlineData(Halt.Crash)]
+    public void ASaveStillOnItsWayWhenTheGameStopsIsKeptAndSentAgain(Halt halt)
+    {
+        using var game = AfterAnHourAway();
+        game.Network.Inject(ServerConstants.SAVE_UNIVERSE_DATA, Faults.Hung);
+        game.Tap("Collect all");
+        var earned = game.Local.M_Material;
+        Assert.True(earned > 0);
+
+        game.Network.ClearFaults();
+        game.Stop(halt);
+        Assert.Equal(earned, game.Local.M_Material);
+        game.Wait(11);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "unsent*"));
+        game.Crash();
+        Assert.Equal(earned, game.Local.M_Material);
+    }
+
     // The same for real: the player's files and the server's database on a small disk that fills up. Only .ci/full-disk, which
     // can mount one, names it.
     [Fact]

@@ -1,8 +1,8 @@
 namespace Orrery.Game.Data;
 
-// A full save that never reached a server that could store it is kept beside the profile until one does. The next start takes
-// it in place of the older save that the server gives back, and sends it again, so that neither a full disk under the server
-// nor a restart loses it.
+// A full save that has not yet reached a server that could store it, because it failed on its way or is still on it, is kept
+// beside the profile until one does. The next start takes it in place of the older save that the server gives back, and sends
+// it again, so that neither a full disk under the server nor a quit or a crash while it travels loses it.
 public static partial class DataGameSave
 {
     const string UnsentSaveName = "unsent-save.json";
@@ -46,7 +46,7 @@ public static partial class DataGameSave
         if (!IsLoggedIn)
             return;
 
-        if (Saves.IsUndelivered)
+        if (Saves.IsBehind)
         {
             PackMetaData();
             TryWrite(UnsentSavePath, GameJson.Write(GetUniverseModel()), KeepUnsentSave);

@@ -28,6 +28,14 @@ sealed class SaveQueue(Func<Form> snapshot, Action<SaveOutcome> finished)
     /// <summary>The last save failed on its way, so sending it again may yet succeed.</summary>
     public bool IsUndelivered { get; private set; }
 
+    /// <summary>
+    /// The server may not have the latest state: a save failed on its way, is on its way now, or waits for one that is. A game
+    /// that stops then must keep that state itself.
+    /// </summary>
+    public bool IsBehind => IsUndelivered || waiting.Count > 0 || (IsBusy && !isFinishing);
+
+    bool isFinishing;
+
     public void Request(Action? done, Action? fail)
     {
         waiting.Add(new(done, fail));
@@ -66,10 +74,11 @@ sealed class SaveQueue(Func<Form> snapshot, Action<SaveOutcome> finished)
         var isStored = outcome == SaveOutcome.Stored;
         IsOwed = !isStored;
         IsUndelivered = outcome == SaveOutcome.Undelivered;
+        isFinishing = true;
         Guard.Run(outcome, finished);
         foreach (var caller in callers)
             Guard.Run(isStored ? caller.Done : caller.Fail);
-        IsBusy = false;
+        IsBusy = isFinishing = false;
         SendNext();
     }
 
