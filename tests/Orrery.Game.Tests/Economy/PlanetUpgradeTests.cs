@@ -46,6 +46,34 @@ public class PlanetUpgradeTests
         Assert.Equal(tier != PLanetName.Moon, Utilities.GetPlayerPrefsBool("redDotAvatar"));
     }
 
+    // A full planet leaves every level button at its top, so the way on has to be said before the player presses anything.
+    [Theory]
+    [InlineData(1, 10, SunTooLow)]
+    [InlineData(1, 9, SunTooLow)]
+    [InlineData(2, 10, "Level up")]
+    [InlineData(2, 9, "Level up")]
+    public void AFullPlanetSaysThatTheAutomaticUpgradeNowRaisesItsTierOrWhatBarsIt(int sun, int weight, string shown)
+    {
+        using var game = Workshop.Open(sun, game =>
+        {
+            var planet = game.First();
+            (planet.Name, planet.LevelSize, planet.LevelSpeed, planet.LevelHeavier) = (PLanetName.Moon, 10, 10, weight);
+            game.Local.M_Material = 500;
+        });
+        if (weight < 10)
+        {
+            Assert.False(game.SeesId(shown));
+            Assert.True(game.SeesId("Auto upgrade"));
+            game.Tap("Weight");
+        }
+
+        Assert.True(game.SeesId(shown));
+        Assert.Equal(shown != SunTooLow, !game.SeesId("Auto upgrade"));
+        game.Tap("Auto upgrade");
+        Assert.Equal(sun > 1 ? PLanetName.Mercury : PLanetName.Moon, game.First().Name);
+        Assert.True(game.SeesId(sun > 1 ? "Auto upgrade" : SunTooLow));
+    }
+
     [Fact]
     public void UnevenLevelsAreBoughtOneOfEachInTurnUntilEachIsFull() =>
         Assert.Equal(

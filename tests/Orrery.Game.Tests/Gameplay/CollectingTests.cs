@@ -42,6 +42,46 @@ public class CollectingTests
         Assert.True(game.Local.M_Material + PlayScenesManager.GetTotalMaterial() > 1000);
     }
 
+    // The home system is built again on each of these ways back, and its planets form one by one while their takings wait.
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("belt")]
+    [InlineData("battle")]
+    public void APlanetsTakingsAreShownWithThePlanetAndBesideIt(string wayHome)
+    {
+        using var game = AfterAnHourAway();
+        if (wayHome == "belt")
+        {
+            game.EnterBelt();
+            game.Tap("Back");
+            game.TapId("Yes");
+        }
+        else if (wayHome == "battle")
+        {
+            game.Attack(game.Opponent(level: 1));
+            game.WinFight();
+            game.Tap("OK");
+        }
+
+        game.WaitForScene(SceneName.Gameplay);
+        var shown = new HashSet<int>();
+        game.WaitUntil(() =>
+        {
+            foreach (var (orbit, planet) in game.Planets.Index())
+            {
+                var label = planet.Node.GetAll<TextRenderer>().Single(text => text.Node.Name == "Overhead");
+                if (!label.IsRunning || label.Text == "")
+                    continue;
+
+                shown.Add(orbit);
+                Assert.True(planet.IsReady, $"The takings of planet {orbit} show before it.");
+                Assert.InRange(label.Node.Position.DistanceTo(planet.Node.Position), 0, 2 * planet.Radius + 1);
+            }
+
+            return shown.Count > 0 && shown.Count == game.Planets.Count(planet => !planet.DataPlanet.IsDestroyed);
+        });
+    }
+
     [Fact]
     public void TheBoosterEndsADayAfterItBeganWhetherOrNotTheGameRuns()
     {

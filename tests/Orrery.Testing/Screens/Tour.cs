@@ -32,15 +32,20 @@ public sealed partial class Tour
 
     /// <param name="isLate">Whether to go as a rich player late in the game, or as one who has next to nothing.</param>
     /// <param name="look">Is called at each stop with its name, once the screen has come to rest.</param>
-    public static void Walk(string leg, string language, bool isLate, Action<string, TestGame> look)
+    /// <param name="isSwitched">Whether the game starts in English and is switched to the language in the settings first.</param>
+    public static void Walk(string leg, string language, bool isLate, Action<string, TestGame> look, bool isSwitched = false)
     {
-        var setup = new Setup { Language = language, Name = isLate ? LateGame.LongName : "Vega" };
+        isSwitched &= leg != "start";
+        var setup = new Setup { Language = isSwitched ? "en" : language, Name = isLate ? LateGame.LongName : "Vega" };
         using var game = leg == "start" ? TestGame.Start(setup)
             : isLate ? TestGame.StartAtHome(LateGame.Level, LateGame.Enrich, setup)
             : TestGame.StartAtHome(EarliestLevel(leg), setup: setup);
         if (leg != "start")
             game.WaitForPlanets();
-        Ways[leg](new Tour(game, isLate, stop => look($"{leg}-{stop}", game)));
+        var tour = new Tour(game, isLate, stop => look($"{leg}-{stop}", game));
+        if (isSwitched)
+            tour.SwitchTo(language);
+        Ways[leg](tour);
     }
 
     static int EarliestLevel(string leg) => leg switch
@@ -85,6 +90,13 @@ public sealed partial class Tour
     {
         show();
         Stop(stop);
+        Dismiss();
+    }
+
+    /// <summary>Changes the language in the settings, and goes back to what was on the screen before.</summary>
+    void SwitchTo(string language)
+    {
+        Tap("Menu", "Settings", "Language", Languages.All.Single(known => known.Code == language).Name);
         Dismiss();
     }
 

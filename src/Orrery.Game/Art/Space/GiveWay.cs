@@ -21,7 +21,7 @@ public sealed class GiveWay(TextRenderer label) : Component
             return;
 
         var all = All;
-        isClear = label.Text != "";
+        isClear = label.Enabled && label.Text != "";
         for (var i = 0; isClear && all[i] != this; i++)
             isClear = !all[i].isClear || !Touches(all[i].Label, camera);
 

@@ -47,7 +47,8 @@ public sealed class SceneSystem : Component
     protected override void OnStart()
     {
         Instance = this;
-        textLevel?.Text = TextMan.Get("Lv.") + DataGameSave.dataServer.level;
+        if (textLevel is not null)
+            LocalizedFormat.Write(textLevel, "Lv.{0}", DataGameSave.dataServer.level);
     }
 
     protected override void OnUpdate()

@@ -93,6 +93,7 @@ public sealed partial class PlanetController
         touchArea.Pressed += OnTouchDown;
         touchArea.Dragged += OnTouchDrag;
         touchArea.Released += OnTouchUp;
+        takings.Label.Enabled = false;
 
         Look = new Node("Look", leastSize, WaitFx, FxFreeze, fireParticleByGotDameByFireAttack,
             new Node("Trail", LongTrail, effectTrail).Hidden().Into(out EffectTrailGameplay),
@@ -111,7 +112,8 @@ public sealed partial class PlanetController
 
     void Reveal()
     {
-        body.Active = true;
+        // What a planet has collected is said beside it, so not before it is there, nor while it is gone.
+        body.Active = takings.Label.Enabled = true;
         body.Scaled(0).ScaleTo(1, 0.35f).Eased(Ease.OutBack);
         touchArea.Enabled = !Manager.IsEnemy;
         SetSolid(true);
@@ -119,7 +121,7 @@ public sealed partial class PlanetController
 
     void Conceal()
     {
-        body.Active = false;
+        body.Active = takings.Label.Enabled = false;
         WaitFx.Active = touchArea.Enabled = Playing.AtHome;
         SetSolid(false);
     }
