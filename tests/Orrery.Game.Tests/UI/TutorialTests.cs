@@ -78,6 +78,28 @@ public class TutorialTests
         game.WaitUntil(() => UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Upgrade);
     }
 
+    // Closing the window before the tutorial has begun, as at the language chooser, must not count as breaking it off.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerWhoLeavesBeforeTheFirstLightSeesTheSunBornBeforeBeingAskedForAName(bool loggedIn)
+    {
+        using var game = TestGame.Start();
+        if (loggedIn)
+            game.LogIn();
+        else
+            game.WaitUntil(() => game.CanTap("English"));
+
+        game.Restart();
+        var stages = new List<string>();
+        new Newcomer(game).FollowTutorial(stopAt: stage =>
+        {
+            stages.Add(stage);
+            return stage == Newcomer.Name;
+        });
+        Assert.Equal([Newcomer.Birth, Newcomer.Name], stages.Distinct());
+    }
+
     [Theory]
     [InlineData(true, "")]
     [InlineData(false, "")]
