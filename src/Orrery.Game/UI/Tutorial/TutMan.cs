@@ -73,8 +73,13 @@ public sealed partial class TutMan : SingletonPersistentStatic<TutMan>
 
     protected override void OnUpdate()
     {
-        if (Shown is not null && (Pointer.WentDown || Keyboard.AnyWentDown))
+        if (Shown is not { } spotlight)
+            return;
+
+        if (Pointer.WentDown || Keyboard.AnyWentDown)
             Hide();
+        else
+            spotlight.PlaceHand(TutorialRoom.Taken(pointedAt: spotlight.Centre));
     }
 
     [Resource(OverlayPath)]
