@@ -78,6 +78,25 @@ public class TutorialTests
         game.WaitUntil(() => UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Upgrade);
     }
 
+    // The spotlight may come up just as the player reaches for another control, which must not take the step for them.
+    [Fact]
+    public void OnlyATapInTheSpotlightTakesAWaitingStep()
+    {
+        using var game = TestGame.Start();
+        game.EnterHome();
+        new Newcomer(game).FollowTutorial(stopAt: stage => stage == TutMan.TutFocusExploreButton_TutKey);
+        var collect = game.Find<Element>("Collect all").Position;
+
+        game.TapAt(collect);
+        game.Wait(1);
+        Assert.Equal((UIMultiScreenCanvasMan.Mode.Gameplay, TutMan.TutFocusExploreButton_TutKey),
+            (UIMultiScreenCanvasMan.modeExplore, TutMan.doingFlag));
+        Assert.NotNull(TutMan.Shown);
+
+        game.TapAt(TutMan.Shown.Centre);
+        game.WaitUntil(() => UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Explore);
+    }
+
     // Closing the window before the tutorial has begun, as at the language chooser, must not count as breaking it off.
     [Theory]
     [InlineData(false)]
@@ -115,7 +134,7 @@ public class TutorialTests
             game.Server.Stop();
         else
             NeighborSystem.firstRowUserID = firstRow;
-        game.TapAt(default);
+        game.TapAt(TutMan.Shown!.Centre);
         game.Wait(3);
 
         Assert.True(UIInput.Enabled);
@@ -169,7 +188,7 @@ public class TutorialTests
         game.Wait(1.5);
         Assert.Equal(control, ControlUnderSpotlight()?.Name);
         GameManager.meteorBeltLevel = 2;
-        game.TapAt(default);
+        game.TapAt(TutMan.Shown!.Centre);
 
         game.WaitForScene(scene);
         if (scene == SceneName.MeteorBelt)

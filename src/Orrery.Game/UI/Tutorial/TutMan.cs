@@ -76,7 +76,8 @@ public sealed partial class TutMan : SingletonPersistentStatic<TutMan>
         if (Shown is not { } spotlight)
             return;
 
-        if (Pointer.WentDown || Keyboard.AnyWentDown)
+        // The spotlight may come up just as the player reaches for another control: a waiting step takes only a tap in its hole.
+        if (Keyboard.AnyWentDown || Pointer.WentDown && (Instance.waitingAction is null || spotlight.HoleHolds(Pointer.Position)))
             Hide();
         else
             spotlight.PlaceHand(TutorialRoom.Taken(pointedAt: spotlight.Centre));
