@@ -78,6 +78,23 @@ public class TutorialTests
         game.WaitUntil(() => UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Upgrade);
     }
 
+    // A player who taps at once must still be told what the next spotlight is for.
+    [Theory]
+    [InlineData(TutMan.TutAutoUpgrade_TutKey, "tut_focus_auto_upgrade")]
+    [InlineData(TutMan.TutFireEffectButton_TutKey, "tut_focus_fire_effect_button")]
+    [InlineData(TutMan.TutFocusNeighbor_TutKey, "tut_focus_neighbor")]
+    [InlineData(TutMan.TutFocusRestore_TutKey, "tut_focus_restore")]
+    public void EachSpotlightIsExplainedWhileItWaits(string step, string caption)
+    {
+        using var game = TestGame.Start();
+        game.EnterHome();
+        new Newcomer(game).FollowTutorial(stopAt: stage => stage == step);
+
+        game.Wait(0.5);
+        var shown = game.Find<Label>("Tutorial caption");
+        Assert.Equal((TextMan.Get(caption), true), (shown.Text, shown.WorldAlpha > 0.5f));
+    }
+
     // The spotlight may come up just as the player reaches for another control, which must not take the step for them.
     [Fact]
     public void OnlyATapInTheSpotlightTakesAWaitingStep()

@@ -45,7 +45,7 @@ public static partial class Proofreader
     static IEnumerable<(string What, SKRect Area, int Above)> TutorialCovers(TestGame game)
     {
         if (game.TryFind<Label>("Tutorial caption") is { IsShown: true, WorldAlpha: > 0 } caption)
-            yield return ("caption", Area(caption), TutorialFrom);
+            yield return ("caption", Area(caption), int.MaxValue);
         if (TutMan.Shown is { } spotlight)
             yield return ("hand", Union(spotlight.HandSquares.Near, spotlight.HandSquares.Far), TutorialFrom);
 

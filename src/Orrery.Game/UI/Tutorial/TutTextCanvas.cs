@@ -22,6 +22,9 @@ public sealed class TutTextCanvas : SingletonPersistentStatic<TutTextCanvas>
 
     internal static bool IsShowing => Instance.mainText.Active;
 
+    /// <summary>Whether a caption can be seen, fading in or out included.</summary>
+    public static bool IsVisible => IsInstanced && Instance.mainText is { Active: true, Alpha: > 0 };
+
     public static Node Build()
     {
         var caption = new TutTextCanvas();
@@ -51,6 +54,13 @@ public sealed class TutTextCanvas : SingletonPersistentStatic<TutTextCanvas>
         Instance.mainText.FadeTo(0, timeHide);
     }
 
+    /// <summary>Fades the caption out if it still shows this text.</summary>
+    public static void Hide(string text)
+    {
+        if (Instance.mainText.Text == text)
+            Hide();
+    }
+
     // A caption speaks of the screen that it was shown on.
     protected override void OnStart() => Scene.Loaded += OnSceneLoaded;
 
@@ -58,7 +68,7 @@ public sealed class TutTextCanvas : SingletonPersistentStatic<TutTextCanvas>
 
     protected override void OnUpdate()
     {
-        if (mainText is { Active: true, Alpha: > 0 })
+        if (IsVisible)
             Place();
     }
 

@@ -28,11 +28,11 @@ public static class TutorialRoom
         element.IsShown && element.WorldAlpha > 0
         && (element is Label { ShownText: var text } && text.Trim() != "" || element is Orrery.Engine.UI.Button or TextField or Toggle or Slider);
 
-    // What a popup or a higher canvas lies over is not in sight.
+    // What a popup or a higher canvas lies over is not in sight. A toast lies over the tutorial itself.
     static bool IsInSight(Element element)
     {
         var order = OrderOf(element);
-        return order < CanvasOrder.Tutorial
+        return order is < CanvasOrder.Tutorial or >= CanvasOrder.Toast
             && (UIInput.ElementAt(element.Position, below: CanvasOrder.Tutorial) is not { } hit || hit.IsWithin(element) || OrderOf(hit) <= order);
     }
 
