@@ -5,6 +5,9 @@ public sealed class Newcomer(TestGame game)
 {
     public const string Birth = "birth", Name = "name", Avatar = "avatar", Battle = "battle";
 
+    /// <summary>The first fight's lesson: the spotlight on the opponent's sun, then the hand on a planet.</summary>
+    public const string OpponentSun = "opponent sun", Sling = "sling";
+
     const double Patience = 300;
 
     /// <summary>How often the meteor's reward was on offer.</summary>
@@ -44,6 +47,8 @@ public sealed class Newcomer(TestGame game)
 
             if (TutMan.doingFlag is { } step)
                 return (step, () => game.TapAt(spotlight.Centre));
+            if (Scenes.IsBattleScene)
+                return (OpponentSun, () => game.TapAt(spotlight.Centre));
 
             // The quest is only shown, and the chain goes on by itself.
             return TutMan.WasTut(TutMan.UpgradeSun_TutKey) ? null : (TutMan.UpgradeSun_TutKey, () => { });
@@ -53,8 +58,10 @@ public sealed class Newcomer(TestGame game)
         {
             PopupName => (Name, EnterName),
             PopupSelectAvatar => (Avatar, () => game.Tap("OK")),
-            PopupBattle => (Battle, Fight),
+            PopupBattle => (Battle, game.OpenFight),
             { } popup when UIInput.Enabled => ("popup", () => Dismiss(popup)),
+            null when Scenes.IsBattleScene && UIInput.Enabled && game.Planets.Any(planet => planet.IsReady) =>
+                (Scene.Find<SlingHand>() is { IsRunning: true } ? Sling : "fight", () => game.WinFight(fairly: true)),
             _ when Scenes.Current == SceneName.Neightbor && game.CanTap("Back") => ("way home", () => game.Tap("Back")),
             _ when game.SeesId("tut_start_create_sun") => (Birth, () => { }),
             _ when game.SeesId("tut_back_to_gameplay") => (TutMan.TutBackToGameplay_TutKey, () => { }),
@@ -66,15 +73,6 @@ public sealed class Newcomer(TestGame game)
     {
         game.Type("Vega");
         game.PressKey(Key.Enter);
-    }
-
-    void Fight()
-    {
-        game.OpenFight();
-        game.WaitUntil(() => TutMan.Shown is not null || UIInput.Enabled);
-        if (TutMan.Shown is not null)
-            game.TapAt(default);
-        game.WinFight(fairly: true);
     }
 
     void Dismiss(Popups popup)

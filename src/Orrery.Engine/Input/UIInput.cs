@@ -11,12 +11,13 @@ public static class UIInput
     }
 
     /// <summary>The frontmost element that blocks the pointer at a point of the canvas.</summary>
-    public static Element? ElementAt(Vector2 point)
+    /// <param name="below">Leaves out the canvases of this order and higher.</param>
+    public static Element? ElementAt(Vector2 point, int below = int.MaxValue)
     {
         var canvases = Runtime.Current.Compositor.Canvases;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (canvases[i].HitTest(point) is { } hit)
+            if (canvases[i].Order < below && canvases[i].HitTest(point) is { } hit)
                 return hit;
         }
 

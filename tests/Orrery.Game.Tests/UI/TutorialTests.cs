@@ -78,6 +78,64 @@ public class TutorialTests
         game.WaitUntil(() => UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Upgrade);
     }
 
+    // A player who taps at once must still be told what the next spotlight is for.
+    [Theory]
+    [InlineData(TutMan.TutAutoUpgrade_TutKey, "tut_focus_auto_upgrade")]
+    [InlineData(TutMan.TutFireEffectButton_TutKey, "tut_focus_fire_effect_button")]
+    [InlineData(TutMan.TutFocusNeighbor_TutKey, "tut_focus_neighbor")]
+    [InlineData(TutMan.TutFocusRestore_TutKey, "tut_focus_restore")]
+    public void EachSpotlightIsExplainedWhileItWaits(string step, string caption)
+    {
+        using var game = TestGame.Start();
+        game.EnterHome();
+        new Newcomer(game).FollowTutorial(stopAt: stage => stage == step);
+
+        game.Wait(0.5);
+        var shown = game.Find<Label>("Tutorial caption");
+        Assert.Equal((TextMan.Get(caption), true), (shown.Text, shown.WorldAlpha > 0.5f));
+    }
+
+    // The spotlight may come up just as the player reaches for another control, which must not take the step for them.
+    [Fact]
+    public void OnlyATapInTheSpotlightTakesAWaitingStep()
+    {
+        using var game = TestGame.Start();
+        game.EnterHome();
+        new Newcomer(game).FollowTutorial(stopAt: stage => stage == TutMan.TutFocusExploreButton_TutKey);
+        var collect = game.Find<Element>("Collect all").Position;
+
+        game.TapAt(collect);
+        game.Wait(1);
+        Assert.Equal((UIMultiScreenCanvasMan.Mode.Gameplay, TutMan.TutFocusExploreButton_TutKey),
+            (UIMultiScreenCanvasMan.modeExplore, TutMan.doingFlag));
+        Assert.NotNull(TutMan.Shown);
+
+        game.TapAt(TutMan.Shown.Centre);
+        game.WaitUntil(() => UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Explore);
+    }
+
+    // Closing the window before the tutorial has begun, as at the language chooser, must not count as breaking it off.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerWhoLeavesBeforeTheFirstLightSeesTheSunBornBeforeBeingAskedForAName(bool loggedIn)
+    {
+        using var game = TestGame.Start();
+        if (loggedIn)
+            game.LogIn();
+        else
+            game.WaitUntil(() => game.CanTap("English"));
+
+        game.Restart();
+        var stages = new List<string>();
+        new Newcomer(game).FollowTutorial(stopAt: stage =>
+        {
+            stages.Add(stage);
+            return stage == Newcomer.Name;
+        });
+        Assert.Equal([Newcomer.Birth, Newcomer.Name], stages.Distinct());
+    }
+
     [Theory]
     [InlineData(true, "")]
     [InlineData(false, "")]
@@ -93,7 +151,7 @@ public class TutorialTests
             game.Server.Stop();
         else
             NeighborSystem.firstRowUserID = firstRow;
-        game.TapAt(default);
+        game.TapAt(TutMan.Shown!.Centre);
         game.Wait(3);
 
         Assert.True(UIInput.Enabled);
@@ -147,7 +205,7 @@ public class TutorialTests
         game.Wait(1.5);
         Assert.Equal(control, ControlUnderSpotlight()?.Name);
         GameManager.meteorBeltLevel = 2;
-        game.TapAt(default);
+        game.TapAt(TutMan.Shown!.Centre);
 
         game.WaitForScene(scene);
         if (scene == SceneName.MeteorBelt)

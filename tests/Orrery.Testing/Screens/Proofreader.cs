@@ -22,7 +22,8 @@ public static partial class Proofreader
                 .Where(other => IsOnToast(label) == IsOnToast(other) && Uncut(label).IntersectsWith(Uncut(other)))
                 .Select(other => $"\"{label.ShownText}\" overlaps \"{other.ShownText}\"")))
             .Concat(seen.OfType<Button>().Where(button => button.Size.Y < LowestButton)
-                .Select(button => $"the button {button.Name} is only {button.Size.Y:0} high"));
+                .Select(button => $"the button {button.Name} is only {button.Size.Y:0} high"))
+            .Concat(UnderTheTutorial(game));
     }
 
     static IEnumerable<string> FlawsOf(Label label)

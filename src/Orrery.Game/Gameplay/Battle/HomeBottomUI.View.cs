@@ -52,7 +52,8 @@ public sealed partial class HomeBottomUI
         pauseButton.Icon.Sprite = pausingSpins ? Glyphs.Play : Glyphs.Pause;
         ShowVolleys(DataGameSave.autoShootCount);
         ShowHint(
-            MainPlanetController.HasAnyFallen ? ""
+            // The lesson's hand moves below the planet, over this line, and its own words say the same.
+            MainPlanetController.HasAnyFallen || DTutorial.instance is { IsShowingHand: true } ? ""
             : ShootPath.IsShown ? "Let go to fire along the dots."
             : hasFlying || !SpaceManager.inited ? "Destroy the red sun to win."
             : hasReady ? "Grab one of your planets and pull it back like a sling."

@@ -13,6 +13,9 @@ public sealed class DTutorial(Node spaceManBattle) : Component
 
     static ref DTutorial? Current => ref PerRun.Value<DTutorial?>(null);
 
+    /// <summary>Whether the hand is on a planet, with the lesson's words on how to sling it.</summary>
+    public bool IsShowingHand => spawn is not null;
+
     IEnumerable<PlanetController> Planets => spaceManBattle.GetAll<PlanetController>();
 
     PlanetController? ReadyPlanet => Planets.FirstOrDefault(planet => planet.IsReady);

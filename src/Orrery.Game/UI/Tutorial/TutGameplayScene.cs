@@ -83,10 +83,11 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
 
     static void After(float seconds, Action action) => TutMan.Instance.Node.Delay(seconds, action);
 
+    // A player who taps at once starts the next step, and its caption, before this one's time is up.
     static void Say(string id, float from, float until, Vector2? position = null)
     {
         After(from, () => TutTextCanvas.Show(TextMan.Get(id), position ?? TutTextTopPosition));
-        After(until, TutTextCanvas.Hide);
+        After(until, () => TutTextCanvas.Hide(TextMan.Get(id)));
     }
 
     /// <summary>Makes a step wait for a tap, and after a moment shows where.</summary>

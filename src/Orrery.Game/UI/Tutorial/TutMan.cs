@@ -73,8 +73,14 @@ public sealed partial class TutMan : SingletonPersistentStatic<TutMan>
 
     protected override void OnUpdate()
     {
-        if (Shown is not null && (Pointer.WentDown || Keyboard.AnyWentDown))
+        if (Shown is not { } spotlight)
+            return;
+
+        // The spotlight may come up just as the player reaches for another control: a waiting step takes only a tap in its hole.
+        if (Keyboard.AnyWentDown || Pointer.WentDown && (Instance.waitingAction is null || spotlight.HoleHolds(Pointer.Position)))
             Hide();
+        else
+            spotlight.PlaceHand(TutorialRoom.Taken(pointedAt: spotlight.Centre));
     }
 
     [Resource(OverlayPath)]
