@@ -14,7 +14,7 @@ public sealed class LongestFirst : ITestCollectionOrderer
     // Roughly how many seconds a class of each family takes, by the start of its full name, longest first.
     static readonly (string Family, int Seconds)[] Families =
     [
-        ("Orrery.Game.Tests.PlayTests+Care", 30),
+        ("Orrery.Game.Tests.PlayTests", 30),
         ("Orrery.Game.Tests.SoakTests", 25),
         ("Orrery.Game.Tests.UI.ScreenTourTests", 25),
         ("Orrery.Game.Tests.UI.Tutorial", 20),
@@ -24,7 +24,6 @@ public sealed class LongestFirst : ITestCollectionOrderer
         ("Orrery.Game.Tests.Data.FullDiskTests", 15),
         ("Orrery.Game.Tests.Economy.ShopTests", 15),
         ("Orrery.Game.Tests.UI.LateAnswerTests", 15),
-        ("Orrery.Game.Tests.PlayTests", 10),
         ("Orrery.Game.Tests.Modes.MeteorFallTests", 10),
         ("Orrery.Game.Tests.Gameplay.HomeSystemTests", 10),
     ];
