@@ -28,8 +28,12 @@ public sealed class LongestFirst : ITestCollectionOrderer
         ("Orrery.Game.Tests.Gameplay.HomeSystemTests", 10),
     ];
 
-    public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
-        testCollections.OrderByDescending(collection => SecondsOf(collection.DisplayName));
+    public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections)
+    {
+        // Each class holds a pool thread while it plays; with too few at first the classes would start as threads come.
+        TestNetwork.MakeRoomForGames();
+        return testCollections.OrderByDescending(collection => SecondsOf(collection.DisplayName));
+    }
 
     static int SecondsOf(string collection)
     {

@@ -9,13 +9,7 @@ public sealed class TestNetwork : IHttpTransport, IDisposable
     readonly NetworkTransport real = new();
     readonly Dictionary<string, (Fault Fault, int Times)> faults = [];
 
-    // A game waits on its thread for each answer, which the server writes on pool threads. Many games side by side would hold
-    // every thread that the pool has at first, and it adds more only slowly, so that the server's answers would queue meanwhile.
-    static TestNetwork()
-    {
-        ThreadPool.GetMinThreads(out var workers, out var completions);
-        ThreadPool.SetMinThreads(Math.Max(workers, GamesSideBySide), Math.Max(completions, GamesSideBySide));
-    }
+    static TestNetwork() => MakeRoomForGames();
 
     public List<HttpRequest> Sent { get; } = [];
 
@@ -50,6 +44,16 @@ public sealed class TestNetwork : IHttpTransport, IDisposable
     public HttpReply Forward(HttpRequest request) => Resolve(request.Url) is { } url
         ? real.SendAsync(request with { Url = url }, CancellationToken.None).GetAwaiter().GetResult()
         : HttpReply.Unreachable("Nothing answers there.");
+
+    /// <summary>
+    /// A game waits on its thread for each answer, which the server writes on pool threads. Many games side by side would hold
+    /// every thread that the pool has at first, and it adds more only slowly, so that the server's answers would queue meanwhile.
+    /// </summary>
+    public static void MakeRoomForGames()
+    {
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, GamesSideBySide), Math.Max(completions, GamesSideBySide));
+    }
 
     public void Dispose() => real.Dispose();
 }
