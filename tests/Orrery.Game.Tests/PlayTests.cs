@@ -2,25 +2,36 @@ using Orrery.Testing.Play;
 
 namespace Orrery.Game.Tests;
 
-/// <summary>Short stretches of what the play bench measures.</summary>
-public sealed class PlayTests
+/// <summary>Short stretches of what the play bench measures, each in a class of its own so that they play side by side.</summary>
+public static class PlayTests
 {
-    [Fact]
-    public void ANewPlayerReachesLevelThreeInAboutAQuarterOfAnHour()
+    public sealed class FirstLevels
     {
-        using var game = TestGame.Start();
-        var player = new SensiblePlayer(game);
-        player.Begin();
-        player.PlayUntil(() => game.Profile.level == 3, withinMinutes: 20);
+        [Fact]
+        public void ANewPlayerReachesLevelThreeInAboutAQuarterOfAnHour()
+        {
+            using var game = TestGame.Start();
+            var player = new SensiblePlayer(game);
+            player.Begin();
+            player.PlayUntil(() => game.Profile.level == 3, withinMinutes: 20);
 
-        Assert.InRange(player.Minutes, 11, 19);
-        Assert.InRange(player.Diary.LongestIdleSeconds, 0, 15);
+            Assert.InRange(player.Minutes, 11, 19);
+            Assert.InRange(player.Diary.LongestIdleSeconds, 0, 15);
+        }
     }
 
-    [Fact]
-    public void AimingDecidesABattleBetweenEquals()
+    // Aiming decides a battle between equals: a careful player wins most of them, a careless one loses most.
+    public sealed class CarefulAim
     {
-        Assert.InRange(Duels.WinRate(level: 8, isCareful: true, attacks: 12), 0.6, 1);
-        Assert.InRange(Duels.WinRate(level: 8, isCareful: false, attacks: 12), 0, 0.5);
+        [Fact]
+        public void WinsMostBattlesBetweenEquals() =>
+            Assert.InRange(Duels.WinRate(level: 8, isCareful: true, attacks: 12), 0.6, 1);
+    }
+
+    public sealed class CarelessAim
+    {
+        [Fact]
+        public void LosesMostBattlesBetweenEquals() =>
+            Assert.InRange(Duels.WinRate(level: 8, isCareful: false, attacks: 12), 0, 0.5);
     }
 }

@@ -3,8 +3,13 @@ namespace Orrery.Testing;
 /// <summary>The real network with its delays taken out: every answer is there a frame later, so a run replays exactly.</summary>
 public sealed class TestNetwork : IHttpTransport, IDisposable
 {
+    /// <summary>Games that the pool can serve at once, while each waits on its own thread for the server.</summary>
+    const int GamesSideBySide = 64;
+
     readonly NetworkTransport real = new();
     readonly Dictionary<string, (Fault Fault, int Times)> faults = [];
+
+    static TestNetwork() => MakeRoomForGames();
 
     public List<HttpRequest> Sent { get; } = [];
 
@@ -39,6 +44,16 @@ public sealed class TestNetwork : IHttpTransport, IDisposable
     public HttpReply Forward(HttpRequest request) => Resolve(request.Url) is { } url
         ? real.SendAsync(request with { Url = url }, CancellationToken.None).GetAwaiter().GetResult()
         : HttpReply.Unreachable("Nothing answers there.");
+
+    /// <summary>
+    /// A game waits on its thread for each answer, which the server writes on pool threads. Many games side by side would hold
+    /// every thread that the pool has at first, and it adds more only slowly, so that the server's answers would queue meanwhile.
+    /// </summary>
+    public static void MakeRoomForGames()
+    {
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, GamesSideBySide), Math.Max(completions, GamesSideBySide));
+    }
 
     public void Dispose() => real.Dispose();
 }

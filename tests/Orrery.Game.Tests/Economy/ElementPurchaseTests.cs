@@ -36,7 +36,7 @@ public class ElementPurchaseTests
         game.Tap("Effect");
         Assert.True(game.Sees("ICE"));
         Step("Next element", 4);
-        Assert.True(game.SeesId("defaulttransform"));
+        Assert.True(game.SeesId("defaulttransform") && game.Sees("DEFAULT"));
         game.Tap("Add effect");
         game.WaitForId("You can't add the Default effect!");
         game.Tap("OK");

@@ -46,13 +46,13 @@ public class PlanetUpgradeTests
         Assert.Equal(tier != PLanetName.Moon, Utilities.GetPlayerPrefsBool("redDotAvatar"));
     }
 
-    // A full planet leaves every level button at its top, so the way on has to be said before the player presses anything.
+    // The button keeps its caption, and what bars a tier is said when a press asks for that tier, not before.
     [Theory]
-    [InlineData(1, 10, SunTooLow)]
-    [InlineData(1, 9, SunTooLow)]
-    [InlineData(2, 10, "Level up")]
-    [InlineData(2, 9, "Level up")]
-    public void AFullPlanetSaysThatTheAutomaticUpgradeNowRaisesItsTierOrWhatBarsIt(int sun, int weight, string shown)
+    [InlineData(1, 10)]
+    [InlineData(1, 9)]
+    [InlineData(2, 10)]
+    [InlineData(2, 9)]
+    public void AFullPlanetIsToldWhatBarsItsTierOnlyWhenAPressAsksForIt(int sun, int weight)
     {
         using var game = Workshop.Open(sun, game =>
         {
@@ -61,17 +61,17 @@ public class PlanetUpgradeTests
             game.Local.M_Material = 500;
         });
         if (weight < 10)
-        {
-            Assert.False(game.SeesId(shown));
-            Assert.True(game.SeesId("Auto upgrade"));
             game.Tap("Weight");
-        }
 
-        Assert.True(game.SeesId(shown));
-        Assert.Equal(shown != SunTooLow, !game.SeesId("Auto upgrade"));
+        var material = game.Local.M_Material;
+        // No label reads "Level up" alone; the banner of a new tier, "Level up!", is a text of its own.
+        Assert.True(game.SeesId("Auto upgrade") && !game.Texts.Contains("Level up") && !game.SeesId(SunTooLow));
         game.Tap("Auto upgrade");
         Assert.Equal(sun > 1 ? PLanetName.Mercury : PLanetName.Moon, game.First().Name);
-        Assert.True(game.SeesId(sun > 1 ? "Auto upgrade" : SunTooLow));
+        Assert.Equal(sun == 1, game.SeesId(SunTooLow));
+        Assert.False(game.SeesId("not_enough_materials"));
+        Assert.Equal(material, game.Local.M_Material);
+        Assert.DoesNotContain("Level up", game.Texts);
     }
 
     [Fact]

@@ -11,14 +11,24 @@ public class SettingsTests
         game.Tap("Music");
         game.Tap("Language");
         game.Tap("Русский");
-        Assert.True(game.Sees("Настройки") && game.Sees("Вход не выполнен"));
         Assert.Equal((0, 1, 1), Volumes());
+
+        // Captions change at once; what the popup wrote of the account waits until it opens again.
+        Assert.True(game.Sees("Настройки") && game.Sees("Not logged in") && !game.Sees("Вход не выполнен"));
+        game.Tap("Close");
+        game.Wait(1);
+        game.Tap("Menu");
+        game.Tap("Settings");
+        game.WaitForText("Вход не выполнен");
 
         game.Tap("Music");
         game.Tap("Sound");
         game.Restart();
         Assert.Equal((1, 0, 0), Volumes());
         Assert.Equal(2, TextMan.LangIndex);
+        // A level reads the same in every language.
+        game.WaitForText("Lv.3");
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Ур."));
 
         static (float, float, float) Volumes() => (
             SoundPlayer.GetVolume(AudioBus.Music),

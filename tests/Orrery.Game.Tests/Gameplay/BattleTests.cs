@@ -147,8 +147,9 @@ public class BattleTests
         Assert.False(MainPlanetController.HasAnyFallen);
     }
 
+    // A press right on a planet's centre is no pull: the shot is fired and counted, and it stands still until its time is up.
     [Fact]
-    public void APressRightOnAPlanetsCentreFiresNothing()
+    public void APressRightOnAPlanetsCentreFiresAShotThatGoesNowhere()
     {
         using var game = TestGame.StartAtHome(level: 1);
         game.Attack(game.Opponent(level: 1));
@@ -160,13 +161,18 @@ public class BattleTests
 
         // The pointer's round trip through the canvas is seldom exact, so the planet is set right under it.
         planet.Node.Position = Pointer.WorldPosition;
+        var start = planet.Node.Position;
         game.MoveTo(centre);
         game.Release(centre);
         game.Wait(1);
 
-        Assert.False(planet.isFlying || planet.IsAimed);
-        Assert.NotEqual(centre, game.CanvasPoint(planet.Node.Position));
-        Assert.Equal(0, GameStatics.ShootTimes);
+        Assert.True(planet.isFlying);
+        Assert.Equal(1, GameStatics.ShootTimes);
+        Assert.Equal(start, planet.Node.Position);
+        Assert.True(float.IsFinite(planet.Node.Rotation) && float.IsFinite(planet.Speed));
+        game.Wait(20);
+        Assert.True(planet.DataPlanet.IsDestroyed && !planet.isFlying);
+        Assert.False(MainPlanetController.HasAnyFallen);
     }
 
     [Fact]

@@ -120,20 +120,19 @@ public class AttackLogTests
     }
 
     [Fact]
-    public void ANegativeAmountPaysNothingBackAndAnEmptyLogSaysNothingAndCannotBeCleared()
+    public void ANegativeAmountPaysNothingBackAndAnEmptyLogSaysNothingEvenWhenCleared()
     {
         using var game = TestGame.StartAtHome(prepare: game => game.Local.M_Material = 1000);
-        PopupAttackedInfo.Show([]);
-        game.Wait(1);
-        Assert.True(game.SeesId("Clear"));
-        Assert.False(game.CanTap("Clear"));
-        game.Tap("OK");
-        game.Wait(1);
-        Assert.False(Popups.IsShowed);
+        foreach (var button in new[] { "OK", "Clear" })
+        {
+            PopupAttackedInfo.Show([]);
+            game.Tap(button);
+            game.Wait(1);
+            Assert.False(Popups.IsShowed);
+        }
+        Assert.Equal(("", 1000), (game.Profile.isAttackedCode, game.Local.M_Material));
 
         PopupAttackedInfo.Show([new() { mat = -900 }, new() { mat = 50 }]);
-        game.Wait(1);
-        Assert.True(game.CanTap("Clear"));
         game.Tap("OK");
         Assert.Equal(950, game.Local.M_Material);
     }

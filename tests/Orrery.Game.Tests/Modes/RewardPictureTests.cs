@@ -2,7 +2,7 @@ namespace Orrery.Game.Tests.Modes;
 
 /// <summary>
 /// Elements are won either as materials for the planets or as stones for the Black Hole. A reward popup shows each as what
-/// it was paid as, and says where stones go, which a player who has not reached the Black Hole cannot see.
+/// it was paid as.
 /// </summary>
 public class RewardPictureTests
 {
@@ -19,7 +19,7 @@ public class RewardPictureTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void AnElementRewardShowsWhatItPaysAndWhereStonesGo(string path)
+    public void AnElementRewardShowsWhatItPaysAsAndNoMore(string path)
     {
         using var game = Paths[path].Start();
         var before = (game.Local.CountBlackHoleStones(), Materials(game));
@@ -33,9 +33,8 @@ public class RewardPictureTests
         Assert.True(wonStones || wonMaterials);
         Assert.Equal(wonStones, pictures.Intersect(Each(Icons.ElementStone)).Any());
         Assert.Equal(wonMaterials, pictures.Intersect(Each(Icons.Element)).Any());
-        var isHoleOpen = game.Profile.level > SceneSystem.levelUnlockBlackHole;
-        Assert.Equal(wonStones && !isHoleOpen, game.SeesId(RewardPopup.StonesWaitNote, SceneSystem.levelUnlockBlackHole + 1));
-        Assert.Equal(wonStones && isHoleOpen, game.SeesId(RewardPopup.StonesGoNote));
+        // The popup shows the reward and says nothing more of where stones go.
+        Assert.DoesNotContain(Shown()!.Panel.GetAll<Label>(), label => label.Text.Contains("Black Hole", StringComparison.Ordinal));
     }
 
     static TestGame Rich(int level) => TestGame.StartAtHome(level, prepare: game => game.Local.Diamond = 10_000);

@@ -105,7 +105,7 @@ public class AccountLinkTests
     }
 
     [Fact]
-    public void ALinkedSaveThatCannotBeReadTwiceInARowIsLoadedByTheAccountsOwnId()
+    public void ALinkedSaveThatCannotBeReadIsLoadedByTheAccountsOwnIdAtOnce()
     {
         using var ada = Linked();
         var id = ada.Profile.userid;
@@ -115,12 +115,10 @@ public class AccountLinkTests
         ada.Restart(toHome: false);
         ada.Network.Sent.Clear();
 
-        ada.WaitForId("Error when loading data");
-        ada.TapId("Try Again");
         ada.EnterHome();
 
         Assert.Equal((id, 77, false), (ada.Profile.userid, ada.Local.Diamond, DataGameSave.IsLinkedToFacebook));
-        Assert.Equal(2, ada.Network.SentTo(lookUp).Count);
+        Assert.Single(ada.Network.SentTo(lookUp));
         ada.Restart();
         Assert.Equal((id, 77), (ada.Profile.userid, ada.Local.Diamond));
     }

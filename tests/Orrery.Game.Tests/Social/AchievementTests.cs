@@ -42,6 +42,8 @@ public class AchievementTests
         var shots = PlayfabManager.achievements[0];
         game.Tap("Menu");
         game.Tap("Achievements");
+        game.Wait(1);
+        Assert.True(game.Sees("1000/1") && game.Sees("5/5"));
         game.Tap("Claim level_up");
         foreach (var _ in shots.Ladder)
             game.Tap($"Claim {shots.type}");

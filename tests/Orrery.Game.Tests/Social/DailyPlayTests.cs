@@ -61,7 +61,7 @@ public class DailyPlayTests
     }
 
     [Fact]
-    public void FinishingEveryMissionPaysTheDaysElementAndNoCountIsShownPastItsTarget()
+    public void FinishingEveryMissionPaysTheDaysElementAndEveryCountIsShownAsItStands()
     {
         using var game = TestGame.StartAtHome(level: 12, prepare: game =>
         {
@@ -72,13 +72,12 @@ public class DailyPlayTests
         game.Tap("Missions");
         game.Wait(1);
         Assert.False(game.CanTap("Claim FinishAll"));
-        Assert.True(game.Sees("3/3") && game.Sees("10/10"));
-        Assert.DoesNotContain(game.Texts, text => text is "9/1" or "27/3" or "90/10" or "45/5");
+        Assert.True(game.Sees("27/3") && game.Sees("90/10"));
         foreach (var mission in DailyMissions.All)
             game.Tap($"Claim {mission.quest}");
 
         Assert.Equal(6, DailyMissions.Of(DailyQuests.FinishAll).currentProgress);
-        Assert.True(game.Sees("5/5") && !game.Sees("6/5"));
+        Assert.True(game.Sees("6/5"));
         Assert.Equal((5 * 24_000, 2, 6), (game.Local.M_Material, game.Local.M_Fire, game.Local.completeDailyQuest));
     }
 

@@ -1,15 +1,14 @@
 namespace Orrery.Game.Tests.UI;
 
-public class ScreenTourTests
+/// <summary>
+/// Spanish and Russian have the longer words, and the late game has the longer numbers. A language chosen in the settings must
+/// reach what was already on the screen as well as what opens afterwards. Each tour is a class of its own, so that the tours
+/// go side by side.
+/// </summary>
+public abstract class ScreenTourTests(string language, bool isLate, bool isSwitched)
 {
-    // Spanish and Russian have the longer words, and the late game has the longer numbers. A language chosen in the settings
-    // must reach what was already on the screen as well as what opens afterwards.
-    [Theory]
-    [InlineData("ru", false, false)]
-    [InlineData("ru", true, false)]
-    [InlineData("es", true, false)]
-    [InlineData("ru", false, true)]
-    public void EveryScreenIsLegibleAndTranslated(string language, bool isLate, bool isSwitched)
+    [Fact]
+    public void EveryScreenIsLegibleAndTranslated()
     {
         var flaws = new List<string>();
         var unseen = typeof(Popups).Assembly.GetTypes()
@@ -26,4 +25,12 @@ public class ScreenTourTests
             unseen.ExceptWith(Scene.Root.GetAll<Popups>().Where(popup => popup.Panel.IsShown).Select(popup => popup.GetType()));
         }
     }
+
+    public sealed class RussianEarly() : ScreenTourTests("ru", isLate: false, isSwitched: false);
+
+    public sealed class RussianLate() : ScreenTourTests("ru", isLate: true, isSwitched: false);
+
+    public sealed class SpanishLate() : ScreenTourTests("es", isLate: true, isSwitched: false);
+
+    public sealed class RussianAfterASwitch() : ScreenTourTests("ru", isLate: false, isSwitched: true);
 }

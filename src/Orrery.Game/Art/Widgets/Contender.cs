@@ -14,5 +14,5 @@ public sealed class Contender : Column
     public Image Avatar { get; } = Picture(null, 184);
 
     public void Show(DataGameServer player) => (name.Text, level.Text, Avatar.Sprite) =
-        (player.ShownName, TextMan.Format("Lv {0}", player.level), Avatars.At(player.rankChartId));
+        (player.ShownName, "Lv " + player.level, Avatars.At(player.rankChartId));
 }

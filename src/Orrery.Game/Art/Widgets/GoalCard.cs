@@ -30,8 +30,8 @@ public sealed class GoalCard : Row
         Background = ClaimButton.Interactable ? Theme.Claimable : Theme.Card;
         bar.FillAmount = (float)progress / target;
         bar.Bar = Theme.Pill(isReached ? Palette.Green : Palette.Cyan);
-        // A count goes on past its goal, but a card only says how much of the goal is done.
-        count.Text = Invariant($"{Math.Min(progress, target)}/{target}");
+        // The count is shown as it stands, also once it has passed its goal.
+        count.Text = Invariant($"{progress}/{target}");
         Reward.Show(reward);
     }
 }

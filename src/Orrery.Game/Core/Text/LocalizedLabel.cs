@@ -5,12 +5,19 @@ namespace Orrery.Game.Core;
 /// </summary>
 public sealed class LocalizedLabel(string id) : LocalizedText(id)
 {
+    int language = TextMan.LangIndex;
     (string Id, string Text)? written;
 
-    protected override bool FollowsLanguage => true;
+    protected override void OnUpdate()
+    {
+        if (language != TextMan.LangIndex)
+            ReUpdate();
+        base.OnUpdate();
+    }
 
     protected override bool Fill(Label label)
     {
+        language = TextMan.LangIndex;
         var text = TextMan.Get(Id);
         if (IsUntouched(label, text))
             label.Text = text;

@@ -4,34 +4,18 @@ namespace Orrery.Game.Core;
 public abstract class LabelFiller : Component
 {
     bool updated;
-    int language;
-
-    /// <summary>Whether the label is filled again, without being told, when the player switches the language.</summary>
-    protected virtual bool FollowsLanguage => false;
 
     public void ReUpdate() => updated = false;
 
     /// <summary>Writes the text; false when there is none yet.</summary>
     protected abstract bool Fill(Label label);
 
-    /// <summary>Fills the label at once, rather than on the next frame.</summary>
-    protected void Refill()
-    {
-        ReUpdate();
-        OnUpdate();
-    }
-
     protected override void OnEnable() => OnUpdate();
 
     protected override void OnUpdate()
     {
-        if (FollowsLanguage && language != TextMan.LangIndex)
-            ReUpdate();
-        if (updated || !TextMan.Inited || Node is not Label label)
-            return;
-
-        language = TextMan.LangIndex;
-        updated = Fill(label);
+        if (!updated && TextMan.Inited && Node is Label label)
+            updated = Fill(label);
     }
 }
 

@@ -58,20 +58,17 @@ public partial class LoadingManager
             : null;
     }
 
-    // A save that cannot be read once may have met a passing fault, and the player may try again. One that cannot be read twice
-    // in a row would hold the game here for ever, so the account is then loaded by its own id, which loses nothing.
+    // An answer that holds no save that can be read, a refusal among them, unlinks the account, which is then loaded by its own
+    // id and loses nothing.
     IEnumerator<Wait> LoadDataByFacebookId(DataGameLogin login)
     {
-        const int MostUnreadable = 2;
-
-        var isRefused = false;
-        var unreadable = 0;
+        var isRead = false;
         yield return Load(ServerConstants.GET_UNIVERSE_DATA_BY_FACEBOOK_ID, new() { ["facebookid"] = login.facebookid }, () =>
         {
-            isRefused = ServerSystem.Reply.IsRefusal;
-            return isRefused || ReadSave() || ++unreadable == MostUnreadable;
+            isRead = !ServerSystem.Reply.IsRefusal && ReadSave();
+            return true;
         });
-        if (!isRefused && unreadable < MostUnreadable)
+        if (isRead)
             yield break;
 
         DataGameLogin.SaveLoginDataToLocal(login.LinkTo(""));

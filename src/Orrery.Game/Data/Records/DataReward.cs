@@ -51,9 +51,6 @@ public sealed class DataReward
         }
     }
 
-    /// <summary>Whether some of it is paid as stones, which only the black hole takes.</summary>
-    public bool HoldsStones => (isEffecStones && (air | antimater | fire | gravity | ice) != 0) || (toy1 | toy2 | toy3 | toy4 | toy5) != 0;
-
     public bool IsEmpy() => (material | air | antimater | fire | gravity | ice | diamond | toy1 | toy2 | toy3 | toy4 | toy5) == 0;
 
     /// <summary>Adds every count of a reward to this one. A reward added to itself is doubled.</summary>

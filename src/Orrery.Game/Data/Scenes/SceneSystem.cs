@@ -12,9 +12,7 @@ public sealed class SceneSystem : Component
 
     public bool IsUnlocked_Meteor => DataGameSave.dataServer is { level: > levelUnlockMeteor };
 
-    public bool IsUnlocked_BlackHole => IsBlackHoleOpen;
-
-    public static bool IsBlackHoleOpen => DataGameSave.dataServer is { level: > levelUnlockBlackHole };
+    public bool IsUnlocked_BlackHole => DataGameSave.dataServer is { level: > levelUnlockBlackHole };
 
     public void OnPressed_Blackhole()
     {
@@ -47,8 +45,7 @@ public sealed class SceneSystem : Component
     protected override void OnStart()
     {
         Instance = this;
-        if (textLevel is not null)
-            LocalizedFormat.Write(textLevel, "Lv.{0}", DataGameSave.dataServer.level);
+        textLevel?.Text = "Lv." + DataGameSave.dataServer.level;
     }
 
     protected override void OnUpdate()

@@ -34,8 +34,8 @@ public sealed partial class PopupSetting : Popups
         if (idx == TextMan.LangIndex)
             return;
 
+        // What the popup wrote of the account stays as it is until the popup opens again.
         TextMan.SetLanguage(idx);
-        ShowAccount();
     }
 
     public void OnFacebookButtonClick()

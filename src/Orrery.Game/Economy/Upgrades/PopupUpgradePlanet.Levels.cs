@@ -3,8 +3,6 @@ namespace Orrery.Game.Economy;
 // Buying levels, and rising to the next tier.
 public sealed partial class PopupUpgradePlanet
 {
-    const string AutoUpgradeId = "Auto upgrade", TierUpId = "Level up";
-
     /// <summary>Shows what the wallet holds and affords. The currency bar calls it whenever a balance changes.</summary>
     public static void Check()
     {
@@ -138,7 +136,6 @@ public sealed partial class PopupUpgradePlanet
             cards[stat].Rise(UpgradeRules.Level(Record, stat), UpgradeRules.Price(Record, stat));
         UpdateDetailPanel();
         Check();
-        ShowWayOn();
         Celebrate(Effects.Upgrade);
     }
 
@@ -146,26 +143,12 @@ public sealed partial class PopupUpgradePlanet
     void ShowTier()
     {
         nameTxt.Text = TextMan.Get(Record.Name.ToString());
-        levelTxt.Text = $"{TextMan.Get("Lv.")} {(int)Record.Name + 1}";
+        levelTxt.Text = $"Lv. {(int)Record.Name + 1}";
         tierPicture.Sprite = PlanetArt.Frames((int)Record.Name)[0];
         spriteAnim.Set(Record.Name.ToString());
         SetDataSize();
         SetDataSpeed();
         SetDataHeavier();
-        ShowWayOn();
-    }
-
-    /// <summary>
-    /// A full planet has nothing left to buy but its next tier, which the automatic upgrade gives: its button says so, or the
-    /// warning says at once what bars the tier, rather than after a press.
-    /// </summary>
-    void ShowWayOn()
-    {
-        var isFull = UpgradeRules.IsFull(Record);
-        var refusal = isFull ? UpgradeRules.TierRefusal(Record.Name, PlayerSystem.MainPlanet.Data.Level) : null;
-        autoUpgradeCaption.Id = isFull && refusal is null ? TierUpId : AutoUpgradeId;
-        if (refusal is not null)
-            ShowWarningText(TextMan.Get(refusal));
     }
 
     void ShowStat(PlanetStat stat)

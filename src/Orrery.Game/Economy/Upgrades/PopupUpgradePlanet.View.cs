@@ -25,7 +25,6 @@ public sealed partial class PopupUpgradePlanet
     PillButton previous = null!, following = null!, btnAddEffect = null!;
     TabStrip tabs = null!, direction = null!;
     Image tierPicture = null!;
-    LocalizedLabel autoUpgradeCaption = null!;
     ScrollView skinStrip = null!;
     PlanetScroller planetScroller = null!;
     PlanetShowcase effectPreview = null!;
@@ -41,18 +40,11 @@ public sealed partial class PopupUpgradePlanet
             effectPanel = new Element("Effects").At(0, PortraitY),
             animTextLevelUP = Notice(Title(size: 48)),
             TierRow().At(-136, 248),
-            BtnAutoUp = AutoUpgradeButton().Sized(258, 76).At(247, 248),
+            BtnAutoUp = Button("Auto upgrade", OnPressed_AutoUpgrade).Sized(258, 76).At(247, 248),
             warningText = Notice(Value(size: 24)).At(0, 320),
             ElementRow().At(0, 135),
             PageTabs().At(0, 47),
             Layered(pages).Sized(ContentWidth, 584).At(0, -291)).Fill().Scaled(1 / Rest)).Fill());
-    }
-
-    PillButton AutoUpgradeButton()
-    {
-        var button = Button(AutoUpgradeId, OnPressed_AutoUpgrade);
-        autoUpgradeCaption = button.Caption.Get<LocalizedLabel>()!;
-        return button;
     }
 
     PillButton Arrow(string name, Sprite glyph, bool next) =>

@@ -18,7 +18,7 @@ public sealed partial class HomeBottomUI
         var bar = new HomeBottomUI();
         var opponent = DataGameSave.dataEnemy;
         var name = DataGameSave.ShownName(opponent.Name, opponent.userid);
-        var title = PlayerText($"{name} · {TextMan.Get("Lv.")}{opponent.level}", 30);
+        var title = PlayerText($"{name} · Lv.{opponent.level}", 30);
         var volley = Button("Auto", bar.OnAutoShoot).High(80);
         bar.ShootAutoBtn = volley;
         volley.Caption.Parent!.With(

@@ -30,15 +30,6 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
 
     public void OnShoot()
     {
-        // A press right on a planet's centre points nowhere, so letting it go fires nothing.
-        foreach (var planet in PlayerSystem.Planets.Where(planet => planet.IsAimed && !planet.HasHeading).ToList())
-            planet.DropAim();
-        if (!PlayerSystem.Planets.Any(planet => planet.IsAimed))
-        {
-            HideAim();
-            return;
-        }
-
         GameStatics.hasShoot = true;
         GameStatics.ShootTimes++;
         Fire();

@@ -14,9 +14,6 @@ public sealed partial class PlanetController
 
     public bool IsAimed => IEShoot is not null && !isFlying;
 
-    /// <summary>Whether the aim points anywhere: a press right on the planet's centre is no pull in any direction.</summary>
-    public bool HasHeading => dir != Vector2.Zero;
-
     /// <summary>Stops the planet on its orbit and prepares its shot.</summary>
     /// <param name="updateByPointPull">Whether to show the path and the pull handle.</param>
     public void StartDrag(bool updateByPointPull)
@@ -89,20 +86,20 @@ public sealed partial class PlanetController
 
         // The path promises twice the bend that the flight keeps.
         Attractor? sun = Playing.InBelt ? null : SunField(2 * SunPull);
-        if (owner == Owner.Player && HasHeading)
+        if (owner == Owner.Player)
             ShootPath.InstanceOrNull?.DrawPath(Node.Position, heading, Speed, sun);
         if (movesHandle)
             PointPull.InstanceOrNull?.Node.Position = Pointer.WorldPosition;
     }
 
-    // However short the pull, the planet leaves opposite to it; only the first shot and a volley are aimed for the player.
+    // However short the pull, the planet leaves opposite to it; only the first shot and a volley are aimed for the player. A press
+    // right on the planet's centre is no pull at all: the shot is fired, but stands still until its time runs out.
     Vector2 Heading()
     {
         if (Playing.InFight && (HomeBottomUI.isAutoShooting || Utilities.GetPlayerPrefsBool(FirstShotFlag, true)))
             return (SpaceEnemyManager.EnemyPosition - Node.Position).Normalized();
 
-        var pull = Pointer.WorldPosition - Node.Position;
-        return pull == Vector2.Zero ? Vector2.Zero : -pull.Normalized();
+        return -(Pointer.WorldPosition - Node.Position).Normalized();
     }
 
     static Attractor SunField(float gravity) => new(SpaceEnemyManager.EnemyPosition, SpaceEnemyManager.GravityRadius, gravity);

@@ -170,11 +170,7 @@ public sealed partial class SpaceManager : SolarSystem
             slot.SpawnPlanet();
     }
 
-    void ShowLevel()
-    {
-        if (TxtLevel is not null)
-            LocalizedFormat.Write(TxtLevel, "Lv.{0}", Level);
-    }
+    void ShowLevel() => TxtLevel?.Text = "Lv." + Level;
 
     /// <summary>Once both systems of a fight stand, moves them to the top and the bottom of the view.</summary>
     IEnumerator<Wait> SetDistance_CRT()

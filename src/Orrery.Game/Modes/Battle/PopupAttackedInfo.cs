@@ -8,7 +8,6 @@ public sealed class PopupAttackedInfo : Popups
     const string Path = "Pop-ups/AttackedInfo/AttackedInfo";
 
     readonly AttackedInfoScroller attacks = new();
-    PillButton clearButton = null!;
     List<AttackedInfoData> data = [];
     bool isOwed;
 
@@ -22,7 +21,6 @@ public sealed class PopupAttackedInfo : Popups
         if (popup.isOwed)
             PopupBattleResult.totalLose = int.CreateSaturating(popup.TotalLost);
         popup.attacks.Set(popup.data);
-        popup.clearButton.Interactable = popup.data.Count > 0;
         popup.Appear();
     }
 
@@ -67,7 +65,7 @@ public sealed class PopupAttackedInfo : Popups
         return Dialog(popup, "Attacks suffered", popup.OnClose,
             popup.attacks.scroller,
             Actions(
-                Button("Clear", popup.OnClearAttackInfo, ButtonStyle.Quiet).WithGlyph(Glyphs.Trash).Into(out popup.clearButton),
+                Button("Clear", popup.OnClearAttackInfo, ButtonStyle.Quiet).WithGlyph(Glyphs.Trash),
                 Button("OK", popup.OnClose)));
     }
 

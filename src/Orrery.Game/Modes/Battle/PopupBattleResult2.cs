@@ -26,7 +26,7 @@ public sealed class PopupBattleResult2 : RewardPopup
         Log.Info(ShownLog);
         PopupBattleResult2.reward = reward;
         var popup = Prepare(offersDoubling: showButtonWatchAds && reward.material > DoublingThreshold);
-        popup.ShowReward(reward);
+        popup.Rewards.Show(reward);
         popup.Open(title, okButtonTitle, okFunction);
     }
 
@@ -34,7 +34,7 @@ public sealed class PopupBattleResult2 : RewardPopup
     {
         Log.Info("THIS IS POPUP BATTLE RESULT SHOW");
         var popup = Prepare(offersDoubling: false);
-        popup.ShowPrizes(dic.Select(won => Prize.Skin(won.Key, won.Value)), SkinColumns);
+        popup.Rewards.Show(dic.Select(won => Prize.Skin(won.Key, won.Value)), SkinColumns);
         popup.Open(title, okButtonTitle, okFunction);
     }
 

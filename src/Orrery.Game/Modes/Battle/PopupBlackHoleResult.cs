@@ -8,7 +8,7 @@ public sealed class PopupBlackHoleResult : RewardPopup
     public static void Show(string title, string okButtonTitle, DataReward? reward, Action? okFunction = null)
     {
         var popup = CheckInstance<PopupBlackHoleResult>(Path);
-        popup.ShowReward(reward);
+        popup.Rewards.Show(reward);
         popup.Open(title, okButtonTitle, okFunction);
     }
 

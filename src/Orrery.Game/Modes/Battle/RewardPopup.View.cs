@@ -3,7 +3,6 @@ namespace Orrery.Game.Modes;
 public abstract partial class RewardPopup
 {
     readonly Label title = Title(size: 48), message = Paragraph().Tinted(Palette.Secondary);
-    readonly Label stoneNote = Paragraph(size: 24).Tinted(Palette.Secondary).Named("Stone note");
     PillButton okButton = null!;
     PillButton? offerButton;
     Celebration effectShowWonder = null!;
@@ -14,7 +13,7 @@ public abstract partial class RewardPopup
         okButton = Button("", OnOk).Named("OK");
         offerButton = offer;
         effectShowWonder = new Celebration(emblem).Hidden();
-        var root = Dialog(this, title, OnClose, message, Rewards, stoneNote, offer is null ? Actions(okButton) : Actions(okButton, offer));
+        var root = Dialog(this, title, OnClose, message, Rewards, offer is null ? Actions(okButton) : Actions(okButton, offer));
         Panel.Add(effectShowWonder).MoveToIndex(0);
         Panel.Padding = Panel.Padding with { Top = 48 };
         Panel.At(0, -50);

@@ -9,10 +9,6 @@ public abstract partial class RewardPopup : Popups
     /// <summary>A video can double a reward with more material than this.</summary>
     protected const int DoublingThreshold = 50_000;
 
-    /// <summary>What a reward popup says of stones, before and after the Black Hole opens.</summary>
-    public const string StonesWaitNote = "Stones are kept for the Black Hole, which opens at level {0}.",
-        StonesGoNote = "Stones are kept for the Black Hole, on the Explore screen.";
-
     /// <summary>What is on show.</summary>
     public RewardView Rewards { get; } = RewardView.Tiles().Padded(0, 12);
 
@@ -27,23 +23,6 @@ public abstract partial class RewardPopup : Popups
     }
 
     public void OnClose() => OnOk();
-
-    /// <summary>Shows a reward, and where its stones go if it holds any, since they are nowhere else to be seen.</summary>
-    protected void ShowReward(DataReward? reward)
-    {
-        Rewards.Show(reward);
-        stoneNote.Active = reward is { HoldsStones: true };
-        stoneNote.Text = SceneSystem.IsBlackHoleOpen
-            ? TextMan.Get(StonesGoNote)
-            : TextMan.Format(StonesWaitNote, SceneSystem.levelUnlockBlackHole + 1);
-    }
-
-    /// <summary>Shows things won that are not counted in a reward.</summary>
-    protected void ShowPrizes(IEnumerable<Prize> prizes, int columns)
-    {
-        Rewards.Show(prizes, columns);
-        stoneNote.Active = false;
-    }
 
     /// <summary>Starts the celebration afresh.</summary>
     public void PLayEffect()

@@ -35,7 +35,7 @@ public sealed partial class BlackHole
         var held = Picture(null, 112).Floating(Anchor.Center).Hidden().Set(it => it.IgnoresPointer = true);
         holders = [.. Enum.GetValues<Kind_Of_Stone>().Select(kind => new DItemHolder(this, kind, held))];
         var handTarget = new Element().Floating(Anchor.Center, -120, -40);
-        var level = Value(TextMan.Get("Lv.") + DataGameSave.dataServer.level).Tinted(Palette.Gold);
+        var level = Value("Lv." + DataGameSave.dataServer.level).Tinted(Palette.Gold);
 
         return new Canvas("Stones", CanvasOrder.Hud,
             IconButton("Back", Glyphs.Back, BackGamePlay, side: 68).Anchored(Anchor.TopLeft, 14, -12),

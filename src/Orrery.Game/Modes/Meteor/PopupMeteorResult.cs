@@ -20,7 +20,7 @@ public sealed class PopupMeteorResult : RewardPopup
         var popup = CheckInstance<PopupMeteorResult>(Path);
         popup.btnWatchAdsX2.Active =
             showButtonWatchAds && reward.material > DoublingThreshold && Scenes.Current != SceneName.BattlePass;
-        popup.ShowReward(reward);
+        popup.Rewards.Show(reward);
         popup.Open(title, okButtonTitle, okFunction);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class EnemyDetailBox : RecordCell<DataGameServer>
         CheckBackground(index);
         UpdateAvatar(data.rankChartId);
         txtName.Text = data.ShownName;
-        txtLevel.Text = TextMan.Format("Lv.{0}", data.level);
+        txtLevel.Text = "Lv." + data.level;
         txtId.Text = IdText(data.userid);
         txtMaterial.Text = FaintZeros(MaterialText(data.GetAllMaterialCollect()));
 

@@ -38,6 +38,6 @@ public sealed class BarButton : Tile
         (icon.Sprite, icon.Alpha) = isOpen ? (glyph, 1) : (Glyphs.Lock, 0.6f);
         Interactable = caption.Active = isOpen;
         lockedCaption.Active = !isOpen;
-        LocalizedFormat.Write(lockedCaption, "Lv.{0}", untilLevel);
+        lockedCaption.Text = "Lv." + untilLevel;
     }
 }
