@@ -11,7 +11,7 @@ public class KeptSaveTests(ITestOutputHelper output)
 {
     const string Title = "Progress not saved";
 
-    // Some fifteen years of a hundred attacks a day.
+    // Some ten years of a hundred attacks a day, in one field of about 8 MB.
     [Fact]
     public void ASaveWithAHundredThousandHistoryRecordsIsStoredAndComesBack()
     {
@@ -167,24 +167,26 @@ public class KeptSaveTests(ITestOutputHelper output)
         Assert.Empty(Directory.GetFiles(game.DataFolder, "unsent*"));
     }
 
-    // A copy as the game kept it before copies knew their account. Another account's is left for it; one with another account's
-    // profile inside is set aside, and the login goes on with the server's save.
+    // Copies as the game kept them before they knew their account, and one of now. Another account's copy is left for it; one
+    // with another account's profile inside, or from before the server counted its saves, which have been counted since, is set
+    // aside, and the login goes on with the server's save.
     [Theory]
-    [InlineData("another account's", "unsent-save.json")]
-    [InlineData("another account inside", "unsent-save.json")]
-    [InlineData("another account inside", "unsent-save-{0}.json")]
-    public void AKeptCopyWithAForeignIdNeverBlocksALogin(string shape, string name)
+    [InlineData("another account's", "unsent-save.json", null)]
+    [InlineData("another account inside", "unsent-save.json", "foreign")]
+    [InlineData("another account inside", "unsent-save-{0}.json", "foreign")]
+    [InlineData("from before revisions", "unsent-save.json", "stale")]
+    public void AKeptCopyOfAnotherAccountOrOfAnOlderGameNeverBlocksALogin(string shape, string name, string? aside)
     {
         using var game = TestGame.StartAtHome();
         var account = game.Profile.userid;
         var diamonds = game.Local.Diamond;
         var save = DataGameSave.GetUniverseModel();
-        var foreign = GameJson.Read<DataGameServer>(save.jsonserver);
-        foreign.userid = account + 1;
-        save.jsonserver = GameJson.Write(foreign);
+        var profile = GameJson.Read<DataGameServer>(save.jsonserver);
+        profile.userid = shape == "from before revisions" ? account : account + 1;
+        save.jsonserver = GameJson.Write(profile);
         save.diamond = 999;
         if (shape == "another account's")
-            save.userid = foreign.userid;
+            save.userid = profile.userid;
         object content = name.Contains('{') ? new UnsentSave { account = account, after = 1, save = save } : save;
         var path = Path.Combine(game.DataFolder, string.Format(CultureInfo.InvariantCulture, name, account));
         File.WriteAllText(path, GameJson.Write(content));
@@ -192,8 +194,9 @@ public class KeptSaveTests(ITestOutputHelper output)
         game.Crash(toHome: false);
         game.LogIn();
         Assert.Equal((account, diamonds), (game.Profile.userid, game.Local.Diamond));
-        Assert.Equal(shape == "another account's", File.Exists(path));
-        Assert.Equal(shape != "another account's", File.Exists(path.Replace("unsent-save.json", $"unsent-save-{account}.json") + ".foreign"));
+        Assert.Equal(aside is null, File.Exists(path));
+        var setAside = $"{DataGameSave.UnsentSavePath(account)}.{aside}";
+        Assert.Equal(aside is not null, File.Exists(setAside));
     }
 
     static string LoginFile(TestGame game) => Path.Combine(game.DataFolder, Settings.LoginFileName);

@@ -26,9 +26,6 @@ sealed class SaveQueue(Func<Form> snapshot, Action<SaveOutcome, bool> finished)
     /// <summary>The last save failed or was refused, so the server is behind.</summary>
     public bool IsOwed { get; private set; }
 
-    /// <summary>The last save failed on its way, so sending it again may yet succeed.</summary>
-    public bool IsUndelivered { get; private set; }
-
     /// <summary>
     /// The server may not have the latest state: a save failed on its way or was refused, is on its way now, or waits for one
     /// that is. A game that stops then must keep that state itself.
@@ -44,7 +41,7 @@ sealed class SaveQueue(Func<Form> snapshot, Action<SaveOutcome, bool> finished)
     }
 
     /// <summary>Takes the server to be behind, as for a save of an earlier run that never reached it.</summary>
-    public void Owe() => IsOwed = IsUndelivered = true;
+    public void Owe() => IsOwed = true;
 
     void SendNext()
     {
@@ -76,7 +73,6 @@ sealed class SaveQueue(Func<Form> snapshot, Action<SaveOutcome, bool> finished)
         var isStored = outcome == SaveOutcome.Stored;
         var isHeard = !isStored && callers.Any(caller => caller.Fail is not null);
         IsOwed = !isStored;
-        IsUndelivered = outcome == SaveOutcome.Undelivered;
         isFinishing = true;
         if (isStored)
             Guard.Run(() => finished(outcome, isHeard));
