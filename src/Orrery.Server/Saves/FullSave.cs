@@ -30,7 +30,9 @@ sealed record FullSave(Profile Profile, string Local, Dictionary<string, int> Co
     {
         var upload = Json.ReadUpload<Upload>("data", json);
         var origin = upload.Origin ?? "";
-        Refusal.Unless(origin.Length <= MaxOriginLength, $"'origin' must be at most {MaxOriginLength} characters");
+        Refusal.Unless(
+            origin.Length <= MaxOriginLength && !origin.Any(char.IsControl),
+            $"'origin' must be at most {MaxOriginLength} characters, none of them a control");
         Refusal.Unless(upload is { Server: not null, Local: not null }, "'data' must hold 'jsonserver' and 'jsonlocal'");
         Json.ReadUpload<Dictionary<string, JsonElement>>("jsonlocal", upload.Local);
         var profile = Json.ReadUpload<Profile>("jsonserver", upload.Server);

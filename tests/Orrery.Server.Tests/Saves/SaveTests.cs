@@ -64,8 +64,11 @@ public class SaveTests
         Assert.True(save.Text("jsonlocal").Length > 3 << 20);
         Assert.Equal((1, ""), ((await other.LoadSave()).Data.Number("revision"), (await other.LoadSave()).Data.Text("origin")));
 
-        sent["origin"] = new string('x', 65);
-        (await player.Post("/universe/save_data", new { data = sent })).AssertRefused("'origin'");
+        foreach (var origin in new[] { new string('x', 65), "desk\0" })
+        {
+            sent["origin"] = origin;
+            (await player.Post("/universe/save_data", new { data = sent })).AssertRefused("'origin'");
+        }
     }
 
     // The saves of a database from before revisions are all revision 0, and the first save after it is revision 1.
