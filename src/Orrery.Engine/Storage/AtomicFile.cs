@@ -43,18 +43,27 @@ public static class AtomicFile
     /// <summary>Renames a file that cannot be read, so that nothing overwrites it, and says so in the log.</summary>
     public static void SetAside(string path)
     {
-        var aside = path + ".unreadable";
+        if (MoveAside(path, "unreadable") is { } aside)
+            Log.Warning($"{path} could not be read and was kept as {aside}.");
+    }
+
+    /// <summary>Renames a file to its name with a label after it, and a number if that is taken, so that nothing overwrites it.</summary>
+    /// <returns>Its new path; none, with the error logged, if it cannot be moved.</returns>
+    public static string? MoveAside(string path, string label)
+    {
+        var aside = $"{path}.{label}";
         for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.unreadable{number}";
+            aside = $"{path}.{label}{number}";
 
         try
         {
             File.Move(path, aside);
-            Log.Warning($"{path} could not be read and was kept as {aside}.");
+            return aside;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Error($"{path} could neither be read nor set aside: {failure.Message}");
+            Log.Error($"{path} could not be set aside: {failure.Message}");
+            return null;
         }
     }
 

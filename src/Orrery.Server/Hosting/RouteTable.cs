@@ -43,7 +43,7 @@ static class RouteTable
 
             Enveloped("/universe/get_data", access.OwnerOf("user_id", saves.Get)),
             Enveloped("/universe/getDataByFacebookId", saves.GetByFacebookId),
-            Enveloped("/universe/save_data", access.AnyPlayer(saves.Save)),
+            Whole("/universe/save_data", access.AnyPlayer(saves.Save)),
             Enveloped("/universe/saveMetaData", access.OwnerOf("user_id", rankData.SaveMetadata)),
             Enveloped("/getLocalData", access.OwnerOf("user_id", rankData.Get)),
             Enveloped("/saveLocalData", access.OwnerOf("user_id", rankData.SaveCounters)),

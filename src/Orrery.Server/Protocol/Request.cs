@@ -21,11 +21,12 @@ sealed class Request(HttpContext http, Dictionary<string, StringValues> form)
 
     public string? SocialToken => http.Request.Headers["X-Social-Token"] is [[_, ..] token] ? token : null;
 
-    public static async Task<Request> Read(HttpContext http)
+    /// <param name="isWhole">Any field may be as long as the body, which the web server bounds.</param>
+    public static async Task<Request> Read(HttpContext http, bool isWhole = false)
     {
         var reader = new FormPipeReader(http.Request.BodyReader)
         {
-            ValueLengthLimit = MaxFieldBytes,
+            ValueLengthLimit = isWhole ? int.MaxValue : MaxFieldBytes,
             ValueCountLimit = MaxFields,
         };
         try
@@ -34,7 +35,8 @@ sealed class Request(HttpContext http, Dictionary<string, StringValues> form)
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException)
         {
-            throw new Refusal($"the body must be a URL-encoded form of at most {MaxFields} fields of {MaxFieldBytes} bytes");
+            var fields = isWhole ? $"{MaxFields} fields" : $"{MaxFields} fields of {MaxFieldBytes} bytes";
+            throw new Refusal($"the body must be a URL-encoded form of at most {fields}");
         }
     }
 

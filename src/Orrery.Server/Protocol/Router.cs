@@ -47,7 +47,7 @@ sealed class Router(IEnumerable<GameRoute> routes, ILogger log)
     {
         try
         {
-            return await route.Handle(await Request.Read(http));
+            return await route.Handle(await Request.Read(http, route.IsWhole));
         }
         catch (Refusal refusal)
         {

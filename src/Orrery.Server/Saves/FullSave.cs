@@ -22,9 +22,17 @@ sealed record FullSave(Profile Profile, string Local, Dictionary<string, int> Co
         "m_material", "m_air", "m_fire", "m_ice", "m_gravity", "m_antimatter",
     ];
 
-    public static FullSave FromUpload(string json)
+    /// <summary>The longest mark that a game may give its upload.</summary>
+    public const int MaxOriginLength = 64;
+
+    /// <returns>The save, and the mark that the game gave it, if any.</returns>
+    public static (FullSave Save, string Origin) FromUpload(string json)
     {
         var upload = Json.ReadUpload<Upload>("data", json);
+        var origin = upload.Origin ?? "";
+        Refusal.Unless(
+            origin.Length <= MaxOriginLength && !origin.Any(char.IsControl),
+            $"'origin' must be at most {MaxOriginLength} characters, none of them a control");
         Refusal.Unless(upload is { Server: not null, Local: not null }, "'data' must hold 'jsonserver' and 'jsonlocal'");
         Json.ReadUpload<Dictionary<string, JsonElement>>("jsonlocal", upload.Local);
         var profile = Json.ReadUpload<Profile>("jsonserver", upload.Server);
@@ -40,23 +48,28 @@ sealed record FullSave(Profile Profile, string Local, Dictionary<string, int> Co
             GoogleId = upload.GoogleId ?? profile.GoogleId,
         };
         profile.Validate();
-        return new FullSave(profile, upload.Local, CounterNames.ToDictionary(name => name, upload.Counter));
+        return (new FullSave(profile, upload.Local, CounterNames.ToDictionary(name => name, upload.Counter)), origin);
     }
 
-    public JsonObject ToReply(string status) => new(Counters.ToDictionary(pair => pair.Key, pair => (JsonNode?)pair.Value))
-    {
-        ["jsonlocal"] = Local,
-        ["jsonserver"] = Json.Write(Profile),
-        ["userid"] = Profile.UserId,
-        ["level"] = Profile.Level,
-        ["materialcollect"] = Profile.MaterialCollect,
-        ["listenemy"] = Json.Write(Profile.AttackerNames),
-        ["name"] = Profile.Name ?? "",
-        ["token"] = Profile.Token,
-        ["facebookid"] = Profile.FacebookId,
-        ["googleid"] = Profile.GoogleId ?? "",
-        ["status"] = status,
-    };
+    /// <param name="revision">How many saves of the account were stored up to this one.</param>
+    /// <param name="origin">The mark that the game gave the upload of this one.</param>
+    public JsonObject ToReply(string status, int revision, string origin) =>
+        new(Counters.ToDictionary(pair => pair.Key, pair => (JsonNode?)pair.Value))
+        {
+            ["jsonlocal"] = Local,
+            ["jsonserver"] = Json.Write(Profile),
+            ["userid"] = Profile.UserId,
+            ["level"] = Profile.Level,
+            ["materialcollect"] = Profile.MaterialCollect,
+            ["listenemy"] = Json.Write(Profile.AttackerNames),
+            ["name"] = Profile.Name ?? "",
+            ["token"] = Profile.Token,
+            ["facebookid"] = Profile.FacebookId,
+            ["googleid"] = Profile.GoogleId ?? "",
+            ["status"] = status,
+            ["revision"] = revision,
+            ["origin"] = origin,
+        };
 
     sealed class Upload
     {
@@ -68,6 +81,7 @@ sealed record FullSave(Profile Profile, string Local, Dictionary<string, int> Co
         [JsonPropertyName("name")] public string? Name { get; init; }
         [JsonPropertyName("facebookid")] public string? FacebookId { get; init; }
         [JsonPropertyName("googleid")] public string? GoogleId { get; init; }
+        [JsonPropertyName("origin")] public string? Origin { get; init; }
         [JsonExtensionData] public Dictionary<string, JsonElement> Rest { get; init; } = [];
 
         public int Counter(string name) =>

@@ -14,24 +14,26 @@ sealed class SaveEndpoints(Database database, Access access)
     /// <summary>Likewise, the only one after which it links its own account.</summary>
     const string UnknownFacebookId = "no account holds this Facebook id";
 
+    /// <summary>Stores a save as the account's next revision, and answers with its number.</summary>
     public async Task<Reply> Save(Request request, Caller caller)
     {
-        var save = FullSave.FromUpload(request.Text("data"));
+        var (save, origin) = FullSave.FromUpload(request.Text("data"));
         caller.MustBe(save.Profile.UserId);
         var json = Json.Write(save with { Profile = save.Profile.ForStorage() });
         var upload = new ProfileUpload(save.Profile);
-        await database.Write(async sql =>
+        var revision = await database.Write(async sql =>
         {
             await FacebookLink.Follow(sql, request, await Account.Lock(sql, caller.Id), save.Profile.FacebookId);
             await upload.Put(sql);
-            await sql.Run(
+            return await sql.First<int>(
                 """
-                INSERT INTO saves (account_id, save) VALUES (@Id, @json)
-                ON CONFLICT (account_id) DO UPDATE SET save = excluded.save
+                INSERT INTO saves (account_id, save, revision, origin) VALUES (@Id, @json, 1, @origin)
+                ON CONFLICT (account_id) DO UPDATE SET save = excluded.save, revision = saves.revision + 1, origin = excluded.origin
+                RETURNING revision
                 """,
-                new { caller.Id, json });
+                new { caller.Id, json, origin });
         });
-        return Reply.Done;
+        return Reply.Success(new { revision });
     }
 
     public Task<Reply> Get(Request request, Caller caller) => database.Write(sql => Deliver(sql, caller));
@@ -54,22 +56,30 @@ sealed class SaveEndpoints(Database database, Access access)
 
     static async Task<Reply> Deliver(Sql sql, Caller owner)
     {
-        var (account, save) = await Load(sql, owner.Id);
-        var profile = await ProfileStore.Deliver(sql, save.Profile, account, owner.Token);
-        return Reply.Success((save with { Profile = profile }).ToReply(account.Status));
+        var (account, stored) = await Load(sql, owner.Id);
+        var profile = await ProfileStore.Deliver(sql, stored.Save.Profile, account, owner.Token);
+        return Reply.Success((stored.Save with { Profile = profile }).ToReply(account.Status, stored.Revision, stored.Origin));
     }
 
     /// <summary>For a device that may yet decide against this save, so the attacks on it stay undelivered.</summary>
     static async Task<Reply> Show(Sql sql, Caller owner)
     {
-        var (account, save) = await Load(sql, owner.Id);
-        return Reply.Success((save with { Profile = save.Profile.ForOwner(account, owner.Token) }).ToReply(account.Status));
+        var (account, stored) = await Load(sql, owner.Id);
+        var save = stored.Save with { Profile = stored.Save.Profile.ForOwner(account, owner.Token) };
+        return Reply.Success(save.ToReply(account.Status, stored.Revision, stored.Origin));
     }
 
-    static async Task<(Account, FullSave)> Load(Sql sql, int id)
+    static async Task<(Account, Stored)> Load(Sql sql, int id)
     {
         var account = await Account.Lock(sql, id);
-        var json = await sql.First<string>("SELECT save FROM saves WHERE account_id = @id", new { id });
-        return (account, Json.Read<FullSave>(json ?? throw new Refusal(NoSaveYet)));
+        var row = await sql.First(
+            "SELECT save, revision, origin FROM saves WHERE account_id = @id",
+            new { id },
+            reader => (Json: reader.GetString(0), Revision: reader.GetInt32(1), Origin: reader.GetString(2)));
+        return row.Json is null
+            ? throw new Refusal(NoSaveYet)
+            : (account, new Stored(Json.Read<FullSave>(row.Json), row.Revision, row.Origin));
     }
+
+    readonly record struct Stored(FullSave Save, int Revision, string Origin);
 }

@@ -113,7 +113,7 @@ public class FullSaveTests
         using var game = LoggedIn();
         var save = DataGameSave.GetUniverseModel();
         var counters = typeof(UniverseModel).GetFields()
-            .Where(field => field.FieldType == typeof(int) && field.Name != "userid").ToList();
+            .Where(field => field.FieldType == typeof(int) && field.Name is not ("userid" or "revision")).ToList();
         foreach (var (index, column) in counters.Index())
             column.SetValue(save, index + 2);
         save.name = "Ada";

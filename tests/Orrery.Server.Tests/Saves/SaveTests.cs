@@ -16,7 +16,7 @@ public class SaveTests
         await player.Upload();
 
         var save = (await player.LoadSave()).Data;
-        Assert.Equal(30, save.AsObject().Count);
+        Assert.Equal(32, save.AsObject().Count);
         Assert.All(sent.Where(member => member.Key != "jsonserver"), member =>
             Assert.Equal(member.Value!.ToJsonString(), save[member.Key]!.ToJsonString()));
         Assert.Equal(3, save.Embedded("jsonserver").Number("level"));
@@ -42,5 +42,53 @@ public class SaveTests
             (1, 2, 3), (row.Number("destroyed_solars"), row.Number("destroy_planet"), row.Number("meteor_planet_hit_count")));
         Assert.Equal(json, row.Text("s1"));
         Assert.Equal(json, (await player.Post("/postData", new { user_id, query = "DROP TABLE accounts" })).Body);
+    }
+
+    // A long-lived player's history makes a save of many megabytes, all of it in one field.
+    [Theory, EveryBackend]
+    public async Task EachStoredSaveIsTheNextRevisionOfItsAccountWhateverItsLength(Backend backend)
+    {
+        using var server = await TestServer.Start(backend);
+        var (player, other) = (await server.Join("Ada"), await server.Join("Bo"));
+        var history = string.Join(',', Enumerable.Repeat("""{"listEnemyName":["Bo","Cy"],"totalMaterialLose":123456}""", 60_000));
+        var sent = player.FullSave(diamonds: 5);
+        sent["jsonlocal"] = $$"""{"battleHistory":[{{history}}]}""";
+        sent["origin"] = "desk/7";
+
+        Assert.Equal(2, (await player.Post("/universe/save_data", new { data = sent })).Data.Number("revision"));
+        Assert.Equal(3, (await player.Save(diamonds: 6)).Data.Number("revision"));
+        await player.Post("/universe/save_data", new { data = sent });
+        var save = (await player.LoadSave()).Data;
+        Assert.Equal((4, "desk/7", 5), (save.Number("revision"), save.Text("origin"), save.Number("diamond")));
+        Assert.Equal(sent["jsonlocal"]!.GetValue<string>(), save.Text("jsonlocal"));
+        Assert.True(save.Text("jsonlocal").Length > 3 << 20);
+        Assert.Equal((1, ""), ((await other.LoadSave()).Data.Number("revision"), (await other.LoadSave()).Data.Text("origin")));
+
+        foreach (var origin in new[] { new string('x', 65), "desk\0" })
+        {
+            sent["origin"] = origin;
+            (await player.Post("/universe/save_data", new { data = sent })).AssertRefused("'origin'");
+        }
+    }
+
+    // The saves of a database from before revisions are all revision 0, and the first save after it is revision 1.
+    [Fact]
+    public async Task SavesOfAnOlderDatabaseAreRevisionZero()
+    {
+        var database = new TestDatabase(Backend.Sqlite);
+        using var server = new TestServer(database, []);
+        TestPlayer player;
+        using (var first = EmbeddedServer.Start(database.Folder))
+        {
+            server.PointAt(first.Address);
+            player = await server.Join("Ada");
+        }
+
+        database.Run("ALTER TABLE saves DROP COLUMN revision; ALTER TABLE saves DROP COLUMN origin");
+        database.Run("DELETE FROM migrations WHERE version = 2");
+        using var second = EmbeddedServer.Start(database.Folder);
+        server.PointAt(second.Address);
+        Assert.Equal((0, "Ada"), ((await player.LoadSave()).Data.Number("revision"), (await player.LoadSave()).Data.Text("name")));
+        Assert.Equal(1, (await player.Save()).Data.Number("revision"));
     }
 }

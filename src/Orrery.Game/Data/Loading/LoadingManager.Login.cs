@@ -118,6 +118,7 @@ public partial class LoadingManager
         if (ServerSystem.ReadData<UniverseModel>() is not { } save || !DataGameSave.ReadUniverseModel(save))
             return false;
 
+        DataGameSave.FollowServerSave(save);
         TakeSave();
         return true;
     }

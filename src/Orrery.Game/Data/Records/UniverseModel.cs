@@ -33,4 +33,10 @@ public sealed class UniverseModel
     public string? facebookid = "";
     public string? googleid = "";
     public string status = "";
+
+    /// <summary>From the server: how many saves of the account it had stored up to this one.</summary>
+    public int revision;
+
+    /// <summary>The mark that the game that uploaded it gave it; the server keeps it beside the save.</summary>
+    public string? origin = "";
 }

@@ -135,7 +135,7 @@ public static partial class DataGameSave
     {
         PackMetaData();
         dataServer.lastOnline = GameManager.UtcNow;
-        return Upload(GetUniverseModel());
+        return Upload(Stamped(GetUniverseModel()));
     }
 
     static Form Upload<T>(T record) => new() { ["data"] = GameJson.Write(record) };

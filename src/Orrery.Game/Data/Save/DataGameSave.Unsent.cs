@@ -1,26 +1,68 @@
+using System.Globalization;
+
 namespace Orrery.Game.Data;
 
-// A full save that has not yet reached a server that could store it, because it failed on its way or is still on it, is kept
-// beside the profile until one does. The next start takes it in place of the older save that the server gives back, and sends
-// it again, so that neither a full disk under the server nor a quit or a crash while it travels loses it.
+// A full save that has not yet reached a server that could store it, because it failed on its way, was refused or is still on
+// its way, is kept beside the profile until one does. It belongs to one account and follows one of the server's saves: the next
+// start of that account sends it in place of the server's save only while the server still holds the save that it followed, or
+// one that this very copy already contains. Otherwise a newer save, as from another computer, has come since, and wins; the copy
+// is moved aside, never deleted.
 public static partial class DataGameSave
 {
-    const string UnsentSaveName = "unsent-save.json";
+    const string UnsentSaveName = "unsent-save";
+
+    // The one name that all accounts shared before the copy knew its own.
+    const string SharedUnsentSaveName = UnsentSaveName + ".json";
 
     /// <summary>What <see cref="Unsaved"/> names while the server cannot store the player's progress.</summary>
     public const string ServerSaveName = "the server's copy of the save";
 
-    static string UnsentSavePath => FileHelper.GetWritablePath(UnsentSaveName);
+    /// <summary>The revision of the account's save that the server is known to hold: at login, or after the last stored save.</summary>
+    static ref int ServerRevision => ref PerRun.Value(0);
+
+    /// <summary>The mark of the upload that stored that save, if a game gave it one.</summary>
+    static ref string ServerOrigin => ref PerRun.Value("");
+
+    /// <summary>How many full saves this run has sent.</summary>
+    static ref int SavesSent => ref PerRun.Value(0);
+
+    /// <summary>Tells this run's uploads from those of any other run, on this computer or another.</summary>
+    static string Writer => PerRun.Object(() =>
+        new Random(unchecked((Application.Machine.Seed * 31) + 17)).NextInt64().ToString("x16", CultureInfo.InvariantCulture));
+
+    /// <summary>The copy kept for one account.</summary>
+    public static string UnsentSavePath(int account) =>
+        FileHelper.GetWritablePath(FormattableString.Invariant($"{UnsentSaveName}-{account}.json"));
+
+    /// <summary>At login: the server's save that the state now follows, and its revision.</summary>
+    public static void FollowServerSave(UniverseModel? save) =>
+        (ServerRevision, ServerOrigin) = save is null ? (0, "") : (save.revision, save.origin ?? "");
 
     /// <summary>After login: takes a save of this player that the server never had, and sends it at the next upload.</summary>
-    /// <returns>Whether there was one.</returns>
+    /// <returns>Whether there was one, and it still follows what the server holds.</returns>
     public static bool ApplyUnsentSave()
     {
-        var status = LoadingManager.userStatus;
-        if (LoadFile<UniverseModel>(UnsentSaveName) is not { } unsent
-            || unsent.userid != dataServer.userid
-            || !ReadUniverseModel(unsent))
+        var account = dataServer.userid;
+        var path = UnsentSavePath(account);
+        TakeSharedUnsentSave(account, path);
+        var name = Path.GetFileName(path);
+        if (LoadFile<UnsentSave>(name) is not { } kept)
             return false;
+        if (kept.IsLegacy)
+        {
+            if (LoadFile<UniverseModel>(name) is not { } bare)
+                return false;
+            kept = UnsentSave.Legacy(bare);
+        }
+
+        var status = LoadingManager.userStatus;
+        if (!kept.IsOf(account))
+            return SetUnsentSaveAside(path, "foreign", $"it holds another account's id, not only {account}");
+        if (!kept.Follows(ServerRevision, ServerOrigin))
+            return SetUnsentSaveAside(path, "stale",
+                $"the server has a newer save (revision {ServerRevision}) than the one that it followed ({kept.after})");
+        if (!ReadUniverseModel(kept.save!))
+            return SetUnsentSaveAside(path, "unreadable", "it cannot be read");
 
         LoadingManager.userStatus = status;
         Saves.Owe();
@@ -28,41 +70,140 @@ public static partial class DataGameSave
         return true;
     }
 
-    static void SaveFinished(SaveOutcome outcome)
+    /// <summary>Gives an upload the mark by which the next start can tell that this run made it.</summary>
+    static UniverseModel Stamped(UniverseModel save)
+    {
+        save.origin = Origin(Writer, ++SavesSent);
+        return save;
+    }
+
+    static string Origin(string writer, int number) => FormattableString.Invariant($"{writer}/{number}");
+
+    // A copy from before accounts had copies of their own is this account's only if it says so, and is left for the one whose
+    // it is otherwise.
+    static void TakeSharedUnsentSave(int account, string path)
+    {
+        var shared = FileHelper.GetWritablePath(SharedUnsentSaveName);
+        if (!File.Exists(shared) || File.Exists(path)
+            || LoadFile<UniverseModel>(SharedUnsentSaveName) is not { } save || save.userid != account)
+            return;
+
+        try
+        {
+            File.Move(shared, path);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Error($"{shared} could not be taken for account {account}: {failure.Message}");
+        }
+    }
+
+    static bool SetUnsentSaveAside(string path, string label, string reason)
+    {
+        if (AtomicFile.MoveAside(path, label) is { } aside)
+            Log.Warning($"The save kept in {path} was not sent, as {reason}. It is kept as {aside}.");
+        return false;
+    }
+
+    static void SaveFinished(SaveOutcome outcome, bool isHeard)
     {
         if (outcome == SaveOutcome.Stored)
+        {
+            FollowStoredSave();
             UploadMetaData();
+        }
         KeepUnsentSave();
 
-        // Without a network the player has been told already.
-        if (outcome == SaveOutcome.Undelivered && Application.Machine.Shell.IsNetworkAvailable)
+        // A refusal is told by the caller that heard of it, or after a wrong token by the next login; without a network the
+        // player has been told already.
+        if (outcome == SaveOutcome.Refused && (isHeard || IsWrongToken(ServerSystem.Reply)))
+            return;
+        if (outcome == SaveOutcome.Refused
+            || (outcome == SaveOutcome.Undelivered && Application.Machine.Shell.IsNetworkAvailable))
             Unsaved.Failed(ServerSaveName);
         else
             Unsaved.Kept(ServerSaveName);
     }
+
+    // A reply that cannot be read leaves the revision as it was; the mark of the upload still tells the next start whose it is.
+    static void FollowStoredSave()
+    {
+        if (Utilities.Parse(ServerReply.MembersOf(ServerSystem.ReadData())("revision"), 0) is > 0 and var revision)
+            (ServerRevision, ServerOrigin) = (revision, Origin(Writer, SavesSent));
+    }
+
+    // The login is no longer the account's: the next start finds that out and says so, and keeps the copy for when it is again.
+    static bool IsWrongToken(ServerReply reply) =>
+        reply is { IsRefusal: true, Detail: ServerReply.NoValidToken or ServerReply.OthersToken };
 
     static void KeepUnsentSave()
     {
         if (!IsLoggedIn)
             return;
 
+        var account = dataServer.userid;
+        var path = UnsentSavePath(account);
         if (Saves.IsBehind)
         {
             PackMetaData();
-            TryWrite(UnsentSavePath, GameJson.Write(GetUniverseModel()), KeepUnsentSave);
+            var kept = new UnsentSave
+            {
+                account = account,
+                after = ServerRevision,
+                writer = Writer,
+                sent = SavesSent,
+                save = GetUniverseModel(),
+            };
+            TryWrite(path, GameJson.Write(kept), KeepUnsentSave);
         }
         else
         {
-            Unsaved.Kept(UnsentSavePath);
+            Unsaved.Kept(path);
             try
             {
-                File.Delete(UnsentSavePath);
+                File.Delete(path);
             }
             catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
             {
                 // The next start sends it once more, which does no harm.
-                Log.Error($"{UnsentSavePath} could not be removed: {failure.Message}");
+                Log.Error($"{path} could not be removed: {failure.Message}");
             }
         }
     }
+}
+
+/// <summary>A full save that no server has stored yet, with the account whose it is and the server's save that it follows.</summary>
+public sealed class UnsentSave
+{
+    public int account;
+
+    /// <summary>The revision of the server's save that was the latest known when this was made; 0 before the first.</summary>
+    public int after;
+
+    /// <summary>The run that made it, and how many saves that run had sent by then.</summary>
+    public string writer = "";
+
+    public int sent;
+
+    public UniverseModel? save;
+
+    /// <summary>A copy from before copies knew their account: a bare save.</summary>
+    public bool IsLegacy => save is null;
+
+    /// <summary>A bare save, which then followed a server without revisions, whose saves are all revision 0.</summary>
+    public static UnsentSave Legacy(UniverseModel save) => new() { account = save.userid, save = save };
+
+    /// <summary>Whether it and everything in it belongs to that account.</summary>
+    public bool IsOf(int account) =>
+        this.account == account && save?.userid == account
+        && GameJson.TryRead<DataGameServer>(save.jsonserver)?.userid == account;
+
+    /// <summary>
+    /// Whether it is newer than the server's save: it followed that very save, or holds what one of its own run's uploads held
+    /// and that upload is the one that the server stored.
+    /// </summary>
+    public bool Follows(int revision, string origin) =>
+        revision == after
+        || (writer != "" && origin.Split('/') is [var by, var number] && by == writer
+            && int.TryParse(number, CultureInfo.InvariantCulture, out var upload) && upload <= sent);
 }

@@ -16,23 +16,21 @@ enum SaveOutcome
 /// Sends full saves one at a time, so that an older one can never overtake a newer. All that is asked for while one is on its way
 /// is served by a single next save, built from the state at that moment.
 /// </summary>
-sealed class SaveQueue(Func<Form> snapshot, Action<SaveOutcome> finished)
+/// <param name="finished">Hears of each outcome, and whether a caller has been told of it as a failure.</param>
+sealed class SaveQueue(Func<Form> snapshot, Action<SaveOutcome, bool> finished)
 {
     readonly List<Caller> waiting = [];
 
     public bool IsBusy { get; private set; }
 
-    /// <summary>The last save failed, so the server is behind.</summary>
+    /// <summary>The last save failed or was refused, so the server is behind.</summary>
     public bool IsOwed { get; private set; }
 
-    /// <summary>The last save failed on its way, so sending it again may yet succeed.</summary>
-    public bool IsUndelivered { get; private set; }
-
     /// <summary>
-    /// The server may not have the latest state: a save failed on its way, is on its way now, or waits for one that is. A game
-    /// that stops then must keep that state itself.
+    /// The server may not have the latest state: a save failed on its way or was refused, is on its way now, or waits for one
+    /// that is. A game that stops then must keep that state itself.
     /// </summary>
-    public bool IsBehind => IsUndelivered || waiting.Count > 0 || (IsBusy && !isFinishing);
+    public bool IsBehind => IsOwed || waiting.Count > 0 || (IsBusy && !isFinishing);
 
     bool isFinishing;
 
@@ -43,7 +41,7 @@ sealed class SaveQueue(Func<Form> snapshot, Action<SaveOutcome> finished)
     }
 
     /// <summary>Takes the server to be behind, as for a save of an earlier run that never reached it.</summary>
-    public void Owe() => IsOwed = IsUndelivered = true;
+    public void Owe() => IsOwed = true;
 
     void SendNext()
     {
@@ -69,15 +67,19 @@ sealed class SaveQueue(Func<Form> snapshot, Action<SaveOutcome> finished)
         Request(done: null, fail: null);
     }
 
+    // Those who hear of a failure undo their change first, so that what is kept in the meantime is without it.
     void Finish(Caller[] callers, SaveOutcome outcome)
     {
         var isStored = outcome == SaveOutcome.Stored;
+        var isHeard = !isStored && callers.Any(caller => caller.Fail is not null);
         IsOwed = !isStored;
-        IsUndelivered = outcome == SaveOutcome.Undelivered;
         isFinishing = true;
-        Guard.Run(outcome, finished);
+        if (isStored)
+            Guard.Run(() => finished(outcome, isHeard));
         foreach (var caller in callers)
             Guard.Run(isStored ? caller.Done : caller.Fail);
+        if (!isStored)
+            Guard.Run(() => finished(outcome, isHeard));
         IsBusy = isFinishing = false;
         SendNext();
     }

@@ -11,6 +11,12 @@ public readonly record struct ServerReply(string Result, string Data, string Det
     public const string UnknownFacebookId = "no account holds this Facebook id";
     public const string FriendExists = "friend exist";
 
+    /// <summary>The login's token is unknown to the server.</summary>
+    public const string NoValidToken = "a valid bearer token is needed";
+
+    /// <summary>The login's token opens another account than the one that the request is for.</summary>
+    public const string OthersToken = "the token belongs to another account";
+
     public bool IsSuccess => Result == "success";
 
     public bool IsRefusal => Result == "fail";
