@@ -42,19 +42,22 @@ sealed class UnsavedWork
 
     public void Kept(string name) => failures.Remove(name);
 
-    public void RetryIfDue(double realTime) => Retry(realTime, due => realTime >= due);
-
-    public void RetryNow() => Retry(Clock.RealTime, _ => true);
-
-    void Retry(double realTime, Func<double, bool> isDue)
+    // Once a frame, so it makes no garbage while all is kept.
+    public void RetryIfDue(double realTime)
     {
-        if (failures.Count == 0)
-            return;
+        if (failures.Count > 0)
+            Retry(realTime, isAllDue: false);
+    }
 
+    public void RetryNow() => Retry(Clock.RealTime, isAllDue: true);
+
+    void Retry(double realTime, bool isAllDue)
+    {
         // One retry may keep or replace another, as the profile's writes the save that the server still owes.
         foreach (var name in failures.Keys.ToList())
         {
-            if (!failures.TryGetValue(name, out var failure) || failure.Retry is not { } retry || !isDue(failure.Due))
+            if (!failures.TryGetValue(name, out var failure) || failure.Retry is not { } retry
+                || !isAllDue && realTime < failure.Due)
                 continue;
 
             // A retry that fails again sets the next one.
