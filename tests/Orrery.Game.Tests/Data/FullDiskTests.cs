@@ -82,7 +82,6 @@ public class FullServerTests
 // cannot wait for an answer.
 public class ClosingWithAFullDiskTests
 {
-    const string Stay = "Stay";
     const string QuitAnyway = "Quit anyway";
 
     [Fact]
@@ -93,7 +92,7 @@ public class ClosingWithAFullDiskTests
         Assert.False(game.Close());
         game.WaitForId(QuitAnyway, seconds: 1);
         Assert.True(game.SeesId(FullDisk.Title) && game.Sees(game.DataFolder));
-        game.TapId(Stay);
+        game.TapId(FullDisk.Stay);
         game.WaitUntil(() => !Popups.IsShowed);
         Assert.False(game.TryWaitUntil(() => game.SeesId(FullDisk.Title), seconds: 10), "The player was told again.");
 
@@ -185,6 +184,8 @@ public class RealFullDiskTests
         game.Wait(30);
         Assert.False(game.SeesId(FullDisk.Title));
         Assert.Empty(Directory.GetFiles(disk, "*.tmp", SearchOption.AllDirectories));
+        Assert.False(game.Close());
+        game.TapId(FullDisk.Stay);
 
         File.Delete(filler);
         game.Wait(6);
@@ -200,6 +201,7 @@ public class RealFullDiskTests
 static class FullDisk
 {
     public const string Title = "Progress not saved";
+    public const string Stay = "Stay";
     const string StorageFailure = """{"result":"fail","detail":"the server cannot use its storage just now"}""";
 
     public static void ToldOnceAndKeptByTheFirstWriteWithRoom(bool isDiskFull, bool isServerFull, Halt halt)
