@@ -10,7 +10,8 @@ sealed class GameLoop(Runtime runtime, GameWindow window)
     readonly FramePacer pacer = new();
 
     /// <summary>
-    /// Plays until the window is closed, the game ends itself or the condition holds, and then runs the quit hooks.
+    /// Plays until the window is closed and the game lets it, the game ends itself or the condition holds, and then runs the
+    /// quit hooks.
     /// </summary>
     public void RunUntil(Func<bool> shouldQuit)
     {

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Orrery.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and the closing of the terminal into a wish to quit, so that the game can save first.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and the closing of the terminal into a wish to quit, so that the game can save first. Unlike a close
+/// of the window, it asks nothing: whoever sends it will not wait for an answer.
+/// </summary>
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;

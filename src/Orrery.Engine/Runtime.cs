@@ -102,6 +102,16 @@ public sealed class Runtime
         Graph.Broadcast(component => component.PauseChanged(paused));
     }
 
+    /// <summary>The player closes the window. If the game lets the run end now, the host answers with <see cref="Quit"/>.</summary>
+    /// <returns>False when the game goes on, as to ask first.</returns>
+    public bool Close()
+    {
+        MakeCurrent();
+        var mayEnd = true;
+        Graph.Broadcast(component => mayEnd &= component.WindowClosing());
+        return mayEnd;
+    }
+
     /// <summary>Runs the quit hooks, lets the work that they asked to finish do so, and takes everything down.</summary>
     public void Quit()
     {

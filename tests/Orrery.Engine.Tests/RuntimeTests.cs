@@ -47,6 +47,25 @@ public class RuntimeTests : EngineTest
     }
 
     [Fact]
+    public void AClosedWindowEndsTheRunOnlyWhenTheGameLetsItAndASignalAsksNobody()
+    {
+        var asking = new Asking(Story);
+        Scene.Add(new Node("", asking, Probe.Telling(Story, "it", "quit")));
+        Assert.False(Host.Close());
+        Host.Step();
+        AssertStory("asked");
+
+        asking.Lets = true;
+        Assert.True(Host.Close());
+        AssertStory("asked, it quit");
+
+        Host.Launch();
+        Scene.Add(new Node("", new Asking(Story), Probe.Telling(Story, "it", "quit")));
+        Host.EndBySignal();
+        AssertStory("it quit");
+    }
+
+    [Fact]
     public void WorkFromOtherThreadsRunsInTheNextStepAndCannotHoldIt()
     {
         var runtime = Host.Runtime;
@@ -75,6 +94,17 @@ public class RuntimeTests : EngineTest
             using var host = HeadlessHost.Empty(seed: seed);
             Dice.Decor.NextBytes(new byte[decor]);
             return [.. Enumerable.Range(0, 40).Select(_ => Dice.Between(1, 3))];
+        }
+    }
+
+    sealed class Asking(List<string> story) : Component
+    {
+        public bool Lets { get; set; }
+
+        protected override bool OnWindowClose()
+        {
+            story.Add("asked");
+            return Lets;
         }
     }
 }

@@ -66,8 +66,30 @@ public partial class HeadlessHost(Func<Machine, Action<LogEntry>, Runtime> start
         runtime = start(machine, Record);
     }
 
-    /// <summary>Ends the run as closing the window does.</summary>
+    /// <summary>Ends the run as closing the window does, or as the game asked to. A game that asks first fails the test.</summary>
     public void Quit()
+    {
+        if (Runtime.QuitRequested)
+            EndRun();
+        else if (!Close())
+            throw Failure("The game asked before it would close.");
+    }
+
+    /// <summary>The player closes the window.</summary>
+    /// <returns>Whether the game let the run end, as it then has. If not, it goes on, as to ask first.</returns>
+    public bool Close()
+    {
+        var mayEnd = Runtime.Close();
+        ThrowIfFaulted();
+        if (mayEnd)
+            EndRun();
+        return mayEnd;
+    }
+
+    /// <summary>Ends the run as a signal to end does, such as the desktop shutting down: at once, after the quit hooks.</summary>
+    public void EndBySignal() => EndRun();
+
+    void EndRun()
     {
         Runtime.Quit();
         runtime = null;

@@ -103,6 +103,16 @@ public sealed partial class TestGame : HeadlessHost
         Relaunch(after, toHome);
     }
 
+    /// <summary>
+    /// Moves the device's clock and the game's on at once, as hours of play would without their frames. The device's clock
+    /// alone leaps as when the player sets it, or the game sleeps, which the game's clock does not follow.
+    /// </summary>
+    public void PassAtOnce(TimeSpan time)
+    {
+        DeviceClock.Advance(time);
+        Use(() => GameManager.NowServer += time);
+    }
+
     /// <exception cref="PlayException">A text was looked up that is in no sheet.</exception>
     public override void Dispose()
     {

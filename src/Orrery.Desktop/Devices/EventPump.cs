@@ -9,6 +9,7 @@ sealed unsafe class EventPump(Runtime runtime, GameWindow window)
 {
     bool isMinimised;
 
+    /// <summary>The player closed the window, and the game let them.</summary>
     public bool WasClosed { get; private set; }
 
     public void Pump()
@@ -89,8 +90,9 @@ sealed unsafe class EventPump(Runtime runtime, GameWindow window)
                 isMinimised = !isMinimised;
                 runtime.SetPaused(isMinimised);
                 break;
-            case SDL_EVENT_QUIT:
-                WasClosed = true;
+            // The game may ask first, and then end itself.
+            case SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EVENT_QUIT:
+                WasClosed |= runtime.Close();
                 break;
         }
     }

@@ -83,6 +83,8 @@ sealed unsafe class GameWindow : IDisposable
     static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // A close of the window comes once, as a request that the game may answer with a question.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetAppMetadata("Orrery", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "orrery");

@@ -70,6 +70,12 @@ public abstract class Component : SceneObject
 
     protected virtual void OnPause(bool paused) { }
 
+    /// <summary>
+    /// The player closes the window. False keeps the run going, as to ask first; the game then ends it with
+    /// <see cref="Application.Quit"/>, or goes on. A signal to end asks nobody.
+    /// </summary>
+    protected virtual bool OnWindowClose() => true;
+
     protected virtual void OnQuit() { }
 
     protected virtual void OnDisable() { }
@@ -125,6 +131,7 @@ public abstract class Component : SceneObject
     internal void ContactEnded(CircleCollider other) => OnContactEnd(other);
     internal void FocusChanged(bool hasFocus) => OnFocus(hasFocus);
     internal void PauseChanged(bool paused) => OnPause(paused);
+    internal bool WindowClosing() => OnWindowClose();
     internal void Quitting() => OnQuit();
 
     /// <summary>Ends its life without taking it off its node.</summary>

@@ -3,15 +3,18 @@ using System.Text.Json.Nodes;
 
 namespace Orrery.Engine.Storage;
 
-/// <summary>The file behind <see cref="Prefs"/>: one JSON object, written shortly after it changes.</summary>
+/// <summary>
+/// The file behind <see cref="Prefs"/>: one JSON object, written shortly after it changes. A write that fails is tried again by
+/// <see cref="Unsaved"/>, with the values of the time.
+/// </summary>
 sealed class PreferenceStore
 {
     const double SaveDelay = 0.5;
-    const double RetryDelay = 5;
 
     readonly string path;
     readonly UnsavedWork unsaved;
     readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
+    bool isChanged;
     double? saveAt;
 
     public PreferenceStore(string path, UnsavedWork unsaved)
@@ -47,7 +50,9 @@ sealed class PreferenceStore
                 values.Remove(key);
             else
                 values[key] = value;
-            saveAt ??= Clock.RealTime + SaveDelay;
+            isChanged = true;
+            if (!unsaved.IsPending(path))
+                saveAt ??= Clock.RealTime + SaveDelay;
         }
     }
 
@@ -59,23 +64,21 @@ sealed class PreferenceStore
 
     public void Save()
     {
-        if (saveAt is null)
+        saveAt = null;
+        if (!isChanged)
             return;
 
         try
         {
             var json = new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
             AtomicFile.Write(path, json.ToJsonString());
-            saveAt = null;
+            isChanged = false;
             unsaved.Kept(path);
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            if (!unsaved.Names.Contains(path))
+            if (unsaved.Failed(path, Save))
                 Log.Error($"The preferences could not be written: {failure.Message}");
-            saveAt = Clock.RealTime + RetryDelay;
-            // This store tries again by itself.
-            unsaved.Failed(path, retry: null);
         }
     }
 }

@@ -70,26 +70,30 @@ public class StorageTests : EngineTest
         Assert.Equal("""{"level":"1"}""", File.ReadAllText(PreferencesFile));
         Assert.Throws<IOException>(() => AtomicFile.Write(PreferencesFile, "{}"));
         Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.tmp"));
+        Prefs.SetInt("level", 3);
 
         Host.Disk.IsFull = false;
         Host.Wait(5);
-        Assert.Equal("""{"level":"2"}""", File.ReadAllText(PreferencesFile));
+        Assert.Equal("""{"level":"3"}""", File.ReadAllText(PreferencesFile));
         Assert.Empty(Unsaved.Names);
     }
 
     [Fact]
-    public void WhatWasNotKeptIsTriedAgainByItsLastRetryUntilItIsKept()
+    public void WhatWasNotKeptIsTriedAgainByItsLastRetryUntilItIsKeptAndOnlyItsFirstFailureIsNews()
     {
         var tries = 0;
-        Unsaved.Failed("profile", () => Assert.Fail("A retry that was replaced ran."));
-        Unsaved.Failed("profile", Retry);
-        Unsaved.Failed("server");
+        Assert.True(Unsaved.Failed("profile", () => Assert.Fail("A retry that was replaced ran.")));
+        Assert.False(Unsaved.Failed("profile", Retry));
+        Assert.True(Unsaved.Failed("server"));
         Host.Wait(4.9);
         Assert.Equal(0, tries);
 
         Host.Wait(30);
         Assert.Equal(3, tries);
         Assert.Equal(["server"], Unsaved.Names);
+        Assert.True(Unsaved.Failed("profile", Retry));
+        Unsaved.RetryNow();
+        Assert.Equal(4, tries);
 
         void Retry()
         {

@@ -43,6 +43,30 @@ public partial class TimeZoneTests
         AssertLapsesADayAfter(game, effectAdded);
     }
 
+    // The device's clock may leap while the game runs, as when the player sets it; the game's own clock goes on second by
+    // second, and what is stored and counted down follows it alone.
+    [Fact]
+    public void ALeapOfTheDeviceClockDuringPlayNeitherStampsNorEndsACountdown()
+    {
+        using var game = Workshop.Open(1, game => (game.Local.M_Air, game.Local.Diamond) = (1, 1000));
+        game.DeviceClock.Advance(TimeSpan.FromDays(2));
+        game.Tap("Air");
+        game.Tap("Buy diamonds");
+        game.Tap("Materials");
+        game.Tap("Buy X2");
+        game.Tap("Close");
+        game.Tap("Home");
+        game.Use();
+        var gameClock = GameManager.UtcNow;
+        Assert.Equal(gameClock, new DateTime(game.First().addedEffectTick), TimeSpan.FromSeconds(5));
+        Assert.Equal(gameClock, game.Local.itemX2.startTime, TimeSpan.FromSeconds(5));
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(2));
+        game.Wait(2);
+        Assert.Equal(TypePlanet.Air, game.First().Type);
+        Assert.InRange(Left(game.Texts.Single(BoosterLeft().IsMatch)), EffectTime - TimeSpan.FromSeconds(10), EffectTime);
+    }
+
     [Fact]
     public void ADestroyedPlanetComesBackAtTheSameMomentInAnotherTimeZone()
     {
@@ -102,15 +126,17 @@ public partial class TimeZoneTests
         Assert.Equal((20260311, 0), (DataGameSave.Today, DailyMissions.Of(DailyQuests.Battle).currentProgress));
     }
 
-    // The first planet's effect of air, by the device's clock.
+    // The first planet's effect of air, by the game's clock, which a start sets from the device's.
     static void AssertLapsesADayAfter(TestGame game, DateTimeOffset effectAdded)
     {
-        game.DeviceClock.Set(effectAdded + EffectTime - TimeSpan.FromMinutes(1));
-        game.Wait(1);
-        Assert.Equal(TypePlanet.Air, game.First().Type);
-        game.DeviceClock.Set(effectAdded + EffectTime + TimeSpan.FromMinutes(1));
-        game.Wait(1);
-        Assert.Equal(TypePlanet.Default, game.First().Type);
+        foreach (var (minutes, type) in new[] { (-1, TypePlanet.Air), (1, TypePlanet.Default) })
+        {
+            game.DeviceClock.Set(effectAdded + EffectTime + TimeSpan.FromMinutes(minutes));
+            game.Restart();
+            game.WaitForPlanets();
+            game.Wait(1);
+            Assert.Equal(type, game.First().Type);
+        }
     }
 
     // When the auto restore, the booster and a planet's restore run out, as the home screen counts them down.

@@ -103,7 +103,7 @@ public class HomeSystemTests
         game.Wait(10.7);
         Assert.Equal(30, planet.MoneyCollect);
 
-        game.DeviceClock.Advance(TimeSpan.FromHours(1));
+        game.PassAtOnce(TimeSpan.FromHours(1));
         game.Wait(11);
         Assert.Equal((TypePlanet.Default, 39), (planet.DataPlanet.Type, planet.MoneyCollect));
     }

@@ -75,12 +75,22 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnPause(bool paused) => OnFocus(!paused);
 
-    // The next start takes the server's save, so that is the one that must be up to date.
+    // What cannot be written even now would be lost, so the player may stay and make room.
+    protected override bool OnWindowClose() => UnsavedNotice.LetsClose(SaveEverything);
+
     protected override void OnQuit()
+    {
+        SaveEverything();
+        Application.HoldQuit(() => !DataGameSave.IsSaving, QuitPatience);
+    }
+
+    // The next start takes the server's save, so that is the one that must be up to date. Whatever could not be written
+    // before is tried once more with it.
+    static void SaveEverything()
     {
         DataGameSave.SaveToServer();
         DataGameSave.SaveToLocal();
-        Application.HoldQuit(() => !DataGameSave.IsSaving, QuitPatience);
+        Unsaved.RetryNow();
     }
 
     static void SetClock() => PlayfabManager.GetServerTime(0, (time, _) => NowServer = time);

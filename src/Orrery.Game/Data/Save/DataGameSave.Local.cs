@@ -105,7 +105,8 @@ public static partial class DataGameSave
         }
     }
 
-    // A file that cannot be written, as on a full disk, is written again by its retry, with what it should hold by then.
+    // A file that cannot be written, as on a full disk, is written again by its retry, with what it should hold by then; the log
+    // hears of it once in each spell.
     static bool TryWrite(string path, string text, Action retry)
     {
         try
@@ -116,10 +117,8 @@ public static partial class DataGameSave
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            // Once is enough for the log, too.
-            if (!Unsaved.Names.Contains(path))
+            if (Unsaved.Failed(path, retry))
                 Log.Error($"{path} could not be written: {failure.Message}");
-            Unsaved.Failed(path, retry);
             return false;
         }
     }

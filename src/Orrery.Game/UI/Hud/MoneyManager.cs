@@ -9,7 +9,7 @@ public sealed partial class MoneyManager : Singleton<MoneyManager>
 
     static DataGameLocal Wallet => DataGameSave.dataLocal;
 
-    static long BoosterSecondsLeft => BoosterSeconds - (long)(Clock.UtcNow - Wallet.itemX2.startTime).TotalSeconds;
+    static long BoosterSecondsLeft => BoosterSeconds - (long)(GameManager.UtcNow - Wallet.itemX2.startTime).TotalSeconds;
 
     public void UpdateMoneyDisplay()
     {
