@@ -15,7 +15,7 @@ sealed class InkSpacing
     /// The least gap, as a share of the size, between a letter or digit and a slim upright mark beside it, such as "!". Closer,
     /// a bare stroke reads as a stroke of the letter: after a soft sign, "ь!" reads as "ы".
     /// </summary>
-    public const float MarkGap = 0.25f;
+    public const float MarkGap = 0.2f;
 
     /// <summary>The least gap, as a share of the size, between the ink of any two neighbours.</summary>
     public const float LeastGap = 0.02f;
