@@ -14,12 +14,15 @@ sealed partial class LineBreaker
     const float Tolerance = 0.05f;
 
     readonly SKFont font;
+    readonly InkSpacing? spacing;
+    readonly float weight;
     readonly float limit;
     float x;
 
-    public LineBreaker(IEnumerable<TextSpan> spans, SKFont font, float limit)
+    public LineBreaker(IEnumerable<TextSpan> spans, SKFont font, TextStyle style, float limit)
     {
         this.font = font;
+        (spacing, weight) = (style.Spacing, style.ExtraWeight);
         this.limit = limit + Tolerance;
         foreach (var span in spans)
         {
@@ -48,7 +51,7 @@ sealed partial class LineBreaker
 
     void Add(TextSpan word)
     {
-        var width = font.MeasureText(word.Text);
+        var width = spacing?.Measure(font, word.Text, weight) ?? font.MeasureText(word.Text);
         if (word.Text == "\n")
         {
             NewLine();

@@ -30,7 +30,7 @@ sealed class TextLayout : IDisposable
         using var font = style.CreateFont(style.Size);
         while (true)
         {
-            var set = new LineBreaker(spans, font, wraps ? room.X : float.PositiveInfinity);
+            var set = new LineBreaker(spans, font, style, wraps ? room.X : float.PositiveInfinity);
             Size = new(set.Width, set.Lines.Count * font.Size * style.LineHeight);
             var isTooWide = Size.X > room.X + Tolerance;
             var isTooHigh = set.Lines.Count > 1 && Size.Y > room.Y + Tolerance;
@@ -85,11 +85,11 @@ sealed class TextLayout : IDisposable
     public void Dispose() => runs.ForEach(run => run.Glyphs?.Dispose());
 
     /// <summary>The same number of lines, as even as they can be, so that no word is left alone on the last.</summary>
-    static LineBreaker Balanced(LineBreaker set, TextSpan[] spans, SKFont font)
+    LineBreaker Balanced(LineBreaker set, TextSpan[] spans, SKFont font)
     {
         while (set.Lines.Count > 1)
         {
-            var narrower = new LineBreaker(spans, font, set.Width - 1);
+            var narrower = new LineBreaker(spans, font, style, set.Width - 1);
             if (narrower.BrokeAWord || narrower.Lines.Count != set.Lines.Count || narrower.Width >= set.Width)
                 break;
 
@@ -128,29 +128,42 @@ sealed class TextLayout : IDisposable
 
             // Capitals and digits sit in the middle of the line, level with pictures and with the middle of a button.
             var baseline = top + lineHeight / 2 + font.Size * HalfCapHeight;
-            foreach (var (span, x, width) in Joined(line))
+            foreach (var pieces in Joined(line))
             {
-                var glyphs = span.Picture is null ? SKTextBlob.Create(span.Text, font) : null;
-                runs.Add(new Run(span, glyphs, SKRect.Create(left + x, top, width, lineHeight), baseline));
+                var (first, last) = (pieces[0], pieces[^1]);
+                var span = first.Span with { Text = string.Concat(pieces.Select(piece => piece.Span.Text)) };
+                var glyphs = span.Picture is null ? Glyphs(span.Text, pieces, font) : null;
+                runs.Add(new Run(span, glyphs, SKRect.Create(left + first.X, top, last.X + last.Width - first.X, lineHeight), baseline));
             }
 
             top += lineHeight;
         }
     }
 
-    /// <summary>Makes one piece of neighbours that look alike, so that most lines are a single call.</summary>
-    static List<Piece> Joined(List<Piece> line)
+    /// <summary>Groups neighbours that look alike, to be drawn as one, so that most lines are a single call.</summary>
+    static List<List<Piece>> Joined(List<Piece> line)
     {
-        var joined = new List<Piece>();
+        var joined = new List<List<Piece>>();
         foreach (var piece in line)
         {
-            if (joined is [.., var last] && last.Span.CanJoin(piece.Span))
-                joined[^1] = new(last.Span with { Text = last.Span.Text + piece.Span.Text }, last.X, last.Width + piece.Width);
+            if (joined is [.., [.., var last] group] && last.Span.CanJoin(piece.Span))
+                group.Add(piece);
             else
-                joined.Add(piece);
+                joined.Add([piece]);
         }
 
         return joined;
+    }
+
+    /// <summary>The glyphs of pieces drawn as one, each piece where it was measured to stand.</summary>
+    SKTextBlob? Glyphs(string text, List<Piece> pieces, SKFont font)
+    {
+        if (style.Spacing is not { } spacing)
+            return SKTextBlob.Create(text, font);
+
+        var positions = pieces.SelectMany(piece =>
+            spacing.Positions(font, piece.Span.Text, style.ExtraWeight).Select(x => piece.X - pieces[0].X + x));
+        return SKTextBlob.CreateHorizontal(text, font, [.. positions], 0);
     }
 
     /// <summary>What is drawn in one call. Its area counts from the middle of the text, with y down.</summary>

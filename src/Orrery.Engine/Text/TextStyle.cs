@@ -13,6 +13,12 @@ public sealed record TextStyle(SKTypeface Typeface, float Size, Color Color)
     /// <summary>How much thicker than the face's own the strokes are, as a multiple of the size.</summary>
     public float ExtraWeight { get; init; }
 
+    /// <summary>
+    /// Whether a slim upright mark, such as "!", is kept clearly apart from the letter beside it, and no two glyphs touch. Some
+    /// faces set a bare stroke so close that it reads as part of the letter.
+    /// </summary>
+    public bool KeepsGlyphsApart { get; init; }
+
     /// <summary>A dark edge that keeps the text readable over anything.</summary>
     public Color? Outline { get; init; }
 
@@ -23,6 +29,8 @@ public sealed record TextStyle(SKTypeface Typeface, float Size, Color Color)
         TextAlign.Center => spare / 2,
         _ => spare,
     };
+
+    internal InkSpacing? Spacing => KeepsGlyphsApart ? InkSpacing.Of(Typeface) : null;
 
     internal SKFont CreateFont(float size) => new(Typeface, size)
     {

@@ -11,7 +11,7 @@ public static class Theme
     public static readonly SKTypeface TitleFace = LoadFace("Jura-Bold");
     public static readonly SKTypeface TextFace = LoadFace("Manrope-Bold");
 
-    public static readonly TextStyle Title = new(TitleFace, 44, Palette.Text) { LineHeight = 1.2f, ExtraWeight = 0.012f };
+    public static readonly TextStyle Title = new(TitleFace, 44, Palette.Text) { LineHeight = 1.2f, ExtraWeight = 0.012f, KeepsGlyphsApart = true };
     public static readonly TextStyle Body = new(TextFace, 26, Palette.Text);
     public static readonly TextStyle Note = new(TextFace, 22, Palette.Secondary);
 
