@@ -68,11 +68,13 @@ public class TutorialTests
         game.WaitUntil(() => UIMultiScreenCanvasMan.modeExplore == UIMultiScreenCanvasMan.Mode.Explore);
     }
 
-    // Closing the window before the tutorial has begun, as at the language chooser, must not count as breaking it off.
+    // The one spotlight manager outlives every scene, so closing the window even at the language chooser breaks the chain
+    // off: the next start asks for the name at once, without the birth, over the sun alone. A crash leaves no such mark.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APlayerWhoLeavesBeforeTheFirstLightSeesTheSunBornBeforeBeingAskedForAName(bool loggedIn)
+    [InlineData(Halt.Quit, false, new[] { Newcomer.Name })]
+    [InlineData(Halt.Quit, true, new[] { Newcomer.Name })]
+    [InlineData(Halt.Crash, true, new[] { Newcomer.Birth, Newcomer.Name })]
+    public void APlayerWhoLeavesBeforeTheNameIsAskedForItOverTheSunAlone(Halt how, bool loggedIn, string[] expected)
     {
         using var game = TestGame.Start();
         if (loggedIn)
@@ -80,14 +82,23 @@ public class TutorialTests
         else
             game.WaitUntil(() => game.CanTap("English"));
 
-        game.Restart();
+        game.Stop(how);
         var stages = new List<string>();
         new Newcomer(game).FollowTutorial(stopAt: stage =>
         {
             stages.Add(stage);
             return stage == Newcomer.Name;
         });
-        Assert.Equal([Newcomer.Birth, Newcomer.Name], stages.Distinct());
+        Assert.Equal(expected, stages.Distinct());
+
+        var (system, look) = (SpaceManager.Instance, SpaceManager.Instance.MainPlanet.sunParticleParent);
+        var hud = Scene.Root.GetAll<Canvas>().Where(canvas => canvas.Order == CanvasOrder.Hud);
+        Assert.Equal((true, 1f, 0, false), (look.IsShown, look.WorldAlpha, system.ListSpace.Count, hud.Any(canvas => canvas.IsShown)));
+
+        var sun = game.CanvasPoint(look.Position);
+        var box = Popups.Stacks[^1].Panel;
+        var radius = game.CanvasPoint(look.Position + new Vector2(system.MainPlanet.Radius, 0)).X - sun.X;
+        Assert.True(box.Position.Y + box.Size.Y / 2 < sun.Y - radius, "The name box hides the sun.");
     }
 
     [Theory]

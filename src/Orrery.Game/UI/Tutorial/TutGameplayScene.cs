@@ -37,7 +37,10 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
             return;
         }
 
+        // The birth is not shown again, but the name is asked for over the sun alone, as at the end of that show.
         TutMan.SetNotWasTut(TutMan.HideGoWhenFirstEnterGame_TutKey);
+        ShowHud(false);
+        SpaceManager.Instance.MainPlanet.Stand();
         PopupName.Show();
     }
 
