@@ -14,9 +14,9 @@ public sealed class TutTextCanvas : SingletonPersistentStatic<TutTextCanvas>
 
     internal static bool IsShowing => Instance.mainText.Active;
 
-    /// <summary>Where the caption lies on the canvas while it shows, fading in or out included.</summary>
-    public static SKRect? Area => IsInstanced && IsShowing
-        ? TutorialRoom.Area(Instance.mainText.LocalPosition, Instance.mainText.Size * Instance.mainText.WorldScale)
+    /// <summary>Where the caption lies on the canvas while it can be seen, fading in or out included.</summary>
+    public static SKRect? Area => IsInstanced && Instance.mainText is { Active: true, Alpha: > 0 } label
+        ? TutorialRoom.Area(label.LocalPosition, label.Size * label.WorldScale)
         : null;
 
     public static Node Build()
