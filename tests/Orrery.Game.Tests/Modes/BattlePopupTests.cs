@@ -33,7 +33,11 @@ public class BattlePopupTests
         game.WaitForText("Earth");
         game.Tap("OK");
         game.WaitUntil(() => !UIInput.Enabled);
-        game.WaitUntil(() => UIInput.Enabled, seconds: 1.1);
+        // The hand comes at once, and counts the lesson as seen; the spotlight follows a second later.
+        Assert.Equal((true, true, false), (Hand(), DataHelper.GetBool(TextConstants.IsTutorial), TutMan.Shown is not null));
+        game.Wait(0.9);
+        Assert.Null(TutMan.Shown);
+        game.WaitUntil(() => UIInput.Enabled, seconds: 0.2);
         Assert.NotNull(TutMan.Shown);
 
         game.TapAt(default);
@@ -46,7 +50,9 @@ public class BattlePopupTests
         game.Shoot(game.Planets[^1]);
         Assert.Equal((false, false), Lesson());
 
-        (bool Hand, bool Words) Lesson() => (Scene.Find<SlingHand>() is { IsRunning: true }, game.SeesId("tut_sling"));
+        (bool Hand, bool Words) Lesson() => (Hand(), game.SeesId("tut_sling"));
+
+        static bool Hand() => Scene.Find<SlingHand>() is { IsRunning: true };
     }
 
     [Theory]

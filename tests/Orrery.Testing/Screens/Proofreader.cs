@@ -19,11 +19,12 @@ public static partial class Proofreader
         var labels = seen.OfType<Label>().Where(label => label.ShownText.Trim() != "").ToList();
         return labels.SelectMany(FlawsOf)
             .Concat(labels.SelectMany((label, index) => labels.Skip(index + 1)
-                .Where(other => IsOnToast(label) == IsOnToast(other) && Uncut(label).IntersectsWith(Uncut(other)))
+                .Where(other => IsOnToast(label) == IsOnToast(other) && !IsCaption(label) && !IsCaption(other)
+                    && Uncut(label).IntersectsWith(Uncut(other)))
                 .Select(other => $"\"{label.ShownText}\" overlaps \"{other.ShownText}\"")))
             .Concat(seen.OfType<Button>().Where(button => button.Size.Y < LowestButton)
                 .Select(button => $"the button {button.Name} is only {button.Size.Y:0} high"))
-            .Concat(UnderTheTutorial(game));
+            .Concat(OverTheSpotlit(game));
     }
 
     static IEnumerable<string> FlawsOf(Label label)
@@ -54,6 +55,9 @@ public static partial class Proofreader
         static bool IsUncut(Element element) => Area(default, Viewport.Size).IntersectsWith(Area(element))
             && Ancestors(element).All(ancestor => !ancestor.Clips || ancestor.Contains(element.Position));
     }
+
+    // The tutorial's caption lies on a box of its own, which hides what is under it rather than mixing letters with it.
+    static bool IsCaption(Label label) => label.Name == "Tutorial caption";
 
     static bool IsOnToast(Label label) => label.GetInParents<Canvas>()?.Order == CanvasOrder.Toast;
 

@@ -29,15 +29,8 @@ public sealed class Spotlight : Element
 
     public Vector2 HoleRadius => Vector2.Max(Vector2.One, Sheet / 100 / 2);
 
-    /// <summary>Whether a point of the canvas lies in the hole.</summary>
-    public bool HoleHolds(Vector2 point) => ((point - Centre) / HoleRadius).LengthSquared() <= 1;
-
     /// <summary>The two squares between which the hand moves.</summary>
     public ((Vector2 Centre, Vector2 Size) Near, (Vector2 Centre, Vector2 Size) Far) HandSquares => SquaresOf(hand);
-
-    /// <summary>The hole and the hand, which nothing else of the tutorial should cover.</summary>
-    public IEnumerable<SKRect> Covered =>
-        [TutorialRoom.Area(Centre, HoleRadius * 2), TutorialRoom.Area(HandSquares.Near), TutorialRoom.Area(HandSquares.Far)];
 
     /// <summary>Keeps the hand where it covers nothing that is taken, or moves it where it does, if there is such a place.</summary>
     public void PlaceHand(List<SKRect> taken)

@@ -19,6 +19,9 @@ public sealed class PopupName : ProfilePopup
         set => Prefs.SetString(NameKey, value);
     }
 
+    /// <summary>How far below the middle the box stands at the first start, so that the newborn sun shows above it.</summary>
+    const float BelowTheSun = -320;
+
     public override float? ScaleFactor => 1;
 
     /// <param name="okFunction">Runs once the popup has closed, with or without a name.</param>
@@ -27,6 +30,7 @@ public sealed class PopupName : ProfilePopup
         var popup = CheckInstance<PopupName>(Path);
         popup.okButtonClick = okFunction;
         popup.inputName.Text = WasSetName == "" ? "" : DataGameSave.dataServer.Name;
+        popup.Panel.LocalPosition = new(0, IsFirstStart ? BelowTheSun : 0);
         popup.Appear();
         popup.inputName.Focus();
     }

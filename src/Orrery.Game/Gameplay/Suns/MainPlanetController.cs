@@ -59,15 +59,31 @@ public sealed partial class MainPlanetController : Singleton<MainPlanetControlle
             Collect();
     }
 
+    /// <summary>Shows the sun at once, for a new player who has seen it born before.</summary>
+    public void Stand()
+    {
+        stands = true;
+        Sun.CancelTweens();
+        Sun.Alpha = 1;
+    }
+
     /// <summary>The first thing that a new player sees.</summary>
     IEnumerator<Wait> BigBang()
     {
         GameStatics.IsAnimating = true;
-        Sun.Alpha = 0;
-        Play(Effects.StarBurst);
-        yield return Wait.Seconds(2);
-        Sun.FadeTo(1, 0.5f);
-        yield return Wait.Seconds(1);
+        if (!stands)
+        {
+            Sun.Alpha = 0;
+            Play(Effects.StarBurst);
+            yield return Wait.Seconds(2);
+        }
+
+        if (!stands)
+        {
+            Sun.FadeTo(1, 0.5f);
+            yield return Wait.Seconds(1);
+        }
+
         GameStatics.IsAnimating = false;
         if (File.Exists(FacebookManager.LocalPathAvatar()))
             File.Delete(FacebookManager.LocalPathAvatar());

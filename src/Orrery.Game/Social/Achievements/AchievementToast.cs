@@ -37,8 +37,6 @@ public sealed class AchievementToast : Component
     {
         while (stacks.TryPeek(out var next))
         {
-            // A toast lies over everything, and would hide what the tutorial is saying.
-            yield return Wait.Until(() => !TutTextCanvas.IsVisible);
             var toast = (next.parent.OrNull() ?? Scene.Root).Add(Resources.Load<Node>(Path));
             toast.Get<AchievementToast>()!.Animate(next);
             yield return Wait.Until(() => !toast.IsAlive());

@@ -7,6 +7,8 @@ public sealed class DTutorial(Node spaceManBattle) : Component
     /// <summary>Between the two systems.</summary>
     static readonly Vector2 CaptionPosition = Vector2.Zero;
 
+    const string OpponentSunText = "tut_focus_opponent_sun", SlingText = "tut_sling";
+
     Node? spawn;
 
     public static DTutorial? instance => Current.OrNull();
@@ -21,11 +23,12 @@ public sealed class DTutorial(Node spaceManBattle) : Component
     PlanetController? ReadyPlanet => Planets.FirstOrDefault(planet => planet.IsReady);
 
     /// <summary>
-    /// The lesson of the first battle: what to hit, and then how. It counts as seen as soon as it begins, so that a player who
-    /// leaves in the middle of it is not given it again.
+    /// The lesson of the first battle: the hand on a planet at once, then a spotlight on what to hit. It counts as seen as soon
+    /// as it begins, so that a player who leaves in the middle of it is not given it again.
     /// </summary>
     public void TeachFirstShot()
     {
+        Show();
         DataHelper.SetBool(TextConstants.IsTutorial, true);
         StartRoutine(Lesson());
     }
@@ -33,7 +36,7 @@ public sealed class DTutorial(Node spaceManBattle) : Component
     /// <summary>Puts the hand on a planet's node, or else on the first of the player's planets that can be slung.</summary>
     public void Show(Node? planet = null)
     {
-        planet ??= ReadyPlanet?.Node;
+        planet ??= (ReadyPlanet ?? Planets.FirstOrDefault(planet => planet.Type != TypePlanet.Destroy))?.Node;
         if (planet is null)
             return;
 
@@ -61,11 +64,11 @@ public sealed class DTutorial(Node spaceManBattle) : Component
             spawn.Active = !ShootPath.IsShown;
     }
 
-    // The caption outlasts the scene.
+    // The caption outlasts the scene, and the lesson's own has no time of its own.
     protected override void OnDestroy()
     {
         if (TutTextCanvas.IsInstanced)
-            TutTextCanvas.Reset();
+            Array.ForEach([OpponentSunText, SlingText], id => TutTextCanvas.Reset(TextMan.Get(id)));
     }
 
     IEnumerator<Wait> Lesson()
@@ -75,16 +78,19 @@ public sealed class DTutorial(Node spaceManBattle) : Component
 
         Utilities.ActiveEventSystem = true;
         TutMan.Focus(TutManData.OpponentSun, setMax: true);
-        TutTextCanvas.Show(TextMan.Get("tut_focus_opponent_sun"), CaptionPosition);
+        TutTextCanvas.Show(TextMan.Get(OpponentSunText), CaptionPosition);
         yield return Wait.Until(() => TutMan.Shown is null);
 
         TutTextCanvas.Reset();
-        yield return Wait.Until(() => ReadyPlanet is not null);
+        if (spawn is null)
+        {
+            yield return Wait.Until(() => ReadyPlanet is not null);
+            Show();
+        }
 
-        Show();
         while (spawn is not null)
         {
-            TutTextCanvas.Show(TextMan.Get("tut_sling"), CaptionPosition);
+            TutTextCanvas.Show(TextMan.Get(SlingText), CaptionPosition);
             yield return Wait.Until(() => spawn is null || Popups.IsShowed);
 
             TutTextCanvas.Reset();

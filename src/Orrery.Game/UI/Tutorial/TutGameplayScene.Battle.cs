@@ -87,7 +87,7 @@ public sealed partial class TutGameplayScene
         Lock();
         TutMan.SetWasTut(TutMan.TutFocusRestore_TutKey);
         PointAt(TutMan.TutFocusRestore_TutKey, new(-150, 527), Narrow, TutFocusRestore_OnPressedFocus);
-        Say("tut_focus_restore", from: 1, until: 4, HomeTextPosition);
+        Say("tut_focus_restore", from: 1, until: 4);
     }
 
     public static void TutFocusRestore_OnPressedFocus()

@@ -58,7 +58,7 @@ public sealed partial class TutGameplayScene
         static void ShowQuest()
         {
             TutMan.Focus(new Vector2(-231.8f, 576.9f), Medium, setMax: true);
-            Say("tut_focus_upgrade_sun", from: 1, until: 3, HomeTextPosition);
+            Say("tut_focus_upgrade_sun", from: 1, until: 3);
             After(3, () =>
             {
                 TutMan.Hide();

@@ -74,7 +74,7 @@ public sealed partial class TutGameplayScene
         if (!Begin(TutMan.TutBackToGameplay_TutKey))
             return;
 
-        Say("tut_back_to_gameplay", from: 1, until: 5, HomeTextPosition);
+        Say("tut_back_to_gameplay", from: 1, until: 5);
         After(5, () =>
         {
             TutMan.SetWasTut(TutMan.TutBackToGameplay_TutKey);

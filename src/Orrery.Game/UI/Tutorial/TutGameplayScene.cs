@@ -12,10 +12,8 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
     /// <summary>The sizes of the spotlight.</summary>
     const int Narrow = 10000, Medium = 15000, Wide = 20000;
 
+    /// <summary>Where every step puts its caption, but for the births of the sun and of the planets, which put theirs lower.</summary>
     static readonly Vector2 TutTextTopPosition = new(0, 550), BirthTextPosition = new(0, 296);
-
-    /// <summary>At home, between the outer orbit and the bottom controls, clear of the quest card, the restore panel and the planets.</summary>
-    static readonly Vector2 HomeTextPosition = new(0, -420);
 
     public static ref TutGameplayScene Instance => ref PerRun.Value<TutGameplayScene>(null!);
 
@@ -39,7 +37,10 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
             return;
         }
 
+        // The birth is not shown again, but the name is asked for over the sun alone, as at the end of that show.
         TutMan.SetNotWasTut(TutMan.HideGoWhenFirstEnterGame_TutKey);
+        ShowHud(false);
+        SpaceManager.Instance.MainPlanet.Stand();
         PopupName.Show();
     }
 

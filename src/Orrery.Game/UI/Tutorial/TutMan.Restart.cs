@@ -38,11 +38,11 @@ public sealed partial class TutMan
 
     protected override void OnDestroy() => ResetUnfinishedChain();
 
-    // Before the name is chosen nothing is begun that could be resumed: a window closed at the language chooser, or while the
-    // sun is being born, must start with that birth again, not with a name box over a sky that has no sun yet.
+    // The one instance lasts from before the first scene to the end of the run, so a window closed at the language chooser
+    // counts as well: the next start asks for the name at once, over the sun alone.
     static void ResetUnfinishedChain()
     {
-        if (WasTut(TutFocusRestore_TutKey) || !WasTut(HideGoWhenFirstEnterGame_TutKey))
+        if (WasTut(TutFocusRestore_TutKey))
             return;
 
         IsNeedToResetTut = true;

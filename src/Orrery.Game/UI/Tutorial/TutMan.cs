@@ -46,7 +46,16 @@ public sealed partial class TutMan : SingletonPersistentStatic<TutMan>
         {
             spotlight.Centre = Vector2.Lerp(fromCentre, ToCanvas(localPos), t);
             spotlight.Sheet = Vector2.Lerp(fromSheet, sizeDelta, t);
-        });
+        }).Then(() => PlaceHand(spotlight));
+    }
+
+    // Placed once, as the spotlight comes to rest, beside what it points at and clear of the caption where it can be.
+    static void PlaceHand(Spotlight spotlight)
+    {
+        var taken = TutorialRoom.Taken(pointedAt: spotlight.Centre);
+        if (TutTextCanvas.Area is { } caption)
+            taken.Add(caption);
+        spotlight.PlaceHand(taken);
     }
 
     /// <summary>Design units are those of a screen of 9:18.</summary>
@@ -71,16 +80,11 @@ public sealed partial class TutMan : SingletonPersistentStatic<TutMan>
         action();
     }
 
+    // The tap need not fall in the hole: the spotlight covers the whole screen, and any tap on it performs the waiting step.
     protected override void OnUpdate()
     {
-        if (Shown is not { } spotlight)
-            return;
-
-        // The spotlight may come up just as the player reaches for another control: a waiting step takes only a tap in its hole.
-        if (Keyboard.AnyWentDown || Pointer.WentDown && (Instance.waitingAction is null || spotlight.HoleHolds(Pointer.Position)))
+        if (Shown is not null && (Pointer.WentDown || Keyboard.AnyWentDown))
             Hide();
-        else
-            spotlight.PlaceHand(TutorialRoom.Taken(pointedAt: spotlight.Centre));
     }
 
     [Resource(OverlayPath)]
