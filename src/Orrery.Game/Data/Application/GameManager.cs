@@ -46,7 +46,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         PopupDailyMission.ResetData();
         // Saving stamps the profile with today's date.
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
     }
 
     public void OnPressed_Privacy() => Links.Open(Settings.PrivacyPolicyUrl);
@@ -70,7 +70,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnFocus(bool hasFocus)
     {
         if (!hasFocus)
-            DataGameSave.SaveToLocal();
+            DataGameSave.Save();
     }
 
     protected override void OnPause(bool paused) => OnFocus(!paused);
@@ -78,8 +78,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     // The next start takes the server's save, so that is the one that must be up to date.
     protected override void OnQuit()
     {
-        DataGameSave.SaveToServer();
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
         Application.HoldQuit(() => !DataGameSave.IsSaving, QuitPatience);
     }
 

@@ -51,7 +51,7 @@ public sealed partial class PopupShop
     {
         Wallet.Grant(draw);
         alsoDo();
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         PopupBattleResult2.Show("You found", "Great", draw, okFunction: null, showButtonWatchAds: false);
     }
 

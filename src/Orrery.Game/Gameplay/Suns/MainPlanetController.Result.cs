@@ -96,8 +96,7 @@ public sealed partial class MainPlanetController
         if (BattlePassGameplay.Kind is not null)
             BattlePassProgress.Wins--;
         ReportRankFight(ServerConstants.LOSE_RANK);
-        DataGameSave.SaveToLocal();
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
 
         var sceneId = Scenes.CurrentSceneId;
         SoundPlayer.PlayEffect(Sounds.Lose);
