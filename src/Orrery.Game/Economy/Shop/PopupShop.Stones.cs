@@ -52,7 +52,7 @@ public sealed partial class PopupShop
         Wallet.Grant(draw);
         alsoDo();
         DataGameSave.Save();
-        PopupBattleResult2.Show("You found", "Great", draw, okFunction: null, showButtonWatchAds: false);
+        PopupBattleResult2.Show("You found", "Great", draw, okFunction: null);
     }
 
     Action Charge(int price) => () =>
