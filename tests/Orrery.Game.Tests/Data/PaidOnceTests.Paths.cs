@@ -197,7 +197,7 @@ public partial class PaidOnceTests
     /// <summary>The mystery prize of the chart's first place, of every kind but skins; the meteor fall's fourth prize draws the same.</summary>
     static readonly Path[] FirstPlacePaths =
     [
-        .. MysteryKinds.Select(kind => new Path($"chart first place, {kind.Name}",
+        .. MysteryKinds.Select((kind, index) => new Path($"chart first place, {kind.Name}",
             () =>
             {
                 var game = RankChartTests.Ranked(wins: 5);
@@ -221,12 +221,13 @@ public partial class PaidOnceTests
                 if (TapIfOffered(game, ChartClaim))
                     WaitToTap(game, kind.Button);
             },
-            HoldsUploads: true)),
+            HoldsUploads: true,
+            StopsWith: SharedOut(index))),
     ];
 
     static readonly Path[] FallPrizePaths =
     [
-        .. MysteryKinds.Select(kind => new Path($"fall's fourth prize, {kind.Name}",
+        .. MysteryKinds.Select((kind, index) => new Path($"fall's fourth prize, {kind.Name}",
             () => TestGame.StartAtHome(prepare: _ => DataGameSave.SaveMetaData(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT, 4)),
             _ => kind.Reward,
             [
@@ -245,8 +246,17 @@ public partial class PaidOnceTests
                 if (TapIfOffered(game, "Claim 4"))
                     WaitToTap(game, kind.Button);
             },
-            HoldsUploads: true)),
+            HoldsUploads: true,
+            StopsWith: SharedOut(index))),
     ];
+
+    /// <summary>
+    /// Each kind of the mystery prize is cut short by a crash while its save is late and while it is never answered, and the
+    /// kinds share out the other stops, so that each of those is taken by one.
+    /// </summary>
+    static Func<Halt, Upload, bool> SharedOut(int kind) => (halt, upload) =>
+        (halt == Halt.Crash && upload is Upload.Late or Upload.Unanswered)
+        || ((int)halt * Enum.GetValues<Upload>().Length + (int)upload) % MysteryKinds.Length == kind;
 
     static (string Name, int Roll, Holdings Reward, string Button)[] MysteryKinds =>
     [

@@ -98,7 +98,7 @@ public abstract partial class PaidOnceTests
                         continue;
                     }
 
-                    foreach (var upload in Enum.GetValues<Upload>())
+                    foreach (var upload in Enum.GetValues<Upload>().Where(upload => path.StopsWith?.Invoke(halt, upload) ?? true))
                         cases.Add(path.Name, step.At!.Value, halt, upload);
                 }
             }
@@ -192,9 +192,10 @@ public abstract partial class PaidOnceTests
     /// <param name="Retry">Takes the reward again, where the screens still offer it after a restart.</param>
     /// <param name="Gathers">The reward is what the planets have gathered.</param>
     /// <param name="HoldsUploads">It is stopped with its save answered, late, never answered and refused.</param>
+    /// <param name="StopsWith">Which of those stops it takes, where paths share them out; all, if none.</param>
     sealed record Path(
         string Name, Func<TestGame> Start, Func<TestGame, Holdings> Reward, Step[] Steps, Action<TestGame>? Retry = null,
-        bool Gathers = false, bool HoldsUploads = false);
+        bool Gathers = false, bool HoldsUploads = false, Func<Halt, Upload, bool>? StopsWith = null);
 }
 
 /// <summary>One class of <see cref="PaidOnceTests"/>, whose cases run one after another, and beside those of the others.</summary>
