@@ -24,6 +24,13 @@ public static class Faults
         return Task.FromResult(HttpReply.Unreachable("Connection reset."));
     };
 
+    /// <summary>The server acts on the request, and its answer is still on its way when the game stops.</summary>
+    public static Fault AnswerPending => askServer =>
+    {
+        askServer();
+        return new TaskCompletionSource<HttpReply>().Task;
+    };
+
     /// <summary>Only the first share of the server's answer arrives.</summary>
     public static Fault CutShort(double share) => askServer =>
     {

@@ -14,7 +14,7 @@ public class FullSaveTests
         foreach (var diamonds in new[] { 1, 2, 3 })
         {
             game.Local.Diamond = diamonds;
-            DataGameSave.SaveToServer(() => done.Add(diamonds));
+            DataGameSave.Save(() => done.Add(diamonds));
         }
 
         game.Wait(4);
@@ -45,7 +45,7 @@ public class FullSaveTests
         game.Network.Inject(SAVE_UNIVERSE_DATA, fault, times: 1);
         var outcomes = new List<string>();
         game.Local.Diamond = 9;
-        DataGameSave.SaveToServer(() => outcomes.Add("done"), () => outcomes.Add("failed"));
+        DataGameSave.Save(() => outcomes.Add("done"), () => outcomes.Add("failed"));
         game.Wait(55);
 
         Assert.Equal(["failed"], outcomes);
@@ -58,10 +58,10 @@ public class FullSaveTests
     {
         using var game = LoggedIn();
         game.Network.Inject(SAVE_UNIVERSE_DATA, Faults.Unreachable, times: 1);
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
         game.Step();
         game.Local.Diamond = 9;
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
         game.TapId("Try Again");
         game.Wait(2);
 
@@ -76,7 +76,7 @@ public class FullSaveTests
         using var game = LoggedIn();
         game.Network.Inject(SAVE_UNIVERSE_DATA, Faults.Unreachable, times: 1);
         var outcomes = new List<string>();
-        DataGameSave.SaveToServer(() => outcomes.Add("done"), hearsOfFailure ? () => outcomes.Add("failed") : null);
+        DataGameSave.Save(() => outcomes.Add("done"), hearsOfFailure ? () => outcomes.Add("failed") : null);
         game.TapId("Try Again");
         game.Wait(2);
 
@@ -89,7 +89,7 @@ public class FullSaveTests
     {
         using var game = LoggedIn();
         game.Network.Inject(SAVE_UNIVERSE_DATA, Faults.Late(0.2f), times: 2);
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
         game.Local.Diamond = 9;
         Revisit(game);
 
@@ -101,7 +101,7 @@ public class FullSaveTests
     {
         using var game = TestGame.Start();
         var runs = 0;
-        DataGameSave.SaveToServer(() => runs++);
+        DataGameSave.Save(() => runs++);
 
         Assert.Equal(1, runs);
         Assert.Empty(game.Network.Sent);

@@ -34,7 +34,7 @@ public class GameManagerTests
         Assert.Equal(isNewDay ? 5 : 4, GameManager.DailyBattleAttackCount);
 
         DailyMissions.Advance(DailyQuests.DestroyPlanet);
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
         game.Crash(toHome: false);
         game.LogIn();
         Assert.Equal(1, DailyMissions.Of(DailyQuests.DestroyPlanet).currentProgress);

@@ -27,7 +27,7 @@ public class KeptSaveTests(ITestOutputHelper output)
             }),
         ];
         var clock = Stopwatch.StartNew();
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
         game.WaitUntil(() => !DataGameSave.IsSaving);
         var stored = clock.Elapsed;
         var size = game.Network.SentTo(SAVE_UNIVERSE_DATA)[^1]["data"].Length;
@@ -58,7 +58,7 @@ public class KeptSaveTests(ITestOutputHelper output)
             _ => Faults.Refused("'level' must be from 1 to 100"),
         });
         game.Local.Diamond = 77;
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
 
         Assert.Equal(isTold, game.TryWaitUntil(() => game.SeesId(Title), seconds: 3));
         if (isTold)
@@ -91,14 +91,14 @@ public class KeptSaveTests(ITestOutputHelper output)
         var account = first.Profile.userid;
         first.Network.Inject(SAVE_UNIVERSE_DATA, Faults.Hung);
         first.Local.M_Material = 2_000;
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         Assert.Single(Directory.GetFiles(first.DataFolder, "unsent*"));
 
         using var second = OnAnotherComputer(first);
         Assert.Equal(account, second.Profile.userid);
         second.Local.M_Material = 9_000_000;
         second.Profile.level = 6;
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         second.WaitUntil(() => !DataGameSave.IsSaving);
 
         first.Network.ClearFaults();
@@ -121,10 +121,10 @@ public class KeptSaveTests(ITestOutputHelper output)
         using var game = TestGame.StartAtHome();
         game.Network.Inject(SAVE_UNIVERSE_DATA, Faults.AnswerLost);
         game.Local.Diamond = 5;
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         game.Step(2);
         game.Local.Diamond = 6;
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
 
         game.Network.ClearFaults();
         game.Crash(toHome: false);
@@ -141,7 +141,7 @@ public class KeptSaveTests(ITestOutputHelper output)
         var ada = File.ReadAllText(LoginFile(game));
         game.Network.Inject(SAVE_UNIVERSE_DATA, Faults.Hung);
         game.Local.M_Material = 5_555;
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         var kept = Assert.Single(Directory.GetFiles(game.DataFolder, "unsent*"));
 
         using var other = TestGame.StartAtHome(setup: new() { Server = game.Server, Seed = 2, Name = "Bo" });
@@ -154,7 +154,7 @@ public class KeptSaveTests(ITestOutputHelper output)
         Assert.Equal(other.Use().Profile.userid, game.Use().Profile.userid);
         Assert.NotEqual(5_555L, game.Local.M_Material);
         game.Local.Diamond = 3;
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         game.Wait(11);
         Assert.Equal(kept, Assert.Single(Directory.GetFiles(game.DataFolder, "unsent*")));
 

@@ -21,7 +21,7 @@ public class LocalSaveTests : DataTest
         profile.StartBattle = 5;
         profile.musicVolume = 0;
         profile.battleHistory.Add(new() { listEnemyName = ["Юки"], totalMaterialLose = 6 });
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
         Assert.DoesNotContain("M_Ice", File.ReadAllText(ProfilePath));
 
         Restart();
@@ -42,7 +42,7 @@ public class LocalSaveTests : DataTest
         File.WriteAllText(ProfilePath, content);
 
         DataGameSave.CheckInitLocal();
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
 
         Assert.Equal(["Error"], Errors);
         Assert.Equal(6, DataGameSave.dataLocal.dailyMissions.Count);
@@ -57,7 +57,7 @@ public class LocalSaveTests : DataTest
         Directory.CreateDirectory(ProfilePath + ".tmp");
 
         DataGameSave.dataLocal.Diamond = 5;
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
 
         Assert.Contains("could not be written", Assert.Single(Errors));
         Assert.Equal(before, File.ReadAllText(ProfilePath));

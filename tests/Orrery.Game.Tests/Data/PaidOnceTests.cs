@@ -6,9 +6,11 @@ namespace Orrery.Game.Tests.Data;
 /// <summary>
 /// Every reward of home, the social screens and the shop, played through its screens and cut short by a quit or a power cut
 /// at each moment that matters. Whatever the moment, the game that comes back has paid the reward once or not at all, as the
-/// moment says; and what its screens still offer then pays up to once in all.
+/// moment says; and what its screens still offer then pays up to once in all. The paths that are saved by one upload are also
+/// stopped with that upload answered, late, never answered and refused. Each group of paths is a class, so that they run
+/// side by side.
 /// </summary>
-public partial class PaidOnceTests
+public abstract partial class PaidOnceTests
 {
     /// <summary>The moments at which a path can be stopped.</summary>
     public enum Moment
@@ -29,26 +31,10 @@ public partial class PaidOnceTests
         Closed,
     }
 
-    public static TheoryData<string, Moment, Halt> Cases()
+    /// <param name="upload">How the saves fare from the first moment on; none lets them be, and stops without waiting.</param>
+    protected static void Play(string name, Moment moment, Halt halt, Upload? upload)
     {
-        var cases = new TheoryData<string, Moment, Halt>();
-        foreach (var path in Paths)
-        {
-            foreach (var step in path.Steps.Where(step => step.At is not null))
-            {
-                foreach (var halt in Enum.GetValues<Halt>())
-                    cases.Add(path.Name, step.At!.Value, halt);
-            }
-        }
-
-        return cases;
-    }
-
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void AStopAtAnyMomentPaysTheRewardOnce(string name, Moment moment, Halt halt)
-    {
-        var path = Paths.Single(path => path.Name == name);
+        var path = AllPaths.Single(path => path.Name == name);
         using var game = path.Start();
         game.WaitForPlanets();
         var before = Holdings.Of(game, path.Gathers);
@@ -57,7 +43,12 @@ public partial class PaidOnceTests
         foreach (var step in path.Steps)
         {
             if (step.At is not null && reward == Holdings.None)
+            {
                 reward = path.Reward(game);
+                if (upload is { } held)
+                    game.Hold(held);
+            }
+
             step.Play(game);
             if (step.At is not null && isEarned != true)
                 isEarned = step.Earns;
@@ -65,9 +56,13 @@ public partial class PaidOnceTests
                 break;
         }
 
-        game.Stop(halt);
+        if (upload is { } how)
+            game.Stop(halt, how);
+        else
+            game.Stop(halt);
         game.WaitForPlanets();
-        if (isEarned is { } earned)
+        // A refused save may be kept for the next start, or lost with all that it held.
+        if (isEarned is { } earned && upload != Upload.Refused)
         {
             var expected = before + (earned ? reward : Holdings.None);
             Assert.Equal(expected, Holdings.Of(game, path.Gathers, expected));
@@ -87,16 +82,68 @@ public partial class PaidOnceTests
         }
     }
 
+    /// <summary>The cases of a class of this table.</summary>
+    protected static TheoryData<string, Moment, Halt, Upload?> CasesOf(Type group)
+    {
+        var cases = new TheoryData<string, Moment, Halt, Upload?>();
+        foreach (var path in PathsOf(group))
+        {
+            foreach (var step in path.Steps.Where(step => step.At is not null))
+            {
+                foreach (var halt in Enum.GetValues<Halt>())
+                {
+                    if (!path.HoldsUploads)
+                    {
+                        cases.Add(path.Name, step.At!.Value, halt, null);
+                        continue;
+                    }
+
+                    foreach (var upload in Enum.GetValues<Upload>().Where(upload => path.StopsWith?.Invoke(halt, upload) ?? true))
+                        cases.Add(path.Name, step.At!.Value, halt, upload);
+                }
+            }
+        }
+
+        return cases;
+    }
+
+    public sealed class AtHome : PaidOnceTests<AtHome>;
+
+    public sealed class OnSocialScreens : PaidOnceTests<OnSocialScreens>;
+
+    public sealed class InTheShop : PaidOnceTests<InTheShop>;
+
+    public sealed class BoughtWithDiamonds : PaidOnceTests<BoughtWithDiamonds>;
+
+    public sealed class FreeOffers : PaidOnceTests<FreeOffers>;
+
+    public sealed class ForTheChartsFirstPlace : PaidOnceTests<ForTheChartsFirstPlace>;
+
+    public sealed class ForTheFallsFourthPrize : PaidOnceTests<ForTheFallsFourthPrize>;
+
+    static Path[] PathsOf(Type group) => group.Name switch
+    {
+        nameof(AtHome) => HomePaths,
+        nameof(OnSocialScreens) => SocialPaths,
+        nameof(InTheShop) => ShopPaths,
+        nameof(BoughtWithDiamonds) => PurchasePaths,
+        nameof(FreeOffers) => FreeOfferPaths,
+        nameof(ForTheChartsFirstPlace) => FirstPlacePaths,
+        nameof(ForTheFallsFourthPrize) => FallPrizePaths,
+        _ => [],
+    };
+
     /// <summary>What a reward can change, and what the tests count of it.</summary>
     readonly record struct Holdings(
         long Material = 0, long Diamonds = 0, long Elements = 0, long Stones = 0, long Pieces = 0, long Shots = 0,
-        int RestoreMinutes = 0, int Level = 0, int Wrecked = 0)
+        int RestoreMinutes = 0, int Level = 0, int Wrecked = 0, int Boosters = 0)
     {
         public static readonly Holdings None = new();
 
         public static Holdings operator +(Holdings a, Holdings b) => new(
             a.Material + b.Material, a.Diamonds + b.Diamonds, a.Elements + b.Elements, a.Stones + b.Stones,
-            a.Pieces + b.Pieces, a.Shots + b.Shots, a.RestoreMinutes + b.RestoreMinutes, a.Level + b.Level, a.Wrecked + b.Wrecked);
+            a.Pieces + b.Pieces, a.Shots + b.Shots, a.RestoreMinutes + b.RestoreMinutes, a.Level + b.Level, a.Wrecked + b.Wrecked,
+            a.Boosters + b.Boosters);
 
         /// <param name="gathers">Counts what the planets hold as material already, since collecting only moves it.</param>
         /// <param name="near">Material within a little of this counts as this, for what the planets gather meanwhile.</param>
@@ -121,7 +168,8 @@ public partial class PaidOnceTests
                 DataGameSave.autoShootCount,
                 RestoreMinutesShown(),
                 game.Profile.level,
-                game.Profile.ListPlanet.Count(planet => planet.IsDestroyed));
+                game.Profile.ListPlanet.Count(planet => planet.IsDestroyed),
+                wallet.itemX2.IsActived ? 1 : 0);
         }
 
         // As the home screen counts them down, whatever clock they are kept in.
@@ -143,7 +191,20 @@ public partial class PaidOnceTests
     /// <param name="Reward">What is paid, looked at just before the first step that ends in a moment.</param>
     /// <param name="Retry">Takes the reward again, where the screens still offer it after a restart.</param>
     /// <param name="Gathers">The reward is what the planets have gathered.</param>
+    /// <param name="HoldsUploads">It is stopped with its save answered, late, never answered and refused.</param>
+    /// <param name="StopsWith">Which of those stops it takes, where paths share them out; all, if none.</param>
     sealed record Path(
         string Name, Func<TestGame> Start, Func<TestGame, Holdings> Reward, Step[] Steps, Action<TestGame>? Retry = null,
-        bool Gathers = false);
+        bool Gathers = false, bool HoldsUploads = false, Func<Halt, Upload, bool>? StopsWith = null);
+}
+
+/// <summary>One class of <see cref="PaidOnceTests"/>, whose cases run one after another, and beside those of the others.</summary>
+public abstract class PaidOnceTests<TGroup> : PaidOnceTests
+{
+    public static TheoryData<string, Moment, Halt, Upload?> Cases => CasesOf(typeof(TGroup));
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void AStopAtAnyMomentPaysTheRewardOnce(string name, Moment moment, Halt halt, Upload? upload) =>
+        Play(name, moment, halt, upload);
 }

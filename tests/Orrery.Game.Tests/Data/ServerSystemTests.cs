@@ -80,7 +80,7 @@ public class ServerSystemTests
         game.LogIn();
         game.Network.Inject(GET_MAIL, Faults.Answer($"Bad header: Bearer {token}", status: 400));
         ServerSystem.SendRequest(GET_MAIL, []);
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
         game.Wait(1);
 
         Assert.Contains(game.Logged, entry => entry.Text.Contains("jsonserver"));

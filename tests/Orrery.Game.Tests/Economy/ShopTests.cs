@@ -105,7 +105,8 @@ public class ShopTests
         game.Network.ClearFaults();
         game.Crash();
         game.WaitUntil(() => Store.Unfinished.Count == 0);
-        Assert.Equal(!saveArrived, game.Sees("Your purchase has arrived"));
+        // The save on its way was kept with the purchase, so the store's second delivery brings nothing new.
+        Assert.False(game.Sees("Your purchase has arrived"));
         game.Crash();
         Assert.Equal(1000, game.Local.Diamond);
     }

@@ -195,7 +195,7 @@ public class BattleTests
     public void ASpentVolleyComesBackOnTheNextDayAndNotAtTheNextStart()
     {
         using var game = TestGame.StartAtHome(level: 2);
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
         game.Restart(after: TimeSpan.FromDays(1));
         game.Attack(game.Opponent(level: 9));
         game.Wait(3);

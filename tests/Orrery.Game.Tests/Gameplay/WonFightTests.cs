@@ -2,23 +2,100 @@ using Orrery.Game.Tests.Social;
 
 namespace Orrery.Game.Tests.Gameplay;
 
-/// <summary>Every kind of fight, won and stopped short at every moment of its reward, by a quit and by a power cut.</summary>
-public class WonFightTests(WonFightTests.Plain plain) : IClassFixture<WonFightTests.Plain>
+/// <summary>
+/// Every kind of fight, won and stopped short at every moment of its reward, by a quit and by a power cut; a doubled win and a
+/// lost fight also with their saves answered, late, never answered and refused. Each group of kinds is a class, so that they
+/// run side by side.
+/// </summary>
+public abstract class WonFightTests(WonFightTests.Plain plain)
 {
     public enum Kind { Ordinary, Revenge, Boss, Rank, DailyBattle, BattlePass }
 
     public enum Moment { AtTheFall, WithThePopupUp, AfterItsButton, DuringTheVideo, AfterTheVideo }
 
-    public static IEnumerable<object[]> Cases =>
-        from kind in Enum.GetValues<Kind>()
+    const int LadderLevel = 4;
+
+    static IEnumerable<object[]> CasesOf(params Kind[] kinds) =>
+        from kind in kinds
         from moment in Enum.GetValues<Moment>()
         where kind != Kind.Boss || moment < Moment.DuringTheVideo // diamonds alone are not doubled
         from how in Enum.GetValues<Halt>()
         select new object[] { kind, moment, how };
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void AWonFightIsPaidExactlyOnceWhereverTheGameStops(Kind kind, Moment moment, Halt how)
+    static IEnumerable<object[]> HeldCasesOf(params Kind[] kinds) =>
+        from kind in kinds
+        from how in Enum.GetValues<Halt>()
+        from upload in Enum.GetValues<Upload>()
+        select new object[] { kind, how, upload };
+
+    public sealed class Plundering(Plain plain) : WonFightTests<Plundering>(plain);
+
+    public sealed class InTheLadderScene(Plain plain) : WonFightTests<InTheLadderScene>(plain);
+
+    public sealed class OfEvents(Plain plain) : WonFightTests<OfEvents>(plain);
+
+    /// <summary>The cases of a class of this table.</summary>
+    protected static IEnumerable<object[]> CasesOf(Type group) => group.Name switch
+    {
+        nameof(Plundering) => CasesOf(Kind.Ordinary, Kind.Revenge),
+        nameof(InTheLadderScene) => CasesOf(Kind.Boss, Kind.Rank),
+        nameof(OfEvents) => CasesOf(Kind.DailyBattle, Kind.BattlePass),
+        _ => [],
+    };
+
+    public sealed class DoubledWithTheSaveHeld(Plain plain) : WonFightTests(plain), IClassFixture<Plain>
+    {
+        public static IEnumerable<object[]> Cases => HeldCasesOf(Kind.Ordinary, Kind.BattlePass);
+
+        /// <summary>The second half of a doubled win is saved as the video ends, before the popup tells of it.</summary>
+        [Theory]
+        [MemberData(nameof(Cases))]
+        public void ADoubledWinIsPaidTwiceWhereverTheGameStops(Kind kind, Halt how, Upload upload)
+        {
+            var reward = Fights.Reward(kind);
+            using var game = Enter(kind);
+            var before = Wallet(game);
+            Win(game);
+            game.WaitUntil(() => RewardIsUp, what: "the reward");
+            game.Hold(upload);
+            game.Tap("x2");
+            game.WaitForId("Congratulation", seconds: VideoService.Seconds + 2);
+
+            game.Stop(how, upload);
+            var paid = Wallet(game);
+            if (upload == Upload.Refused)
+                Assert.Contains(paid, new[] { Sum(before, reward), Sum(before, Twice(reward)) });
+            else
+                Assert.Equal(Sum(before, Twice(reward)), paid);
+        }
+    }
+
+    public sealed class Lost(Plain plain) : WonFightTests(plain), IClassFixture<Plain>
+    {
+        public static IEnumerable<object[]> Cases => HeldCasesOf(Kind.Rank, Kind.BattlePass);
+
+        /// <summary>A fight of the ladder's scene that is lost costs a level of the ladder, and a stop does not give it back.</summary>
+        [Theory]
+        [MemberData(nameof(Cases))]
+        public void ALostFightCostsItsLadderLevelWhereverTheGameStops(Kind kind, Halt how, Upload upload)
+        {
+            using var game = Enter(kind, ladderLevel: LadderLevel);
+            Assert.Equal(LadderLevel, BattlePassProgress.Wins);
+            game.Hold(upload);
+            GameManager.sunHp = 1;
+            game.WaitForId("YOU LOSE!", seconds: 10);
+
+            game.Stop(how, upload);
+            if (upload == Upload.Refused)
+                Assert.Contains(BattlePassProgress.Wins, new[] { LadderLevel - 1, LadderLevel });
+            else
+                Assert.Equal(LadderLevel - 1, BattlePassProgress.Wins);
+        }
+    }
+
+    Plain Fights => plain;
+
+    protected void Play(Kind kind, Moment moment, Halt how)
     {
         var reward = plain.Reward(kind);
         using var game = Enter(kind);
@@ -82,9 +159,14 @@ public class WonFightTests(WonFightTests.Plain plain) : IClassFixture<WonFightTe
     static long[] Twice(long[] reward) => [.. reward.Select((amount, index) => index < reward.Length - 2 ? 2 * amount : amount)];
 
     /// <summary>Goes from home into a fight of that kind, as a player would, up to the first shot.</summary>
-    static TestGame Enter(Kind kind)
+    /// <param name="ladderLevel">The levels of the Battle Pass that have been won already.</param>
+    static TestGame Enter(Kind kind, int ladderLevel = 0)
     {
-        var game = TestGame.StartAtHome(level: 6);
+        var game = TestGame.StartAtHome(level: 6, prepare: _ =>
+        {
+            if (ladderLevel > 0)
+                DataGameSave.SaveMetaData(MetaDataKey.BATTLE_PASS_WIN_COUNT, ladderLevel);
+        });
         switch (kind)
         {
             case Kind.Ordinary:
@@ -131,6 +213,9 @@ public class WonFightTests(WonFightTests.Plain plain) : IClassFixture<WonFightTe
                 game.Tap("Event");
                 game.Tap("Battle Pass");
                 game.WaitUntil(() => DataGameSave.battlePassEnemy is not null && !GameStatics.IsAnimating);
+                // The levels won already have unlocked their prizes.
+                if (ladderLevel > 0)
+                    game.TapId("OK");
                 game.Tap("Fight");
                 break;
         }
@@ -152,4 +237,14 @@ public class WonFightTests(WonFightTests.Plain plain) : IClassFixture<WonFightTe
             game.WaitUntil(() => sun._IsDie || !planet.isFlying, what: "the end of the flight");
         }
     }
+}
+
+/// <summary>One class of <see cref="WonFightTests"/>, whose cases run one after another, and beside those of the others.</summary>
+public abstract class WonFightTests<TGroup>(WonFightTests.Plain plain) : WonFightTests(plain), IClassFixture<WonFightTests.Plain>
+{
+    public static IEnumerable<object[]> Cases => CasesOf(typeof(TGroup));
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void AWonFightIsPaidExactlyOnceWhereverTheGameStops(Kind kind, Moment moment, Halt how) => Play(kind, moment, how);
 }

@@ -1,7 +1,10 @@
 namespace Orrery.Game.Tests.Modes;
 
-/// <summary>What the side modes and their prizes pay is paid once, however and whenever the game stops around its popup.</summary>
-public class ModePayoutTests
+/// <summary>
+/// What the side modes and their prizes pay is paid once, however and whenever the game stops around its popup; a doubled run
+/// also with its save answered, late, never answered and refused. Each group of ways is a class, so that they run side by side.
+/// </summary>
+public abstract class ModePayoutTests
 {
     public enum Way
     {
@@ -43,12 +46,58 @@ public class ModePayoutTests
         (Way.FallPrize, Moment.PopupUp), (Way.FallPrize, Moment.AfterButton),
     ];
 
-    public static IEnumerable<object[]> Cases =>
-        Stops.SelectMany(stop => Enum.GetValues<Halt>().Select(halt => new object[] { stop.Item1, stop.Item2, halt }));
+    public sealed class InTheBelt : ModePayoutTests<InTheBelt>;
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void WhatIsWonIsPaidOnceWheneverTheGameStops(Way way, Moment moment, Halt halt)
+    public sealed class InTheFall : ModePayoutTests<InTheFall>;
+
+    public sealed class InTheBlackHole : ModePayoutTests<InTheBlackHole>;
+
+    public sealed class OfPrizes : ModePayoutTests<OfPrizes>;
+
+    public sealed class DoubledWithTheSaveHeld : ModePayoutTests
+    {
+        public static IEnumerable<object[]> Cases =>
+            from halt in Enum.GetValues<Halt>()
+            from upload in Enum.GetValues<Upload>()
+            select new object[] { halt, upload };
+
+        /// <summary>The second half of a doubled run is saved as the video ends, before the popup tells of it.</summary>
+        [Theory]
+        [MemberData(nameof(Cases))]
+        public void ADoubledRunIsPaidTwiceWhereverTheGameStops(Halt halt, Upload upload)
+        {
+            var game = TestGame.StartAtHome();
+            MeteorBeltTests.EnterStillBelt(game);
+            var (_, before, owed, _) = EndRun(game, doubles: true, Moment.PopupUp, upload);
+            using (game)
+            {
+                game.Stop(halt, upload);
+
+                var paid = Holdings.Of(game) - before;
+                if (upload == Upload.Refused)
+                    Assert.Contains(paid, new[] { owed, new Holdings(Material, Diamonds) });
+                else
+                    Assert.Equal(owed, paid);
+            }
+        }
+    }
+
+    /// <summary>The cases of a class of this table.</summary>
+    protected static IEnumerable<object[]> CasesOf(Type group)
+    {
+        Way[] ways = group.Name switch
+        {
+            nameof(InTheBelt) => [Way.BeltRun, Way.BeltDoubled],
+            nameof(InTheFall) => [Way.FallRun, Way.FallRestoreVideo, Way.FallWave],
+            nameof(InTheBlackHole) => [Way.BlackHoleRoll, Way.BlackHoleLastStone],
+            nameof(OfPrizes) => [Way.BattlePassPrize, Way.FallPrize],
+            _ => [],
+        };
+        return Stops.Where(stop => ways.Contains(stop.Item1))
+            .SelectMany(stop => Enum.GetValues<Halt>().Select(halt => new object[] { stop.Item1, stop.Item2, halt }));
+    }
+
+    protected static void Play(Way way, Moment moment, Halt halt)
     {
         var (game, before, owed, isClaimed) = Play(way, moment);
         using (game)
@@ -82,7 +131,8 @@ public class ModePayoutTests
     static Run PlayFall(Moment moment) => EndRun(QuietFall(), doubles: false, moment);
 
     /// <summary>Wins a belt's or a fall's run of 60000 material and 7 diamonds, leaves it, and may watch its video.</summary>
-    static Run EndRun(TestGame game, bool doubles, Moment moment)
+    /// <param name="upload">How the saves fare from the video on.</param>
+    static Run EndRun(TestGame game, bool doubles, Moment moment, Upload? upload = null)
     {
         var before = Holdings.Of(game);
         MeteorBelt.Instance.AddSpecificReward("material", Material, default, MeteorBelt.NormalMeteor);
@@ -93,6 +143,8 @@ public class ModePayoutTests
         var times = 1;
         if (doubles)
         {
+            if (upload is { } held)
+                game.Hold(held);
             game.Tap("x2");
             if (moment != Moment.DuringVideo)
             {
@@ -211,4 +263,14 @@ public class ModePayoutTests
             after.Stones - before.Stones,
             after.RestoreMinutes - before.RestoreMinutes);
     }
+}
+
+/// <summary>One class of <see cref="ModePayoutTests"/>, whose cases run one after another, and beside those of the others.</summary>
+public abstract class ModePayoutTests<TGroup> : ModePayoutTests
+{
+    public static IEnumerable<object[]> Cases => CasesOf(typeof(TGroup));
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void WhatIsWonIsPaidOnceWheneverTheGameStops(Way way, Moment moment, Halt halt) => Play(way, moment, halt);
 }

@@ -11,19 +11,20 @@ public class RewardPopupTests
         foreach (var (material, allowed, offered) in
             new[] { (50_001, true, true), (50_000, true, false), (50_001, false, false) })
         {
-            PopupBattleResult2.Show("", "", new DataReward { material = material, ice = 4 }, null, allowed);
+            PopupBattleResult2.Show("", "", new DataReward { material = material, ice = 4 }, null, allowed ? () => { } : null);
             game.Wait(1);
             Assert.Equal(offered, game.CanTap("x2"));
         }
     }
 
+    // The doubling is paid by the video's own reward, once, and never by the popup's button.
     [Fact]
-    public void TheActionRunsOnceAfterTheCloseAndAtOnceForAFinishedVideo()
+    public void AFinishedVideoPaysTheDoublingOnceAndTheButtonRunsOnlyTheActionAfterTheClose()
     {
         using var game = TestGame.StartAtHome();
-        List<bool> runs = [];
-        void Show() =>
-            PopupBattleResult2.Show("", "", new DataReward { material = 60_000 }, () => runs.Add(PopupBattleResult2.watchAdsX2));
+        List<string> runs = [];
+        void Show() => PopupBattleResult2.Show(
+            "", "", new DataReward { material = 60_000 }, () => runs.Add("closed"), () => runs.Add("doubled"));
 
         Show();
         Popups.Existing<PopupBattleResult2>()!.OnOk();
@@ -34,13 +35,14 @@ public class RewardPopupTests
 
         game.Tap("x2");
         game.Wait(VideoService.Seconds + 1);
-        Assert.Equal([true], runs);
+        Assert.Equal(["doubled"], runs);
+        Assert.False(game.CanTap("x2"));
 
         Show();
         game.Tap("Close");
         Popups.Existing<PopupBattleResult2>()!.OnOk();
         game.Wait(1);
-        Assert.Equal([true, false], runs);
+        Assert.Equal(["doubled", "closed"], runs);
         Assert.False(Popups.IsShowed);
     }
 

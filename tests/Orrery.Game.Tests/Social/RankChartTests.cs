@@ -72,17 +72,22 @@ public class RankChartTests
         Assert.NotNull(AttackButton(game));
     }
 
-    // A save that never got an answer may have been lost, while one that failed on its way is kept on the device and sent again.
+    // A save still on its way is kept on the device and sent again. A claim whose answer was lost has moved the player on to
+    // the foot of the new chart all the same, and is paid as the first place that it was made for.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFirstPlaceWhoseSaveWasLostIsClaimedAgainAsAFirstPlace(bool isKept)
+    [InlineData("save unreachable", true)]
+    [InlineData("save hung", true)]
+    [InlineData("answer lost", false)]
+    public void AFirstPlaceWhoseClaimWasCutShortIsPaidOnceAsAFirstPlace(string fault, bool isKept)
     {
         using var game = Ranked(wins: 5);
         game.Restart(after: Day);
         OpenChart(game);
         Assert.Equal(1, EventScroller.playerRank);
-        game.Network.Inject(ServerConstants.SAVE_UNIVERSE_DATA, isKept ? Faults.Unreachable : Faults.Hung);
+        if (fault == "answer lost")
+            game.Network.Inject(ServerConstants.INSERT_TO_NEW_RANK_CHART, Faults.AnswerLost);
+        else
+            game.Network.Inject(ServerConstants.SAVE_UNIVERSE_DATA, fault == "save hung" ? Faults.Hung : Faults.Unreachable);
         game.Tap(Claim);
         game.Wait(2);
 

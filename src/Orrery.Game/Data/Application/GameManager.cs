@@ -46,7 +46,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         PopupDailyMission.ResetData();
         // Saving stamps the profile with today's date.
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
     }
 
     public void OnPressed_Privacy() => Links.Open(Settings.PrivacyPolicyUrl);
@@ -70,7 +70,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnFocus(bool hasFocus)
     {
         if (!hasFocus)
-            DataGameSave.SaveToLocal();
+            DataGameSave.Save();
     }
 
     protected override void OnPause(bool paused) => OnFocus(!paused);
@@ -88,8 +88,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     // before is tried once more with it.
     static void SaveEverything()
     {
-        DataGameSave.SaveToServer();
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
         Unsaved.RetryNow();
     }
 

@@ -43,7 +43,7 @@ public sealed partial class DataGameServer
     {
         DataGameSave.skinLevels[(int)name]++;
         if (saveToServer)
-            DataGameSave.SaveToServer();
+            DataGameSave.Save();
     }
 
     static OneSkinLevelUnlockData SkinLevel(int level) => DataGameSave.listSkinLevelUnlockData

@@ -110,13 +110,13 @@ public static partial class DataGameSave
         var before = dataServer.facebookid;
         dataServer.facebookid = facebookid;
         BeginExchange();
-        SaveToServer(
-            doneAction: () =>
+        Save(
+            done: () =>
             {
                 ServerSystem.SocialToken = null;
                 WriteLogin(dataLogin.LinkTo(facebookid), linked);
             },
-            failAction: () =>
+            fail: () =>
             {
                 ServerSystem.SocialToken = null;
                 dataServer.facebookid = before;

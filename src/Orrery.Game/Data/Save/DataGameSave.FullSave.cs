@@ -13,19 +13,31 @@ public static partial class DataGameSave
 
     static SaveQueue Saves => PerRun.Object(() => new SaveQueue(Snapshot, SaveFinished));
 
-    /// <summary>Uploads the whole state. Before login has finished it only runs <paramref name="doneAction"/>.</summary>
-    /// <param name="doneAction">Runs when the server has stored a save that is at least as new as this call.</param>
-    /// <param name="failAction">Runs instead when that save was refused or did not arrive.</param>
-    public static void SaveToServer(Action? doneAction = null, Action? failAction = null)
+    /// <summary>
+    /// The one way to store the player's progress, after every change that matters and whenever the game may stop. In this
+    /// step it writes the preferences that are due, the profile with the metadata packed into it and, while the server is
+    /// behind, the copy of the save that it still owes; then the upload follows. A crash at any later moment therefore keeps
+    /// all that was there at the call, with the marks that say what was claimed. Before login has finished it writes the
+    /// files alone, since uploading the state then would overwrite the real one, and runs <paramref name="done"/>.
+    /// </summary>
+    /// <param name="done">Runs when the server has stored a save that is at least as new as this call.</param>
+    /// <param name="fail">Runs instead when that save was refused or did not arrive.</param>
+    public static void Save(Action? done = null, Action? fail = null)
     {
+        Prefs.Save();
+        dataLocal?.lastLogin?.Set(GameManager.Now);
         if (!IsLoggedIn)
         {
-            doneAction?.Invoke();
+            WriteProfile();
+            done?.Invoke();
             return;
         }
 
         PackMetaData();
-        Saves.Request(doneAction, failAction);
+        // The save is taken into the queue before the files are written, so that the copy kept beside the profile is the
+        // one on its way. Its answer comes in a later step at the earliest.
+        Saves.Request(done, fail);
+        WriteProfile();
     }
 
     /// <summary>Uploads the system alone, which is what attackers see; or everything, if the last full save failed.</summary>
@@ -35,7 +47,7 @@ public static partial class DataGameSave
             return;
 
         if (Saves.IsOwed)
-            SaveToServer();
+            Save();
         else
             ServerSystem.SendRequest(ServerConstants.SAVE_USER_DATA, Upload(dataServer), retry: UploadProfile);
     }

@@ -51,25 +51,11 @@ public static partial class DataGameSave
             JsonSerializer.Deserialize<DataGameLocal>(EncryptionHelper.Decrypt(text, useHashing: true), GameJson.Options);
     }
 
-    /// <summary>
-    /// Writes the profile file, and the save that the server still owes, if any. A failure is logged, told and tried again, and
-    /// play goes on.
-    /// </summary>
-    public static void SaveToLocal()
-    {
-        if (dataLocal?.lastLogin is null)
-            return;
-
-        dataLocal.lastLogin.Set(GameManager.Now);
-        KeepUnsentSave();
-        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(GameJson.Write(dataLocal), useHashing: true), SaveToLocal);
-    }
-
     /// <summary>Replaces the profile, and its file, with those of a first start.</summary>
     public static void ClearData()
     {
         StartNewProfile();
-        SaveToLocal();
+        Save();
     }
 
     /// <summary>A random text for a profile that has no token yet, else the empty text.</summary>
@@ -83,6 +69,17 @@ public static partial class DataGameSave
 
     public static bool SaveFile<T>(string name, T content) =>
         TryWrite(FileHelper.GetWritablePath(name), GameJson.Write(content), () => SaveFile(name, content));
+
+    // A part of Save, which alone decides when it runs. The profile file and the save that the server still owes, if any, are
+    // written together; a failure is logged, told and tried again, and play goes on.
+    static void WriteProfile()
+    {
+        if (dataLocal?.lastLogin is null)
+            return;
+
+        KeepUnsentSave();
+        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(GameJson.Write(dataLocal), useHashing: true), WriteProfile);
+    }
 
     static void StartNewProfile()
     {

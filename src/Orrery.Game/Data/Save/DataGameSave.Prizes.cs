@@ -13,8 +13,6 @@ public static partial class DataGameSave
     {
         GivePrize(Dice.Index(100), markClaimed);
         eventDatas = null;
-        SaveToLocal();
-        SaveToServer();
         GetRankChartData();
         EventScroller.Instance?.Refresh();
     }
@@ -23,22 +21,10 @@ public static partial class DataGameSave
     public static void GrantAndSave(DataReward reward)
     {
         dataLocal.Grant(reward);
-        SaveAll();
+        Save();
     }
 
-    /// <summary>
-    /// Stores what has just been won everywhere at once: the preferences, which may hold the mark that it was claimed, the
-    /// profile file and the server's copy. A crash in the next moment then keeps both the reward and its mark, or neither.
-    /// </summary>
-    public static void SaveAll()
-    {
-        Prefs.Save();
-        // The upload packs the metadata into the profile, whose file then holds the same.
-        SaveToServer();
-        SaveToLocal();
-    }
-
-    /// <summary>Hands out the prize for a roll from 0 to 99.</summary>
+    /// <summary>Hands out the prize for a roll from 0 to 99, and stores it with its mark before anything tells of it.</summary>
     public static void GivePrize(int roll, Action? markClaimed = null)
     {
         if (roll is >= 60 and < 80)
@@ -48,6 +34,12 @@ public static partial class DataGameSave
         }
 
         markClaimed?.Invoke();
+        Pay(roll);
+        Save();
+    }
+
+    static void Pay(int roll)
+    {
         switch (roll)
         {
             case < 60:

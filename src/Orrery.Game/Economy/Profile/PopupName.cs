@@ -43,7 +43,7 @@ public sealed class PopupName : ProfilePopup
         WasSetName = DataGameSave.dataServer.Name = inputName.Text;
         Utilities.ActiveEventSystem = true;
         PlayScenesManager.InstanceOrNull?.UpdateNameText();
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
     }
 
     public void OnClose() => Dismiss(okButtonClick);

@@ -34,7 +34,7 @@ public sealed partial class PopupShop
 
         SetItemButtonUI();
         Sounds.PlayClick();
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
     }
 
     static IAPItem StoreItemOf(TypeShopItem pack) => (IAPItem)(pack - TypeShopItem.Diamond_1);

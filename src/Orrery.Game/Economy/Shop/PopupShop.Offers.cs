@@ -66,7 +66,7 @@ public sealed partial class PopupShop
     {
         DataGameSave.SaveMetaData(counter, ClaimsLeft(counter) - 1);
         give();
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
         UpdateWatchAdsButtonDisplay();
     }
 }

@@ -51,8 +51,8 @@ public sealed partial class PopupShop
     {
         Wallet.Grant(draw);
         alsoDo();
-        DataGameSave.SaveAll();
-        PopupBattleResult2.Show("You found", "Great", draw, okFunction: null, showButtonWatchAds: false);
+        DataGameSave.Save();
+        PopupBattleResult2.Show("You found", "Great", draw, okFunction: null);
     }
 
     Action Charge(int price) => () =>

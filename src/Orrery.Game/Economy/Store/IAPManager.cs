@@ -94,8 +94,7 @@ public sealed class IAPManager(IStore store) : Singleton<IAPManager>, IStoreList
             Granted = [.. Granted, purchase.TransactionId];
         }
 
-        DataGameSave.SaveToLocal();
-        DataGameSave.SaveToServer(() => Complete(purchase));
+        DataGameSave.Save(() => Complete(purchase));
         if (order is not null)
             order.Success?.Invoke(purchase);
         else if (isNew)

@@ -77,7 +77,7 @@ public sealed partial class PopupTransformPlanet : Popups
         Wallet.TransformPlanet++;
         DailyMissions.Advance(DailyQuests.TransformPlanet);
         AnalyticsManager.TrackTransformPlanet(IdPlanet);
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
     }
 
     bool TryPay(PlanetController planet)

@@ -45,8 +45,7 @@ public sealed partial class PopupUpgradePlanet
         if (UpgradeRules.EffectLapses(element))
             Record.addedEffectTick = GameManager.UtcNow.Ticks;
         Planet.SetType(element);
-        DataGameSave.SaveToServer();
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
 
         Planet.UpdateSkin();
         Planet.UpdateEffectOutside(true);

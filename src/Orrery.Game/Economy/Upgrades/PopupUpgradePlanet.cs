@@ -97,7 +97,7 @@ public sealed partial class PopupUpgradePlanet : Popups
     {
         IsShow = false;
         PlayerSystem.Deselect();
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
     });
 
     public override void Appear()

@@ -40,8 +40,7 @@ public sealed partial class PopupUpgradeSun : Popups
         system.UpgradeSun();
         Existing<PopupUpgradeSun>()?.SetData();
         SoundPlayer.PlayEffect(Sounds.Upgrade);
-        DataGameSave.SaveToServer();
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
         OnAfterLevelUp();
     }
 

@@ -15,8 +15,7 @@ public static partial class SkinDataReader
         var draw = GetRandomSkinPlanet(skinAmount, rare);
         Trade(+1);
         var unmark = DataGameSave.ChangeMetaDataUndoably(markClaimed);
-        DataGameSave.SaveToServer(ShowDraw, TakeBack);
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save(ShowDraw, TakeBack);
 
         // Undoing the trade instead of putting copies back leaves alone whatever else happens while the save is under way.
         void Trade(int sign)

@@ -37,7 +37,7 @@ public static class SkinInventory
     public static void Wear(PlanetController planet, PLanetName skin)
     {
         planet.DataPlanet.skin = skin;
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
         planet.UpdateSkin();
     }
 

@@ -82,7 +82,7 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
             return;
 
         DataGameSave.dataEnemy.beAttacked++;
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
         PopupExitBattle.ShowYesNo(Leave, null);
     }
 
@@ -114,7 +114,7 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
     static void OfferVolleys()
     {
         DataGameSave.autoShootCount = Math.Max(0, DataGameSave.autoShootCount) + GameManager.MAX_AUTO_SHOOT_COUNT;
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         var text = TextMan.Format("Add {0} Time Auto Shoot", GameManager.MAX_AUTO_SHOOT_COUNT);
         PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"));
     }

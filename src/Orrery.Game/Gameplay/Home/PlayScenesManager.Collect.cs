@@ -37,7 +37,7 @@ public sealed partial class PlayScenesManager
             planet.ResetCollect(saveAfterReset: false);
 
         DataGameSave.dataLocal.M_Material += amount;
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         UpdateTotalCollect();
         Sounds.PlayCollect();
         Node.Delay(0.1f, () => CollectMaterialFx.OnCanvas(txtTotalMaterialCollect.Position).SetFxGathered(amount));

@@ -36,7 +36,7 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
             return;
 
         DataGameSave.dataServer.isAttackedCode = null;
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
     }
 
     public void CheckShowAutoRestore()
@@ -59,12 +59,11 @@ public sealed partial class PlayScenesManager : Singleton<PlayScenesManager>
         // other; a refused save takes back both, and the gift is tried again.
         DataGameSave.SaveMetaData(MetaDataKey.FULL_SKIN_RECEIVED, "true");
         AddToEverySkin(+1);
-        DataGameSave.SaveToServer(AnnounceAllSkins, () =>
+        DataGameSave.Save(AnnounceAllSkins, () =>
         {
             AddToEverySkin(-1);
             DataGameSave.SaveMetaData(MetaDataKey.FULL_SKIN_RECEIVED, "false");
         });
-        DataGameSave.SaveToLocal();
     }
 
     public void CheckRedDotMeteorFallEvent() => redDotMeteorFallEvent.Active = PopupMeteorFallEventScript.HasUnclaimedPrize;

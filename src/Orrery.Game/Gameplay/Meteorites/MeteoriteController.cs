@@ -65,7 +65,7 @@ public sealed partial class MeteoriteController : Component
             DataGameSave.dataLocal.WatchAds++;
 
         // Plain material too is kept at once: a crash would otherwise lose every catch since the last save.
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         if (isDiamond || Type != TypeMaterial.Default)
             AnalyticsManager.TrackSelectMeteor(Type);
     }

@@ -30,7 +30,7 @@ public sealed partial class PlanetController
         if (Playing.AtHome)
             StartCollecting();
         if (saveAfterReset)
-            DataGameSave.SaveToServer();
+            DataGameSave.Save();
     }
 
     void StartCollecting()

@@ -60,7 +60,7 @@ public sealed partial class PlanetController
             return;
 
         DataPlanet.ClockWise = clockwise;
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
     }
 
     /// <summary>Stops the planet where it is.</summary>

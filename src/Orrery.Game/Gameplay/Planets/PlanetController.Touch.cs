@@ -91,7 +91,7 @@ public sealed partial class PlanetController
             var (from, to) = (oldSlot.IndexSpace, Manager.IndexSpace);
             (records[from], records[to]) = (records[to], records[from]);
             PlayerSystem.ListSpace.ForEach(slot => slot.UpdateRadius());
-            DataGameSave.SaveToServer();
+            DataGameSave.Save();
         }
 
         if (IsDrag)

@@ -103,7 +103,7 @@ public sealed partial class PlanetController : Component
         {
             DataGameSave.dataServer.ListPlanet.Add(new DataPlanet());
             SetData();
-            DataGameSave.SaveToServer();
+            DataGameSave.Save();
         }
 
         if (isEnemy)

@@ -46,7 +46,7 @@ public sealed partial class MainPlanetController
             profile.CollectTime = GameManager.UtcNow;
             profile.MaxTimeCollect = DataGameServer.DefaultCollectSeconds;
             profile.IsCollect = false;
-            DataGameSave.SaveToServer();
+            DataGameSave.Save();
         }
 
         var window = profile.MaxTimeCollect;

@@ -10,21 +10,15 @@ public sealed partial class MainPlanetController
     /// <summary>Begins the log line of a won fight, which goes on with what it pays.</summary>
     public const string WonLog = "A won fight pays";
 
-    /// <summary>The reward popup's action: it moves on, or after a finished video pays the win once more and says so.</summary>
+    /// <summary>What a finished doubling video does: it pays the win once more, stores it, and then says so.</summary>
     /// <param name="won">What the win paid.</param>
     public static void RewardPlayer(DataReward won, int currentSceneID)
     {
-        if (!PopupBattleResult2.watchAdsX2)
-        {
-            Scenes.ReturnToLastScene(currentSceneID);
-            return;
-        }
-
         DataGameSave.GrantAndSave(won);
         var doubled = new DataReward();
         doubled.Add(won);
         doubled.Add(won);
-        PopupBattleResult2.Show("Congratulation", "Return", doubled, () => Scenes.ReturnToLastScene(currentSceneID), false);
+        PopupBattleResult2.Show("Congratulation", "Return", doubled, () => Scenes.ReturnToLastScene(currentSceneID));
     }
 
     void WinBattleAndRewardPlayer()
@@ -46,7 +40,8 @@ public sealed partial class MainPlanetController
             var sceneId = Scenes.CurrentSceneId;
             var received = $"{TextMan.Get("You have received")}\n{won.material}";
             SoundPlayer.PlayEffect(Sounds.Win);
-            PopupBattleResult2.Show(TextMan.Get("Reward"), received, shown, () => RewardPlayer(won, sceneId), true);
+            PopupBattleResult2.Show(
+                TextMan.Get("Reward"), received, shown, () => Scenes.ReturnToLastScene(sceneId), () => RewardPlayer(won, sceneId));
         }));
     }
 
@@ -96,8 +91,7 @@ public sealed partial class MainPlanetController
         if (BattlePassGameplay.Kind is not null)
             BattlePassProgress.Wins--;
         ReportRankFight(ServerConstants.LOSE_RANK);
-        DataGameSave.SaveToLocal();
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
 
         var sceneId = Scenes.CurrentSceneId;
         SoundPlayer.PlayEffect(Sounds.Lose);

@@ -14,7 +14,7 @@ public static class AutoRestore
     {
         var minutes = GameManager.AUTO_RESTORE_WATCH_ADS_MINUTE;
         Extend(minutes);
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         var text = TextMan.Format("You activated auto restore for {0} mins.", minutes);
         PopupConfirm.ShowOK(TextMan.Get("Congratulations"), text, TextMan.Get("Great"), then);
     }

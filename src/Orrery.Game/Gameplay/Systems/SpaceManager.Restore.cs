@@ -39,7 +39,7 @@ public sealed partial class SpaceManager
     {
         foreach (var planet in Planets)
             EndWait(planet);
-        DataGameSave.SaveAll();
+        DataGameSave.Save();
         PopupConfirm.Tell("Congratulations", "You planets are restored");
     });
 
@@ -73,7 +73,7 @@ public sealed partial class SpaceManager
 
         DataGameSave.dataLocal.Diamond -= price;
         EndWait(planet);
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
     }
 
     void EndWait(PlanetController planet)

@@ -55,7 +55,7 @@ public sealed class PopupAttackedInfo : Popups
         DataGameSave.dataServer.isAttackedCode = "";
         ServerSystem.SendRequest(ServerConstants.UPDATE_IS_ATTACKED_CODE,
             Form.OfUser().And("id", -1).And("name", "").And("mat", -1));
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
     }
 
     [Resource(Folder + Path)]
@@ -77,7 +77,7 @@ public sealed class PopupAttackedInfo : Popups
 
         Pay();
         if (DataScriptableObject.Instance.notClearAttackedInfo)
-            DataGameSave.SaveToServer();
+            DataGameSave.Save();
         else
             ClearLog();
     }

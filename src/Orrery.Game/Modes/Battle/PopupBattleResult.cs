@@ -27,7 +27,7 @@ public sealed class PopupBattleResult : Popups
         DataGameSave.dataLocal.battleHistory.Add(new() { listEnemyName = profile.ListEnemy, totalMaterialLose = totalLose });
         profile.ListEnemy = [];
         totalLose = 0;
-        DataGameSave.SaveToServer();
+        DataGameSave.Save();
     }
 
     public void OnClose() => CloseThen(WriteHistory);

@@ -12,14 +12,55 @@ public abstract partial class RewardPopup : Popups
     /// <summary>What is on show.</summary>
     public RewardView Rewards { get; } = RewardView.Tiles().Padded(0, 12);
 
+    /// <summary>The log line of a finished doubling video, just before it pays.</summary>
+    public const string DoubledLog = "WATCH ADS BATTLE x2 TRUE";
+
+    PillButton? doublingButton;
+
+    // What a finished video pays, while the popup offers it.
+    Action? doubling;
+
     protected Action? okButtonClick { get; private set; }
 
     protected override bool AwaitsAnswer => okButtonClick is not null;
 
     public void OnOk()
     {
-        if (CloseThen(okButtonClick))
-            okButtonClick = null;
+        if (!CloseThen(okButtonClick))
+            return;
+
+        okButtonClick = null;
+        doubling = null;
+    }
+
+    /// <summary>The x2 button: a rewarded video that pays the doubling as it ends, with the popup still open.</summary>
+    public void WatchAdsX2Reward()
+    {
+        if (GameStatics.IsAnimating || doubling is not { } pay)
+            return;
+
+        GoogleMobileAdsManager.Instance.ShowRewardedVideo(() =>
+        {
+            // A reward that comes after the popup has closed, or has been shown anew, or for a second time, pays nothing.
+            if (doubling != pay)
+                return;
+
+            doubling = null;
+            doublingButton?.Active = false;
+            Log.Info(DoubledLog);
+            pay();
+        });
+    }
+
+    protected PillButton DoublingButton() =>
+        doublingButton = Button("x2", WatchAdsX2Reward, ButtonStyle.Success).WithGlyph(Glyphs.Video);
+
+    /// <summary>Offers the x2 button for a reward with enough material, if there is a doubling to pay.</summary>
+    /// <param name="doubled">Pays the reward once more, stores it and tells of it; it runs when a video has been watched.</param>
+    protected void OfferDoubling(DataReward? reward, Action? doubled)
+    {
+        doubling = reward?.material > DoublingThreshold ? doubled : null;
+        doublingButton?.Active = doubling is not null;
     }
 
     public void OnClose() => OnOk();

@@ -36,8 +36,7 @@ public sealed partial class BattlePass
 
         MarkClaimed();
         Pay(level.rewardType, amount);
-        DataGameSave.SaveToServer();
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
 
         void MarkClaimed()
         {

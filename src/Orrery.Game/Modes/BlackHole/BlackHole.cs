@@ -134,7 +134,7 @@ public sealed partial class BlackHole : Singleton<BlackHole>
         Prefs.Delete(FlyingRewardsKey);
         flyingRewards.Clear();
         if (!missed.IsEmpy())
-            PopupBlackHoleResult.Show("You found", "Great", missed, () => DataGameSave.SaveToServer());
+            PopupBlackHoleResult.Show("You found", "Great", missed, () => DataGameSave.Save());
     }
 
     void EndVisit(Action leave)
@@ -148,7 +148,7 @@ public sealed partial class BlackHole : Singleton<BlackHole>
 
         PopupBlackHoleResult.Show("You found", "Great", totalReward, () =>
         {
-            DataGameSave.SaveToServer();
+            DataGameSave.Save();
             flyingRewards.Clear();
             leave();
         });

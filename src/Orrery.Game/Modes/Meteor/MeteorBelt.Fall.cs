@@ -60,8 +60,7 @@ public sealed partial class MeteorBelt
     static void UnlockPrize(int wave)
     {
         DataGameSave.SaveMetaData(MetaDataKey.METEOR_FALL_WIN_MAX_COUNT, wave);
-        DataGameSave.SaveToServer();
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
     }
 
     IEnumerator<Wait> Wave(int number)

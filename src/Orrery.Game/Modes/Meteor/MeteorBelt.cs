@@ -116,17 +116,13 @@ public sealed partial class MeteorBelt(SpaceManager spaceMananger, DCamera camer
             planet.EndFlight();
     }
 
-    void ShowResult(bool mayDouble) => PopupMeteorResult.Show("Congratulation", "Return", reward, OnResult, mayDouble);
+    // The run has been paid, and the button only leads home.
+    void ShowResult(bool mayDouble) => PopupMeteorResult.Show(
+        "Congratulation", "Return", reward, () => Scenes.ChangeScene(SceneName.Gameplay), mayDouble ? PayAgain : null);
 
-    // The run has been paid; a finished video pays it once more, and the button only leads home.
-    void OnResult()
+    // A finished video pays the run once more, and its popup then tells of the doubled run.
+    void PayAgain()
     {
-        if (!PopupMeteorResult.meteorWatchAdsX2)
-        {
-            Scenes.ChangeScene(SceneName.Gameplay);
-            return;
-        }
-
         DataGameSave.GrantAndSave(reward);
         reward.Add(reward);
         ShowResult(mayDouble: false);

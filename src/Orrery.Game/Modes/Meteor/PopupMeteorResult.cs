@@ -8,39 +8,19 @@ public sealed class PopupMeteorResult : RewardPopup
 
     const string Path = "Pop-ups/Meteor Result/Popup MeteorResult";
 
-    PillButton btnWatchAdsX2 = null!;
-
-    /// <summary>Tells the caller's action that it runs for a finished doubling video, with the popup still open.</summary>
-    public static ref bool meteorWatchAdsX2 => ref PerRun.Value(false);
-
-    public static void Show(
-        string title, string okButtonTitle, DataReward reward, Action? okFunction, bool showButtonWatchAds = true)
+    /// <param name="doubled">Pays the reward once more when a video has been watched; with none, no video is offered.</param>
+    public static void Show(string title, string okButtonTitle, DataReward reward, Action? okFunction, Action? doubled = null)
     {
-        meteorWatchAdsX2 = false;
         var popup = CheckInstance<PopupMeteorResult>(Path);
-        popup.btnWatchAdsX2.Active =
-            showButtonWatchAds && reward.material > DoublingThreshold && Scenes.Current != SceneName.BattlePass;
+        popup.OfferDoubling(reward, Scenes.Current != SceneName.BattlePass ? doubled : null);
         popup.Rewards.Show(reward);
         popup.Open(title, okButtonTitle, okFunction);
-    }
-
-    public void WatchAdsX2Reward()
-    {
-        if (GameStatics.IsAnimating)
-            return;
-
-        GoogleMobileAdsManager.Instance.ShowRewardedVideo(() =>
-        {
-            meteorWatchAdsX2 = true;
-            okButtonClick?.Invoke();
-        });
     }
 
     [Resource(Folder + Path)]
     static Node Build()
     {
         var popup = new PopupMeteorResult();
-        popup.btnWatchAdsX2 = Button("x2", popup.WatchAdsX2Reward, ButtonStyle.Success).WithGlyph(Glyphs.Video);
-        return popup.Layout(Icons.Chest, popup.btnWatchAdsX2);
+        return popup.Layout(Icons.Chest, popup.DoublingButton());
     }
 }

@@ -44,8 +44,7 @@ public sealed class AvatarCell : Component
     public void OnSelected()
     {
         DataGameSave.dataLocal.indexAvatar = DataGameSave.dataServer.rankChartId = indexThisAvatar;
-        DataGameSave.SaveToServer();
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
         onSelect?.Invoke(indexThisAvatar);
     }
 }

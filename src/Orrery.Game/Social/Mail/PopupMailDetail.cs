@@ -26,7 +26,7 @@ public sealed class PopupMailDetail : MailPopup
         if (Mails.GiftOf(mail) is { } reward && reward.IsEmpy() && !Mails.IsRead(mail))
         {
             PopupMailbox.ReadMail(mail.id);
-            DataGameSave.SaveToServer();
+            DataGameSave.Save();
         }
     }
 

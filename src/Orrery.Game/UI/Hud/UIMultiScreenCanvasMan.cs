@@ -59,7 +59,7 @@ public sealed partial class UIMultiScreenCanvasMan : Component
 
         SwitchTo(Mode.Gameplay);
         if (GameManager.needToSaveData)
-            DataGameSave.SaveToServer();
+            DataGameSave.Save();
     }
 
     public void OnPressed_Explore()

@@ -102,9 +102,8 @@ public sealed partial class TutGameplayScene
         {
             DataGameSave.dataLocal.M_Material += GameManager.Instance.meteorTut_NumMatReward;
             DataGameSave.dataLocal.M_Fire++;
-            DataGameSave.SaveToLocal();
             // The flag follows the save: a crash in between must not leave a new player with the flag and without the material.
-            DataGameSave.SaveToServer(MarkPaid, MarkPaid);
+            DataGameSave.Save(MarkPaid, MarkPaid);
         }
 
         Finish(TutMan.FocusGameplayMeteorPlanets_TutKey);

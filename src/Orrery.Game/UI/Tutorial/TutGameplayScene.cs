@@ -59,7 +59,7 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
 
         Utilities.SetPlayerPrefsBool(FreeFireKey, true);
         DataGameSave.dataLocal.M_FireStone++;
-        DataGameSave.SaveToLocal();
+        DataGameSave.Save();
     }
 
     void ShowHud(bool shown) => Array.ForEach(hideWhenFirstEnterGameGos, node => node.Active = shown);
