@@ -61,8 +61,8 @@ public abstract partial class PaidOnceTests
         else
             game.Stop(halt);
         game.WaitForPlanets();
-        // A refused save may be kept for the next start, or lost with all that it held.
-        if (isEarned is { } earned && upload != Upload.Refused)
+        // A refused save is kept for the next start, which sends it again.
+        if (isEarned is { } earned)
         {
             var expected = before + (earned ? reward : Holdings.None);
             Assert.Equal(expected, Holdings.Of(game, path.Gathers, expected));
@@ -115,7 +115,13 @@ public abstract partial class PaidOnceTests
 
     public sealed class BoughtWithDiamonds : PaidOnceTests<BoughtWithDiamonds>;
 
-    public sealed class FreeOffers : PaidOnceTests<FreeOffers>;
+    public sealed class BoostersBoughtWithDiamonds : PaidOnceTests<BoostersBoughtWithDiamonds>;
+
+    public sealed class FreeDiamonds : PaidOnceTests<FreeDiamonds>;
+
+    public sealed class FreeRestore : PaidOnceTests<FreeRestore>;
+
+    public sealed class FreeShots : PaidOnceTests<FreeShots>;
 
     public sealed class ForTheChartsFirstPlace : PaidOnceTests<ForTheChartsFirstPlace>;
 
@@ -126,8 +132,11 @@ public abstract partial class PaidOnceTests
         nameof(AtHome) => HomePaths,
         nameof(OnSocialScreens) => SocialPaths,
         nameof(InTheShop) => ShopPaths,
-        nameof(BoughtWithDiamonds) => PurchasePaths,
-        nameof(FreeOffers) => FreeOfferPaths,
+        nameof(BoughtWithDiamonds) => PurchasePaths[..2],
+        nameof(BoostersBoughtWithDiamonds) => PurchasePaths[2..],
+        nameof(FreeDiamonds) => FreeOfferPaths[..1],
+        nameof(FreeRestore) => FreeOfferPaths[1..2],
+        nameof(FreeShots) => FreeOfferPaths[2..],
         nameof(ForTheChartsFirstPlace) => FirstPlacePaths,
         nameof(ForTheFallsFourthPrize) => FallPrizePaths,
         _ => [],

@@ -63,10 +63,7 @@ public abstract class WonFightTests(WonFightTests.Plain plain)
 
             game.Stop(how, upload);
             var paid = Wallet(game);
-            if (upload == Upload.Refused)
-                Assert.Contains(paid, new[] { Sum(before, reward), Sum(before, Twice(reward)) });
-            else
-                Assert.Equal(Sum(before, Twice(reward)), paid);
+            Assert.Equal(Sum(before, Twice(reward)), paid);
         }
     }
 
@@ -86,10 +83,7 @@ public abstract class WonFightTests(WonFightTests.Plain plain)
             game.WaitForId("YOU LOSE!", seconds: 10);
 
             game.Stop(how, upload);
-            if (upload == Upload.Refused)
-                Assert.Contains(BattlePassProgress.Wins, new[] { LadderLevel - 1, LadderLevel });
-            else
-                Assert.Equal(LadderLevel - 1, BattlePassProgress.Wins);
+            Assert.Equal(LadderLevel - 1, BattlePassProgress.Wins);
         }
     }
 

@@ -74,10 +74,7 @@ public abstract class ModePayoutTests
                 game.Stop(halt, upload);
 
                 var paid = Holdings.Of(game) - before;
-                if (upload == Upload.Refused)
-                    Assert.Contains(paid, new[] { owed, new Holdings(Material, Diamonds) });
-                else
-                    Assert.Equal(owed, paid);
+                Assert.Equal(owed, paid);
             }
         }
     }
