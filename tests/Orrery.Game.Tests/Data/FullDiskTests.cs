@@ -50,10 +50,7 @@ public class FullServerTests
         game.WaitForId(FullDisk.Title, seconds: 11);
 
         FullDisk.Fill(game, isDiskFull: false, isServerFull: false);
-        game.Wait(11);
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "unsent*"));
-        game.Crash();
-        Assert.Equal(earned, game.Local.M_Material);
+        FullDisk.SentOnAndKept(game, earned);
     }
 
     // A hosted server takes a moment to answer, and the game may stop in it: what was on its way is kept, and sent again.
@@ -71,10 +68,7 @@ public class FullServerTests
         game.Network.ClearFaults();
         game.Stop(halt);
         Assert.Equal(earned, game.Local.M_Material);
-        game.Wait(11);
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "unsent*"));
-        game.Crash();
-        Assert.Equal(earned, game.Local.M_Material);
+        FullDisk.SentOnAndKept(game, earned);
     }
 }
 
@@ -191,10 +185,7 @@ public class RealFullDiskTests
         game.Wait(6);
         game.Crash();
         Assert.Equal(earned, game.Local.M_Material);
-        game.Wait(11);
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "unsent*"));
-        game.Crash();
-        Assert.Equal(earned, game.Local.M_Material);
+        FullDisk.SentOnAndKept(game, earned);
     }
 }
 
@@ -203,6 +194,15 @@ static class FullDisk
     public const string Title = "Progress not saved";
     public const string Stay = "Stay";
     const string StorageFailure = """{"result":"fail","detail":"the server cannot use its storage just now"}""";
+
+    /// <summary>The save kept for the server reaches it soon after, and what was earned outlives a crash without the copy.</summary>
+    public static void SentOnAndKept(TestGame game, long earned)
+    {
+        game.Wait(11);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "unsent*"));
+        game.Crash();
+        Assert.Equal(earned, game.Local.M_Material);
+    }
 
     public static void ToldOnceAndKeptByTheFirstWriteWithRoom(bool isDiskFull, bool isServerFull, Halt halt)
     {
