@@ -43,28 +43,39 @@ public partial class TimeZoneTests
         AssertLapsesADayAfter(game, effectAdded);
     }
 
-    // The device's clock may leap while the game runs, as when the player sets it; the game's own clock goes on second by
-    // second, and what is stored and counted down follows it alone.
+    // The device's clock may leap while the game runs, as when the player sets it. The element and the booster are stamped by
+    // it; the element looks at it every frame, the booster's badge once as it starts and then counts the seconds that pass,
+    // and what the game's own clock times goes on second by second.
     [Fact]
-    public void ALeapOfTheDeviceClockDuringPlayNeitherStampsNorEndsACountdown()
+    public void ALeapOfTheDeviceClockDuringPlayEndsTheElementAtOnceAndTheBoosterWhenItsTimerNextStarts()
     {
         using var game = Workshop.Open(1, game => (game.Local.M_Air, game.Local.Diamond) = (1, 1000));
         game.DeviceClock.Advance(TimeSpan.FromDays(2));
         game.Tap("Air");
+        var effectAdded = game.DeviceClock.GetUtcNow().UtcDateTime;
         game.Tap("Buy diamonds");
+        game.Tap("Watch s_restore");
+        game.Tap("Great");
         game.Tap("Materials");
         game.Tap("Buy X2");
+        var boosterBought = game.DeviceClock.GetUtcNow().UtcDateTime;
         game.Tap("Close");
         game.Tap("Home");
-        game.Use();
-        var gameClock = GameManager.UtcNow;
-        Assert.Equal(gameClock, new DateTime(game.First().addedEffectTick), TimeSpan.FromSeconds(5));
-        Assert.Equal(gameClock, game.Local.itemX2.startTime, TimeSpan.FromSeconds(5));
+        game.Wait(2);
+        Assert.Equal(effectAdded, new DateTime(game.First().addedEffectTick), TimeSpan.FromSeconds(2));
+        Assert.Equal(boosterBought, game.Local.itemX2.startTime, TimeSpan.FromSeconds(2));
+        var autoRestoreLeft = Left(game.Texts.Single(AutoRestoreLeft().IsMatch));
 
         game.DeviceClock.Advance(TimeSpan.FromDays(2));
+        game.Step(2);
+        Assert.Equal(TypePlanet.Default, game.First().Type);
         game.Wait(2);
-        Assert.Equal(TypePlanet.Air, game.First().Type);
         Assert.InRange(Left(game.Texts.Single(BoosterLeft().IsMatch)), EffectTime - TimeSpan.FromSeconds(10), EffectTime);
+        Assert.InRange(Left(game.Texts.Single(AutoRestoreLeft().IsMatch)),
+            autoRestoreLeft - TimeSpan.FromSeconds(3), autoRestoreLeft - TimeSpan.FromSeconds(1));
+
+        game.Restart();
+        Assert.Equal((false, 1), (game.Local.itemX2.IsActived, game.Local.itemX2.multiplyNumber));
     }
 
     [Fact]
@@ -126,15 +137,14 @@ public partial class TimeZoneTests
         Assert.Equal((20260311, 0), (DataGameSave.Today, DailyMissions.Of(DailyQuests.Battle).currentProgress));
     }
 
-    // The first planet's effect of air, by the game's clock, which a start sets from the device's.
+    // The first planet's effect of air, which looks at the device's clock every frame.
     static void AssertLapsesADayAfter(TestGame game, DateTimeOffset effectAdded)
     {
+        game.WaitForPlanets();
         foreach (var (minutes, type) in new[] { (-1, TypePlanet.Air), (1, TypePlanet.Default) })
         {
             game.DeviceClock.Set(effectAdded + EffectTime + TimeSpan.FromMinutes(minutes));
-            game.Restart();
-            game.WaitForPlanets();
-            game.Wait(1);
+            game.Step(2);
             Assert.Equal(type, game.First().Type);
         }
     }

@@ -85,7 +85,7 @@ public class ElementPurchaseTests
         OpenTransform(game);
         game.Tap("Transform");
         game.Wait(1);
-        game.PassAtOnce(TimeSpan.FromHours(25));
+        game.DeviceClock.Advance(TimeSpan.FromHours(25));
         game.Step(2);
 
         Assert.Equal((aDayLater, left), (game.First().type, game.Local.diamond));
@@ -97,7 +97,7 @@ public class ElementPurchaseTests
         using var game = Workshop.AtHome(1, game =>
             (game.First().type, game.First().addedEffectTick) = (TypePlanet.Air, Clock.UtcNow.Ticks));
         OpenTransform(game);
-        game.PassAtOnce(TimeSpan.FromHours(25));
+        game.DeviceClock.Advance(TimeSpan.FromHours(25));
         game.Tap("Transform");
         game.Wait(1);
 

@@ -55,7 +55,7 @@ static class RandomPlayer
     {
         planet.Name = planet.skin = random.OneOf(Kinds.Planets);
         planet.Type = (TypePlanet)random.OneOf(Enum.GetValues<TypeMaterial>());
-        planet.addedEffectTick = planet.Type.IsElement() ? GameManager.UtcNow.Ticks : -1;
+        planet.addedEffectTick = planet.Type.IsElement() ? Clock.UtcNow.Ticks : -1;
         planet.SetDataToDefault(DateTime.MinValue);
     }
 }

@@ -11,12 +11,13 @@ public sealed partial class GameManager : Singleton<GameManager>
     public static DateTime Now => USING_SERVER_TIME ? TimeZoneInfo.ConvertTimeFromUtc(NowServer, Clock.Zone) : Clock.Now;
 
     /// <summary>
-    /// The game clock in universal time, which every stored moment is kept in and compared with, so that a countdown runs the
-    /// same when the device changes its zone or its clocks go forward or back.
+    /// The game clock in universal time, which the moments it times are kept in and compared with, so that a countdown runs the
+    /// same when the device changes its zone or its clocks go forward or back. The income booster and an element's day follow
+    /// the device's clock instead, also in universal time.
     /// </summary>
     public static DateTime UtcNow => USING_SERVER_TIME ? NowServer : Clock.UtcNow;
 
-    /// <summary>The clock of every timed rule, in universal time: the time at the start, plus each whole second run.</summary>
+    /// <summary>The game clock in universal time: the time at the start, plus each whole second run.</summary>
     public static ref DateTime NowServer => ref PerRun.Object(() => Clock.UtcNow);
 
     /// <summary>The whole seconds until the date changes, from 86400 down to 1.</summary>

@@ -35,7 +35,7 @@ public sealed class ItemX2
 
             isActived = value;
             multiplyNumber = value ? 2 : 1;
-            startTime = value ? GameManager.UtcNow : DateTime.MinValue;
+            startTime = value ? Clock.UtcNow : DateTime.MinValue;
             MoneyManager.InstanceOrNull?.ActiveItemX2(value);
         }
     }

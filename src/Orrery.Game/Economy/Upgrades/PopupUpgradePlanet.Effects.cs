@@ -43,7 +43,7 @@ public sealed partial class PopupUpgradePlanet
 
         Wallet[element.ToMaterial()] -= UpgradeRules.EffectPrice(element);
         if (UpgradeRules.EffectLapses(element))
-            Record.addedEffectTick = GameManager.UtcNow.Ticks;
+            Record.addedEffectTick = Clock.UtcNow.Ticks;
         Planet.SetType(element);
         DataGameSave.Save();
 

@@ -61,7 +61,7 @@ public sealed partial class PlanetController
     void CheckElementLapse()
     {
         if (Type is not (TypePlanet.Air or TypePlanet.Gravity) || DataPlanet.addedEffectTick < 1
-            || GameManager.UtcNow.Ticks - DataPlanet.addedEffectTick < TIMESPAN_24H.Ticks)
+            || Clock.UtcNow.Ticks - DataPlanet.addedEffectTick < TIMESPAN_24H.Ticks)
             return;
 
         DataPlanet.addedEffectTick = 0;

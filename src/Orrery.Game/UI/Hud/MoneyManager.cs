@@ -9,8 +9,6 @@ public sealed partial class MoneyManager : Singleton<MoneyManager>
 
     static DataGameLocal Wallet => DataGameSave.dataLocal;
 
-    static long BoosterSecondsLeft => BoosterSeconds - (long)(GameManager.UtcNow - Wallet.itemX2.startTime).TotalSeconds;
-
     public void UpdateMoneyDisplay()
     {
         foreach (var kind in balances.Keys)
@@ -66,11 +64,17 @@ public sealed partial class MoneyManager : Singleton<MoneyManager>
     void Show(TypeMaterial kind) =>
         balances[kind].Text = kind == TypeMaterial.Default ? Utilities.MoneyShorter(Wallet[kind], 1) : InFull(Wallet[kind]);
 
+    /// <summary>
+    /// Reads the device's clock once, as the badge appears, and from then on counts the seconds that really pass, so that the
+    /// clock set forward or back during play shows from the badge's next start.
+    /// </summary>
     IEnumerator<Wait> CountItemTime()
     {
-        while (BoosterSecondsLeft > 0)
+        var elapsed = (long)(Clock.UtcNow - Wallet.itemX2.startTime).TotalSeconds;
+        while (elapsed < BoosterSeconds)
         {
-            itemX2Txt.Text = TimeHelper.ConverSecondtoDate(BoosterSecondsLeft - 1);
+            elapsed++;
+            itemX2Txt.Text = TimeHelper.ConverSecondtoDate(BoosterSeconds - elapsed);
             yield return Wait.RealSeconds(1);
         }
 
