@@ -104,6 +104,35 @@ public class StorageTests : EngineTest
         }
     }
 
+    // Pauses of 10 s doubling up to 5 min; once kept, the next spell starts again from the shortest. A failure that the player
+    // was told of in another way is still tried again, and is not for the notice until one fails untold.
+    [Fact]
+    public void AGrowingPauseDoublesWithEachFailureUpToTheLongestAndStartsAgainOnceKept()
+    {
+        var pause = new RetryPause(10, 300);
+        var start = Clock.RealTime;
+        var tries = new List<int>();
+        Assert.True(Unsaved.Failed("server", Retry, pause, isTold: true));
+        Assert.Equal(["server"], Unsaved.Names);
+        Assert.Empty(Unsaved.Untold);
+        Host.Wait(1000);
+        Assert.Equal([10, 30, 70, 150, 310, 610, 910], tries);
+        Assert.Equal(["server"], Unsaved.Untold);
+
+        Unsaved.Kept("server");
+        tries.Clear();
+        start = Clock.RealTime;
+        Unsaved.Failed("server", Retry, pause);
+        Host.Wait(35);
+        Assert.Equal([10, 30], tries);
+
+        void Retry()
+        {
+            tries.Add((int)Math.Round(Clock.RealTime - start));
+            Unsaved.Failed("server", Retry, pause);
+        }
+    }
+
     [Fact]
     public void APrivateFileStaysPrivateWhateverACrashLeftBehind()
     {

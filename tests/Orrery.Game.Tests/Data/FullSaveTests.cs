@@ -32,7 +32,7 @@ public class FullSaveTests
     [InlineData("garbled")]
     [InlineData("unreachable")]
     [InlineData("hung")]
-    public void AFailedSaveSaysSoAndThePeriodicUploadMakesUpForIt(string mishap)
+    public void AFailedSaveSaysSoAndIsSentAgainByItself(string mishap)
     {
         using var game = LoggedIn();
         var fault = mishap switch

@@ -23,7 +23,12 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         CheckVersionAndStartGame();
     }
 
-    public void StartGame() => Scenes.ChangeScene(SceneName.Gameplay);
+    // A save that the server still owes goes at once, from the home scene, where a failure is told as any other.
+    public void StartGame()
+    {
+        Scenes.ChangeScene(SceneName.Gameplay);
+        DataGameSave.SendOwedSave();
+    }
 
     public void OnFacebookButtonClick() => DataGameSave.LoginFacebookButtonClick();
 

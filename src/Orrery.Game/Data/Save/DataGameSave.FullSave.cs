@@ -40,15 +40,10 @@ public static partial class DataGameSave
         WriteProfile();
     }
 
-    /// <summary>Uploads the system alone, which is what attackers see; or everything, if the last full save failed.</summary>
+    /// <summary>Uploads the system alone, which is what attackers see. A full save that failed is tried again by its own retry.</summary>
     public static void UploadProfile()
     {
-        if (!IsLoggedIn || IsSaving)
-            return;
-
-        if (Saves.IsOwed)
-            Save();
-        else
+        if (IsLoggedIn)
             ServerSystem.SendRequest(ServerConstants.SAVE_USER_DATA, Upload(dataServer), retry: UploadProfile);
     }
 

@@ -17,6 +17,11 @@ public static partial class DataGameSave
     /// <summary>What <see cref="Unsaved"/> names while the server cannot store the player's progress.</summary>
     public const string ServerSaveName = "the server's copy of the save";
 
+    /// <summary>The seconds before the first retry of a save that the server did not store, and the longest pause between two.</summary>
+    public const double FirstServerRetry = 10, LongestServerRetry = 5 * 60;
+
+    static readonly RetryPause ServerRetryPause = new(FirstServerRetry, LongestServerRetry);
+
     /// <summary>The revision of the account's save that the server is known to hold: at login, or after the last stored save.</summary>
     static ref int ServerRevision => ref PerRun.Value(0);
 
@@ -38,7 +43,7 @@ public static partial class DataGameSave
     public static void FollowServerSave(UniverseModel? save) =>
         (ServerRevision, ServerOrigin) = save is null ? (0, "") : (save.revision, save.origin ?? "");
 
-    /// <summary>After login: takes a save of this player that the server never had, and sends it at the next upload.</summary>
+    /// <summary>After login: takes a save of this player that the server never had, and sends it when the game starts, or at its retry.</summary>
     /// <returns>Whether there was one, and it still follows what the server holds.</returns>
     public static bool ApplyUnsentSave()
     {
@@ -66,6 +71,7 @@ public static partial class DataGameSave
 
         LoadingManager.userStatus = status;
         Saves.Owe();
+        OweServerSave(SendOwedSave);
         Log.Warning("The server did not have the last save, which is sent again.");
         return true;
     }
@@ -114,15 +120,32 @@ public static partial class DataGameSave
         }
         KeepUnsentSave();
 
-        // A refusal is told by the caller that heard of it, or after a wrong token by the next login; without a network the
-        // player has been told already.
-        if (outcome == SaveOutcome.Refused && (isHeard || IsWrongToken(ServerSystem.Reply)))
-            return;
-        if (outcome == SaveOutcome.Refused
-            || (outcome == SaveOutcome.Undelivered && Application.Machine.Shell.IsNetworkAvailable))
-            Unsaved.Failed(ServerSaveName);
-        else
+        // Whatever is not stored is tried again, however often the server says no, each time a little later; but after a wrong
+        // token the next login finds out and says so, and no save of this run can mend it. A refusal is told by the caller
+        // that heard of it; without a network the player has been told already.
+        if (outcome == SaveOutcome.Stored)
             Unsaved.Kept(ServerSaveName);
+        else if (outcome == SaveOutcome.Refused && IsWrongToken(ServerSystem.Reply))
+            OweServerSave(retry: null);
+        else if (outcome == SaveOutcome.Refused && isHeard)
+            OweServerSave(SendOwedSave);
+        else
+            Unsaved.Failed(ServerSaveName, SendOwedSave, ServerRetryPause, isTold: !Application.Machine.Shell.IsNetworkAvailable);
+    }
+
+    // For a failure that nobody needs to tell: the notice says nothing of it, and once it has told of this spell, this does not
+    // make it tell again.
+    static void OweServerSave(Action? retry) =>
+        Unsaved.Failed(ServerSaveName, retry, ServerRetryPause, isTold: !Unsaved.Untold.Contains(ServerSaveName));
+
+    /// <summary>
+    /// Sends the state to the server when it is behind and no save is on its way: as the retry of one that failed, was refused
+    /// or was kept by an earlier run, and at once when the game starts.
+    /// </summary>
+    public static void SendOwedSave()
+    {
+        if (IsLoggedIn && Saves.IsOwed && !Saves.IsBusy)
+            Saves.Request(done: null, fail: null);
     }
 
     // A reply that cannot be read leaves the revision as it was; the mark of the upload still tells the next start whose it is.

@@ -17,7 +17,7 @@ static class UnsavedNotice
 
     public static void Check()
     {
-        var names = Unsaved.Names;
+        var names = Unsaved.Untold;
         if (names.Count == 0)
         {
             IsTold = false;
