@@ -121,6 +121,7 @@ public class TutorialTests
         var box = Popups.Stacks[^1].Panel;
         var radius = game.CanvasPoint(look.Position + new Vector2(system.MainPlanet.Radius, 0)).X - sun.X;
         Assert.True(box.Position.Y + box.Size.Y / 2 < sun.Y - radius, "The name box hides the sun.");
+        Assert.Empty(Proofreader.Read(game));
     }
 
     [Theory]
