@@ -21,16 +21,18 @@ static class BoxPictures
     public static void Draw(SKCanvas canvas, BoxStyle style, SKRect area, float pixelsPerUnit, SKPaint paint)
     {
         var margin = style.Margin;
+        var sharpness = Math.Max(SharpnessStep, MathF.Ceiling(pixelsPerUnit / SharpnessStep) * SharpnessStep);
 
-        // Far enough from its corners, a box no longer changes along a side, unless its gradient runs that way.
-        var stretchable = 2 * (MathF.Ceiling(style.RadiusIn(area)) + margin) + 1;
+        // Far enough from its corners, a box no longer changes along a side, unless its gradient runs that way. The middle
+        // that is stretched is a pixel wide, which on a small display spans more than a unit, wherever the rounding puts it.
+        var stretchable = 2 * (MathF.Ceiling(style.RadiusIn(area)) + margin) + MathF.Ceiling(3 / sharpness);
         var isStretchedAcross = area.Width >= stretchable;
         var isStretchedDown = area.Height >= stretchable && style.Top == style.Bottom;
         var shape = new Shape(
             style,
             isStretchedAcross ? stretchable : Math.Max(1, MathF.Round(area.Width)),
             isStretchedDown ? stretchable : Math.Max(1, MathF.Round(area.Height)),
-            isStretchedAcross, isStretchedDown, Math.Max(SharpnessStep, MathF.Ceiling(pixelsPerUnit / SharpnessStep) * SharpnessStep));
+            isStretchedAcross, isStretchedDown, sharpness);
         if (Cache.Count >= MostPictures)
             Cache.Clear();
         var baked = Cache.GetOrAdd(shape, Bake);

@@ -15,6 +15,8 @@ public class BoxPicturesTests
         { "panel", 41, 400, 0.6f },
         { "glow", 300, 9, 1 },
         { "glow", 400, 300, 2 },
+        { "veil", 800, 1422, 0.5175f },
+        { "veil", 800, 1422, 0.3f },
     };
 
     [Theory]
@@ -25,6 +27,7 @@ public class BoxPicturesTests
         {
             "button" => new BoxStyle(Gold, Sky, 100) { Edge = Color.White, EdgeWidth = 3, Glow = Gold.WithAlpha(0.4f), GlowSize = 8 },
             "panel" => new BoxStyle(Sky, 24) { Edge = Gold },
+            "veil" => new BoxStyle(Sky.WithAlpha(0.84f)),
             _ => new BoxStyle(Color.Clear, 4) { Glow = Color.White, GlowSize = 10 },
         };
         var area = SKRect.Create(style.Margin + 5, style.Margin + 5, width, height);

@@ -69,7 +69,9 @@ public class TutorialTests
     }
 
     // The one spotlight manager outlives every scene, so closing the window even at the language chooser breaks the chain
-    // off: the next start asks for the name at once, without the birth, over the sun alone. A crash leaves no such mark.
+    // off: the next start asks for the name at once, with the home controls in view and without the birth or its captions.
+    // A crash leaves no such mark, and the birth plays again. Either way the sun of a player without a name comes out of its
+    // big bang with the input held, and no planet circles it before the name.
     [Theory]
     [InlineData(Halt.Quit, false, new[] { Newcomer.Name })]
     [InlineData(Halt.Quit, true, new[] { Newcomer.Name })]
@@ -83,6 +85,28 @@ public class TutorialTests
             game.WaitUntil(() => game.CanTap("English"));
 
         game.Stop(how);
+        var bornAgain = expected.Contains(Newcomer.Birth);
+        var (system, look) = (SpaceManager.Instance, SpaceManager.Instance.MainPlanet.sunParticleParent);
+        var hud = Scene.Root.GetAll<Canvas>().Where(canvas => canvas.Order == CanvasOrder.Hud).ToList();
+        var start = Clock.GameTime;
+        var frames = new List<(double Time, float Alpha, bool Held, bool Shown, bool Birth)>();
+        Assert.Equal((true, !bornAgain),
+            (Scene.Root.Find(nameof(Effects.StarBurst))?.IsShown, Popups.Stacks.LastOrDefault() is PopupName));
+        for (; Clock.GameTime - start < 4; game.Step())
+        {
+            var birth = Scene.Root.Find(nameof(Effects.SunBirth))?.IsShown == true || game.SeesId("tut_start_create_sun");
+            frames.Add((Clock.GameTime - start, look.WorldAlpha, GameStatics.IsAnimating, look.IsShown, birth));
+        }
+
+        var opaque = frames.First(frame => frame.Alpha == 1).Time;
+        var free = frames.First(frame => !frame.Held).Time;
+        Assert.Equal((0f, true), (frames[0].Alpha, frames[0].Held));
+        Assert.InRange(opaque, 2 - Clock.Step / 2, 2 + Clock.Step / 2);
+        Assert.InRange(free - opaque, 1 - Clock.Step / 2, 1 + Clock.Step / 2);
+        Assert.All(frames.Where(frame => frame.Time >= opaque), frame => Assert.Equal(1, frame.Alpha));
+        if (!bornAgain)
+            Assert.All(frames, frame => Assert.Equal((true, false), (frame.Shown, frame.Birth)));
+
         var stages = new List<string>();
         new Newcomer(game).FollowTutorial(stopAt: stage =>
         {
@@ -90,15 +114,14 @@ public class TutorialTests
             return stage == Newcomer.Name;
         });
         Assert.Equal(expected, stages.Distinct());
-
-        var (system, look) = (SpaceManager.Instance, SpaceManager.Instance.MainPlanet.sunParticleParent);
-        var hud = Scene.Root.GetAll<Canvas>().Where(canvas => canvas.Order == CanvasOrder.Hud);
-        Assert.Equal((true, 1f, 0, false), (look.IsShown, look.WorldAlpha, system.ListSpace.Count, hud.Any(canvas => canvas.IsShown)));
+        Assert.Equal((true, 1f, 0, !bornAgain, false), (look.IsShown, look.WorldAlpha, system.ListSpace.Count,
+            hud.All(canvas => canvas.IsShown), TutMan.WasTut(TutMan.HideGoWhenFirstEnterGame_TutKey)));
 
         var sun = game.CanvasPoint(look.Position);
         var box = Popups.Stacks[^1].Panel;
         var radius = game.CanvasPoint(look.Position + new Vector2(system.MainPlanet.Radius, 0)).X - sun.X;
         Assert.True(box.Position.Y + box.Size.Y / 2 < sun.Y - radius, "The name box hides the sun.");
+        Assert.Empty(Proofreader.Read(game));
     }
 
     [Theory]

@@ -13,7 +13,6 @@ public sealed partial class MainPlanetController
     Gauge HealthBar = null!;
     Node Sun = null!, RedDot = null!, look = null!;
     int shownHp = -1;
-    bool stands;
 
     /// <summary>Holds the look of the sun's level.</summary>
     public Node sunParticleParent { get; } = new("Level look");

@@ -37,10 +37,9 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
             return;
         }
 
-        // The birth is not shown again, but the name is asked for over the sun alone, as at the end of that show.
+        // The birth is not shown again: the name is asked for at once, while the sun comes out as it does for anyone without
+        // a name, and the planets follow the avatar.
         TutMan.SetNotWasTut(TutMan.HideGoWhenFirstEnterGame_TutKey);
-        ShowHud(false);
-        SpaceManager.Instance.MainPlanet.Stand();
         PopupName.Show();
     }
 
