@@ -7,8 +7,8 @@ namespace Orrery.Game.UI;
 /// <param name="spaceManBattle">What holds the player's planets.</param>
 public sealed class DTutorial(Node spaceManBattle) : Component
 {
-    /// <summary>Between the two systems.</summary>
-    static readonly Vector2 CaptionPosition = Vector2.Zero;
+    /// <summary>The lesson's caption hangs from here to between the two systems, clear of the spotlight on the rival's sun.</summary>
+    static readonly Vector2 CaptionPosition = new(0, 680);
 
     const string OpponentSunText = "tut_focus_opponent_sun", SlingText = "tut_sling";
 
