@@ -1,3 +1,4 @@
+using Orrery.Game.Tests.Gameplay;
 using Orrery.Game.Tests.Social;
 
 namespace Orrery.Game.Tests.Modes;
@@ -25,27 +26,40 @@ public class BattlePopupTests
         Assert.Equal(2L * won, game.Local.M_Material);
     }
 
+    // The hand goes on the first of the player's planets, even a wreck, and it goes at the next press of a finger or a key,
+    // whether or not that press slings a planet.
     [Fact]
-    public void TheFirstVersusPanelLeadsToASlingLessonThatLastsUntilAPlanetFlies()
+    public void TheFirstVersusPanelPutsTheHandOnTheFirstPlanetUntilTheNextPress()
     {
         using var game = TestGame.StartAtHome(prepare: _ => Prefs.Delete(TextConstants.IsTutorial));
+        game.Profile.Wreck(0);
         GameManager.Instance.AttackEnemy(new() { userid = 12, Name = "guest", ListPlanet = [new()] });
         game.WaitForText("Earth");
         game.Tap("OK");
         game.WaitUntil(() => !UIInput.Enabled);
         // The hand comes at once, and counts the lesson as seen; the spotlight follows a second later.
+        var first = SpaceManager.Instance.Node.GetAll<PlanetController>().First();
         Assert.Equal((true, true, false), (Hand(), DataHelper.GetBool(TextConstants.IsTutorial), TutMan.Shown is not null));
+        var hand = Scene.Find<SlingHand>()!.Node;
+        Assert.Equal((first.Node, true), (hand.Parent, first.DataPlanet.IsDestroyed));
         game.Wait(0.9);
         Assert.Null(TutMan.Shown);
         game.WaitUntil(() => UIInput.Enabled, seconds: 0.2);
         Assert.NotNull(TutMan.Shown);
+        Assert.True(Hand());
 
+        // The tap that only takes the spotlight away takes that hand too; the lesson puts another there, with its words.
         game.TapAt(default);
+        Assert.False(hand.IsAlive());
         game.WaitForPlanets();
-        game.TapAt(default);
         game.Wait(2);
         Assert.Equal((true, true), Lesson());
         Assert.True(DataHelper.GetBool(TextConstants.IsTutorial));
+
+        game.PressKey(Key.Space);
+        Assert.Equal((false, false), Lesson());
+        game.Wait(2);
+        Assert.Equal((false, false), Lesson());
 
         game.Shoot(game.Planets[^1]);
         Assert.Equal((false, false), Lesson());

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orrery.Game.Tests.UI;
 
 public class TutorialCaptionTests
@@ -12,11 +14,12 @@ public class TutorialCaptionTests
 
     static readonly string[] Births = ["tut_start_create_sun", "tut_start_create_planet"];
 
-    /// <summary>The caption as it was seen in one frame.</summary>
-    readonly record struct Sight(string Text, Vector2 Place, float Width, SceneName Scene, double Time);
+    /// <summary>The caption as it was seen in one frame: the place that its step gave, and its box on the canvas.</summary>
+    readonly record struct Sight(string Text, Vector2 Place, SKRect Box, SceneName Scene, double Time);
 
     // Each caption stands where its step puts it, for its step's time, also when the step moves on to another scene; the
-    // next step's caption replaces it, as the player may tap at once.
+    // next step's caption replaces it, as the player may tap at once. Its box hangs from that place, in the lower half of the
+    // screen, below every control that the spotlight shows while a caption is on.
     [Fact]
     public void EachCaptionStandsWhereItsStepPutsItForItsTime()
     {
@@ -26,8 +29,8 @@ public class TutorialCaptionTests
         var seen = new List<Sight>();
         Scene.Keep(new Node("Caption watch", new EachFrame(() =>
         {
-            if (caption is { IsShown: true, WorldAlpha: > 0 })
-                seen.Add(new(caption.Text, caption.LocalPosition, caption.Size.X, Scenes.Current, Clock.GameTime));
+            if (caption is { IsShown: true, WorldAlpha: > 0 } && TutTextCanvas.Area is { } box)
+                seen.Add(new(caption.Text, TutTextCanvas.Place, box, Scenes.Current, Clock.GameTime));
         })));
         Assert.True(new Newcomer(game).FollowTutorial());
         game.Wait(6);
@@ -35,11 +38,13 @@ public class TutorialCaptionTests
         var ofChain = Times.ToDictionary(time => TextMan.Get(time.Id));
         var byText = seen.Where(sight => ofChain.ContainsKey(sight.Text)).GroupBy(sight => sight.Text).ToList();
         Assert.Equal(Times.Length, byText.Count);
-        Assert.All(byText, sights => Assert.Single(sights.Select(sight => (sight.Place, sight.Width)).Distinct()));
-
-        var places = byText.ToLookup(sights => Births.Contains(ofChain[sights.Key].Id), sights => sights.First().Place);
-        var (top, low) = (Assert.Single(places[false].Distinct()), Assert.Single(places[true].Distinct()));
-        Assert.Equal(new Vector2(0, 550 - 296), top - low);
+        // The place, and the left, right and upper edges of the box.
+        foreach (var sights in byText)
+        {
+            var (place, hangsTo) = Births.Contains(ofChain[sights.Key].Id) ? (new Vector2(0, 296), -294f) : (new Vector2(0, 550), -40f);
+            var stands = sights.Select(sight => (sight.Place, MathF.Round(sight.Box.Left), MathF.Round(sight.Box.Right), MathF.Round(sight.Box.Bottom)));
+            Assert.Equal((place, -376f, 376f, hangsTo), Assert.Single(stands.Distinct()));
+        }
 
         // A caption shows for its time and then fades for a second, unless the next one takes its place first.
         foreach (var sights in byText)
@@ -97,22 +102,25 @@ public class TutorialCaptionTests
         Assert.Equal(placed, spotlight.HandSquares);
     }
 
-    // A caption may lie over the dimmed screen, but the screen tour reports one that hides what the spotlight shows.
-    [Fact]
-    public void TheTourReportsACaptionOnlyOverWhatTheSpotlightShows()
+    // A caption may lie over the dimmed screen, but the screen tour reports one that hides what the spotlight shows, be it a
+    // control or a panel that is only shown. The second place puts the upper edge of the box there.
+    [Theory]
+    [InlineData(TutMan.UpgradeSun_TutKey, "tut_focus_upgrade_sun", 700, "Quest")]
+    [InlineData(TutMan.TutFocusExploreButton_TutKey, "tut_focus_neighbor", -613, "Explore")]
+    public void TheTourReportsACaptionOnlyOverWhatTheSpotlightShows(string step, string id, float upperEdge, string shown)
     {
         using var game = TestGame.Start();
         game.EnterHome();
-        new Newcomer(game).FollowTutorial(stopAt: stage => stage == TutMan.TutFocusExploreButton_TutKey);
-        var text = TextMan.Get("tut_focus_neighbor");
+        new Newcomer(game).FollowTutorial(stopAt: stage => stage == step);
+        var text = TextMan.Get(id);
 
-        TutTextCanvas.Show(text, default);
-        game.Wait(1.5);
+        TutTextCanvas.Show(text, new(0, 550));
+        game.Wait(0.6);
         Assert.Empty(Proofreader.Read(game));
 
-        TutTextCanvas.Show(text, TutMan.Shown!.Centre with { X = 0 });
-        game.Wait(1.5);
-        Assert.Contains("the tutorial's caption covers the control Explore", Proofreader.Read(game));
+        TutTextCanvas.Show(text, new Vector2(0, upperEdge) - TutTextCanvas.Hang);
+        game.Wait(0.3);
+        Assert.Contains($"the tutorial's caption covers the control {shown}", Proofreader.Read(game));
     }
 
     /// <summary>Runs an action in every frame.</summary>

@@ -32,8 +32,9 @@ public static partial class Proofreader
         return ((nearest - spotlight.Centre) / spotlight.HoleRadius).LengthSquared() < 1;
     }
 
-    static Control? SpotlitControl(Spotlight spotlight) =>
-        UIInput.ElementAt(spotlight.Centre, below: CanvasOrder.Tutorial)?.GetInParents<Control>();
+    // A panel that is only shown, as the quest's, stops the pointer without being a control.
+    static Element? SpotlitControl(Spotlight spotlight) =>
+        UIInput.ElementAt(spotlight.Centre, below: CanvasOrder.Tutorial) is { } hit ? hit.GetInParents<Control>() ?? hit : null;
 
     static SKRect Union((Vector2 Centre, Vector2 Size) one, (Vector2 Centre, Vector2 Size) other)
     {

@@ -1,11 +1,14 @@
 namespace Orrery.Game.UI;
 
-/// <summary>The hand that shows, once, how a planet is pulled back and slung. It stays until one has been.</summary>
+/// <summary>
+/// The hand that shows, once, how a planet is pulled back and slung. It goes at the next press of a key, button or finger, whether
+/// or not that press slings a planet.
+/// </summary>
 /// <param name="spaceManBattle">What holds the player's planets.</param>
 public sealed class DTutorial(Node spaceManBattle) : Component
 {
-    /// <summary>Between the two systems.</summary>
-    static readonly Vector2 CaptionPosition = Vector2.Zero;
+    /// <summary>The lesson's caption hangs from here to between the two systems, clear of the spotlight on the rival's sun.</summary>
+    static readonly Vector2 CaptionPosition = new(0, 680);
 
     const string OpponentSunText = "tut_focus_opponent_sun", SlingText = "tut_sling";
 
@@ -20,8 +23,6 @@ public sealed class DTutorial(Node spaceManBattle) : Component
 
     IEnumerable<PlanetController> Planets => spaceManBattle.GetAll<PlanetController>();
 
-    PlanetController? ReadyPlanet => Planets.FirstOrDefault(planet => planet.IsReady);
-
     /// <summary>
     /// The lesson of the first battle: the hand on a planet at once, then a spotlight on what to hit. It counts as seen as soon
     /// as it begins, so that a player who leaves in the middle of it is not given it again.
@@ -33,10 +34,10 @@ public sealed class DTutorial(Node spaceManBattle) : Component
         StartRoutine(Lesson());
     }
 
-    /// <summary>Puts the hand on a planet's node, or else on the first of the player's planets that can be slung.</summary>
+    /// <summary>Puts the hand on a planet's node, or else on the first of the player's planets.</summary>
     public void Show(Node? planet = null)
     {
-        planet ??= (ReadyPlanet ?? Planets.FirstOrDefault(planet => planet.Type != TypePlanet.Destroy))?.Node;
+        planet ??= Planets.FirstOrDefault()?.Node;
         if (planet is null)
             return;
 
@@ -55,13 +56,8 @@ public sealed class DTutorial(Node spaceManBattle) : Component
 
     protected override void OnUpdate()
     {
-        if (spawn is null)
-            return;
-
-        if (!spawn.IsAlive() || Planets.Any(planet => planet.isFlying))
+        if (spawn is not null && (!spawn.IsAlive() || Pointer.WentDown || Keyboard.AnyWentDown))
             Hide();
-        else
-            spawn.Active = !ShootPath.IsShown;
     }
 
     // The caption outlasts the scene, and the lesson's own has no time of its own.
@@ -84,7 +80,7 @@ public sealed class DTutorial(Node spaceManBattle) : Component
         TutTextCanvas.Reset();
         if (spawn is null)
         {
-            yield return Wait.Until(() => ReadyPlanet is not null);
+            yield return Wait.Until(() => Planets.Any(planet => planet.IsReady));
             Show();
         }
 
