@@ -12,7 +12,7 @@ public static class Dice
     public static float Value => Source.NextSingle();
 
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
-    public static int Between(int min, int max) => max <= min ? min : (int)Source.NextInt64(min, max + 1L);
+    public static int Between(int min, int max) => max <= min ? min : Runtime.Current.Draw(min, max);
 
     /// <summary>An index into <paramref name="count"/> things.</summary>
     public static int Index(int count) => Between(0, count - 1);

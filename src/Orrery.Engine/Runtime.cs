@@ -16,6 +16,7 @@ public sealed class Runtime
     readonly Painter painter = new();
     readonly List<(Func<bool> IsDone, double Deadline)> quitHolds = [];
     bool isInBackground;
+    (int Count, int Value)? riggedDraw;
 
     public Runtime(Machine machine, ResourceCatalog resources, Action<LogEntry>? log = null)
     {
@@ -63,6 +64,30 @@ public sealed class Runtime
 
     /// <summary>Makes this the run that the static doors lead to on this thread.</summary>
     public void MakeCurrent() => current = this;
+
+    /// <summary>
+    /// Has the next draw of the dice among <paramref name="count"/> whole numbers from 0 come out as <paramref name="value"/>,
+    /// for an outcome that a test wants to see. Every other draw goes on as it would, and that draw takes nothing from the
+    /// run's sequence. It lasts until that draw or the end of the run; a later call takes its place.
+    /// </summary>
+    public void RigNextDraw(int count, int value)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(value);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(value, count);
+        riggedDraw = (count, value);
+    }
+
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>, both included, as the dice give it.</summary>
+    internal int Draw(int min, int max)
+    {
+        if (riggedDraw is var (count, value) && min == 0 && max == count - 1)
+        {
+            riggedDraw = null;
+            return value;
+        }
+
+        return (int)Dice.NextInt64(min, max + 1L);
+    }
 
     /// <summary>Has <paramref name="action"/> run at the start of the next step. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);

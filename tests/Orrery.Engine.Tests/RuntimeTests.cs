@@ -97,6 +97,24 @@ public class RuntimeTests : EngineTest
         }
     }
 
+    // A test may decide one draw among so many numbers from 0; other draws, and those after it, are what they would be.
+    [Fact]
+    public void ARiggedDrawComesOutOnceAndTakesNothingFromTheSequence()
+    {
+        var plain = Rolls(isRigged: false);
+        Assert.DoesNotContain(77, plain);
+        Assert.Equal([plain[0], plain[1], 77, plain[2], plain[3]], Rolls(isRigged: true));
+
+        static int[] Rolls(bool isRigged)
+        {
+            using var host = HeadlessHost.Empty(seed: 7);
+            if (isRigged)
+                host.Runtime.RigNextDraw(100, 77);
+            int[] others = [Dice.Index(10), Dice.Between(1, 100)];
+            return [.. others, .. isRigged ? [Dice.Index(100)] : Array.Empty<int>(), Dice.Index(100), Dice.Index(100)];
+        }
+    }
+
     sealed class Asking(List<string> story) : Component
     {
         public bool Lets { get; set; }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
@@ -7,27 +8,11 @@ namespace Orrery.Game.Tests;
 
 /// <summary>
 /// Starts the classes that take longest first, so that the short ones fill the cores beside them rather than leave one long
-/// class to run alone at the end. The others keep the runner's order.
+/// class to run alone at the end. How long a class takes is what <see cref="LastsAttribute"/> says of it; the others keep the
+/// runner's order, after the long ones.
 /// </summary>
 public sealed class LongestFirst : ITestCollectionOrderer
 {
-    // Roughly how many seconds a class of each family takes, by the start of its full name, longest first.
-    static readonly (string Family, int Seconds)[] Families =
-    [
-        ("Orrery.Game.Tests.PlayTests", 30),
-        ("Orrery.Game.Tests.SoakTests", 25),
-        ("Orrery.Game.Tests.UI.ScreenTourTests", 25),
-        ("Orrery.Game.Tests.UI.Tutorial", 20),
-        ("Orrery.Game.Tests.Data.PaidOnceTests", 20),
-        ("Orrery.Game.Tests.Gameplay.WonFightTests", 20),
-        ("Orrery.Game.Tests.Modes.ModePayoutTests", 15),
-        ("Orrery.Game.Tests.Data.FullDiskTests", 15),
-        ("Orrery.Game.Tests.Economy.ShopTests", 15),
-        ("Orrery.Game.Tests.UI.LateAnswerTests", 15),
-        ("Orrery.Game.Tests.Modes.MeteorFallTests", 10),
-        ("Orrery.Game.Tests.Gameplay.HomeSystemTests", 10),
-    ];
-
     public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections)
     {
         // Each class holds a pool thread while it plays; with too few at first the classes would start as threads come.
@@ -35,10 +20,28 @@ public sealed class LongestFirst : ITestCollectionOrderer
         return testCollections.OrderByDescending(collection => SecondsOf(collection.DisplayName));
     }
 
-    static int SecondsOf(string collection)
+    /// <summary>What <see cref="LastsAttribute"/> says of a class, of a class that it derives from, or of one that holds it.</summary>
+    public static int SecondsOf(Type? type)
     {
-        // A class of its own is in the collection "Test collection for" its full name.
-        var name = collection.Split(' ')[^1];
-        return Families.FirstOrDefault(family => name.StartsWith(family.Family, StringComparison.Ordinal)).Seconds;
+        for (; type is not null; type = type.DeclaringType)
+        {
+            if (type.GetCustomAttribute<LastsAttribute>() is { } lasts)
+                return lasts.Seconds;
+        }
+
+        return 0;
     }
+
+    // A class of its own is in the collection "Test collection for" its full name.
+    static int SecondsOf(string collection) => SecondsOf(typeof(LongestFirst).Assembly.GetType(collection.Split(' ')[^1]));
+}
+
+/// <summary>
+/// Roughly how many seconds the tests of a class take together on a quiet machine, so that <see cref="LongestFirst"/> starts
+/// it early. It holds for the classes that derive from that class or are declared in it, unless they say otherwise.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class LastsAttribute(int seconds) : Attribute
+{
+    public int Seconds => seconds;
 }

@@ -3,6 +3,7 @@ using Orrery.Testing.Play;
 namespace Orrery.Game.Tests;
 
 /// <summary>Short stretches of what the play bench measures, each in a class of its own so that they play side by side.</summary>
+[Lasts(12)]
 public static class PlayTests
 {
     public sealed class FirstLevels

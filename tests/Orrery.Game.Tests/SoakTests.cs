@@ -6,6 +6,7 @@ namespace Orrery.Game.Tests;
 /// The beginning of what the soak bench plays; `soak SEED` there lists a seed's inputs. Each seed is a class of its own, so that
 /// the seeds play side by side.
 /// </summary>
+[Lasts(9)]
 public abstract class SoakTests(int seed)
 {
     [Fact]

@@ -1,6 +1,7 @@
 namespace Orrery.Game.Tests.Data;
 
 // The embedded server keeps its database on the same disk as the player's files, so both fail at once.
+[Lasts(8)]
 public class FullDiskTests
 {
     [Theory]
@@ -26,6 +27,7 @@ public class FullDiskTests
     }
 }
 
+[Lasts(8)]
 public class FullServerTests
 {
     [Theory]
@@ -74,6 +76,7 @@ public class FullServerTests
 
 // What was earned while nothing could be written is lost if the game ends, so closing the window asks first; a signal to end
 // cannot wait for an answer.
+[Lasts(3)]
 public class ClosingWithAFullDiskTests
 {
     const string QuitAnyway = "Quit anyway";

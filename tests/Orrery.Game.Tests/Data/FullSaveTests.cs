@@ -3,6 +3,7 @@ using static Orrery.Game.Tests.Data.StartUpTests;
 
 namespace Orrery.Game.Tests.Data;
 
+[Lasts(4)]
 public class FullSaveTests
 {
     [Fact]

@@ -7,6 +7,7 @@ using static Orrery.Game.Tests.Data.StartUpTests;
 namespace Orrery.Game.Tests.Data;
 
 /// <summary>The save that the server has not stored: how long it may be, when it is told, and whose it is.</summary>
+[Lasts(8)]
 public class KeptSaveTests(ITestOutputHelper output)
 {
     const string Title = "Progress not saved";

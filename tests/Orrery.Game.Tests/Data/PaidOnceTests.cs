@@ -107,24 +107,34 @@ public abstract partial class PaidOnceTests
         return cases;
     }
 
+    [Lasts(18)]
     public sealed class AtHome : PaidOnceTests<AtHome>;
 
+    [Lasts(4)]
     public sealed class OnSocialScreens : PaidOnceTests<OnSocialScreens>;
 
+    [Lasts(12)]
     public sealed class InTheShop : PaidOnceTests<InTheShop>;
 
+    [Lasts(10)]
     public sealed class BoughtWithDiamonds : PaidOnceTests<BoughtWithDiamonds>;
 
+    [Lasts(20)]
     public sealed class BoostersBoughtWithDiamonds : PaidOnceTests<BoostersBoughtWithDiamonds>;
 
+    [Lasts(11)]
     public sealed class FreeDiamonds : PaidOnceTests<FreeDiamonds>;
 
+    [Lasts(15)]
     public sealed class FreeRestore : PaidOnceTests<FreeRestore>;
 
+    [Lasts(15)]
     public sealed class FreeShots : PaidOnceTests<FreeShots>;
 
+    [Lasts(16)]
     public sealed class ForTheChartsFirstPlace : PaidOnceTests<ForTheChartsFirstPlace>;
 
+    [Lasts(14)]
     public sealed class ForTheFallsFourthPrize : PaidOnceTests<ForTheFallsFourthPrize>;
 
     static Path[] PathsOf(Type group) => group.Name switch

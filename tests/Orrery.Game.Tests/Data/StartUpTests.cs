@@ -2,6 +2,7 @@ using static Orrery.Game.Data.ServerConstants;
 
 namespace Orrery.Game.Tests.Data;
 
+[Lasts(6)]
 public class StartUpTests
 {
     const string LoadError = "Error when loading data";

@@ -1,5 +1,6 @@
 namespace Orrery.Game.Tests.Economy;
 
+[Lasts(11)]
 public class ShopTests
 {
     static readonly Dictionary<string, Func<DataGameLocal, long>> Holdings = new()

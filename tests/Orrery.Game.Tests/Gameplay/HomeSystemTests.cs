@@ -1,5 +1,6 @@
 namespace Orrery.Game.Tests.Gameplay;
 
+[Lasts(12)]
 public class HomeSystemTests
 {
     [Theory]

@@ -28,6 +28,7 @@ public abstract class WonFightTests(WonFightTests.Plain plain)
         from upload in Enum.GetValues<Upload>()
         select new object[] { kind, how, upload };
 
+    [Lasts(8)]
     public sealed class Plundering(Plain plain) : WonFightTests<Plundering>(plain);
 
     public sealed class InTheLadderScene(Plain plain) : WonFightTests<InTheLadderScene>(plain);
@@ -43,6 +44,7 @@ public abstract class WonFightTests(WonFightTests.Plain plain)
         _ => [],
     };
 
+    [Lasts(18)]
     public sealed class DoubledWithTheSaveHeld(Plain plain) : WonFightTests(plain), IClassFixture<Plain>
     {
         public static IEnumerable<object[]> Cases => HeldCasesOf(Kind.Ordinary, Kind.BattlePass);
@@ -67,6 +69,7 @@ public abstract class WonFightTests(WonFightTests.Plain plain)
         }
     }
 
+    [Lasts(12)]
     public sealed class Lost(Plain plain) : WonFightTests(plain), IClassFixture<Plain>
     {
         public static IEnumerable<object[]> Cases => HeldCasesOf(Kind.Rank, Kind.BattlePass);

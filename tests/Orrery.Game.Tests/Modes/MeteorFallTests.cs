@@ -1,5 +1,6 @@
 namespace Orrery.Game.Tests.Modes;
 
+[Lasts(8)]
 public class MeteorFallTests
 {
     const string Offer = "Watch ads to restore all planets?";

@@ -48,12 +48,14 @@ public abstract class ModePayoutTests
 
     public sealed class InTheBelt : ModePayoutTests<InTheBelt>;
 
+    [Lasts(6)]
     public sealed class InTheFall : ModePayoutTests<InTheFall>;
 
     public sealed class InTheBlackHole : ModePayoutTests<InTheBlackHole>;
 
     public sealed class OfPrizes : ModePayoutTests<OfPrizes>;
 
+    [Lasts(7)]
     public sealed class DoubledWithTheSaveHeld : ModePayoutTests
     {
         public static IEnumerable<object[]> Cases =>

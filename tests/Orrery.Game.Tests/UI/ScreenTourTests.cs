@@ -5,6 +5,7 @@ namespace Orrery.Game.Tests.UI;
 /// reach what was already on the screen as well as what opens afterwards. Each tour is a class of its own, so that the tours
 /// go side by side.
 /// </summary>
+[Lasts(11)]
 public abstract class ScreenTourTests(string language, bool isLate, bool isSwitched)
 {
     [Fact]

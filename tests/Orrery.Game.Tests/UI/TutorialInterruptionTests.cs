@@ -40,17 +40,17 @@ static class TutorialParts
     public static readonly string[] Birth =
         [Newcomer.Birth, Newcomer.Name, Newcomer.Avatar, TutMan.UpgradeSun_TutKey, TutMan.FocusGameplayMeteorPlanets_TutKey];
 
+    // The steps that show a control, as the whole tutorial checks them; the home system's growth goes up to the Explore button,
+    // where the way to the first battle begins.
+    static IEnumerable<string> Steps => TutorialTests.ControlOfStep.Select(step => step.Key);
+
     public static readonly string[] Growth =
-    [
-        TutMan.ButtonManager_TutKey, TutMan.TutAutoUpgrade_TutKey, TutMan.TutFireEffectButton_TutKey,
-        TutMan.TutCompleteSunQuest_TutKey, TutMan.TutBackToGameplay_TutKey,
-    ];
+        [.. Steps.TakeWhile(IsGrowth), TutMan.TutBackToGameplay_TutKey];
 
     public static readonly string[] Battle =
-    [
-        TutMan.TutFocusExploreButton_TutKey, TutMan.TutFocusNeighbor_TutKey, TutMan.TutFocusAttackButtonAtChartScreen_TutKey,
-        Newcomer.Battle, TutMan.TutFocusRestore_TutKey,
-    ];
+        [.. Steps.SkipWhile(IsGrowth), Newcomer.Battle];
+
+    static bool IsGrowth(string step) => step != TutMan.TutFocusExploreButton_TutKey;
 }
 
 public sealed class TutorialBirthQuitTests : TutorialInterruptionTests<TutorialBirthQuitTests>, ITutorialInterruptions

@@ -4,7 +4,8 @@ namespace Orrery.Game.Tests.UI;
 
 public class TutorialTests
 {
-    static readonly (string Key, string Control)[] ControlOfStep =
+    /// <summary>Each step of the tutorial that shows a control, in the order that a new player meets them.</summary>
+    internal static readonly (string Key, string Control)[] ControlOfStep =
     [
         (TutMan.ButtonManager_TutKey, "Upgrade"),
         (TutMan.TutAutoUpgrade_TutKey, "Auto upgrade"),

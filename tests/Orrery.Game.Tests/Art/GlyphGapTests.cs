@@ -1,10 +1,10 @@
 using System.Text;
-using Orrery.Game;
 using Orrery.Game.Art;
+using Orrery.Game.Tests.Core;
 
-namespace Orrery.Engine.Tests.Text;
+namespace Orrery.Game.Tests.Art;
 
-public class GlyphGapTests : EngineTest
+public class GlyphGapTests : KitTest
 {
     const float Size = 200;
 
@@ -23,6 +23,7 @@ public class GlyphGapTests : EngineTest
     public void ASlimMarkInAHeadingStandsClearlyApartFromItsLetter(string pair)
     {
         Show(new Label(pair, Theme.Title with { Size = Size }));
+        Host.Step();
         var inks = InkedColumns();
         Assert.Equal(2, inks.Count);
 
