@@ -6,7 +6,7 @@ sealed class ExploreScreen : Component
     readonly SceneSystem modes;
     Element belt = null!, hole = null!;
     Label stones = null!;
-    (long Stones, int Language)? shown;
+    long? shown;
 
     ExploreScreen(SceneSystem modes) => this.modes = modes;
 
@@ -18,10 +18,10 @@ sealed class ExploreScreen : Component
             Title("Explore").Anchored(Anchor.Top, 0, -MoneyManager.BarHeight - 20),
             Place("Opponents", () => modes.ChangeSceneByName("neightbor"), new MiniSystem().Sized(320)).At(-191, 190),
             Place("Black Hole", modes.OnPressed_Blackhole, Drifting(BlackHoleArt.Still, 340, 4).High(270),
-                    Note().Into(out screen.stones), LockNote(out modes.unlockBlackHoleTxt))
+                    Note().Into(out screen.stones), LockNote(out modes.unlockBlackHoleTxt, SceneSystem.levelUnlockBlackHole))
                 .At(-196, -235).Into<Element>(out screen.hole),
             Place("Meteor Belt", modes.ShowMeteorPopup, Drifting(MeteorArt.Belt, 340, 5),
-                    LockNote(out modes.unlockMeteorTxt))
+                    LockNote(out modes.unlockMeteorTxt, SceneSystem.levelUnlockMeteor))
                 .At(180, -330).Into<Element>(out screen.belt)).Fill();
     }
 
@@ -30,14 +30,12 @@ sealed class ExploreScreen : Component
         SetOpen(belt, modes.IsUnlocked_Meteor);
         SetOpen(hole, modes.IsUnlocked_BlackHole);
         stones.Active = modes.IsUnlocked_BlackHole;
-        var state = (Stones: DataGameSave.dataLocal.CountBlackHoleStones(), TextMan.LangIndex);
-        if (shown == state)
+        var count = DataGameSave.dataLocal.CountBlackHoleStones();
+        if (shown == count)
             return;
 
-        shown = state;
-        stones.Text = TextMan.Format("Stones: {0}", state.Stones);
-        modes.unlockMeteorTxt!.Text = TextMan.Format("Opens at level {0}", SceneSystem.levelUnlockMeteor + 1);
-        modes.unlockBlackHoleTxt!.Text = TextMan.Format("Opens at level {0}", SceneSystem.levelUnlockBlackHole + 1);
+        shown = count;
+        ComposedText.Write(stones, () => TextMan.Format("Stones: {0}", count));
     }
 
     static void SetOpen(Element place, bool isOpen)
@@ -51,7 +49,12 @@ sealed class ExploreScreen : Component
             Column(picture.Wide(340), Column([Heading(id), .. notes]).Gap(0).Padded(16, 12).Wide(290).Backed(Theme.Panel))
                 .Gap(4).Padded(0, 0, 0, 14));
 
-    static Label LockNote(out Label? note) => note = Note();
+    static Label LockNote(out Label? note, int below)
+    {
+        note = Note();
+        ComposedText.Write(note, () => TextMan.Format("Opens at level {0}", below + 1));
+        return note;
+    }
 
     static Element Drifting(Sprite sprite, float side, float seconds)
     {

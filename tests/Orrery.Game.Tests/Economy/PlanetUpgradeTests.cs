@@ -145,21 +145,42 @@ public class PlanetUpgradeTests
         Assert.InRange(game.Local.M_Material + Workshop.Screen.Planet.MoneyCollect, 720, 722);
     }
 
+    // A switch of the language refills the localised texts alone. What the Upgrade screen, the quest card and the Explore screen
+    // wrote otherwise stays as it is until they fill themselves again for a reason of their own, as opening the screen once more.
     [Fact]
-    public void TheScreenFollowsTheLanguageAndCanBeClosedAsAPopupAndOpenedAgain()
+    public void ALanguageSwitchRefillsTheLocalisedTextsAloneAndTheScreenCanBeClosedAsAPopupAndOpenedAgain()
     {
-        using var game = Workshop.Open(1);
+        using var game = Workshop.Open(1, game =>
+        {
+            var planet = game.First();
+            (planet.Name, planet.LevelSize, planet.LevelSpeed, planet.LevelHeavier) = (PLanetName.Moon, 10, 10, 10);
+        });
+        game.Tap("Auto upgrade");
+        var written = Written();
         TextMan.SetLanguage(2);
-        game.WaitForText("Луна", 1);
+        game.Step();
+        game.Step();
+        Assert.Empty(written.Where(label => label.Key.Text != label.Value).Select(label => $"{label.Value} > {label.Key.Text}"));
+        Assert.True(game.Sees(SunTooLow) && game.Sees("Moon") && game.SeesId("Auto upgrade"));
 
         Workshop.Screen.OnClose();
         game.WaitUntil(() => !Workshop.Screen.IsShow);
         Assert.Null(SpaceManager.Instance.PlanetSelect);
         game.Tap("Home");
+        game.WaitForId("Upgrade max Size");
+        game.Tap("Explore");
+        game.WaitUntil(() => game.SeesId("Opens at level {0}", SceneSystem.levelUnlockMeteor + 1));
         game.Tap("Upgrade");
         game.Wait(0.5);
+        Assert.True(game.Sees("Луна") && !game.Sees(SunTooLow));
         Assert.Equal((new(247, 248), new(12, 135)), (Workshop.Screen.BtnAutoUp.Position, Workshop.Screen.BtnFire.Position));
         Assert.True(game.CanTap("Auto upgrade"));
+
+        // Every label of the home scene, on the screen or not, but those that a localised text fills and the material gathered,
+        // which the screen writes anew at every frame.
+        static Dictionary<Label, string> Written() => Scene.Root.GetAll<Label>()
+            .Where(label => label.Get<LabelFiller>() is null && !label.Text.StartsWith("Collect ", StringComparison.Ordinal))
+            .ToDictionary(label => label, label => label.Text);
     }
 
     [Fact]

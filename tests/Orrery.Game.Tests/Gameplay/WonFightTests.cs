@@ -62,6 +62,8 @@ public abstract class WonFightTests(WonFightTests.Plain plain)
             game.Hold(upload);
             game.Tap("x2");
             game.WaitForId("Congratulation", seconds: VideoService.Seconds + 2);
+            // The kill bench reads this line as a doubled fight.
+            Assert.Single(game.Logged, entry => entry.Text == "WATCH ADS BATTLE x2 TRUE");
 
             game.Stop(how, upload);
             var paid = Wallet(game);

@@ -69,6 +69,10 @@ public class MeteorBeltTests
         Assert.Equal((120_000, 4, 0, 170, 2),
             (wallet.M_Material, wallet.M_FireStone, wallet.M_Fire, wallet.Diamond, wallet.M_ToyStone3));
         Assert.True(GameManager.reward.IsEmpy());
+
+        // The line of a doubled fight is the battle's own.
+        Assert.Equal([PopupMeteorResult.DoubledLog],
+            game.Logged.Select(entry => entry.Text).Where(text => text.StartsWith("WATCH ADS", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -46,6 +46,43 @@ public class RewardPopupTests
         Assert.False(Popups.IsShowed);
     }
 
+    // A video pays the offer that it was started for, and nothing once that offer is replaced or closed, even by one that pays
+    // the same way. A new offer is paid by its own video.
+    [Fact]
+    public void AVideoPaysOnlyTheOfferThatItWasStartedForWhileThatOfferStands()
+    {
+        using var game = TestGame.StartAtHome();
+        List<string> runs = [];
+        Action first = () => runs.Add("first"), second = () => runs.Add("second");
+        foreach (var (meanwhile, paidByItsOwnVideo) in new (Action, string[])[]
+        {
+            (() => Show(first), ["first"]),
+            (() => Show(second), ["second"]),
+            (() => Popups.Existing<PopupBattleResult2>()!.OnOk(), []),
+        })
+        {
+            runs.Clear();
+            Show(first);
+            game.Tap("x2");
+            meanwhile();
+            game.Wait(VideoService.Seconds + 1);
+            Assert.Empty(runs);
+
+            Assert.Equal(paidByItsOwnVideo.Length > 0, game.CanTap("x2"));
+            if (paidByItsOwnVideo.Length > 0)
+            {
+                game.Tap("x2");
+                game.Wait(VideoService.Seconds + 1);
+                game.Tap("OK");
+            }
+
+            game.Wait(1);
+            Assert.Equal(paidByItsOwnVideo, runs);
+        }
+
+        void Show(Action doubled) => PopupBattleResult2.Show("", "", new DataReward { material = 60_000 }, null, doubled);
+    }
+
     [Fact]
     public void EachShowingReplacesTheLastAndAllSkinsFitOnTheScreen()
     {

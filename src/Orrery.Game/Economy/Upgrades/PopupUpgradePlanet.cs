@@ -10,7 +10,6 @@ public sealed partial class PopupUpgradePlanet : Popups
     enum Tab { Detail, Upgrade, Effect }
 
     bool isManage;
-    int language = TextMan.LangIndex;
 
     /// <summary>The screen of the home scene; none in any other.</summary>
     public static PopupUpgradePlanet? Instance => UIMultiScreenCanvasMan.Instance?.popupUpgrade;
@@ -111,13 +110,6 @@ public sealed partial class PopupUpgradePlanet : Popups
         redDotUpgrade.Active = PlayScenesManager.InstanceOrNull?.redDotUpgrades is [{ Active: true }, ..];
         if (!IsShow || !IsInView)
             return;
-
-        // The language can be changed from the menu above this screen.
-        if (language != TextMan.LangIndex)
-        {
-            language = TextMan.LangIndex;
-            OnSwitchedToUpgradeScreen();
-        }
 
         Panel.Interactable = FindPlanet();
         if (Panel.Interactable)

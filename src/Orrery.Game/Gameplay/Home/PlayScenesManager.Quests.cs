@@ -10,7 +10,7 @@ public sealed partial class PlayScenesManager
     public Label text_AmountButtonDiamond = null!;
 
     // What the rows show. They are polled on every frame, and filled only when this changes.
-    (OneQuest Quest, int? Count, (int Size, int Speed, int Weight)? Levels, int Language)? shown;
+    (OneQuest Quest, int? Count, (int Size, int Speed, int Weight)? Levels)? shown;
 
     public static ref List<OneQuest> listQuest => ref PerRun.Object<List<OneQuest>>(() => []);
 
@@ -57,7 +57,7 @@ public sealed partial class PlayScenesManager
         (int Size, int Speed, int Weight)? levels = quest.type == QuestType.MaxFirstPlanet && FirstPlanet is { } planet
             ? (planet.LevelSize, planet.LevelSpeed, planet.LevelHeavier)
             : null;
-        var state = (quest, quest.Count, levels, TextMan.LangIndex);
+        var state = (quest, quest.Count, levels);
         if (shown == state)
             return;
 
@@ -68,13 +68,13 @@ public sealed partial class PlayScenesManager
 
         if (levels is var (size, speed, weight))
         {
-            processItems[0].SetProcess(quest.type, size, OneQuest.MaxStatLevel, TextMan.Get("Upgrade max Size"));
-            processItems[1].SetProcess(quest.type, speed, OneQuest.MaxStatLevel, TextMan.Get("Upgrade max Speed"));
-            processItems[2].SetProcess(quest.type, weight, OneQuest.MaxStatLevel, TextMan.Get("Upgrade max Weight"));
+            processItems[0].SetProcess(quest.type, size, OneQuest.MaxStatLevel, () => TextMan.Get("Upgrade max Size"));
+            processItems[1].SetProcess(quest.type, speed, OneQuest.MaxStatLevel, () => TextMan.Get("Upgrade max Speed"));
+            processItems[2].SetProcess(quest.type, weight, OneQuest.MaxStatLevel, () => TextMan.Get("Upgrade max Weight"));
         }
         else if (quest.Count is { } count)
         {
-            processItems[0].SetProcess(quest.type, count, quest.amount, CountingTitle(quest));
+            processItems[0].SetProcess(quest.type, count, quest.amount, () => CountingTitle(quest));
         }
     }
 

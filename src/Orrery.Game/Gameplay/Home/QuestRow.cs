@@ -17,7 +17,7 @@ public sealed class QuestRow : Column
         this.With(top, bottom).FillWidth().Hidden();
     }
 
-    public void SetProcess(QuestType typeQuest, int number, int total, string text)
+    public void SetProcess(QuestType typeQuest, int number, int total, Func<string> text)
     {
         icon.Sprite = typeQuest switch
         {
@@ -32,7 +32,7 @@ public sealed class QuestRow : Column
         barBehind.Active = !isAlone;
         top.Padded(isAlone ? 0 : 13, 0);
         (isAlone ? bottom : top).Add(count);
-        title.FontSize(isAlone ? 25 : 20).Text = text;
+        ComposedText.Write(title.FontSize(isAlone ? 25 : 20), text);
         count.Text = string.Create(CultureInfo.InvariantCulture, $"{number}/{total}");
 
         var color = number >= total ? Palette.Green : Palette.Cyan;

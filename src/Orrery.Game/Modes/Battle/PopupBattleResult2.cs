@@ -9,6 +9,9 @@ public sealed class PopupBattleResult2 : RewardPopup
     /// <summary>The log line of a reward that is shown.</summary>
     public const string ShownLog = "A reward is shown";
 
+    /// <summary>The log line of a finished doubling video, just before it pays; it tells of a doubled fight.</summary>
+    public const string DoubledLog = "WATCH ADS BATTLE x2 TRUE";
+
     /// <summary>The reward that was shown last.</summary>
     public static ref DataReward? reward => ref PerRun.Value<DataReward?>(null);
 
@@ -18,7 +21,7 @@ public sealed class PopupBattleResult2 : RewardPopup
         Log.Info(ShownLog);
         PopupBattleResult2.reward = reward;
         var popup = CheckInstance<PopupBattleResult2>(Path);
-        popup.OfferDoubling(reward, doubled);
+        popup.OfferDoubling(reward, doubled, DoubledLog);
         popup.Rewards.Show(reward);
         popup.Open(title, okButtonTitle, okFunction);
     }
@@ -27,7 +30,7 @@ public sealed class PopupBattleResult2 : RewardPopup
     {
         Log.Info("THIS IS POPUP BATTLE RESULT SHOW");
         var popup = CheckInstance<PopupBattleResult2>(Path);
-        popup.OfferDoubling(null, null);
+        popup.OfferDoubling(null, null, DoubledLog);
         popup.Rewards.Show(dic.Select(won => Prize.Skin(won.Key, won.Value)), SkinColumns);
         popup.Open(title, okButtonTitle, okFunction);
     }

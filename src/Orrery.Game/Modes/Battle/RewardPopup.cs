@@ -12,13 +12,10 @@ public abstract partial class RewardPopup : Popups
     /// <summary>What is on show.</summary>
     public RewardView Rewards { get; } = RewardView.Tiles().Padded(0, 12);
 
-    /// <summary>The log line of a finished doubling video, just before it pays.</summary>
-    public const string DoubledLog = "WATCH ADS BATTLE x2 TRUE";
-
     PillButton? doublingButton;
 
-    // What a finished video pays, while the popup offers it.
-    Action? doubling;
+    // What a finished video pays, while the popup offers it. Each showing offers its own, whatever it pays.
+    Doubling? doubling;
 
     protected Action? okButtonClick { get; private set; }
 
@@ -36,19 +33,19 @@ public abstract partial class RewardPopup : Popups
     /// <summary>The x2 button: a rewarded video that pays the doubling as it ends, with the popup still open.</summary>
     public void WatchAdsX2Reward()
     {
-        if (GameStatics.IsAnimating || doubling is not { } pay)
+        if (GameStatics.IsAnimating || doubling is not { } offer)
             return;
 
         GoogleMobileAdsManager.Instance.ShowRewardedVideo(() =>
         {
             // A reward that comes after the popup has closed, or has been shown anew, or for a second time, pays nothing.
-            if (doubling != pay)
+            if (doubling != offer)
                 return;
 
             doubling = null;
             doublingButton?.Active = false;
-            Log.Info(DoubledLog);
-            pay();
+            Log.Info(offer.Log);
+            offer.Pay();
         });
     }
 
@@ -57,9 +54,10 @@ public abstract partial class RewardPopup : Popups
 
     /// <summary>Offers the x2 button for a reward with enough material, if there is a doubling to pay.</summary>
     /// <param name="doubled">Pays the reward once more, stores it and tells of it; it runs when a video has been watched.</param>
-    protected void OfferDoubling(DataReward? reward, Action? doubled)
+    /// <param name="log">The log line of a finished video, just before it pays.</param>
+    protected void OfferDoubling(DataReward? reward, Action? doubled, string log)
     {
-        doubling = reward?.material > DoublingThreshold ? doubled : null;
+        doubling = reward?.material > DoublingThreshold && doubled is not null ? new Doubling(doubled, log) : null;
         doublingButton?.Active = doubling is not null;
     }
 
@@ -84,5 +82,13 @@ public abstract partial class RewardPopup : Popups
         Appear();
         PLayEffect();
         SoundPlayer.PlayInterface(Sounds.Collect_Element);
+    }
+
+    /// <summary>One offer of a doubling, told apart from any other by itself alone.</summary>
+    sealed class Doubling(Action pay, string log)
+    {
+        public Action Pay => pay;
+
+        public string Log => log;
     }
 }

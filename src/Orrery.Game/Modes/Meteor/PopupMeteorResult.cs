@@ -6,13 +6,16 @@ public sealed class PopupMeteorResult : RewardPopup
     /// <summary>Held in reserve: the tiles of the rewards size themselves.</summary>
     public const float ROW_HEIGHT = 130;
 
+    /// <summary>The log line of a finished doubling video, just before it pays. Only the Meteor Belt offers one here.</summary>
+    public const string DoubledLog = "WATCH ADS METEOR BELT x2 TRUE";
+
     const string Path = "Pop-ups/Meteor Result/Popup MeteorResult";
 
     /// <param name="doubled">Pays the reward once more when a video has been watched; with none, no video is offered.</param>
     public static void Show(string title, string okButtonTitle, DataReward reward, Action? okFunction, Action? doubled = null)
     {
         var popup = CheckInstance<PopupMeteorResult>(Path);
-        popup.OfferDoubling(reward, Scenes.Current != SceneName.BattlePass ? doubled : null);
+        popup.OfferDoubling(reward, Scenes.Current != SceneName.BattlePass ? doubled : null, DoubledLog);
         popup.Rewards.Show(reward);
         popup.Open(title, okButtonTitle, okFunction);
     }
