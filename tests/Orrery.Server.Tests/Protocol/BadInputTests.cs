@@ -65,10 +65,21 @@ public class BadInputTests
         var player = await server.Register();
         var body = "data=" + new string('x', 30_000_000);
 
-        foreach (var path in new[] { "/save_data", "/getChartData2", "/nowhere" })
+        (string Path, bool IsChunked)[] requests =
+        [
+            ("/save_data", false), ("/universe/save_data", false), ("/getChartData2", false), ("/nowhere", false),
+            ("/save_data", true), ("/universe/save_data", true), ("/getChartData2", true),
+        ];
+
+        foreach (var (path, isChunked) in requests)
         {
+            // Sent in pieces, the body has no length to refuse it by before it is read.
             var content = new StringContent(body, Encoding.ASCII, "application/x-www-form-urlencoded");
-            (await server.Send(HttpMethod.Post, path, content)).AssertRefused("at most 30000000 bytes", 413);
+            if (isChunked)
+                content.Headers.ContentLength = null;
+            var answer = await server.Send(HttpMethod.Post, path, content, ("Transfer-Encoding", isChunked ? "chunked" : null));
+            Assert.True(answer.Status == 413, $"{path}, chunked {isChunked}: {answer}");
+            answer.AssertRefused("at most 30000000 bytes", 413);
         }
         (await player.LoadSave()).AssertRefused("no save yet");
     }
