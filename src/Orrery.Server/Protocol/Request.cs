@@ -57,7 +57,7 @@ sealed class Request
 
     public string Text(string field)
     {
-        var text = whole is not null ? Encoding.UTF8.GetString(Utf8(field).Span)
+        var text = whole is not null ? Encoding.UTF8.GetString(Only(whole.Values(field), field).Span)
             : form!.GetValueOrDefault(field) is [{ } value] ? value
             : throw MissingOrRepeated(field);
 
@@ -67,16 +67,12 @@ sealed class Request
         return text;
     }
 
-    /// <summary>A field as the UTF-8 that it came in, for one too long to be made into text.</summary>
-    public ReadOnlyMemory<byte> Utf8(string field)
-    {
-        if (whole is null)
-            return Encoding.UTF8.GetBytes(Text(field));
-
-        return whole.Values(field) is not [var bytes] ? throw MissingOrRepeated(field)
-            : bytes.Span.Contains((byte)0) ? throw NullCharacter(field)
-            : bytes;
-    }
+    /// <summary>
+    /// A field as the UTF-8 that it came in, for one too long to be made into text. The request lets go of it, so that it is
+    /// held no longer than the caller holds it.
+    /// </summary>
+    public ReadOnlyMemory<byte> Take(string field) =>
+        whole is null ? Encoding.UTF8.GetBytes(Text(field)) : Only(whole.Take(field), field);
 
     public int Number(string field, int min = int.MinValue, int max = int.MaxValue) =>
         int.TryParse(Text(field), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
@@ -87,6 +83,11 @@ sealed class Request
 
     public static bool IsTooLarge(Exception failure) =>
         failure is BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge };
+
+    static ReadOnlyMemory<byte> Only(IReadOnlyList<ReadOnlyMemory<byte>>? values, string field) =>
+        values is not [var bytes] ? throw MissingOrRepeated(field)
+            : bytes.Span.Contains((byte)0) ? throw NullCharacter(field)
+            : bytes;
 
     static Refusal MissingOrRepeated(string field) => new($"'{field}' must be sent, and only once");
 

@@ -38,19 +38,38 @@ sealed class WholeForm
 
     public IReadOnlyList<ReadOnlyMemory<byte>>? Values(string name) => fields.GetValueOrDefault(name);
 
-    /// <summary>The bytes of the body, in one array where its length was given.</summary>
+    /// <summary>Gives up a field, and copies the others out of the body, so that the body goes once the caller is done.</summary>
+    public IReadOnlyList<ReadOnlyMemory<byte>>? Take(string name)
+    {
+        fields.Remove(name, out var taken);
+        foreach (var values in fields.Values)
+        {
+            for (var i = 0; i < values.Count; i++)
+                values[i] = values[i].ToArray();
+        }
+        return taken;
+    }
+
+    /// <summary>
+    /// The bytes of the body, in an array that grows with what has arrived, so that a caller who announces a long body and then
+    /// sends it slowly holds no more than twice what it sent. One whose length is given ends in an array of just that length.
+    /// </summary>
     static async Task<Memory<byte>> ReadToEnd(HttpRequest request)
     {
-        if (request.ContentLength is { } length)
+        const int FirstSize = 64 * 1024;
+        var expected = request.ContentLength ?? int.MaxValue;
+        var bytes = new byte[Math.Min(expected, FirstSize)];
+        var length = 0;
+        while (length < expected)
         {
-            var bytes = new byte[length];
-            await request.Body.ReadExactlyAsync(bytes);
-            return bytes;
+            if (length == bytes.Length)
+                Array.Resize(ref bytes, (int)Math.Min(expected, 2L * bytes.Length));
+            var read = await request.Body.ReadAsync(bytes.AsMemory(length));
+            if (read == 0)
+                break;
+            length += read;
         }
-
-        using var pieces = new MemoryStream();
-        await request.Body.CopyToAsync(pieces);
-        return pieces.GetBuffer().AsMemory(0, (int)pieces.Length);
+        return bytes.AsMemory(0, length);
     }
 
     /// <summary>Undoes <c>+</c> and <c>%XX</c> in place, which only ever shortens. A stray <c>%</c> stays as it is.</summary>

@@ -17,7 +17,7 @@ sealed class SaveEndpoints(Database database, Access access)
     /// <summary>Stores a save as the account's next revision, and answers with its number.</summary>
     public async Task<Reply> Save(Request request, Caller caller)
     {
-        var (save, origin) = FullSave.FromUpload(request.Utf8("data").Span);
+        var (save, origin) = FullSave.FromUpload(request.Take("data").Span);
         caller.MustBe(save.Profile.UserId);
         var json = save.ToStorage();
         var local = save.Local.Utf8;
