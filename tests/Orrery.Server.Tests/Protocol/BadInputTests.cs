@@ -54,6 +54,19 @@ public class BadInputTests
             (await player.Post(path, fields)).AssertRefused(named, status);
         var unescaped = new StringContent("facebookid=\0");
         (await server.Send(HttpMethod.Post, "/universe/getDataByFacebookId", unescaped)).AssertRefused("'facebookid'");
+        (string Body, string Named)[] saves =
+        [
+            (string.Join('&', Enumerable.Range(0, 17).Select(i => $"f{i}=1")), "at most 16 fields"),
+            ("data=%7B%00%7D", "'data' must not hold a null character"),
+            ("data=%7B%zz", "'data' is not the expected JSON"),
+            ("data=1&data=2", "'data' must be sent, and only once"),
+        ];
+        foreach (var (body, named) in saves)
+        {
+            var answer = await server.Send(
+                HttpMethod.Post, "/universe/save_data", new StringContent(body), ("Authorization", $"Bearer {player.Token}"));
+            answer.AssertRefused(named);
+        }
 
         Assert.Equal(before, server.Database.Dump());
     }
