@@ -31,9 +31,15 @@ if (args is ["soak", var from, var to] && int.TryParse(from, out var first) && i
     return SoakBench.Run(first, last) ? 0 : 1;
 if (args is ["screens", var folder, .. { Length: <= 1 } pattern])
     return ScreensBench.Run(folder, pattern.FirstOrDefault("")) ? 0 : 1;
+if (args is ["server", "saves"])
+    return LongSaves.Report() ? 0 : 1;
+if (args is ["server", "saves", var count, var megabytes] && int.TryParse(count, out var players) && players > 0
+    && int.TryParse(megabytes, out var heap) && heap > 0)
+    return LongSaves.Report(players, heap) ? 0 : 1;
 if (args is [var name] && benches.TryGetValue(name, out var run))
     return run() ? 0 : 1;
 
 Console.Error.WriteLine(
-    $"Usage: Orrery.Bench {string.Join('|', benches.Keys)}, {PlayBench.Usage}, {ScreensBench.Usage}, or {SoakBench.Usage}");
+    $"Usage: Orrery.Bench {string.Join('|', benches.Keys)}, {PlayBench.Usage}, {ScreensBench.Usage}, {SoakBench.Usage}, "
+    + $"or {LongSaves.Usage}");
 return 2;

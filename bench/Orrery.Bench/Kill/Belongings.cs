@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Dapper;
 using Microsoft.Data.Sqlite;
@@ -14,7 +15,7 @@ sealed record Belongings(string? Login = null, JsonNode? Preferences = null, Jso
     public static Belongings In(string data)
     {
         var player = Path.Combine(data, "players", "local");
-        return new(Read(Settings.LoginFileName), Parse(Read("preferences.json")), Parse(ReadSave(data)));
+        return new(Read(Settings.LoginFileName), Parse(Read("preferences.json")), ReadSave(data));
 
         string? Read(string name) => Path.Combine(player, name) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
 
@@ -47,7 +48,8 @@ sealed record Belongings(string? Login = null, JsonNode? Preferences = null, Jso
         }
     }
 
-    static string? ReadSave(string data)
+    /// <summary>The server keeps the game's local profile beside the rest of the save, as the game sent it.</summary>
+    static JsonNode? ReadSave(string data)
     {
         var address = new SqliteConnectionStringBuilder
         {
@@ -56,6 +58,10 @@ sealed record Belongings(string? Login = null, JsonNode? Preferences = null, Jso
             Pooling = false,
         };
         using var database = new SqliteConnection(address.ToString());
-        return database.QuerySingleOrDefault<string>("SELECT save FROM saves");
+        var (json, local) = database.QuerySingleOrDefault<(string?, byte[]?)>("SELECT save, local FROM saves");
+        var save = json is null ? null : JsonNode.Parse(json)!;
+        if (save is not null && local is not null)
+            save["Local"] = Encoding.UTF8.GetString(local);
+        return save;
     }
 }

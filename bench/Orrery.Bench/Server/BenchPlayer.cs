@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Orrery.Bench.Server;
@@ -22,6 +24,18 @@ sealed record BenchPlayer(int Id, string Token, int Level, string Chart = "")
     public string FullSaveForm() => FillIn(FullSaveForms[Level - 1]);
 
     public string MetadataForm() => FillIn(Metadata);
+
+    /// <summary>A full save whose battle history holds as many records as ten years of attacks, with its local part.</summary>
+    public (string Form, string Local) LongSaveForm(int records)
+    {
+        var history = Enumerable.Range(0, records)
+            .Select(i => $$"""{"listEnemyName":["Ada","Bo","Cy {{i % 97}}","Dora"],"totalMaterialLose":{{i}}}""");
+        var save = FullSave(Level);
+        save["jsonlocal"] = $$"""{"diamond":{{Id}},"battleHistory":[{{string.Join(',', history)}}]}""";
+        // Escaped as the game escapes it.
+        var relaxed = new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        return (FillIn($"data={Uri.EscapeDataString(save.ToJsonString(relaxed))}"), (string)save["jsonlocal"]!);
+    }
 
     string FillIn(string form) => form.Replace($"{IdMark}", $"{Id}").Replace($"{ChangeMark}", $"{Random.Shared.Next(1_000_000)}");
 

@@ -35,7 +35,8 @@ static class ServerBench
         var mixVsEmpty = Median(rounds.Select(round => round.Small.PerSecond / round.Empty.PerSecond));
         var p99Ratio = Median(rounds.Select(round => round.Large.P99 / round.Small.P99));
         return Judge("mix_vs_empty", mixVsEmpty, mixVsEmpty >= LeastMixVsEmpty, Invariant($"at least {LeastMixVsEmpty}"))
-            & Judge("p99_100k_vs_1k", p99Ratio, p99Ratio <= MostP99Ratio, Invariant($"at most {MostP99Ratio}"));
+            & Judge("p99_100k_vs_1k", p99Ratio, p99Ratio <= MostP99Ratio, Invariant($"at most {MostP99Ratio}"))
+            & LongSaves.Report();
     }
 
     /// <summary>Keeps every connection busy for a round.</summary>

@@ -26,9 +26,25 @@ static class Json
         }
         catch (JsonException failure)
         {
-            throw new Refusal($"'{name}' is not the expected JSON at {failure.Path ?? "$"}");
+            throw Unexpected(name, failure);
         }
     }
+
+    /// <summary>The same, for UTF-8 that is too long to be made into text first.</summary>
+    public static T ReadUpload<T>(string name, ReadOnlySpan<byte> json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Exact) ?? throw new JsonException();
+        }
+        catch (JsonException failure)
+        {
+            throw Unexpected(name, failure);
+        }
+    }
+
+    static Refusal Unexpected(string name, JsonException failure) =>
+        new($"'{name}' is not the expected JSON at {failure.Path ?? "$"}");
 
     static JsonSerializerOptions WithDates(string format) => new()
     {

@@ -18,8 +18,9 @@ sealed class Router(IEnumerable<GameRoute> routes, ILogger log)
             : Reply.Fail("no such endpoint", Status404NotFound));
         http.Response.StatusCode = reply.Status;
         http.Response.ContentType = reply.ContentType;
-        http.Response.ContentLength = reply.Body.Length;
-        await http.Response.Body.WriteAsync(reply.Body);
+        http.Response.ContentLength = reply.Length;
+        foreach (var piece in reply.Body)
+            await http.Response.Body.WriteAsync(piece);
     }
 
     // A caller that is still sending cannot read an answer on a connection that closes under it. So the rest of the body is
@@ -31,8 +32,10 @@ sealed class Router(IEnumerable<GameRoute> routes, ILogger log)
             return null;
 
         body.MaxRequestBodySize = null;
-        return Reply.Fail($"the body must be at most {limit} bytes", Status413PayloadTooLarge);
+        return TooLarge(limit);
     }
+
+    static Reply TooLarge(long? limit) => Reply.Fail($"the body must be at most {limit} bytes", Status413PayloadTooLarge);
 
     GameRoute? Find(string path)
     {
@@ -52,6 +55,11 @@ sealed class Router(IEnumerable<GameRoute> routes, ILogger log)
         catch (Refusal refusal)
         {
             return Reply.Fail(refusal.Message, route.IsBare ? refusal.Status : Status200OK);
+        }
+        catch (Exception failure) when (Request.IsTooLarge(failure))
+        {
+            // A body sent in pieces, which had no length to be refused by before it was read.
+            return TooLarge(http.Features.Get<IHttpMaxRequestBodySizeFeature>()?.MaxRequestBodySize);
         }
         catch (Exception failure) when (failure is DbException or IOException or UnauthorizedAccessException)
         {

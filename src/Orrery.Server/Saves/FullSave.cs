@@ -10,9 +10,9 @@ namespace Orrery.Server.Saves;
 /// A player's whole game at one moment. It keeps its own copy of the profile, because the later periodic uploads would not
 /// match its wallet.
 /// </summary>
-/// <param name="Local">The game's local profile: JSON that the server has no need to understand.</param>
+/// <param name="Local">The game's local profile.</param>
 /// <param name="Counters">The balances and counters that travel beside the local profile, by their names on the wire.</param>
-sealed record FullSave(Profile Profile, string Local, Dictionary<string, int> Counters)
+sealed record FullSave(Profile Profile, LocalText Local, Dictionary<string, int> Counters)
 {
     static readonly string[] CounterNames =
     [
@@ -26,7 +26,7 @@ sealed record FullSave(Profile Profile, string Local, Dictionary<string, int> Co
     public const int MaxOriginLength = 64;
 
     /// <returns>The save, and the mark that the game gave it, if any.</returns>
-    public static (FullSave Save, string Origin) FromUpload(string json)
+    public static (FullSave Save, string Origin) FromUpload(ReadOnlySpan<byte> json)
     {
         var upload = Json.ReadUpload<Upload>("data", json);
         var origin = upload.Origin ?? "";
@@ -34,7 +34,7 @@ sealed record FullSave(Profile Profile, string Local, Dictionary<string, int> Co
             origin.Length <= MaxOriginLength && !origin.Any(char.IsControl),
             $"'origin' must be at most {MaxOriginLength} characters, none of them a control");
         Refusal.Unless(upload is { Server: not null, Local: not null }, "'data' must hold 'jsonserver' and 'jsonlocal'");
-        Json.ReadUpload<Dictionary<string, JsonElement>>("jsonlocal", upload.Local);
+        upload.Local.Check();
         var profile = Json.ReadUpload<Profile>("jsonserver", upload.Server);
         Refusal.Unless(upload.UserId == profile.UserId, "'userid' differs from the one in 'jsonserver'");
 
@@ -51,12 +51,19 @@ sealed record FullSave(Profile Profile, string Local, Dictionary<string, int> Co
         return (new FullSave(profile, upload.Local, CounterNames.ToDictionary(name => name, upload.Counter)), origin);
     }
 
+    /// <summary>The stored form leaves out the local profile, which is kept beside it as it came.</summary>
+    public string ToStorage() => Json.Write(new { Profile = Profile.ForStorage(), Counters });
+
+    /// <param name="local">The local profile, or null for a save stored with it inside its JSON.</param>
+    public static FullSave FromStorage(string json, byte[]? local) =>
+        Json.Read<FullSave>(json) is var save && local is not null ? save with { Local = new LocalText(local) } : save;
+
     /// <param name="revision">How many saves of the account were stored up to this one.</param>
     /// <param name="origin">The mark that the game gave the upload of this one.</param>
     public JsonObject ToReply(string status, int revision, string origin) =>
         new(Counters.ToDictionary(pair => pair.Key, pair => (JsonNode?)pair.Value))
         {
-            ["jsonlocal"] = Local,
+            ["jsonlocal"] = JsonValue.Create(Local),
             ["jsonserver"] = Json.Write(Profile),
             ["userid"] = Profile.UserId,
             ["level"] = Profile.Level,
@@ -73,7 +80,7 @@ sealed record FullSave(Profile Profile, string Local, Dictionary<string, int> Co
 
     sealed class Upload
     {
-        [JsonPropertyName("jsonlocal")] public string? Local { get; init; }
+        [JsonPropertyName("jsonlocal")] public LocalText? Local { get; init; }
         [JsonPropertyName("jsonserver")] public string? Server { get; init; }
         [JsonPropertyName("userid")] public int UserId { get; init; }
         [JsonPropertyName("level")] public int? Level { get; init; }

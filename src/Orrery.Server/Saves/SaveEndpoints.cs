@@ -17,9 +17,10 @@ sealed class SaveEndpoints(Database database, Access access)
     /// <summary>Stores a save as the account's next revision, and answers with its number.</summary>
     public async Task<Reply> Save(Request request, Caller caller)
     {
-        var (save, origin) = FullSave.FromUpload(request.Text("data"));
+        var (save, origin) = FullSave.FromUpload(request.Take("data").Span);
         caller.MustBe(save.Profile.UserId);
-        var json = Json.Write(save with { Profile = save.Profile.ForStorage() });
+        var json = save.ToStorage();
+        var local = save.Local.Utf8;
         var upload = new ProfileUpload(save.Profile);
         var revision = await database.Write(async sql =>
         {
@@ -27,11 +28,12 @@ sealed class SaveEndpoints(Database database, Access access)
             await upload.Put(sql);
             return await sql.First<int>(
                 """
-                INSERT INTO saves (account_id, save, revision, origin) VALUES (@Id, @json, 1, @origin)
-                ON CONFLICT (account_id) DO UPDATE SET save = excluded.save, revision = saves.revision + 1, origin = excluded.origin
+                INSERT INTO saves (account_id, save, local, revision, origin) VALUES (@Id, @json, @local, 1, @origin)
+                ON CONFLICT (account_id) DO UPDATE
+                SET save = excluded.save, local = excluded.local, revision = saves.revision + 1, origin = excluded.origin
                 RETURNING revision
                 """,
-                new { caller.Id, json, origin });
+                new { caller.Id, json, local, origin });
         });
         return Reply.Success(new { revision });
     }
@@ -58,7 +60,7 @@ sealed class SaveEndpoints(Database database, Access access)
     {
         var (account, stored) = await Load(sql, owner.Id);
         var profile = await ProfileStore.Deliver(sql, stored.Save.Profile, account, owner.Token);
-        return Reply.Success((stored.Save with { Profile = profile }).ToReply(account.Status, stored.Revision, stored.Origin));
+        return Reply.Long((stored.Save with { Profile = profile }).ToReply(account.Status, stored.Revision, stored.Origin));
     }
 
     /// <summary>For a device that may yet decide against this save, so the attacks on it stay undelivered.</summary>
@@ -66,19 +68,23 @@ sealed class SaveEndpoints(Database database, Access access)
     {
         var (account, stored) = await Load(sql, owner.Id);
         var save = stored.Save with { Profile = stored.Save.Profile.ForOwner(account, owner.Token) };
-        return Reply.Success(save.ToReply(account.Status, stored.Revision, stored.Origin));
+        return Reply.Long(save.ToReply(account.Status, stored.Revision, stored.Origin));
     }
 
     static async Task<(Account, Stored)> Load(Sql sql, int id)
     {
         var account = await Account.Lock(sql, id);
         var row = await sql.First(
-            "SELECT save, revision, origin FROM saves WHERE account_id = @id",
+            "SELECT save, local, revision, origin FROM saves WHERE account_id = @id",
             new { id },
-            reader => (Json: reader.GetString(0), Revision: reader.GetInt32(1), Origin: reader.GetString(2)));
+            reader => (
+                Json: reader.GetString(0),
+                Local: reader.IsDBNull(1) ? null : reader.GetFieldValue<byte[]>(1),
+                Revision: reader.GetInt32(2),
+                Origin: reader.GetString(3)));
         return row.Json is null
             ? throw new Refusal(NoSaveYet)
-            : (account, new Stored(Json.Read<FullSave>(row.Json), row.Revision, row.Origin));
+            : (account, new Stored(FullSave.FromStorage(row.Json, row.Local), row.Revision, row.Origin));
     }
 
     readonly record struct Stored(FullSave Save, int Revision, string Origin);

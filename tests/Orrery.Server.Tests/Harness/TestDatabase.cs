@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Reflection;
+using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Npgsql;
@@ -55,8 +56,12 @@ sealed class TestDatabase : IDisposable
         var tables = connection.Query<string>(Postgres is null
             ? "SELECT name FROM sqlite_schema WHERE type = 'table'"
             : "SELECT tablename FROM pg_tables WHERE schemaname = 'public'");
-        var rows = tables.SelectMany(table => connection.Query<object>($"SELECT * FROM {table}"));
-        return string.Join('\n', rows.Select(row => row.ToString()).Order());
+        var rows = tables.SelectMany(table => connection.Query($"SELECT * FROM {table}"));
+        return string.Join('\n', rows.Select(Show).Order());
+
+        // Bytes are shown as the text that they hold.
+        static string Show(dynamic row) => string.Join(", ", ((IDictionary<string, object?>)row).Select(column =>
+            $"{column.Key} = {(column.Value is byte[] bytes ? Encoding.UTF8.GetString(bytes) : column.Value)}"));
     }
 
     public void Dispose()

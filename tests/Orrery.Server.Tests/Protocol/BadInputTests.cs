@@ -54,6 +54,19 @@ public class BadInputTests
             (await player.Post(path, fields)).AssertRefused(named, status);
         var unescaped = new StringContent("facebookid=\0");
         (await server.Send(HttpMethod.Post, "/universe/getDataByFacebookId", unescaped)).AssertRefused("'facebookid'");
+        (string Body, string Named)[] saves =
+        [
+            (string.Join('&', Enumerable.Range(0, 17).Select(i => $"f{i}=1")), "at most 16 fields"),
+            ("data=%7B%00%7D", "'data' must not hold a null character"),
+            ("data=%7B%zz", "'data' is not the expected JSON"),
+            ("data=1&data=2", "'data' must be sent, and only once"),
+        ];
+        foreach (var (body, named) in saves)
+        {
+            var answer = await server.Send(
+                HttpMethod.Post, "/universe/save_data", new StringContent(body), ("Authorization", $"Bearer {player.Token}"));
+            answer.AssertRefused(named);
+        }
 
         Assert.Equal(before, server.Database.Dump());
     }
@@ -65,10 +78,21 @@ public class BadInputTests
         var player = await server.Register();
         var body = "data=" + new string('x', 30_000_000);
 
-        foreach (var path in new[] { "/save_data", "/getChartData2", "/nowhere" })
+        (string Path, bool IsChunked)[] requests =
+        [
+            ("/save_data", false), ("/universe/save_data", false), ("/getChartData2", false), ("/nowhere", false),
+            ("/save_data", true), ("/universe/save_data", true), ("/getChartData2", true),
+        ];
+
+        foreach (var (path, isChunked) in requests)
         {
+            // Sent in pieces, the body has no length to refuse it by before it is read.
             var content = new StringContent(body, Encoding.ASCII, "application/x-www-form-urlencoded");
-            (await server.Send(HttpMethod.Post, path, content)).AssertRefused("at most 30000000 bytes", 413);
+            if (isChunked)
+                content.Headers.ContentLength = null;
+            var answer = await server.Send(HttpMethod.Post, path, content, ("Transfer-Encoding", isChunked ? "chunked" : null));
+            Assert.True(answer.Status == 413, $"{path}, chunked {isChunked}: {answer}");
+            answer.AssertRefused("at most 30000000 bytes", 413);
         }
         (await player.LoadSave()).AssertRefused("no save yet");
     }

@@ -44,6 +44,41 @@ public class SaveTests
         Assert.Equal(json, (await player.Post("/postData", new { user_id, query = "DROP TABLE accounts" })).Body);
     }
 
+    // The game reads the reply as it stands, so its every byte stays as it is, however the save is kept.
+    [Theory, EveryBackend]
+    public async Task AFetchedSaveIsTheEnvelopeThatTheGameReads(Backend backend)
+    {
+        using var server = await TestServer.Start(backend);
+        var player = await server.Join("Ådå <&>");
+        var sent = player.FullSave(diamonds: 7);
+        sent["jsonlocal"] =
+            "{\"a\":\"q\\\"b\\\\ é 😀 \\u0001 \\u2028 \u2028 \u00ad </x> +%25%\",\n\t\"n\":[1.50,-0,1e3],\"o\":{}}";
+        sent["m_air"] = 3;
+        (await player.Post("/universe/save_data", new { data = sent })).AssertSuccess();
+
+        var body = (await player.LoadSave()).Body.Replace(player.Token, "TOKEN").Replace($"{player.Id}", "ID")
+            .Replace("\u2028", "LS").Replace("\u00ad", "SHY");
+
+        Assert.Equal(
+            """
+            {"result":"success","data":{"diamond":7,"destroysolarbyonehit":0,"destroyedsolars":0,"randommissionreward":0,"mete
+            orplanethitcount":0,"meteorspecialplanethitcount":0,"meteormulticolorhitcount":0,"m_airstone":0,"m_firestone":0,"m
+            _icestone":0,"m_gravitystone":0,"m_antimatterstone":0,"m_colorfulstone":0,"m_material":0,"m_air":3,"m_fire":0,"m_i
+            ce":0,"m_gravity":0,"m_antimatter":0,"jsonlocal":"{\"a\":\"q\\\"b\\\\ é \uD83D\uDE00 \\u0001 \\u2028 \u2028 SHY </
+            x> +%25%\",\n\t\"n\":[1.50,-0,1e3],\"o\":{}}","jsonserver":"{\"userid\":ID,\"Name\":\"Ådå <&>\",\"token\":\"TOKEN\
+            ",\"facebookid\":\"\",\"googleid\":null,\"isRemoveAds\":false,\"isAttacked\":false,\"isAttackedCode\":\"[]\",\"sun
+            Hp\":10,\"ListPlanet\":[{\"type\":3,\"MaterialPerSec\":1,\"LevelSpeed\":0,\"LevelSize\":0,\"LevelHeavier\":0,\"Lev
+            elElement\":0,\"HP\":100,\"ShootTime\":\"0001-01-01T00:00:00\",\"CollectTime\":\"0001-01-01T00:00:00\",\"IsCollect
+            \":true,\"MaterialCollect\":0,\"MaxTimeCollect\":43200,\"Name\":0,\"skin\":0,\"ClockWise\":true,\"addedEffectTick\
+            ":-1,\"Type\":3}],\"ListEnemy\":[],\"beAttacked\":0,\"IsCollect\":true,\"CollectTime\":\"0001-01-01T00:00:00\",\"M
+            aterialCollect\":0,\"MaxTimeCollect\":43200,\"damageDay\":0,\"damageWeek\":0,\"damageMonth\":0,\"damageWorld\":0,\
+            "rankChartId\":0,\"rankPoint\":0,\"lastOnline\":\"0001-01-01T00:00:00\",\"level\":1}","userid":ID,"level":1,"mater
+            ialcollect":0,"listenemy":"[]","name":"Ådå <&>","token":"TOKEN","facebookid":"","googleid":"","status":"","revisio
+            n":2,"origin":""}}
+            """.ReplaceLineEndings(""),
+            body);
+    }
+
     // A long-lived player's history makes a save of many megabytes, all of it in one field.
     [Theory, EveryBackend]
     public async Task EachStoredSaveIsTheNextRevisionOfItsAccountWhateverItsLength(Backend backend)
@@ -84,11 +119,17 @@ public class SaveTests
             player = await server.Join("Ada");
         }
 
+        // Such a save also holds the game's local profile inside its own JSON.
+        database.Run("""UPDATE saves SET save = json_insert(save, '$.Local', '{"diamond":0,"M_ToyStone1":2}')""");
         database.Run("ALTER TABLE saves DROP COLUMN revision; ALTER TABLE saves DROP COLUMN origin");
-        database.Run("DELETE FROM migrations WHERE version = 2");
+        database.Run("ALTER TABLE saves DROP COLUMN local");
+        database.Run("DELETE FROM migrations WHERE version >= 2");
         using var second = EmbeddedServer.Start(database.Folder);
         server.PointAt(second.Address);
-        Assert.Equal((0, "Ada"), ((await player.LoadSave()).Data.Number("revision"), (await player.LoadSave()).Data.Text("name")));
-        Assert.Equal(1, (await player.Save()).Data.Number("revision"));
+        var save = (await player.LoadSave()).Data;
+        Assert.Equal((0, "Ada"), (save.Number("revision"), save.Text("name")));
+        Assert.Equal("""{"diamond":0,"M_ToyStone1":2}""", save.Text("jsonlocal"));
+        Assert.Equal(1, (await player.Save(diamonds: 3)).Data.Number("revision"));
+        Assert.Equal("""{"diamond":3,"M_ToyStone1":2}""", (await player.LoadSave()).Data.Text("jsonlocal"));
     }
 }
