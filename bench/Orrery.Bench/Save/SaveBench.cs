@@ -115,14 +115,14 @@ static class SaveBench
         return (milliseconds.Value, longest);
     }
 
-    /// <summary>The profile written once: serialised, enciphered and written, beside the real one.</summary>
+    /// <summary>The profile written once, serialised whole, enciphered and written, beside the real one.</summary>
     static double WriteAlone(TestGame game)
     {
         game.Use();
         var path = Path.Combine(game.DataFolder, "profile-alone");
         var start = Stopwatch.GetTimestamp();
         FileHelper.SaveFileWithPassword(
-            EncryptionHelper.Encrypt(GameJson.Write(DataGameSave.dataLocal), useHashing: true), path, "", isAbsolutePath: true);
+            EncryptionHelper.Encrypt(GameJson.WriteWhole(DataGameSave.dataLocal), useHashing: true), path, "", isAbsolutePath: true);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

@@ -12,7 +12,8 @@ public static class AtomicFile
     /// Writes a temporary file, flushes it to disk and renames it. Missing folders are created. A write that fails, as on a full
     /// disk, takes its temporary file away again.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
+    /// <param name="disk">Where the file is made; by default the disk of the run that is current on this thread.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false, Disk? disk = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
@@ -25,7 +26,7 @@ public static class AtomicFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            using (var stream = (Runtime.Running?.Machine.Disk ?? Disk.Real).Create(temporary, options))
+            using (var stream = (disk ?? Runtime.Running?.Machine.Disk ?? Disk.Real).Create(temporary, options))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);

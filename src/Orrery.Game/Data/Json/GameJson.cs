@@ -13,16 +13,15 @@ namespace Orrery.Game.Data;
 /// </summary>
 public static class GameJson
 {
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, // Only unsafe inside HTML, where it never goes.
-        Converters = { new UniversalDateConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeRecord } },
-    };
+    public static readonly JsonSerializerOptions Options = Shaped(record => ShapeRecord(record, isHistoryKept: true));
+
+    /// <summary>The same, but each write serialises every part of a record anew.</summary>
+    static readonly JsonSerializerOptions Whole = Shaped(record => ShapeRecord(record, isHistoryKept: false));
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>What <see cref="Write"/> gives, serialised anew from the first entry of a battle history to the last.</summary>
+    public static string WriteWhole<T>(T value) => JsonSerializer.Serialize(value, Whole);
 
     /// <exception cref="JsonException">The text is absent, null or not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string? text) =>
@@ -42,10 +41,23 @@ public static class GameJson
         }
     }
 
-    static void ShapeRecord(JsonTypeInfo record)
+    static JsonSerializerOptions Shaped(Action<JsonTypeInfo> shape) => new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, // Only unsafe inside HTML, where it never goes.
+        Converters = { new UniversalDateConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { shape } },
+    };
+
+    static void ShapeRecord(JsonTypeInfo record, bool isHistoryKept)
     {
         foreach (var member in record.Properties.ToList())
         {
+            // A long-lived profile's history is most of its size, and most of it was there at the last save.
+            if (isHistoryKept && record.Type == typeof(DataGameLocal) && member.Name == nameof(DataGameLocal.battleHistory))
+                member.CustomConverter = HistoryJson.Instance;
+
             if (member is { Set: null, AssociatedParameter: null })
             {
                 record.Properties.Remove(member);

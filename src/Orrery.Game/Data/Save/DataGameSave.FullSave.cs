@@ -35,9 +35,12 @@ public static partial class DataGameSave
 
         PackMetaData();
         // The save is taken into the queue before the files are written, so that the copy kept beside the profile is the
-        // one on its way. Its answer comes in a later step at the earliest.
+        // one on its way, and the profile is the one in it. Its answer comes in a later step at the earliest.
+        Taken = null;
         Saves.Request(done, fail);
-        WriteProfile();
+        var taken = Taken;
+        Taken = null;
+        WriteProfile(taken);
     }
 
     /// <summary>Uploads the system alone, which is what attackers see; or everything, if the last full save failed.</summary>
@@ -55,9 +58,12 @@ public static partial class DataGameSave
     public static void SetStatus(string status) =>
         ServerSystem.SendRequest(ServerConstants.SET_STATUS, Form.OfUser().And("status", status));
 
-    public static UniverseModel GetUniverseModel() => new()
+    public static UniverseModel GetUniverseModel() => ModelOf(GameJson.Write(dataLocal));
+
+    /// <summary>The save record of the present state, with the local profile's JSON as already written.</summary>
+    static UniverseModel ModelOf(string local) => new()
     {
-        jsonlocal = GameJson.Write(dataLocal),
+        jsonlocal = local,
         jsonserver = GameJson.Write(dataServer),
         userid = dataServer.userid,
         diamond = (int)dataLocal.Diamond,
@@ -147,8 +153,16 @@ public static partial class DataGameSave
     {
         PackMetaData();
         dataServer.lastOnline = GameManager.UtcNow;
-        return Upload(Stamped(GetUniverseModel()));
+        var local = GameJson.Write(dataLocal);
+        var save = GameJson.Write(Stamped(ModelOf(local)));
+        Taken = new(local, save);
+        return new() { ["data"] = save };
     }
+
+    /// <summary>The JSON of the save that the queue sent last, and of the local profile in it, each written once.</summary>
+    static ref SaveTexts? Taken => ref PerRun.Value<SaveTexts?>(null);
+
+    sealed record SaveTexts(string Local, string Save);
 
     static Form Upload<T>(T record) => new() { ["data"] = GameJson.Write(record) };
 

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -71,14 +72,19 @@ public static partial class DataGameSave
         TryWrite(FileHelper.GetWritablePath(name), GameJson.Write(content), () => SaveFile(name, content));
 
     // A part of Save, which alone decides when it runs. The profile file and the save that the server still owes, if any, are
-    // written together; a failure is logged, told and tried again, and play goes on.
-    static void WriteProfile()
+    // written together, from the JSON of the save just sent when there is one; a failure is logged, told and tried again, and
+    // play goes on.
+    static void WriteProfile(SaveTexts? taken = null)
     {
         if (dataLocal?.lastLogin is null)
             return;
 
-        KeepUnsentSave();
-        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(GameJson.Write(dataLocal), useHashing: true), WriteProfile);
+        // The copy of what the server still owes carries the metadata, and so does the profile beside it.
+        if (taken is null && IsLoggedIn && Saves.IsBehind)
+            PackMetaData();
+        var local = taken?.Local ?? GameJson.Write(dataLocal);
+        KeepUnsentSave(taken?.Save, local);
+        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(local, useHashing: true), () => WriteProfile());
     }
 
     static void StartNewProfile()
@@ -109,14 +115,32 @@ public static partial class DataGameSave
         try
         {
             FileHelper.SaveFileWithPassword(text, path, "", isAbsolutePath: true);
-            Unsaved.Kept(path);
-            return true;
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            if (Unsaved.Failed(path, retry))
-                Log.Error($"{path} could not be written: {failure.Message}");
-            return false;
+            return Noted(path, failure, retry);
         }
+
+        return Noted(path, failure: null, retry);
+    }
+
+    // The same for a file of our own that the game's next step does not read: it is written off the game's thread, and its
+    // outcome is noted when it is heard.
+    static void WriteLater(string path, string text, Action retry) =>
+        WriteBehind.Write(path, text, ownerOnly: true, failure => Noted(path, failure, retry));
+
+    static bool Noted(string path, Exception? failure, Action retry)
+    {
+        if (failure is null)
+        {
+            Unsaved.Kept(path);
+            return true;
+        }
+
+        if (!AtomicFile.IsFileFailure(failure))
+            ExceptionDispatchInfo.Throw(failure);
+        if (Unsaved.Failed(path, retry))
+            Log.Error($"{path} could not be written: {failure.Message}");
+        return false;
     }
 }
