@@ -42,7 +42,7 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
     {
         var message = request.Form is null
             ? new HttpRequestMessage(HttpMethod.Get, address)
-            : new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(request.Form) };
+            : new HttpRequestMessage(HttpMethod.Post, address) { Content = FormBody.Of(request.Form) };
         foreach (var (name, value) in request.Headers)
             message.Headers.TryAddWithoutValidation(name, value);
         return message;

@@ -13,12 +13,12 @@ public static class WriteBehind
 {
     static FileWork Work => Runtime.Current.Files;
 
-    /// <summary>Writes a text as <see cref="AtomicFile"/> does.</summary>
+    /// <summary>Writes texts one after the other into a file, as <see cref="AtomicFile"/> does, in UTF-8.</summary>
     /// <param name="outcome">Hears the failure, or none when the file was written.</param>
-    public static void Write(string path, string text, bool ownerOnly, Action<Exception?> outcome)
+    public static void Write(string path, string[] texts, bool ownerOnly, Action<Exception?> outcome)
     {
         var disk = Application.Machine.Disk;
-        Work.Add(path, () => AtomicFile.Write(path, Encoding.UTF8.GetBytes(text), ownerOnly, disk), outcome, disk);
+        Work.Add(path, () => AtomicFile.Write(path, stream => WriteAll(stream, texts), ownerOnly, disk), outcome, disk);
     }
 
     /// <summary>Removes a file, if it is there.</summary>
@@ -27,6 +27,13 @@ public static class WriteBehind
 
     /// <summary>Waits until everything asked so far is done, and hears its outcomes.</summary>
     public static void Finish() => Work.Finish();
+
+    static void WriteAll(Stream stream, string[] texts)
+    {
+        using var writer = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16, leaveOpen: true);
+        foreach (var text in texts)
+            writer.Write(text);
+    }
 }
 
 sealed class FileWork

@@ -40,6 +40,20 @@ public class SaveWritesTests
         }
     }
 
+    // The profile's JSON inside a save is escaped on its own, in pieces; the save must not tell.
+    [Fact]
+    public void ASaveIsWhatWritingItWholeGivesWhateverItsProfileHolds()
+    {
+        var tricky = "\"\\/<>&'+\u0000\u001f\u007f\u00e9Юки\u2028\u2029\ufeff\uffff😀\ud800 \udfff\t\r\n";
+        foreach (var local in new[] { "", tricky, string.Concat(Enumerable.Repeat("x😀" + tricky, 700)), new string('a', 4095) + "😀" })
+        {
+            var save = new UniverseModel { jsonlocal = "", name = "Ада", origin = "a/1" };
+            var written = GameJson.WriteWithText(save, nameof(UniverseModel.jsonlocal), local);
+            save.jsonlocal = local;
+            Assert.Equal(GameJson.Write(save), written);
+        }
+    }
+
     // The profile, the save on its way and the copy kept of it are of one moment, and the copy reads as writing it whole would.
     [Fact]
     public void TheKeptCopyIsTheSaveOnItsWayAndTheProfileIsTheOneInIt()

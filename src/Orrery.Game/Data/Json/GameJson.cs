@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
@@ -22,6 +23,43 @@ public static class GameJson
 
     /// <summary>What <see cref="Write"/> gives, serialised anew from the first entry of a battle history to the last.</summary>
     public static string WriteWhole<T>(T value) => JsonSerializer.Serialize(value, Whole);
+
+    /// <summary>
+    /// What <see cref="Write"/> gives for a record whose first member is a long text, such as a profile's JSON, from the record
+    /// with that member empty. The text is escaped straight into the result, without the buffers of several times its size
+    /// that the serialiser would take for it, and keep.
+    /// </summary>
+    public static string WriteWithText<T>(T emptied, string member, string text)
+    {
+        var json = Write(emptied);
+        var head = $"{{\"{member}\":\"";
+        if (!json.StartsWith(head + "\"", StringComparison.Ordinal))
+            throw new InvalidOperationException($"The empty {member} is not the first member of the record.");
+
+        var encoder = (JavaScriptEncoder)Options.Encoder!;
+        return string.Create(json.Length + EscapedLength(encoder, text), (json, head.Length, text, encoder), static (result, parts) =>
+        {
+            var (json, headLength, text, encoder) = parts;
+            json.AsSpan(0, headLength).CopyTo(result);
+            encoder.Encode(text, result[headLength..], out _, out var written);
+            json.AsSpan(headLength).CopyTo(result[(headLength + written)..]);
+        });
+    }
+
+    static int EscapedLength(JavaScriptEncoder encoder, string text)
+    {
+        Span<char> scratch = stackalloc char[4096];
+        var rest = text.AsSpan();
+        var length = 0;
+        while (true)
+        {
+            var status = encoder.Encode(rest, scratch, out var read, out var written);
+            rest = rest[read..];
+            length += written;
+            if (status != OperationStatus.DestinationTooSmall)
+                return length;
+        }
+    }
 
     /// <exception cref="JsonException">The text is absent, null or not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string? text) =>

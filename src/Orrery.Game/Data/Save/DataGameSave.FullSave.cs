@@ -36,8 +36,16 @@ public static partial class DataGameSave
         PackMetaData();
         // The save is taken into the queue before the files are written, so that the copy kept beside the profile is the
         // one on its way, and the profile is the one in it. Its answer comes in a later step at the earliest.
-        Taken = null;
-        Saves.Request(done, fail);
+        IsTaking = true;
+        try
+        {
+            Saves.Request(done, fail);
+        }
+        finally
+        {
+            IsTaking = false;
+        }
+
         var taken = Taken;
         Taken = null;
         WriteProfile(taken);
@@ -154,15 +162,23 @@ public static partial class DataGameSave
         PackMetaData();
         dataServer.lastOnline = GameManager.UtcNow;
         var local = GameJson.Write(dataLocal);
-        var save = GameJson.Write(Stamped(ModelOf(local)));
-        Taken = new(local, save);
+        var save = SaveJson(Stamped(ModelOf("")), local);
+        if (IsTaking)
+            Taken = new(local, save);
         return new() { ["data"] = save };
     }
 
-    /// <summary>The JSON of the save that the queue sent last, and of the local profile in it, each written once.</summary>
+    /// <summary>While <see cref="Save"/> hands its request to the queue, which may send it at once.</summary>
+    static ref bool IsTaking => ref PerRun.Value(false);
+
+    /// <summary>The JSON of the save that the queue sent then, and of the local profile in it, each written once.</summary>
     static ref SaveTexts? Taken => ref PerRun.Value<SaveTexts?>(null);
 
     sealed record SaveTexts(string Local, string Save);
+
+    /// <summary>The JSON of a save whose local profile is still empty, with that profile's JSON in it.</summary>
+    static string SaveJson(UniverseModel save, string local) =>
+        GameJson.WriteWithText(save, nameof(UniverseModel.jsonlocal), local);
 
     static Form Upload<T>(T record) => new() { ["data"] = GameJson.Write(record) };
 

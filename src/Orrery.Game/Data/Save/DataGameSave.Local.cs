@@ -68,8 +68,11 @@ public static partial class DataGameSave
     public static T? LoadFile<T>(string name) where T : class =>
         ReadOrSetAside(FileHelper.GetWritablePath(name), GameJson.Read<T>);
 
-    public static bool SaveFile<T>(string name, T content) =>
-        TryWrite(FileHelper.GetWritablePath(name), GameJson.Write(content), () => SaveFile(name, content));
+    public static bool SaveFile<T>(string name, T content)
+    {
+        var (path, text) = (FileHelper.GetWritablePath(name), GameJson.Write(content));
+        return TryWrite(path, () => FileHelper.SaveFileWithPassword(text, path, "", isAbsolutePath: true), () => SaveFile(name, content));
+    }
 
     // A part of Save, which alone decides when it runs. The profile file and the save that the server still owes, if any, are
     // written together, from the JSON of the save just sent when there is one; a failure is logged, told and tried again, and
@@ -84,7 +87,11 @@ public static partial class DataGameSave
             PackMetaData();
         var local = taken?.Local ?? GameJson.Write(dataLocal);
         KeepUnsentSave(taken?.Save, local);
-        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(local, useHashing: true), () => WriteProfile());
+        var path = GetLocalFilePath();
+        TryWrite(
+            path,
+            () => AtomicFile.Write(path, file => EncryptionHelper.Encrypt(local, useHashing: true, file), ownerOnly: true),
+            () => WriteProfile());
     }
 
     static void StartNewProfile()
@@ -110,11 +117,11 @@ public static partial class DataGameSave
 
     // A file that cannot be written, as on a full disk, is written again by its retry, with what it should hold by then; the log
     // hears of it once in each spell.
-    static bool TryWrite(string path, string text, Action retry)
+    static bool TryWrite(string path, Action write, Action retry)
     {
         try
         {
-            FileHelper.SaveFileWithPassword(text, path, "", isAbsolutePath: true);
+            write();
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
@@ -126,8 +133,8 @@ public static partial class DataGameSave
 
     // The same for a file of our own that the game's next step does not read: it is written off the game's thread, and its
     // outcome is noted when it is heard.
-    static void WriteLater(string path, string text, Action retry) =>
-        WriteBehind.Write(path, text, ownerOnly: true, failure => Noted(path, failure, retry));
+    static void WriteLater(string path, string[] texts, Action retry) =>
+        WriteBehind.Write(path, texts, ownerOnly: true, failure => Noted(path, failure, retry));
 
     static bool Noted(string path, Exception? failure, Action retry)
     {

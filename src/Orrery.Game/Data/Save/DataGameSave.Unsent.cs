@@ -157,7 +157,7 @@ public static partial class DataGameSave
                     local = GameJson.Write(dataLocal);
                 }
 
-                save = GameJson.Write(ModelOf(local));
+                save = SaveJson(ModelOf(""), local);
             }
 
             var kept = new UnsentSave { account = account, after = ServerRevision, writer = Writer, sent = SavesSent };
@@ -195,14 +195,14 @@ public sealed class UnsentSave
 
     public UniverseModel? save;
 
-    /// <summary>What writing this copy with that save in it gives, from the save's JSON as it is.</summary>
-    public string Json(string save)
+    /// <summary>What writing this copy with that save in it gives, in pieces, the save's JSON as it is among them.</summary>
+    public string[] Json(string save)
     {
         const string NoSave = "null}";
 
         var json = GameJson.Write(new UnsentSave { account = account, after = after, writer = writer, sent = sent });
         return json.EndsWith(NoSave, StringComparison.Ordinal)
-            ? string.Concat(json.AsSpan(0, json.Length - NoSave.Length), save, "}")
+            ? [json[..^NoSave.Length], save, "}"]
             : throw new InvalidOperationException("The save is no longer the last member of a kept copy.");
     }
 
