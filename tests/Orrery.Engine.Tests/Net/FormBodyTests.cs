@@ -12,11 +12,14 @@ public class FormBodyTests
             new("", ""),
             new("half \ud800 surrogate", "end\udfff"),
             new("user_id", "12"),
+            new("long", string.Concat(Enumerable.Repeat("Ю ки 😀 \"a\":1,", 20_000))),
         ];
 
         using var standard = new FormUrlEncodedContent(form);
         using var ours = FormBody.Of(form);
-        Assert.Equal(await standard.ReadAsByteArrayAsync(), await ours.ReadAsByteArrayAsync());
+        var body = await ours.ReadAsByteArrayAsync();
+        Assert.Equal(await standard.ReadAsByteArrayAsync(), body);
+        Assert.Equal(body.Length, ours.Headers.ContentLength);
         Assert.Equal(standard.Headers.ContentType, ours.Headers.ContentType);
         Assert.Empty(await FormBody.Of([]).ReadAsByteArrayAsync());
     }
