@@ -1,3 +1,4 @@
+using System.Text;
 using static Orrery.Game.Data.ServerConstants;
 
 namespace Orrery.Game.Tests.Data;
@@ -44,12 +45,14 @@ public class SaveWritesTests
     [Fact]
     public void ASaveIsWhatWritingItWholeGivesWhateverItsProfileHolds()
     {
+        // A profile's JSON holds no lone surrogate, which its writer escapes; in UTF-8 one would be the replacement character.
         var tricky = "\"\\/<>&'+\u0000\u001f\u007f\u00e9Юки\u2028\u2029\ufeff\uffff😀\ud800 \udfff\t\r\n";
         foreach (var local in new[] { "", tricky, string.Concat(Enumerable.Repeat("x😀" + tricky, 700)), new string('a', 4095) + "😀" })
         {
             var save = new UniverseModel { jsonlocal = "", name = "Ада", origin = "a/1" };
-            var written = GameJson.WriteWithText(save, nameof(UniverseModel.jsonlocal), local);
-            save.jsonlocal = local;
+            var utf8 = Encoding.UTF8.GetBytes(local);
+            var written = GameJson.WriteWithText(save, nameof(UniverseModel.jsonlocal), utf8);
+            save.jsonlocal = Encoding.UTF8.GetString(utf8);
             Assert.Equal(GameJson.Write(save), written);
         }
     }

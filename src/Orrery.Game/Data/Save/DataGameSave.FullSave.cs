@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Orrery.Game.Data;
 
 // The whole state of a player, to the server and back.
@@ -161,7 +163,7 @@ public static partial class DataGameSave
     {
         PackMetaData();
         dataServer.lastOnline = GameManager.UtcNow;
-        var local = GameJson.Write(dataLocal);
+        var local = LocalJson();
         var save = SaveJson(Stamped(ModelOf("")), local);
         if (IsTaking)
             Taken = new(local, save);
@@ -174,10 +176,14 @@ public static partial class DataGameSave
     /// <summary>The JSON of the save that the queue sent then, and of the local profile in it, each written once.</summary>
     static ref SaveTexts? Taken => ref PerRun.Value<SaveTexts?>(null);
 
-    sealed record SaveTexts(string Local, string Save);
+    sealed record SaveTexts(ReadOnlyMemory<byte> Local, string Save);
+
+    /// <summary>The local profile's JSON in UTF-8, in a buffer that serves every save; it is good until the next call.</summary>
+    static ReadOnlyMemory<byte> LocalJson() =>
+        GameJson.WriteUtf8(dataLocal, PerRun.Object(() => new ArrayBufferWriter<byte>()));
 
     /// <summary>The JSON of a save whose local profile is still empty, with that profile's JSON in it.</summary>
-    static string SaveJson(UniverseModel save, string local) =>
+    static string SaveJson(UniverseModel save, ReadOnlyMemory<byte> local) =>
         GameJson.WriteWithText(save, nameof(UniverseModel.jsonlocal), local);
 
     static Form Upload<T>(T record) => new() { ["data"] = GameJson.Write(record) };

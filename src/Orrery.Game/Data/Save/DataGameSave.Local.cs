@@ -85,12 +85,12 @@ public static partial class DataGameSave
         // The copy of what the server still owes carries the metadata, and so does the profile beside it.
         if (taken is null && IsLoggedIn && Saves.IsBehind)
             PackMetaData();
-        var local = taken?.Local ?? GameJson.Write(dataLocal);
+        var local = taken is null ? LocalJson() : taken.Local;
         KeepUnsentSave(taken?.Save, local);
         var path = GetLocalFilePath();
         TryWrite(
             path,
-            () => AtomicFile.Write(path, file => EncryptionHelper.Encrypt(local, useHashing: true, file), ownerOnly: true),
+            () => AtomicFile.Write(path, file => EncryptionHelper.Encrypt(local.Span, useHashing: true, file), ownerOnly: true),
             () => WriteProfile());
     }
 

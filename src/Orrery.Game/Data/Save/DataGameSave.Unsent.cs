@@ -140,7 +140,7 @@ public static partial class DataGameSave
     static void KeepUnsentSave() => KeepUnsentSave(save: null, local: null);
 
     // The JSON of the save, or of the local profile, when this step has written it already.
-    static void KeepUnsentSave(string? save, string? local)
+    static void KeepUnsentSave(string? save, ReadOnlyMemory<byte>? local)
     {
         if (!IsLoggedIn)
             return;
@@ -154,10 +154,10 @@ public static partial class DataGameSave
                 if (local is null)
                 {
                     PackMetaData();
-                    local = GameJson.Write(dataLocal);
+                    local = LocalJson();
                 }
 
-                save = SaveJson(ModelOf(""), local);
+                save = SaveJson(ModelOf(""), local.Value);
             }
 
             var kept = new UnsentSave { account = account, after = ServerRevision, writer = Writer, sent = SavesSent };
