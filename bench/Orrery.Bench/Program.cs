@@ -1,6 +1,7 @@
 using Orrery.Bench.Frames;
 using Orrery.Bench.Kill;
 using Orrery.Bench.Play;
+using Orrery.Bench.Save;
 using Orrery.Bench.Screens;
 using Orrery.Bench.Server;
 using Orrery.Bench.Soak;
@@ -16,11 +17,14 @@ var benches = new Dictionary<string, Func<bool>>
     ["frames"] = FramesBench.Run,
     ["kill"] = KillBench.Run,
     ["play"] = PlayBench.Run,
+    ["save"] = SaveBench.Run,
     ["server"] = ServerBench.Run,
     ["soak"] = SoakBench.Run,
     ["start"] = StartBench.Run,
 };
 
+if (args is [SaveBench.InGameSettingsOption])
+    return SaveBench.RunHere() ? 0 : 1;
 if (args is [StartBench.EmptyWindowOption])
     return StartBench.ShowEmptyWindow();
 if (args is ["play", var goal] && int.TryParse(goal, out var level) && level is > 2 and <= 50)

@@ -61,6 +61,7 @@ public sealed class Runtime
     internal Compositor Compositor { get; } = new();
     internal PointerRouter Router { get; } = new();
     internal HttpCalls Calls { get; } = new();
+    internal FileWork Files { get; } = new();
 
     /// <summary>Makes this the run that the static doors lead to on this thread.</summary>
     public void MakeCurrent() => current = this;
@@ -149,8 +150,10 @@ public sealed class Runtime
             Step();
         }
 
+        Files.Finish();
         Graph.DestroyEverything();
         Preferences.Save();
+        Files.Finish();
     }
 
     internal void HoldQuit(Func<bool> until, float seconds) => quitHolds.Add((until, Time.Real + seconds));
@@ -168,6 +171,7 @@ public sealed class Runtime
         // What is posted from now on waits for the next frame.
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
             Guard.Run(action);
+        Files.Deliver();
         Calls.Deliver();
         Events.Dispatch(Router);
         Graph.StartNewComponents();
@@ -202,6 +206,7 @@ public sealed class Runtime
         if (PendingRestart is not { } begin)
             return;
 
+        Files.Finish();
         Graph.DestroyEverything();
         Tweens.CancelAll(Graph.Root);
         Calls.Abandon();

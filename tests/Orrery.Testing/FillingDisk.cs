@@ -3,6 +3,9 @@ namespace Orrery.Testing;
 /// <summary>The real disk, until a test fills it. Then, as on a real full disk, a new file is made empty and cannot be written.</summary>
 public sealed class FillingDisk : Disk
 {
+    /// <summary>What the run writes behind is written at once, so that a test replays exactly; a test of the order says otherwise.</summary>
+    public FillingDisk() => WritesInBackground = false;
+
     public bool IsFull { get; set; }
 
     public override FileStream Create(string path, FileStreamOptions options)

@@ -159,6 +159,13 @@ public partial class HeadlessHost(Func<Machine, Action<LogEntry>, Runtime> start
 
     public virtual void Dispose()
     {
+        // What the run writes behind it is done before its folder goes.
+        if (runtime is not null)
+        {
+            runtime.MakeCurrent();
+            WriteBehind.Finish();
+        }
+
         Network.Dispose();
         folder.Delete(recursive: true);
         GC.SuppressFinalize(this);

@@ -9,7 +9,11 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
     readonly HttpClient local = CreateClient(useProxy: false);
     readonly HttpClient remote = CreateClient(useProxy: true);
 
-    public async Task<HttpReply> SendAsync(HttpRequest request, CancellationToken cancellation)
+    // A form is encoded before anything goes out, which for a big one takes a while: not on the game's thread.
+    public Task<HttpReply> SendAsync(HttpRequest request, CancellationToken cancellation) =>
+        request.Form is null ? Send(request, cancellation) : Task.Run(() => Send(request, cancellation), cancellation);
+
+    async Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return HttpReply.Unreachable("Not an http or https address.");
@@ -38,7 +42,7 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
     {
         var message = request.Form is null
             ? new HttpRequestMessage(HttpMethod.Get, address)
-            : new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(request.Form) };
+            : new HttpRequestMessage(HttpMethod.Post, address) { Content = FormBody.Of(request.Form) };
         foreach (var (name, value) in request.Headers)
             message.Headers.TryAddWithoutValidation(name, value);
         return message;

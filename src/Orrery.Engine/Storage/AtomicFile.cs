@@ -12,7 +12,18 @@ public static class AtomicFile
     /// Writes a temporary file, flushes it to disk and renames it. Missing folders are created. A write that fails, as on a full
     /// disk, takes its temporary file away again.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
+    /// <param name="disk">Where the file is made; by default the disk of the run that is current on this thread.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false, Disk? disk = null) =>
+        Write(path, content, static (stream, content) => stream.Write(content), ownerOnly, disk);
+
+    /// <summary>The same for a content that <paramref name="write"/> writes into the file bit by bit, as a big one is best.</summary>
+    public static void Write(string path, Action<Stream> write, bool ownerOnly = false, Disk? disk = null) =>
+        Write(path, write, static (stream, write) => write(stream), ownerOnly, disk);
+
+    delegate void Filling<TContent>(Stream stream, TContent content) where TContent : allows ref struct;
+
+    static void Write<TContent>(string path, TContent content, Filling<TContent> fill, bool ownerOnly, Disk? disk)
+        where TContent : allows ref struct
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
@@ -25,9 +36,9 @@ public static class AtomicFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            using (var stream = (Runtime.Running?.Machine.Disk ?? Disk.Real).Create(temporary, options))
+            using (var stream = (disk ?? Runtime.Running?.Machine.Disk ?? Disk.Real).Create(temporary, options))
             {
-                stream.Write(content);
+                fill(stream, content);
                 stream.Flush(flushToDisk: true);
             }
 

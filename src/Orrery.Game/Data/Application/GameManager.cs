@@ -91,6 +91,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         DataGameSave.Save();
         Unsaved.RetryNow();
+        WriteBehind.Finish();
     }
 
     static void SetClock() => PlayfabManager.GetServerTime(0, (time, _) => NowServer = time);

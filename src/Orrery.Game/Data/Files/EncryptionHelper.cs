@@ -18,6 +18,18 @@ public static class EncryptionHelper
         return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
     }
 
+    /// <summary>Writes what <see cref="Encrypt(string, bool)"/> gives for a text in UTF-8, in UTF-8, bit by bit, as a big text is best.</summary>
+    public static void Encrypt(ReadOnlySpan<byte> utf8, bool useHashing, Stream into)
+    {
+        using var cipher = ProfileCipher(useHashing);
+        cipher.Mode = CipherMode.ECB;
+        cipher.Padding = PaddingMode.PKCS7;
+        using var base64 = new CryptoStream(into, new ToBase64Transform(), CryptoStreamMode.Write, leaveOpen: true);
+        using var enciphered = new CryptoStream(base64, cipher.CreateEncryptor(), CryptoStreamMode.Write, leaveOpen: true);
+        enciphered.Write(utf8);
+        enciphered.FlushFinalBlock();
+    }
+
     /// <exception cref="FormatException">The text is not Base64.</exception>
     /// <exception cref="CryptographicException">The text was not enciphered with this key.</exception>
     public static string Decrypt(string cipherString, bool useHashing)

@@ -1,9 +1,11 @@
+using System.Buffers;
 using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
 
 namespace Orrery.Game.Data;
 
@@ -13,16 +15,70 @@ namespace Orrery.Game.Data;
 /// </summary>
 public static class GameJson
 {
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, // Only unsafe inside HTML, where it never goes.
-        Converters = { new UniversalDateConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeRecord } },
-    };
+    public static readonly JsonSerializerOptions Options = Shaped(record => ShapeRecord(record, isHistoryKept: true));
+
+    /// <summary>The same, but each write serialises every part of a record anew.</summary>
+    static readonly JsonSerializerOptions Whole = Shaped(record => ShapeRecord(record, isHistoryKept: false));
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>What <see cref="Write"/> gives, serialised anew from the first entry of a battle history to the last.</summary>
+    public static string WriteWhole<T>(T value) => JsonSerializer.Serialize(value, Whole);
+
+    /// <summary>The UTF-8 bytes of what <see cref="Write"/> gives, in a buffer that is emptied first, so that it serves again.</summary>
+    public static ReadOnlyMemory<byte> WriteUtf8<T>(T value, ArrayBufferWriter<byte> into)
+    {
+        into.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(into, new JsonWriterOptions { Encoder = Options.Encoder }))
+            JsonSerializer.Serialize(writer, value, Options);
+        return into.WrittenMemory;
+    }
+
+    /// <summary>
+    /// What <see cref="Write"/> gives for a record whose first member is a long text, such as a profile's JSON, from the record
+    /// with that member empty and the text in UTF-8. The text is escaped straight into the result, without the buffers of
+    /// several times its size that the serialiser would take for it, and keep.
+    /// </summary>
+    public static string WriteWithText<T>(T emptied, string member, ReadOnlyMemory<byte> text)
+    {
+        var json = Write(emptied);
+        var head = $"{{\"{member}\":\"";
+        if (!json.StartsWith(head + "\"", StringComparison.Ordinal))
+            throw new InvalidOperationException($"The empty {member} is not the first member of the record.");
+
+        return string.Create(json.Length + Escape(text.Span, []), (json, head.Length, text), static (result, parts) =>
+        {
+            var (json, headLength, text) = parts;
+            json.AsSpan(0, headLength).CopyTo(result);
+            var written = Escape(text.Span, result[headLength..]);
+            json.AsSpan(headLength).CopyTo(result[(headLength + written)..]);
+        });
+    }
+
+    // Escapes UTF-8 as the writer of a JSON text does, a piece at a time, into a place that is long enough, or with none only
+    // to count. Each piece ends with a whole character, and each is escaped on its own.
+    static int Escape(ReadOnlySpan<byte> utf8, Span<char> into)
+    {
+        var encoder = (JavaScriptEncoder)Options.Encoder!;
+        Span<char> piece = stackalloc char[2048], scratch = stackalloc char[4096];
+        var total = 0;
+        while (!utf8.IsEmpty)
+        {
+            var status = Utf8.ToUtf16(utf8, piece, out var read, out var decoded);
+            if (status is not (OperationStatus.Done or OperationStatus.DestinationTooSmall))
+                throw new InvalidOperationException("The text is not UTF-8.");
+            utf8 = utf8[read..];
+            for (var chars = (ReadOnlySpan<char>)piece[..decoded]; !chars.IsEmpty;)
+            {
+                var target = into.IsEmpty ? scratch : into[total..];
+                encoder.Encode(chars, target, out var consumed, out var written);
+                chars = chars[consumed..];
+                total += written;
+            }
+        }
+
+        return total;
+    }
 
     /// <exception cref="JsonException">The text is absent, null or not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string? text) =>
@@ -42,10 +98,23 @@ public static class GameJson
         }
     }
 
-    static void ShapeRecord(JsonTypeInfo record)
+    static JsonSerializerOptions Shaped(Action<JsonTypeInfo> shape) => new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, // Only unsafe inside HTML, where it never goes.
+        Converters = { new UniversalDateConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { shape } },
+    };
+
+    static void ShapeRecord(JsonTypeInfo record, bool isHistoryKept)
     {
         foreach (var member in record.Properties.ToList())
         {
+            // A long-lived profile's history is most of its size, and most of it was there at the last save.
+            if (isHistoryKept && record.Type == typeof(DataGameLocal) && member.Name == nameof(DataGameLocal.battleHistory))
+                member.CustomConverter = HistoryJson.Instance;
+
             if (member is { Set: null, AssociatedParameter: null })
             {
                 record.Properties.Remove(member);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Orrery.Game.Data;
 
 // The whole state of a player, to the server and back.
@@ -35,9 +37,20 @@ public static partial class DataGameSave
 
         PackMetaData();
         // The save is taken into the queue before the files are written, so that the copy kept beside the profile is the
-        // one on its way. Its answer comes in a later step at the earliest.
-        Saves.Request(done, fail);
-        WriteProfile();
+        // one on its way, and the profile is the one in it. Its answer comes in a later step at the earliest.
+        IsTaking = true;
+        try
+        {
+            Saves.Request(done, fail);
+        }
+        finally
+        {
+            IsTaking = false;
+        }
+
+        var taken = Taken;
+        Taken = null;
+        WriteProfile(taken);
     }
 
     /// <summary>Uploads the system alone, which is what attackers see. A full save that failed is tried again by its own retry.</summary>
@@ -50,9 +63,12 @@ public static partial class DataGameSave
     public static void SetStatus(string status) =>
         ServerSystem.SendRequest(ServerConstants.SET_STATUS, Form.OfUser().And("status", status));
 
-    public static UniverseModel GetUniverseModel() => new()
+    public static UniverseModel GetUniverseModel() => ModelOf(GameJson.Write(dataLocal));
+
+    /// <summary>The save record of the present state, with the local profile's JSON as already written.</summary>
+    static UniverseModel ModelOf(string local) => new()
     {
-        jsonlocal = GameJson.Write(dataLocal),
+        jsonlocal = local,
         jsonserver = GameJson.Write(dataServer),
         userid = dataServer.userid,
         diamond = (int)dataLocal.Diamond,
@@ -142,8 +158,28 @@ public static partial class DataGameSave
     {
         PackMetaData();
         dataServer.lastOnline = GameManager.UtcNow;
-        return Upload(Stamped(GetUniverseModel()));
+        var local = LocalJson();
+        var save = SaveJson(Stamped(ModelOf("")), local);
+        if (IsTaking)
+            Taken = new(local, save);
+        return new() { ["data"] = save };
     }
+
+    /// <summary>While <see cref="Save"/> hands its request to the queue, which may send it at once.</summary>
+    static ref bool IsTaking => ref PerRun.Value(false);
+
+    /// <summary>The JSON of the save that the queue sent then, and of the local profile in it, each written once.</summary>
+    static ref SaveTexts? Taken => ref PerRun.Value<SaveTexts?>(null);
+
+    sealed record SaveTexts(ReadOnlyMemory<byte> Local, string Save);
+
+    /// <summary>The local profile's JSON in UTF-8, in a buffer that serves every save; it is good until the next call.</summary>
+    static ReadOnlyMemory<byte> LocalJson() =>
+        GameJson.WriteUtf8(dataLocal, PerRun.Object(() => new ArrayBufferWriter<byte>()));
+
+    /// <summary>The JSON of a save whose local profile is still empty, with that profile's JSON in it.</summary>
+    static string SaveJson(UniverseModel save, ReadOnlyMemory<byte> local) =>
+        GameJson.WriteWithText(save, nameof(UniverseModel.jsonlocal), local);
 
     static Form Upload<T>(T record) => new() { ["data"] = GameJson.Write(record) };
 

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -67,18 +68,30 @@ public static partial class DataGameSave
     public static T? LoadFile<T>(string name) where T : class =>
         ReadOrSetAside(FileHelper.GetWritablePath(name), GameJson.Read<T>);
 
-    public static bool SaveFile<T>(string name, T content) =>
-        TryWrite(FileHelper.GetWritablePath(name), GameJson.Write(content), () => SaveFile(name, content));
+    public static bool SaveFile<T>(string name, T content)
+    {
+        var (path, text) = (FileHelper.GetWritablePath(name), GameJson.Write(content));
+        return TryWrite(path, () => FileHelper.SaveFileWithPassword(text, path, "", isAbsolutePath: true), () => SaveFile(name, content));
+    }
 
     // A part of Save, which alone decides when it runs. The profile file and the save that the server still owes, if any, are
-    // written together; a failure is logged, told and tried again, and play goes on.
-    static void WriteProfile()
+    // written together, from the JSON of the save just sent when there is one; a failure is logged, told and tried again, and
+    // play goes on.
+    static void WriteProfile(SaveTexts? taken = null)
     {
         if (dataLocal?.lastLogin is null)
             return;
 
-        KeepUnsentSave();
-        TryWrite(GetLocalFilePath(), EncryptionHelper.Encrypt(GameJson.Write(dataLocal), useHashing: true), WriteProfile);
+        // The copy of what the server still owes carries the metadata, and so does the profile beside it.
+        if (taken is null && IsLoggedIn && Saves.IsBehind)
+            PackMetaData();
+        var local = taken is null ? LocalJson() : taken.Local;
+        KeepUnsentSave(taken?.Save, local);
+        var path = GetLocalFilePath();
+        TryWrite(
+            path,
+            () => AtomicFile.Write(path, file => EncryptionHelper.Encrypt(local.Span, useHashing: true, file), ownerOnly: true),
+            () => WriteProfile());
     }
 
     static void StartNewProfile()
@@ -104,19 +117,37 @@ public static partial class DataGameSave
 
     // A file that cannot be written, as on a full disk, is written again by its retry, with what it should hold by then; the log
     // hears of it once in each spell.
-    static bool TryWrite(string path, string text, Action retry)
+    static bool TryWrite(string path, Action write, Action retry)
     {
         try
         {
-            FileHelper.SaveFileWithPassword(text, path, "", isAbsolutePath: true);
-            Unsaved.Kept(path);
-            return true;
+            write();
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            if (Unsaved.Failed(path, retry))
-                Log.Error($"{path} could not be written: {failure.Message}");
-            return false;
+            return Noted(path, failure, retry);
         }
+
+        return Noted(path, failure: null, retry);
+    }
+
+    // The same for a file of our own that the game's next step does not read: it is written off the game's thread, and its
+    // outcome is noted when it is heard.
+    static void WriteLater(string path, string[] texts, Action retry) =>
+        WriteBehind.Write(path, texts, ownerOnly: true, failure => Noted(path, failure, retry));
+
+    static bool Noted(string path, Exception? failure, Action retry)
+    {
+        if (failure is null)
+        {
+            Unsaved.Kept(path);
+            return true;
+        }
+
+        if (!AtomicFile.IsFileFailure(failure))
+            ExceptionDispatchInfo.Throw(failure);
+        if (Unsaved.Failed(path, retry))
+            Log.Error($"{path} could not be written: {failure.Message}");
+        return false;
     }
 }

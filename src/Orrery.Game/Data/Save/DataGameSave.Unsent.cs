@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 
 namespace Orrery.Game.Data;
 
@@ -159,7 +160,10 @@ public static partial class DataGameSave
     static bool IsWrongToken(ServerReply reply) =>
         reply is { IsRefusal: true, Detail: ServerReply.NoValidToken or ServerReply.OthersToken };
 
-    static void KeepUnsentSave()
+    static void KeepUnsentSave() => KeepUnsentSave(save: null, local: null);
+
+    // The JSON of the save, or of the local profile, when this step has written it already.
+    static void KeepUnsentSave(string? save, ReadOnlyMemory<byte>? local)
     {
         if (!IsLoggedIn)
             return;
@@ -168,29 +172,33 @@ public static partial class DataGameSave
         var path = UnsentSavePath(account);
         if (Saves.IsBehind)
         {
-            PackMetaData();
-            var kept = new UnsentSave
+            if (save is null)
             {
-                account = account,
-                after = ServerRevision,
-                writer = Writer,
-                sent = SavesSent,
-                save = GetUniverseModel(),
-            };
-            TryWrite(path, GameJson.Write(kept), KeepUnsentSave);
+                if (local is null)
+                {
+                    PackMetaData();
+                    local = LocalJson();
+                }
+
+                save = SaveJson(ModelOf(""), local.Value);
+            }
+
+            var kept = new UnsentSave { account = account, after = ServerRevision, writer = Writer, sent = SavesSent };
+            WriteLater(path, kept.Json(save), KeepUnsentSave);
         }
         else
         {
             Unsaved.Kept(path);
-            try
+            WriteBehind.Delete(path, failure =>
             {
-                File.Delete(path);
-            }
-            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-            {
+                if (failure is null)
+                    return;
+                if (!AtomicFile.IsFileFailure(failure))
+                    ExceptionDispatchInfo.Throw(failure);
+
                 // The next start sends it once more, which does no harm.
                 Log.Error($"{path} could not be removed: {failure.Message}");
-            }
+            });
         }
     }
 }
@@ -209,6 +217,17 @@ public sealed class UnsentSave
     public int sent;
 
     public UniverseModel? save;
+
+    /// <summary>What writing this copy with that save in it gives, in pieces, the save's JSON as it is among them.</summary>
+    public string[] Json(string save)
+    {
+        const string NoSave = "null}";
+
+        var json = GameJson.Write(new UnsentSave { account = account, after = after, writer = writer, sent = sent });
+        return json.EndsWith(NoSave, StringComparison.Ordinal)
+            ? [json[..^NoSave.Length], save, "}"]
+            : throw new InvalidOperationException("The save is no longer the last member of a kept copy.");
+    }
 
     /// <summary>A copy from before copies knew their account: a bare save.</summary>
     public bool IsLegacy => save is null;
