@@ -8,8 +8,12 @@ public sealed class FillingDisk : Disk
 
     public bool IsFull { get; set; }
 
+    /// <summary>How long a file at a path takes to be made, as on a slow card.</summary>
+    public Func<string, TimeSpan> Slowness { get; set; } = static _ => TimeSpan.Zero;
+
     public override FileStream Create(string path, FileStreamOptions options)
     {
+        Thread.Sleep(Slowness(path));
         var file = base.Create(path, options);
         if (!IsFull)
             return file;

@@ -77,6 +77,28 @@ public class SaveWritesTests
         Assert.Equal(copy.save.jsonlocal, profile);
     }
 
+    // Until the server has stored a save, the copy beside the profile is the only place that holds the system: written on the
+    // writer's thread, it is on disk before the step that saved goes on, however slow the disk, so a crash then keeps it.
+    [Fact]
+    public void TheKeptCopyIsOnDiskWhenTheSaveReturnsAndOutlivesACrashThen()
+    {
+        using var game = TestGame.StartAtHome();
+        game.Hold(Upload.Unanswered);
+        game.Disk.WritesInBackground = true;
+        var path = DataGameSave.UnsentSavePath(game.Profile.userid);
+        game.Disk.Slowness = file => file.StartsWith(path) ? TimeSpan.FromMilliseconds(300) : TimeSpan.Zero;
+        game.Local.Diamond = 77;
+        DataGameSave.Save();
+
+        Assert.True(File.Exists(path), "the kept copy is not on disk yet");
+        Assert.Equal(77, GameJson.Read<UnsentSave>(File.ReadAllText(path)).save!.diamond);
+
+        game.Disk.Slowness = static _ => TimeSpan.Zero;
+        game.Hold(Upload.Answered);
+        game.Crash();
+        Assert.Equal(77, game.Local.Diamond);
+    }
+
     // Off the game's thread the saves still land in their order, the last one last, and the run ends only once it has.
     [Theory]
     [InlineData("signal")]

@@ -86,12 +86,17 @@ public static partial class DataGameSave
         if (taken is null && IsLoggedIn && Saves.IsBehind)
             PackMetaData();
         var local = taken is null ? LocalJson() : taken.Local;
-        KeepUnsentSave(taken?.Save, local);
+        var isKeeping = KeepUnsentSave(taken?.Save, local);
         var path = GetLocalFilePath();
         TryWrite(
             path,
             () => AtomicFile.Write(path, file => EncryptionHelper.Encrypt(local.Span, useHashing: true, file), ownerOnly: true),
             () => WriteProfile());
+
+        // The copy is written beside the profile, on the writer's thread, and is on disk before the step goes on: until the
+        // server has stored the save, it is the only place that holds the system, and a crash must find it there.
+        if (isKeeping)
+            WriteBehind.Finish();
     }
 
     static void StartNewProfile()

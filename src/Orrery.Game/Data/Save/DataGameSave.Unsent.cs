@@ -163,10 +163,11 @@ public static partial class DataGameSave
     static void KeepUnsentSave() => KeepUnsentSave(save: null, local: null);
 
     // The JSON of the save, or of the local profile, when this step has written it already.
-    static void KeepUnsentSave(string? save, ReadOnlyMemory<byte>? local)
+    /// <returns>Whether a copy is being written.</returns>
+    static bool KeepUnsentSave(string? save, ReadOnlyMemory<byte>? local)
     {
         if (!IsLoggedIn)
-            return;
+            return false;
 
         var account = dataServer.userid;
         var path = UnsentSavePath(account);
@@ -185,6 +186,7 @@ public static partial class DataGameSave
 
             var kept = new UnsentSave { account = account, after = ServerRevision, writer = Writer, sent = SavesSent };
             WriteLater(path, kept.Json(save), KeepUnsentSave);
+            return true;
         }
         else
         {
@@ -199,6 +201,7 @@ public static partial class DataGameSave
                 // The next start sends it once more, which does no harm.
                 Log.Error($"{path} could not be removed: {failure.Message}");
             });
+            return false;
         }
     }
 }
