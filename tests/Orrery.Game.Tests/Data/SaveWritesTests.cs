@@ -66,7 +66,7 @@ public class SaveWritesTests
             var utf8 = Encoding.UTF8.GetBytes(local);
             var written = GameJson.WriteWithText(save, nameof(UniverseModel.jsonlocal), utf8);
             save.jsonlocal = Encoding.UTF8.GetString(utf8);
-            Assert.Equal(GameJson.Write(save), written);
+            Assert.Equal(Encoding.UTF8.GetBytes(GameJson.Write(save)), written);
         }
     }
 
