@@ -25,6 +25,8 @@ var benches = new Dictionary<string, Func<bool>>
 
 if (args is [SaveBench.InGameSettingsOption])
     return SaveBench.RunHere() ? 0 : 1;
+if (args is ["save", "window"])
+    return SaveWindowBench.Run() ? 0 : 1;
 if (args is [StartBench.EmptyWindowOption])
     return StartBench.ShowEmptyWindow();
 if (args is ["play", var goal] && int.TryParse(goal, out var level) && level is > 2 and <= 50)
@@ -45,5 +47,6 @@ if (args is [var name] && benches.TryGetValue(name, out var run))
 
 Console.Error.WriteLine(
     $"Usage: Orrery.Bench {string.Join('|', benches.Keys)}, {PlayBench.Usage}, {ScreensBench.Usage}, {SoakBench.Usage}, "
+    + $"{SaveWindowBench.Usage}, "
     + $"or {LongSaves.Usage}");
 return 2;

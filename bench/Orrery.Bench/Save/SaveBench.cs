@@ -9,7 +9,8 @@ namespace Orrery.Bench.Save;
 /// </summary>
 static class SaveBench
 {
-    const int Rounds = 7, MemorySaves = 10, Big = 100_000;
+    const int Rounds = 7, MemorySaves = 10;
+    public const int Big = 100_000;
     static readonly int[] Histories = [0, 10_000, Big];
 
     // A frame of the real window; the answers to the uploads come in real time.
@@ -84,7 +85,7 @@ static class SaveBench
         return true;
     }
 
-    static void SetHistory(TestGame game, int records) =>
+    public static void SetHistory(TestGame game, int records) =>
         game.Local.battleHistory = [.. Enumerable.Range(0, records).Select(i => new OfflineHistory
         {
             listEnemyName = ["Ada", "Bo", $"Cy {i % 97}", "Dora"],

@@ -12,11 +12,11 @@ sealed class FormBody : HttpContent
 {
     const string Hex = "0123456789ABCDEF";
 
-    readonly List<KeyValuePair<string, string>> fields;
+    readonly List<(string Name, string? Text, ReadOnlyMemory<byte> Utf8)> fields;
 
     FormBody(IEnumerable<KeyValuePair<string, string>> form)
     {
-        fields = [.. form];
+        fields = form is IUtf8Form utf8 ? [.. utf8.Fields] : [.. form.Select(field => (field.Key, (string?)field.Value, ReadOnlyMemory<byte>.Empty))];
         Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
     }
 
@@ -24,7 +24,8 @@ sealed class FormBody : HttpContent
 
     protected override bool TryComputeLength(out long length)
     {
-        length = fields.Sum(field => (long)Measure(field.Key) + 1 + Measure(field.Value)) + Math.Max(fields.Count - 1, 0);
+        length = fields.Sum(field => (long)Measure(field.Name) + 1 + (field.Text is { } text ? Measure(text) : Measure(field.Utf8.Span)))
+            + Math.Max(fields.Count - 1, 0);
         return true;
     }
 
@@ -43,9 +44,13 @@ sealed class FormBody : HttpContent
         {
             if (index > 0)
                 Put((byte)'&');
-            Encode(fields[index].Key);
+            var (name, text, bytes) = fields[index];
+            Encode(name);
             Put((byte)'=');
-            Encode(fields[index].Value);
+            if (text is null)
+                EncodeUtf8(bytes.Span);
+            else
+                Encode(text);
         }
 
         stream.Write(buffer, 0, at);
@@ -75,6 +80,28 @@ sealed class FormBody : HttpContent
             }
         }
 
+        // The same from UTF-8, where each byte of a character that is not kept is escaped as the character's UTF-8 would be.
+        void EncodeUtf8(ReadOnlySpan<byte> text)
+        {
+            foreach (var part in text)
+            {
+                if (IsKept(part))
+                {
+                    Put(part);
+                }
+                else if (part == ' ')
+                {
+                    Put((byte)'+');
+                }
+                else
+                {
+                    Put((byte)'%');
+                    Put((byte)Hex[part >> 4]);
+                    Put((byte)Hex[part & 15]);
+                }
+            }
+        }
+
         void Put(byte part)
         {
             if (at == buffer.Length)
@@ -96,5 +123,15 @@ sealed class FormBody : HttpContent
         return length;
     }
 
-    static bool IsKept(Rune rune) => rune.IsAscii && (char.IsAsciiLetterOrDigit((char)rune.Value) || rune.Value is '-' or '_' or '.' or '~');
+    static int Measure(ReadOnlySpan<byte> utf8)
+    {
+        var length = 0;
+        foreach (var part in utf8)
+            length += IsKept(part) || part == ' ' ? 1 : 3;
+        return length;
+    }
+
+    static bool IsKept(Rune rune) => IsKept(rune.Value);
+
+    static bool IsKept(int value) => value < 0x80 && (char.IsAsciiLetterOrDigit((char)value) || value is '-' or '_' or '.' or '~');
 }

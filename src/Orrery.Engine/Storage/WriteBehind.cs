@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text;
 
 namespace Orrery.Engine.Storage;
 
@@ -13,12 +12,12 @@ public static class WriteBehind
 {
     static FileWork Work => Runtime.Current.Files;
 
-    /// <summary>Writes texts one after the other into a file, as <see cref="AtomicFile"/> does, in UTF-8.</summary>
+    /// <summary>Writes pieces one after the other into a file, as <see cref="AtomicFile"/> does; they must not change meanwhile.</summary>
     /// <param name="outcome">Hears the failure, or none when the file was written.</param>
-    public static void Write(string path, string[] texts, bool ownerOnly, Action<Exception?> outcome)
+    public static void Write(string path, ReadOnlyMemory<byte>[] pieces, bool ownerOnly, Action<Exception?> outcome)
     {
         var disk = Application.Machine.Disk;
-        Work.Add(path, () => AtomicFile.Write(path, stream => WriteAll(stream, texts), ownerOnly, disk), outcome, disk);
+        Work.Add(path, () => AtomicFile.Write(path, stream => WriteAll(stream, pieces), ownerOnly, disk), outcome, disk);
     }
 
     /// <summary>Removes a file, if it is there.</summary>
@@ -28,11 +27,10 @@ public static class WriteBehind
     /// <summary>Waits until everything asked so far is done, and hears its outcomes.</summary>
     public static void Finish() => Work.Finish();
 
-    static void WriteAll(Stream stream, string[] texts)
+    static void WriteAll(Stream stream, ReadOnlyMemory<byte>[] pieces)
     {
-        using var writer = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16, leaveOpen: true);
-        foreach (var text in texts)
-            writer.Write(text);
+        foreach (var piece in pieces)
+            stream.Write(piece.Span);
     }
 }
 

@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Text;
+
 namespace Orrery.Engine.Tests.Net;
 
 public class FormBodyTests
@@ -22,5 +25,23 @@ public class FormBodyTests
         Assert.Equal(body.Length, ours.Headers.ContentLength);
         Assert.Equal(standard.Headers.ContentType, ours.Headers.ContentType);
         Assert.Empty(await FormBody.Of([]).ReadAsByteArrayAsync());
+
+        // A long value kept as UTF-8 is sent as its text would be; a broken surrogate is the replacement character either way.
+        using var fromUtf8 = FormBody.Of(new Utf8Form(form));
+        Assert.Equal(body, await fromUtf8.ReadAsByteArrayAsync());
+        Assert.Equal(body.Length, fromUtf8.Headers.ContentLength);
+    }
+
+    // Every other value as UTF-8.
+    sealed class Utf8Form(KeyValuePair<string, string>[] form) : IUtf8Form
+    {
+        public int Count => form.Length;
+
+        public IEnumerable<(string Name, string? Text, ReadOnlyMemory<byte> Utf8)> Fields => form.Select((pair, index) =>
+            index % 2 == 0 ? (pair.Key, (string?)null, (ReadOnlyMemory<byte>)Encoding.UTF8.GetBytes(pair.Value)) : (pair.Key, pair.Value, default));
+
+        public IEnumerator<KeyValuePair<string, string>> GetEnumerator() => throw new InvalidOperationException("Sent as text.");
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

@@ -41,6 +41,19 @@ public class SaveWritesTests
         }
     }
 
+    // A long profile is enciphered a piece at a time, each piece ending anywhere in a block of the cipher or of Base64.
+    [Fact]
+    public void AProfileEncipheredInPiecesIsWhatEncipheringItWholeGives()
+    {
+        foreach (var length in new[] { 0, 1, 7, (1 << 15) - 1, 1 << 15, (1 << 15) + 1, (3 << 15) + 5, 1_000_003 })
+        {
+            var text = string.Concat(Enumerable.Range(0, length).Select(i => (char)('!' + (i * 7 % 90))));
+            using var file = new MemoryStream();
+            EncryptionHelper.Encrypt(Encoding.UTF8.GetBytes(text), useHashing: true, file);
+            Assert.Equal(EncryptionHelper.Encrypt(text, useHashing: true), Encoding.UTF8.GetString(file.ToArray()));
+        }
+    }
+
     // The profile's JSON inside a save is escaped on its own, in pieces; the save must not tell.
     [Fact]
     public void ASaveIsWhatWritingItWholeGivesWhateverItsProfileHolds()
@@ -53,7 +66,7 @@ public class SaveWritesTests
             var utf8 = Encoding.UTF8.GetBytes(local);
             var written = GameJson.WriteWithText(save, nameof(UniverseModel.jsonlocal), utf8);
             save.jsonlocal = Encoding.UTF8.GetString(utf8);
-            Assert.Equal(GameJson.Write(save), written);
+            Assert.Equal(Encoding.UTF8.GetBytes(GameJson.Write(save)), written);
         }
     }
 

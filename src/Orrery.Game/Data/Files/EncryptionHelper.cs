@@ -12,13 +12,17 @@ public static class EncryptionHelper
     const int PasswordRounds = 100_000;
     const int KeyBytes = 32;
 
+    // What a stream of the cipher is given at a time. Given more, it borrows a buffer of that size from the shared pool for
+    // its output, and the pool keeps it: for a long profile, tens of megabytes that the game never needs again.
+    const int Piece = 1 << 15;
+
     public static string Encrypt(string text, bool useHashing)
     {
         using var cipher = ProfileCipher(useHashing);
         return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
     }
 
-    /// <summary>Writes what <see cref="Encrypt(string, bool)"/> gives for a text in UTF-8, in UTF-8, bit by bit, as a big text is best.</summary>
+    /// <summary>Writes what <see cref="Encrypt(string, bool)"/> gives for a text in UTF-8, in UTF-8, piece by piece, as a big text is best.</summary>
     public static void Encrypt(ReadOnlySpan<byte> utf8, bool useHashing, Stream into)
     {
         using var cipher = ProfileCipher(useHashing);
@@ -26,6 +30,8 @@ public static class EncryptionHelper
         cipher.Padding = PaddingMode.PKCS7;
         using var base64 = new CryptoStream(into, new ToBase64Transform(), CryptoStreamMode.Write, leaveOpen: true);
         using var enciphered = new CryptoStream(base64, cipher.CreateEncryptor(), CryptoStreamMode.Write, leaveOpen: true);
+        for (; utf8.Length > Piece; utf8 = utf8[Piece..])
+            enciphered.Write(utf8[..Piece]);
         enciphered.Write(utf8);
         enciphered.FlushFinalBlock();
     }

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Collections;
 using System.Reflection;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -22,6 +23,9 @@ public static class GameJson
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>The UTF-8 of what <see cref="Write"/> gives.</summary>
+    public static byte[] WriteBytes<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+
     /// <summary>What <see cref="Write"/> gives, serialised anew from the first entry of a battle history to the last.</summary>
     public static string WriteWhole<T>(T value) => JsonSerializer.Serialize(value, Whole);
 
@@ -35,46 +39,39 @@ public static class GameJson
     }
 
     /// <summary>
-    /// What <see cref="Write"/> gives for a record whose first member is a long text, such as a profile's JSON, from the record
-    /// with that member empty and the text in UTF-8. The text is escaped straight into the result, without the buffers of
-    /// several times its size that the serialiser would take for it, and keep.
+    /// The UTF-8 of what <see cref="Write"/> gives for a record whose first member is a long text, such as a profile's JSON, from
+    /// the record with that member empty and the text in UTF-8. The text is escaped straight into the result, without the
+    /// buffers of several times its size that the serialiser would take for it, and keep.
     /// </summary>
-    public static string WriteWithText<T>(T emptied, string member, ReadOnlyMemory<byte> text)
+    public static byte[] WriteWithText<T>(T emptied, string member, ReadOnlyMemory<byte> text)
     {
-        var json = Write(emptied);
-        var head = $"{{\"{member}\":\"";
-        if (!json.StartsWith(head + "\"", StringComparison.Ordinal))
+        var json = WriteBytes(emptied);
+        var head = Encoding.UTF8.GetBytes($"{{\"{member}\":\"");
+        if (!json.AsSpan().StartsWith([.. head, (byte)'"']))
             throw new InvalidOperationException($"The empty {member} is not the first member of the record.");
 
-        return string.Create(json.Length + Escape(text.Span, []), (json, head.Length, text), static (result, parts) =>
-        {
-            var (json, headLength, text) = parts;
-            json.AsSpan(0, headLength).CopyTo(result);
-            var written = Escape(text.Span, result[headLength..]);
-            json.AsSpan(headLength).CopyTo(result[(headLength + written)..]);
-        });
+        var result = new byte[json.Length + Escape(text.Span, [])];
+        head.CopyTo(result, 0);
+        var written = Escape(text.Span, result.AsSpan(head.Length));
+        json.AsSpan(head.Length).CopyTo(result.AsSpan(head.Length + written));
+        return result;
     }
 
     // Escapes UTF-8 as the writer of a JSON text does, a piece at a time, into a place that is long enough, or with none only
-    // to count. Each piece ends with a whole character, and each is escaped on its own.
-    static int Escape(ReadOnlySpan<byte> utf8, Span<char> into)
+    // to count. Each piece ends with a whole character.
+    static int Escape(ReadOnlySpan<byte> utf8, Span<byte> into)
     {
         var encoder = (JavaScriptEncoder)Options.Encoder!;
-        Span<char> piece = stackalloc char[2048], scratch = stackalloc char[4096];
+        Span<byte> scratch = stackalloc byte[4096];
         var total = 0;
         while (!utf8.IsEmpty)
         {
-            var status = Utf8.ToUtf16(utf8, piece, out var read, out var decoded);
+            var target = into.IsEmpty ? scratch : into[total..];
+            var status = encoder.EncodeUtf8(utf8, target, out var consumed, out var written);
             if (status is not (OperationStatus.Done or OperationStatus.DestinationTooSmall))
                 throw new InvalidOperationException("The text is not UTF-8.");
-            utf8 = utf8[read..];
-            for (var chars = (ReadOnlySpan<char>)piece[..decoded]; !chars.IsEmpty;)
-            {
-                var target = into.IsEmpty ? scratch : into[total..];
-                encoder.Encode(chars, target, out var consumed, out var written);
-                chars = chars[consumed..];
-                total += written;
-            }
+            utf8 = utf8[consumed..];
+            total += written;
         }
 
         return total;

@@ -162,7 +162,7 @@ public static partial class DataGameSave
         var save = SaveJson(Stamped(ModelOf("")), local);
         if (IsTaking)
             Taken = new(local, save);
-        return new() { ["data"] = save };
+        return new Form().AndUtf8("data", save);
     }
 
     /// <summary>While <see cref="Save"/> hands its request to the queue, which may send it at once.</summary>
@@ -171,14 +171,15 @@ public static partial class DataGameSave
     /// <summary>The JSON of the save that the queue sent then, and of the local profile in it, each written once.</summary>
     static ref SaveTexts? Taken => ref PerRun.Value<SaveTexts?>(null);
 
-    sealed record SaveTexts(ReadOnlyMemory<byte> Local, string Save);
+    /// <summary>Both in UTF-8. The save's is its own, and is sent and kept from other threads: it never changes.</summary>
+    sealed record SaveTexts(ReadOnlyMemory<byte> Local, byte[] Save);
 
     /// <summary>The local profile's JSON in UTF-8, in a buffer that serves every save; it is good until the next call.</summary>
     static ReadOnlyMemory<byte> LocalJson() =>
         GameJson.WriteUtf8(dataLocal, PerRun.Object(() => new ArrayBufferWriter<byte>()));
 
-    /// <summary>The JSON of a save whose local profile is still empty, with that profile's JSON in it.</summary>
-    static string SaveJson(UniverseModel save, ReadOnlyMemory<byte> local) =>
+    /// <summary>The JSON of a save whose local profile is still empty, with that profile's JSON in it, in UTF-8.</summary>
+    static byte[] SaveJson(UniverseModel save, ReadOnlyMemory<byte> local) =>
         GameJson.WriteWithText(save, nameof(UniverseModel.jsonlocal), local);
 
     static Form Upload<T>(T record) => new() { ["data"] = GameJson.Write(record) };

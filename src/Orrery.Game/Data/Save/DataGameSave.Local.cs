@@ -138,8 +138,8 @@ public static partial class DataGameSave
 
     // The same for a file of our own that the game's next step does not read: it is written off the game's thread, and its
     // outcome is noted when it is heard.
-    static void WriteLater(string path, string[] texts, Action retry) =>
-        WriteBehind.Write(path, texts, ownerOnly: true, failure => Noted(path, failure, retry));
+    static void WriteLater(string path, ReadOnlyMemory<byte>[] pieces, Action retry) =>
+        WriteBehind.Write(path, pieces, ownerOnly: true, failure => Noted(path, failure, retry));
 
     static bool Noted(string path, Exception? failure, Action retry)
     {

@@ -164,7 +164,7 @@ public static partial class DataGameSave
 
     // The JSON of the save, or of the local profile, when this step has written it already.
     /// <returns>Whether a copy is being written.</returns>
-    static bool KeepUnsentSave(string? save, ReadOnlyMemory<byte>? local)
+    static bool KeepUnsentSave(byte[]? save, ReadOnlyMemory<byte>? local)
     {
         if (!IsLoggedIn)
             return false;
@@ -221,14 +221,12 @@ public sealed class UnsentSave
 
     public UniverseModel? save;
 
-    /// <summary>What writing this copy with that save in it gives, in pieces, the save's JSON as it is among them.</summary>
-    public string[] Json(string save)
+    /// <summary>What writing this copy with that save in it gives, in UTF-8 and in pieces, the save's JSON as it is among them.</summary>
+    public ReadOnlyMemory<byte>[] Json(ReadOnlyMemory<byte> save)
     {
-        const string NoSave = "null}";
-
-        var json = GameJson.Write(new UnsentSave { account = account, after = after, writer = writer, sent = sent });
-        return json.EndsWith(NoSave, StringComparison.Ordinal)
-            ? [json[..^NoSave.Length], save, "}"]
+        var json = GameJson.WriteBytes(new UnsentSave { account = account, after = after, writer = writer, sent = sent });
+        return json.AsSpan().EndsWith("null}"u8)
+            ? [json.AsMemory(..^"null}"u8.Length), save, json.AsMemory(^1..)]
             : throw new InvalidOperationException("The save is no longer the last member of a kept copy.");
     }
 
