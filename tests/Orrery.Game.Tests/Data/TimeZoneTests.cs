@@ -36,8 +36,9 @@ public partial class TimeZoneTests
             game.DeviceClock.SetUtcOffset(offset);
             game.Restart(after: TimeSpan.FromSeconds(30));
             game.Wait(2);
-            Assert.Equal(ends.AutoRestore, AutoRestoreEnd(game), TimeSpan.FromSeconds(1));
-            Assert.Equal(ends.Booster, BoosterEnd(game), TimeSpan.FromSeconds(1));
+            // Each reading is a label of whole seconds against a clock that steps once a second, so two may be two seconds apart.
+            Assert.Equal(ends.AutoRestore, AutoRestoreEnd(game), TimeSpan.FromSeconds(2));
+            Assert.Equal(ends.Booster, BoosterEnd(game), TimeSpan.FromSeconds(2));
         }
 
         AssertLapsesADayAfter(game, effectAdded);

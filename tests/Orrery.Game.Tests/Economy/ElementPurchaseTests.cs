@@ -29,21 +29,31 @@ public class ElementPurchaseTests
         Assert.Equal((planet, 1), (game.First().type, game.Local.M_Fire));
     }
 
+    // The page shows the elements, and each element's own button adds it. A refused press leaves the page as it was, while the
+    // arrows step on from the element that was pressed.
     [Fact]
-    public void TheEffectPageAddsTheElementThatItShows()
+    public void TheEffectPageShowsTheElementsAndARefusedPressChangesItOnlyAtTheNextStep()
     {
         using var game = Workshop.Open(1, game => game.Local.M_Antimatter = 1);
         game.Tap("Effect");
-        Assert.True(game.Sees("ICE"));
+        Assert.True(game.Sees("ICE") && game.SeesId("icetransform"));
         Step("Next element", 4);
         Assert.True(game.SeesId("defaulttransform") && game.Sees("DEFAULT"));
-        game.Tap("Add effect");
+        Assert.False(Workshop.Screen.OnAddEffect());
         game.WaitForId("You can't add the Default effect!");
         game.Tap("OK");
 
-        Step("Previous element", 6);
-        game.Tap("Add effect");
+        game.Tap("Gravity");
+        game.WaitForId("You are not enough of Gravity Material!");
+        game.Tap("OK");
+        game.Wait(1);
+        Assert.True(game.Sees("DEFAULT") && game.SeesId("defaulttransform"));
+        game.Tap("Previous element");
+        Assert.True(game.Sees("ANTIMATTER") && game.SeesId("antimattertransform"));
+
+        game.Tap("Antimatter");
         Assert.Equal((TypePlanet.Antimatter, 0), (game.First().type, game.Local.M_Antimatter));
+        Assert.False(game.CanTap("Add effect"));
 
         void Step(string arrow, int times)
         {
@@ -57,6 +67,9 @@ public class ElementPurchaseTests
     {
         using var game = Workshop.AtHome(1, game => (game.Local.M_Air, game.Local.Diamond) = (1, 100));
         OpenTransform(game);
+        // The element shows by its picture and its description, under no title of its name.
+        Assert.DoesNotContain(TextMan.Get("Gravity"),
+            Popups.Existing<PopupTransformPlanet>()!.Root.GetAll<Label>().Where(label => label.IsShown).Select(label => label.Text));
         Assert.False(game.CanTap("Transform"));
         game.Tap("Previous element");
         game.Tap("Previous element");

@@ -44,6 +44,13 @@ public class PlanetUpgradeTests
         Assert.Equal((tier, (size, speed, weight), left), (game.First().Name, game.First().Levels(), game.Local.M_Material));
         Assert.True(game.SeesId(message) && game.Sees($"Lv. {(int)tier + 1}"));
         Assert.Equal(tier != PLanetName.Moon, Utilities.GetPlayerPrefsBool("redDotAvatar"));
+        if (tier == PLanetName.Moon)
+            return;
+
+        // Nothing takes the mark of a new tier away, looking at the skins included.
+        game.Tap("Skins");
+        Workshop.Screen.SetData();
+        Assert.True(Utilities.GetPlayerPrefsBool("redDotAvatar") && game.Find<Control>("Skins").Find("Red dot")!.IsShown);
     }
 
     // The button keeps its caption, and what bars a tier is said when a press asks for that tier, not before.

@@ -8,8 +8,11 @@ public class ProfilePopupTests
         using var game = TestGame.StartAtHome(prepare: _ => PopupName.WasSetName = "");
         PopupName.Show();
         game.Wait(1);
-        Assert.False(game.CanTap("OK"));
+        game.Tap("OK");
+        game.Wait(1);
+        Assert.True(PopupName.WasSetName == "" && game.CanTap("OK") && !game.CanTap("Avatar 0") && !game.Sees("Oops"));
 
+        game.Tap("Name");
         game.Type(" <b>Captain Nemo the Third");
         game.PressKey(Key.Enter);
         game.Tap("Avatar 2");
@@ -30,9 +33,27 @@ public class ProfilePopupTests
         PopupName.Show();
         game.Wait(1);
         Assert.False(game.CanTap("Close"));
+        Assert.Equal("", game.Find<TextField>("Name").Text);
 
+        game.Type("Nemo");
         game.Tap("OK");
         game.WaitUntil(() => game.CanTap("Avatar 0"));
         Assert.False(game.CanTap("Close"));
+    }
+
+    [Theory]
+    [InlineData("OK")]
+    [InlineData("Close")]
+    public void TheSearchRunsOnceHoweverThePopupCloses(string button)
+    {
+        using var game = TestGame.StartAtHome();
+        var searches = 0;
+        PopupSearch.Show(() => searches++);
+        game.Wait(1);
+        game.Type("12");
+        game.Tap(button);
+        game.Wait(1);
+
+        Assert.Equal((1, button == "OK" ? 12 : 0), (searches, PopupSearch.id));
     }
 }

@@ -8,6 +8,9 @@ public class SettingsTests
         using var game = TestGame.StartAtHome();
         game.Tap("Menu");
         game.Tap("Settings");
+        // The popup shows the id and the name, and not the avatar.
+        Assert.DoesNotContain(Popups.Existing<PopupSetting>()!.Root.GetAll<Image>(),
+            image => image.Sprite == Avatars.At(game.Profile.rankChartId));
         game.Tap("Music");
         game.Tap("Language");
         game.Tap("Русский");

@@ -37,7 +37,11 @@ public class ShopTests
         game.Tap("Buy material");
         Buy();
         Assert.Equal((price - 1, before), (game.Local.Diamond, Holdings[item](game.Local)));
-        Assert.Equal(item is not ("Stones" or "Elements" or "Skins"), Popups.Existing<PopupShop>()!.IsDiamond);
+        // The rows slide to the diamonds, also after the message of the Planet Cores, under which the shop showed again and slid
+        // back to the tab that it opened on.
+        game.WaitUntil(() => !GameStatics.IsAnimating);
+        Assert.Equal((false, item is not ("Stones" or "Elements" or "Skins")),
+            (Popups.Existing<PopupShop>()!.IsDiamond, game.CanTap("Buy Diamond_1")));
 
         game.Local.Diamond = price;
         game.Tap("Materials");
@@ -127,8 +131,10 @@ public class ShopTests
         Assert.Equal(GameManager.UtcNow.AddHours(2), new DateTime(DataGameSave.autoRestoreEndTime), TimeSpan.FromSeconds(2));
     }
 
+    // Each press of the video offer spends a claim before the video, so a video closed early is one of the five; the count shown
+    // stays until the shop shows again.
     [Fact]
-    public void TheDiamondOfferIsFreeOnceAndThenPaysForFiveFinishedVideos()
+    public void TheDiamondOfferIsFreeOnceAndThenSpendsAClaimOnEachOfFiveVideosFinishedOrNot()
     {
         using var game = TestGame.StartAtHome();
         game.Tap("Buy diamonds");
@@ -140,7 +146,10 @@ public class ShopTests
         game.Tap("Buy diamonds");
         game.Tap("Watch s_diamond");
         game.Tap("Close video");
-        for (var video = 0; video < 5; video++)
+        game.Wait(1);
+        Assert.Equal(("5/5", 4), (game.Find<PillButton>("Watch s_diamond").Caption.Text,
+            DataGameSave.GetMetaDataNumber(MetaDataKey.SHOP_GET_DIAMOND_COUNT)));
+        for (var video = 0; video < 4; video++)
         {
             game.Tap("Watch s_diamond");
             game.Tap("Great");
@@ -148,7 +157,44 @@ public class ShopTests
 
         game.Tap("Watch s_diamond");
         game.WaitForId("You reach watch ads limit for today");
-        Assert.Equal(300, game.Local.Diamond);
+        game.Crash();
+        Assert.Equal((250, 0), (game.Local.Diamond, DataGameSave.GetMetaDataNumber(MetaDataKey.SHOP_GET_DIAMOND_COUNT)));
+    }
+
+    [Fact]
+    public void TheShopShowsAgainUnderAMessageOnTheTabThatItOpenedOn()
+    {
+        using var game = TestGame.StartAtHome();
+        game.Tap("Buy material");
+        game.Tap("Diamonds");
+        game.Tap("Free");
+        game.Tap("Great");
+        game.WaitUntil(() => !GameStatics.IsAnimating && !game.CanTap("Great"));
+        Assert.True(game.CanTap("Buy Default") && !game.CanTap("Buy Diamond_1"));
+    }
+
+    // A bought booster or VIP track keeps its price on its button, and the free offer carries no mark of its own.
+    [Fact]
+    public void TheRowsShowTheirPricesAndNoStateOfTheirOwn()
+    {
+        using var game = TestGame.StartAtHome(prepare: game => game.Local.Diamond = 1000);
+        game.Tap("Buy diamonds");
+        Assert.Null(game.Find<Control>("Claim s_diamond").Find("Red dot"));
+        var vip = Caption("Buy BattlePass");
+        game.Tap("Buy BattlePass");
+        game.Tap("Confirm");
+        game.Tap("OK");
+        game.Tap("Materials");
+        game.Tap("Buy X2");
+        game.Tap("Close");
+        game.Tap("Buy diamonds");
+        game.Wait(1);
+
+        Assert.True(BattlePassProgress.IsVip && game.Local.itemX2.IsActived);
+        Assert.Equal((vip, "400"), (Caption("Buy BattlePass"), Caption("Buy X2")));
+
+        static string Caption(string button) =>
+            Popups.Existing<PopupShop>()!.Root.GetAll<PillButton>().Single(it => it.Name == button).Caption.Text;
     }
 
     [Fact]

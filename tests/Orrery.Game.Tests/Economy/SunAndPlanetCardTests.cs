@@ -28,6 +28,52 @@ public class SunAndPlanetCardTests
         int Pending() => isSun ? Home.MainPlanet.MoneyCollect : planet.MoneyCollect;
     }
 
+    // The two cards ask for the video whatever has gathered; the Upgrade screen asks only when there is something to double,
+    // and its button reads "000" once it has been emptied.
+    [Theory]
+    [InlineData("sun", true)]
+    [InlineData("planet", true)]
+    [InlineData("screen", false)]
+    public void AnEmptiedHarvestIsOfferedTheDoublingVideoOnTheCardsAlone(string where, bool asks)
+    {
+        using var game = Workshop.AtHome(1);
+        game.WaitUntil(() => Home.MainPlanet.MoneyCollect > 0 && Home.Planets.First().MoneyCollect > 0);
+        Open();
+        game.Tap("Collect");
+        game.WaitUntil(() => game.Local.M_Material > 0);
+        Assert.Equal(where == "screen", game.Texts.Contains("000"));
+
+        if (where != "screen")
+            Open();
+        game.Tap("Collect x2");
+        game.Wait(1);
+        Assert.Equal(asks, game.CanTap("Close video"));
+
+        void Open()
+        {
+            if (where == "screen")
+                game.Tap("Upgrade");
+            else
+                game.TapWorld(where == "sun" ? Home.MainPlanet.Node : Home.Planets.First().Node);
+            game.Wait(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSunsCardSaysNothingOfItsLevelButAtTheTop(bool top)
+    {
+        using var game = Workshop.AtHome(top ? ReadDataSun.Instance.ListDataSun.Count : 1);
+        game.TapWorld(Home.MainPlanet.Node);
+        game.Wait(1);
+
+        var level = $"Level : {game.Profile.level}";
+        var lines = Popups.Existing<PopupUpgradeSun>()!.Root.GetAll<Label>().Single(label => label.Text == level).Parent!
+            .GetAll<Label>().Where(label => label.IsShown && label.Text != "").Select(label => label.Text);
+        Assert.Equal(top ? [level, TextMan.Get("You reached Max Level!")] : [level], lines);
+    }
+
     [Fact]
     public void TheSunsCardWaitsForTheTutorialAndNeverRaisesTheSunItself()
     {

@@ -75,10 +75,12 @@ public class SocialPanelTests
         Search(game, wanted);
         Assert.Equal(wanted, Rows.Single().data.userid);
 
+        // Closing the search popup searches again, for the id of the search before.
         game.Tap("Search");
         game.Tap("Close");
         game.Wait(1);
-        Assert.Equal(2, game.Network.SentTo(ServerConstants.GET_REVENGE_ENEMY_DATA).Count);
+        Assert.Equal(3, game.Network.SentTo(ServerConstants.GET_REVENGE_ENEMY_DATA).Count);
+        Assert.Equal(wanted, Rows.Single().data.userid);
     }
 
     [Fact]

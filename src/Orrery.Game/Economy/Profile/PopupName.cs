@@ -9,7 +9,6 @@ public sealed class PopupName : ProfilePopup
     const string NameKey = "WasSetName";
 
     TextField inputName = null!;
-    PillButton okButton = null!;
     Action? okButtonClick;
 
     /// <summary>The name that was chosen on this device; empty until there is one.</summary>
@@ -29,15 +28,22 @@ public sealed class PopupName : ProfilePopup
     {
         var popup = CheckInstance<PopupName>(Path);
         popup.okButtonClick = okFunction;
-        popup.inputName.Text = WasSetName == "" ? "" : DataGameSave.dataServer.Name;
+        popup.inputName.Text = "";
         popup.Panel.LocalPosition = new(0, IsFirstStart ? BelowTheSun : 0);
         popup.Appear();
         popup.inputName.Focus();
     }
 
+    /// <summary>Clicks at every press, and does nothing more while the box is empty.</summary>
     public void OnOk()
     {
-        if (inputName.Text == "" || !CloseThen(LeadOn))
+        if (inputName.Text == "" || GameStatics.IsAnimating)
+        {
+            Sounds.PlayClick();
+            return;
+        }
+
+        if (!CloseThen(LeadOn))
             return;
 
         WasSetName = DataGameSave.dataServer.Name = inputName.Text;
@@ -47,8 +53,6 @@ public sealed class PopupName : ProfilePopup
     }
 
     public void OnClose() => Dismiss(okButtonClick);
-
-    protected override void OnUpdate() => okButton.Interactable = inputName.Text != "";
 
     void LeadOn()
     {
@@ -61,8 +65,7 @@ public sealed class PopupName : ProfilePopup
     {
         var popup = new PopupName();
         return Dialog(popup, "Your name", popup.OnClose,
-            Paragraph("What shall the galaxy call you?").Tinted(Palette.Secondary),
             popup.inputName = Field("Name", "Enter your name", MaxLength).Set(field => field.Submitted = _ => popup.OnOk()),
-            Actions(popup.okButton = Button("OK", popup.OnOk)));
+            Actions(Button("OK", popup.OnOk)));
     }
 }

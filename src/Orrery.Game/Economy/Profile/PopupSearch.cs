@@ -12,7 +12,7 @@ public sealed class PopupSearch : Popups
     /// <summary>What was typed at the last OK; 0 when that was no whole number.</summary>
     public static ref int id => ref PerRun.Value(0);
 
-    /// <param name="okFunction">Runs once the popup has been closed with OK.</param>
+    /// <param name="okFunction">Runs once the popup has closed, by OK or by its close button.</param>
     public static void Show(Action? okFunction = null)
     {
         var popup = CheckInstance<PopupSearch>(Path);
@@ -24,11 +24,19 @@ public sealed class PopupSearch : Popups
 
     public void OnOk()
     {
-        if (CloseThen(okButtonClick))
+        if (CloseThen(Search))
             id = Utilities.Parse(inputId.Text, 0);
     }
 
-    public void OnClose() => Close();
+    /// <summary>Searches all the same, for the id of the search before.</summary>
+    public void OnClose() => CloseThen(Search);
+
+    void Search()
+    {
+        var search = okButtonClick;
+        okButtonClick = null;
+        search?.Invoke();
+    }
 
     [Resource(Folder + Path)]
     static Node Build()

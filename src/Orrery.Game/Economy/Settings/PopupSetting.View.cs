@@ -5,7 +5,6 @@ public sealed partial class PopupSetting
     const float RowHeight = 100;
 
     Label txtName = null!, txtID = null!, txtFacebookStatus = null!;
-    Image avatar = null!;
     PillButton facebookButton = null!;
     SwitchRow music = null!, sound = null!;
     Dropdown dropdown = null!;
@@ -17,12 +16,9 @@ public sealed partial class PopupSetting
         popup.music = new("Music", Glyphs.Music, popup.OnMusic);
         popup.sound = new("Sound", Glyphs.Speaker, popup.OnSound);
         return Dialog(popup, "Settings", popup.Close,
-            Row(
-                    popup.avatar = Picture(null, 112),
-                    Column(
-                        popup.txtName = PlayerText(size: 36).Left(),
-                        popup.txtID = Value().Left().Tinted(Palette.Secondary)).Gap(2).FillWidth())
-                .Gap(22).Padded(12, 4).FillWidth(),
+            Column(
+                    popup.txtName = PlayerText(size: 36).Left(),
+                    popup.txtID = Value().Left().Tinted(Palette.Secondary)).Gap(2).Padded(12, 4).FillWidth(),
             Column(
                 Card(
                     Glyph(Glyphs.Link, 44),

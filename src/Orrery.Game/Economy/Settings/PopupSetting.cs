@@ -63,7 +63,6 @@ public sealed partial class PopupSetting : Popups
         var player = DataGameSave.dataServer;
         txtName.Text = player.Name;
         txtID.Text = $"ID: {player.userid}";
-        avatar.Sprite = Avatars.At(player.rankChartId);
 
         var isLinked = DataGameSave.IsLinkedToFacebook;
         txtFacebookStatus.Text = isLinked ? TextMan.Format("Logged in as {0}", player.Name) : TextMan.Get("Not logged it");

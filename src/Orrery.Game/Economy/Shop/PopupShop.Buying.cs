@@ -78,7 +78,8 @@ public sealed partial class PopupShop
     {
         if (!TryPay(ShopData.AutoRestoreDiamondPrice))
         {
-            PopupConfirm.Tell("Purchased Failed!", "You don't have enough diamond", then: () => OnChooseShop(isDiamond: true));
+            // The shop shows again under the closing message and slides back to the tab it opened on, so this slide cannot wait.
+            PopupConfirm.Tell("Purchased Failed!", "You don't have enough diamond", then: () => Slide(toDiamonds: true));
             return;
         }
 

@@ -53,20 +53,31 @@ public sealed partial class PopupShop
         Congratulate(TextMan.Get("Autoshoot Reset"));
     }
 
-    void ClaimByVideo(string counter, Action give)
+    // The video is paid for before it plays, and a video that is closed early is lost; the count shown stays as it was.
+    static void ClaimByVideo(string counter, Action give)
     {
-        if (ClaimsLeft(counter) <= 0)
+        var left = ClaimsLeft(counter);
+        if (left <= 0)
+        {
             PopupConfirm.Tell("Oops", "You reach watch ads limit for today");
-        else
-            GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => Claim(counter, give));
+            return;
+        }
+
+        DataGameSave.SaveMetaData(counter, left - 1);
+        GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => Grant(give));
     }
 
-    // The claim and its reward go into one save, so that neither can be kept without the other.
     void Claim(string counter, Action give)
     {
-        DataGameSave.SaveMetaData(counter, ClaimsLeft(counter) - 1);
+        DataGameSave.SaveMetaData(counter, Limit);
+        Grant(give);
+        UpdateWatchAdsButtonDisplay();
+    }
+
+    // The reward goes into the save that also carries its claim, so that neither can be kept without the other.
+    static void Grant(Action give)
+    {
         give();
         DataGameSave.Save();
-        UpdateWatchAdsButtonDisplay();
     }
 }

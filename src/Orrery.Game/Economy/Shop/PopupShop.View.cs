@@ -4,7 +4,7 @@ namespace Orrery.Game.Economy;
 
 public sealed partial class PopupShop
 {
-    const float PanelWidth = 776, PageWidth = 728, ShelfHeight = 256, BannerHeight = 112, PriceIconSide = 30;
+    const float PanelWidth = 776, PageWidth = 728, ShelfHeight = 256, BannerHeight = 112;
 
     readonly List<(PillButton Button, int Cost)> ItemBtns = [];
     readonly List<(IAPItem Item, PillButton Button)> storeButtons = [];
@@ -12,7 +12,7 @@ public sealed partial class PopupShop
 
     IReadOnlyList<Element> Lines = [];
     TabStrip tabs = null!;
-    PillButton X2Btn = null!, vipButton = null!;
+    PillButton X2Btn = null!;
     Label diamondTxt = null!, materialTxt = null!;
 
     [Resource(Folder + Path)]
@@ -36,15 +36,12 @@ public sealed partial class PopupShop
                 Layered().With(buttons.Select(button => button.FillWidth())).FillWidth().Padded(2, 6, 2, 0))
             .Gap(0).Padded(10).Fill().Backed(Theme.Lit(light));
 
-    static Row Banner(Sprite picture, Color light, string id, string noteId, PillButton button) =>
+    static Row Banner(Sprite picture, Color light, string id, PillButton button) =>
         Card(
                 Layered(Halo(light.WithAlpha(0.5f), 150), Picture(picture, 84)),
-                Column(Caption(id).Left(), Paragraph(noteId, 20).Left().Tinted(Palette.Secondary)).Gap(0).FillWidth(),
+                Caption(id).Left().FillWidth(),
                 button.Wide(170))
             .Padded(18, 6).High(BannerHeight).Backed(Theme.Lit(light));
-
-    static Element Ribbon(string id) =>
-        Caption(id, 20).Tinted(ButtonStyle.Danger.Ink).Padded(14, 4).Backed(Theme.Pill(Palette.Red)).Floating(Anchor.TopRight);
 
     static Row Balance(Sprite icon, out Label amount) =>
         Amount(icon, out amount, 24).Padded(14, 0, 18, 0).High(52).Backed(Theme.Well with { Radius = 26 });
@@ -61,19 +58,19 @@ public sealed partial class PopupShop
                     Pack(TypeShopItem.Diamond_3, "Hoard")),
                 Shelf(Material(TypeShopItem.Default), Material(TypeShopItem.Fire), Material(TypeShopItem.Ice))),
             Line(
-                Shelf(Pack(TypeShopItem.Diamond_5, "Sack"), Pack(TypeShopItem.Diamond_6, "Chest").With(Ribbon("Best value"))),
+                Shelf(Pack(TypeShopItem.Diamond_5, "Sack"), Pack(TypeShopItem.Diamond_6, "Chest")),
                 Shelf(Material(TypeShopItem.Air), Material(TypeShopItem.Antimatter), Material(TypeShopItem.Gravity))),
             Line(Section("Daily offers"), Section("Random packs")),
             Line(DailyOffers(), RandomPacks()),
             Line(
-                Banner(Icons.Crown, Palette.Gold, "Battle Pass VIP", "A second, richer prize at every level",
-                    vipButton = StoreButton(TypeShopItem.BattlePass, IAPItem.Diamond_4)),
-                Banner(Icons.Booster, Palette.Gold, "X2 booster", "Doubles your income for 24 hours",
+                Banner(Icons.Crown, Palette.Gold, "Battle Pass VIP",
+                    StoreButton(TypeShopItem.BattlePass, IAPItem.Diamond_4)),
+                Banner(Icons.Booster, Palette.Gold, "X2 booster",
                     X2Btn = DiamondButton(TypeShopItem.X2, ShopData.Material[TypeShopItem.X2].Cost))),
             Line(
-                Banner(Icons.Restore, Palette.Green, "Auto restore for 2 hours", "Destroyed planets come back at once",
+                Banner(Icons.Restore, Palette.Green, "Auto restore for 2 hours",
                     StoreButton(TypeShopItem.AutoRestoreIAP, IAPItem.Diamond_7)),
-                Banner(Icons.ColorfulStone, Palette.Antimatter, "10 Planet Cores", "The Black Hole's favourite stones",
+                Banner(Icons.ColorfulStone, Palette.Antimatter, "10 Planet Cores",
                     DiamondButton(TypeShopItem.PlanetCore, ShopData.AutoRestoreDiamondPrice))),
         ];
 
@@ -145,7 +142,6 @@ public sealed partial class PopupShop
     PillButton[] OfferButtons(string counter, Action claim, Action watch)
     {
         var free = Button("Free", claim, ButtonStyle.Gold).Small().Named($"Claim {counter}");
-        free.Add(RedDot()).Active = true;
         var video = Button("", watch).WithGlyph(Glyphs.Video).Small().Named($"Watch {counter}");
         offers.Add((counter, free, video));
         return [free, video];

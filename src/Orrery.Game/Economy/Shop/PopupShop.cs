@@ -10,16 +10,19 @@ public sealed partial class PopupShop : Popups
 
     const float SlideSeconds = 0.5f, Stagger = 0.15f, FadeSeconds = 0.2f;
 
-    /// <summary>Which tab is showing.</summary>
+    /// <summary>The tab that the shop opened on, to which it returns whenever it shows again.</summary>
     public bool IsDiamond { get; private set; } = true;
+
+    /// <summary>Which tab the rows last slid to.</summary>
+    bool showsDiamonds = true;
 
     static DataGameLocal Wallet => DataGameSave.dataLocal;
 
     public static void Show(bool isDiamond)
     {
         var shop = CheckInstance<PopupShop>(Path);
+        shop.IsDiamond = isDiamond;
         shop.Appear();
-        shop.OnChooseShop(isDiamond);
         MenuAnimation.Instance.OrNull()?.CloseMenu();
     }
 
@@ -30,6 +33,7 @@ public sealed partial class PopupShop : Popups
     {
         base.Appear();
         SetShopUI();
+        OnChooseShop(IsDiamond);
         UpdateWatchAdsButtonDisplay();
     }
 
@@ -44,19 +48,13 @@ public sealed partial class PopupShop : Popups
     {
         if (!GameStatics.IsAnimating)
             Slide(isDiamond);
-        tabs.Selected = IsDiamond ? 0 : 1;
+        tabs.Selected = showsDiamonds ? 0 : 1;
     }
 
     public void SetShopUI()
     {
         foreach (var (item, button) in storeButtons)
             button.Caption.Text = IAPManager.Instance.PriceOf(item);
-        if (BattlePassProgress.IsVip)
-        {
-            vipButton.Caption.Text = TextMan.Get("Active");
-            vipButton.Style = ButtonStyle.Muted;
-        }
-
         SetItemButtonUI();
     }
 
@@ -65,10 +63,7 @@ public sealed partial class PopupShop : Popups
         foreach (var (button, cost) in ItemBtns)
             button.Style = Wallet.Diamond < cost ? ButtonStyle.Muted : ButtonStyle.Gold;
 
-        var isBoosted = Wallet.itemX2.IsActived;
-        X2Btn.Interactable = !isBoosted;
-        X2Btn.WithIcon(isBoosted ? null : Icons.Diamond, PriceIconSide);
-        X2Btn.Caption.Text = isBoosted ? TextMan.Get("Active") : Digits(ShopData.Material[TypeShopItem.X2].Cost);
+        X2Btn.Interactable = !Wallet.itemX2.IsActived;
     }
 
     // Bound to no button.
@@ -115,7 +110,7 @@ public sealed partial class PopupShop : Popups
     void Slide(bool toDiamonds)
     {
         GameStatics.IsAnimating = true;
-        IsDiamond = toDiamonds;
+        showsDiamonds = toDiamonds;
         foreach (var (index, line) in Lines.Index())
         {
             line.CancelTweens();

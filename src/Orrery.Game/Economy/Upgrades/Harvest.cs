@@ -20,8 +20,11 @@ static class Harvest
     public static void OfferDouble(int pending, Action<int> take)
     {
         if (pending > 0)
-            GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => take(2));
+            AskDouble(take);
     }
+
+    /// <summary>Asks for a video that doubles a harvest, whatever has gathered by then.</summary>
+    public static void AskDouble(Action<int> take) => GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => take(2));
 
     /// <summary>What a card shows of a harvest: how much it is, and the buttons that take it once and twice over.</summary>
     public static Column View(out Label amount, Action onCollect, Action onDouble) =>

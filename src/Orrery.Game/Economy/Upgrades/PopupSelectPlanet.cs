@@ -39,7 +39,7 @@ public sealed class PopupSelectPlanet : Popups
 
     public void OnCollect() => CloseThen(() => Collect(1));
 
-    public void OnCollectDouble() => DisappearThen(() => Harvest.OfferDouble(Planet?.MoneyCollect ?? 0, Collect));
+    public void OnCollectDouble() => DisappearThen(() => Harvest.AskDouble(Collect));
 
     protected override void OnUpdate()
     {

@@ -3,7 +3,7 @@ namespace Orrery.Game.Economy;
 public sealed partial class PopupTransformPlanet
 {
     PlanetShowcase AnimMain = null!;
-    Label TxtName = null!, TxtContent = null!, TxtPrice = null!;
+    Label TxtContent = null!, TxtPrice = null!;
     PillButton BtnTransform = null!;
 
     [Resource(Folder + Path)]
@@ -14,7 +14,6 @@ public sealed partial class PopupTransformPlanet
             Row(IconButton("Previous element", Glyphs.Back, () => popup.OnChange(-1)),
                 Layered(popup.AnimMain = new PlanetShowcase(190)).Sized(Length.Fill, 310),
                 IconButton("Next element", Glyphs.Forward, () => popup.OnChange(+1))).FillWidth(),
-            popup.TxtName = Title(size: 38),
             popup.TxtContent = Paragraph(size: 26).High(140),
             Card(
                 popup.TxtPrice = Value(size: 34).FillWidth(),

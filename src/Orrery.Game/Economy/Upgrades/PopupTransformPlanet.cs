@@ -35,8 +35,6 @@ public sealed partial class PopupTransformPlanet : Popups
         var isOwn = planet.Type == IdPlanet;
         var (content, icon) = Texts[(int)IdPlanet];
         AnimMain.Show(planet.DataPlanet.skin, IdPlanet);
-        TxtName.Text = TextMan.Get(IdPlanet.ToString());
-        TxtName.Color = PlanetShowcase.ColorOf(IdPlanet);
         TxtContent.Text = TextMan.Get(content);
         TxtPrice.Text = isPlain ? $"{icon} x1"
             : isOwn ? TextMan.Get("USING")

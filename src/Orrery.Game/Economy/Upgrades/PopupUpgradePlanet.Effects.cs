@@ -26,9 +26,10 @@ public sealed partial class PopupUpgradePlanet
         if (!FindPlanet())
             return;
 
+        // A refusal leaves the page as it was shown; the pressed element shows at the next step of the arrows.
         showingParticlePlanetEffect = (TypePlanet)type;
-        OnAddEffect();
-        SetParticlePlanetEffect();
+        if (OnAddEffect())
+            SetParticlePlanetEffect();
     }
 
     /// <returns>Whether the element on display was added. A refusal is explained, and costs nothing.</returns>
@@ -61,11 +62,6 @@ public sealed partial class PopupUpgradePlanet
         detailTxt_Name.Color = PlanetShowcase.ColorOf(element);
         effectTxt_Info.Text = TextMan.Get(element.ToString().ToLowerInvariant() + "transform");
         effectPreview.Show(Record.skin, element);
-        btnAddEffect.Caption.Text =
-            element.IsElement() ? TextMan.Format("Add for {0}", UpgradeRules.EffectPrice(element)) : TextMan.Get("Add");
-        btnAddEffect.Icon.Active = false;
-        if (element.IsElement())
-            btnAddEffect.WithGlyph(Icons.Element((int)element));
         SetCostEffects();
     }
 

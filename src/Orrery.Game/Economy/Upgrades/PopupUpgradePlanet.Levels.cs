@@ -66,7 +66,7 @@ public sealed partial class PopupUpgradePlanet
         Planet.OnNewPlanet();
         GameManager.needToSaveData = true;
 
-        SetRedDotAvatar(true);
+        SetRedDotAvatar();
         ShowWarningText(null);
         ShowTier();
         Check();

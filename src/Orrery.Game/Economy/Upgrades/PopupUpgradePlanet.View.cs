@@ -22,7 +22,7 @@ public sealed partial class PopupUpgradePlanet
     Element portrait = null!, effectPanel = null!, redDotUpgrade = null!, redDotAvatar = null!;
     Element group_Upgrade = null!, group_Manage = null!;
     Element[] pages = [];
-    PillButton previous = null!, following = null!, btnAddEffect = null!;
+    PillButton previous = null!, following = null!;
     TabStrip tabs = null!, direction = null!;
     Image tierPicture = null!;
     ScrollView skinStrip = null!;
@@ -112,8 +112,7 @@ public sealed partial class PopupUpgradePlanet
                 Layered(effectPreview = new PlanetShowcase(150)).Sized(Length.Fill, 250),
                 IconButton("Next element", Glyphs.Forward, () => OnNextPlanetEffect(true))).FillWidth(),
             detailTxt_Name = Title(size: 38),
-            effectTxt_Info = Paragraph(size: 25).High(Length.Fill),
-            btnAddEffect = Button("", () => OnAddEffect(), ButtonStyle.Gold).Named("Add effect").Wide(380)).Gap(8).Fill();
+            effectTxt_Info = Paragraph(size: 25).High(Length.Fill)).Gap(8).Fill();
 
     void Celebrate(Template effect)
     {

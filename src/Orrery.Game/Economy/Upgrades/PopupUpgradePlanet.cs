@@ -3,13 +3,16 @@ namespace Orrery.Game.Economy;
 /// <summary>The Upgrade screen of the home scene, where material is spent on the selected planet.</summary>
 public sealed partial class PopupUpgradePlanet : Popups
 {
-    /// <summary>Set by a new tier, until the player has looked at the skins.</summary>
+    /// <summary>Set by every new tier, and never cleared.</summary>
     const string RedDotAvatarKey = "redDotAvatar";
 
     /// <summary>The planet and its strengths; the upgrading of skins; the element effects.</summary>
     enum Tab { Detail, Upgrade, Effect }
 
     bool isManage;
+
+    /// <summary>The gathered material that the collect button shows, which it writes again only when that changes.</summary>
+    int shownCollect;
 
     /// <summary>The screen of the home scene; none in any other.</summary>
     public static PopupUpgradePlanet? Instance => UIMultiScreenCanvasMan.Instance?.popupUpgrade;
@@ -67,8 +70,11 @@ public sealed partial class PopupUpgradePlanet : Popups
 
     public void OnClockWise(bool clockwise) => Planet.InverseClockwise(clockwise);
 
-    public void UpdateMoney(int amount) =>
+    public void UpdateMoney(int amount)
+    {
+        shownCollect = amount;
         detailTxt_CurrentCollectMaterial.Text = $"{TextMan.Get("Collect")} {Utilities.MoneyShorter(amount, 1)}";
+    }
 
     public void OnCollect() => Collect(1);
 
@@ -86,11 +92,7 @@ public sealed partial class PopupUpgradePlanet : Popups
 
     public void OnDetail() => ShowTab(Tab.Detail);
 
-    public void OnUpgrade()
-    {
-        ShowTab(Tab.Upgrade);
-        SetRedDotAvatar(false);
-    }
+    public void OnUpgrade() => ShowTab(Tab.Upgrade);
 
     public void OnClose() => CloseThen(() =>
     {
@@ -139,14 +141,19 @@ public sealed partial class PopupUpgradePlanet : Popups
 
     void Collect(int times)
     {
-        if (Planet.IsAlive())
-            Harvest.Take(Planet, times, detailTxt_CurrentCollectMaterial.Position);
+        if (!Planet.IsAlive())
+            return;
+
+        Harvest.Take(Planet, times, detailTxt_CurrentCollectMaterial.Position);
+        shownCollect = 0;
+        detailTxt_CurrentCollectMaterial.Text = "000";
     }
 
     /// <summary>What changes by itself while the player looks on.</summary>
     void ShowLiveState()
     {
-        UpdateMoney(Planet.MoneyCollect);
+        if (Planet.MoneyCollect != shownCollect)
+            UpdateMoney(Planet.MoneyCollect);
         previous.Active = Neighbour(next: false) is not null;
         following.Active = Neighbour(next: true) is not null;
         direction.Selected = Record.ClockWise ? 1 : 0;
@@ -167,9 +174,9 @@ public sealed partial class PopupUpgradePlanet : Popups
             page.Active = index == (int)tab;
     }
 
-    void SetRedDotAvatar(bool shown)
+    void SetRedDotAvatar()
     {
-        redDotAvatar.Active = shown;
-        Utilities.SetPlayerPrefsBool(RedDotAvatarKey, shown);
+        redDotAvatar.Active = true;
+        Utilities.SetPlayerPrefsBool(RedDotAvatarKey, true);
     }
 }

@@ -55,9 +55,9 @@ public sealed partial class PopupUpgradeSun : Popups
         var level = Profile.level;
         TxtLevel.Text = TextMan.Format("Level : {0}", level);
         TxtName.Text = DataGameSave.ShownName(Profile.Name, Profile.userid);
-        TxtContent.Text = TextMan.Get(level >= ReadDataSun.Instance.ListDataSun.Count
-            ? "You reached Max Level!"
-            : "Finish quests to raise your sun.");
+        var isTop = level >= ReadDataSun.Instance.ListDataSun.Count;
+        TxtContent.Text = isTop ? TextMan.Get("You reached Max Level!") : "";
+        TxtContent.Active = isTop;
         SetButtonUp(false);
         ShowSun(level);
     }
@@ -68,7 +68,8 @@ public sealed partial class PopupUpgradeSun : Popups
 
     public void OnCollect() => CloseThen(() => Collect(1));
 
-    public void OnCollectDouble() => DisappearThen(() => Harvest.OfferDouble(Sun.MoneyCollect, Collect));
+    /// <summary>Asks for the video even when nothing has gathered yet: the doubled harvest is whatever there is when it ends.</summary>
+    public void OnCollectDouble() => DisappearThen(() => Harvest.AskDouble(Collect));
 
     public override void Appear()
     {
