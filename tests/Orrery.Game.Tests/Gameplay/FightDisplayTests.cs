@@ -89,4 +89,23 @@ public class FightDisplayTests
         Assert.Equal((true, false), (near.IsAimed, far.IsAimed));
         Assert.Equal(2, heard.Count(Sounds.ListSelect.Contains));
     }
+
+    [Theory]
+    [InlineData(3, 3, CameraManager.FightStartSize)]
+    [InlineData(5, 3, CameraManager.FightStartSize)]
+    [InlineData(3, 7, 6 * 7 + 50)]
+    public void TheViewIsFittedAtTheStartOnlyToAStrongerOpponent(int level, int opponentsLevel, float startSize)
+    {
+        using var game = TestGame.StartAtHome(level);
+        var opponent = game.Opponent(opponentsLevel);
+        opponent.ListPlanet.RemoveRange(3, opponent.ListPlanet.Count - 3);
+        GameManager.Instance.AttackEnemy(opponent);
+        game.WaitForScene(SceneName.Battle);
+        Assert.Equal(startSize, CameraManager.Instance.MainCamera.Size);
+
+        game.OpenFight();
+        Assert.Equal(3, game.EnemyPlanets.Count);
+        Assert.Equal(CameraManager.Instance.MaxOrtho, CameraManager.Instance.MainCamera.Size);
+        Assert.True(CameraManager.Instance.MaxOrtho > CameraManager.FightStartSize);
+    }
 }
