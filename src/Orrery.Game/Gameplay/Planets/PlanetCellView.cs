@@ -5,7 +5,7 @@ public sealed class PlanetCellView : Component
 {
     public const float Side = 230;
 
-    public const float UnselectedScale = 0.7f;
+    const float UnselectedScale = 0.7f;
 
     readonly Image image = Picture(null, Side);
     readonly PlanetShowcase portrait = new PlanetShowcase(Side).Hidden();
@@ -32,6 +32,7 @@ public sealed class PlanetCellView : Component
     /// <summary>The element whose badge shows, if any.</summary>
     public Sprite? Badge => badge.Sprite;
 
+    /// <summary>The colour of the cell's picture: dark for an orbit without a planet.</summary>
     public Color Background => image.Color;
 
     internal Element Build(Action<PlanetController> onPick)
