@@ -23,6 +23,9 @@ public static class Palette
     /// <summary>Things that are done.</summary>
     public static readonly Color Green = Color.Hex(0x5BE49B);
 
+    /// <summary>An orbit that has no planet.</summary>
+    public static readonly Color Empty = Color.Hex(0x3D3D3D);
+
     public static readonly Color Antimatter = Color.Hex(0xFF5CC8);
     public static readonly Color Gravity = Color.Hex(0xA07BFF);
     public static readonly Color Ice = Color.Hex(0x7FE3FF);

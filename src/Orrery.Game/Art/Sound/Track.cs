@@ -60,21 +60,6 @@ sealed class Track(float seconds)
         });
     }
 
-    /// <summary>A rush of noise whose brightness slides from one note to another as it fades.</summary>
-    public Track Rush(int from, int to, float length, float gain = 1)
-    {
-        var dice = new Random(from);
-        float low = 0;
-        float band = 0;
-        return Burst(length, gain, t =>
-        {
-            var tuning = MathF.Tau * Hertz(float.Lerp(from, to, t)) / Rate;
-            band += tuning * (dice.NextSingle() * 2 - 1 - low - band);
-            low += tuning * band;
-            return low / MathF.Sqrt(tuning);
-        });
-    }
-
     /// <summary>The finished samples, scaled so that the loudest is <paramref name="peak"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float[] Mix(float peak)

@@ -60,7 +60,6 @@ public sealed partial class PopupShop
             return false;
 
         Wallet.Diamond -= diamonds;
-        SoundPlayer.PlayInterface(Sounds.Collect_Element);
         return true;
     }
 

@@ -41,7 +41,6 @@ static class Harvest
             return false;
 
         DataGameSave.dataLocal.M_Material += amount;
-        Sounds.PlayCollect();
         CollectMaterialFx.OnCanvas(shownAt).SetFxGathered(amount);
         return true;
     }

@@ -48,7 +48,6 @@ public sealed class SkinCell : SkinTile
 
         CheckLevelAndPieces();
         Clicked?.Invoke();
-        SoundPlayer.PlayEffect(Sounds.Upgrade);
         Effects.Play(Effects.StarBurst, Position, 30, Popups.CanvasFX);
         this.Pulse(1.05f);
     }

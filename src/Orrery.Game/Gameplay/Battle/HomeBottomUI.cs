@@ -33,13 +33,14 @@ public sealed partial class HomeBottomUI : Singleton<HomeBottomUI>
         GameStatics.hasShoot = true;
         GameStatics.ShootTimes++;
         Fire();
+        Sounds.PlayClick();
         Utilities.SetPlayerPrefsBool(PlanetController.FirstShotFlag, false);
     }
 
     /// <summary>Fires every planet straight at the opponent's sun, or offers a video when no volley is left.</summary>
     public void OnAutoShoot()
     {
-        if (GameStatics.IsAnimating || !canAutoShooting)
+        if (GameStatics.IsAnimating || isAutoShooting || !canAutoShooting)
             return;
 
         if (DataGameSave.autoShootCount <= 0)

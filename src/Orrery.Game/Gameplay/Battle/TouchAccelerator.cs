@@ -5,10 +5,14 @@ public sealed class TouchAccelerator : Component
 {
     /// <summary>In canvas units.</summary>
     const float Reach = 70;
+
+    /// <summary>A press on a planet itself has aimed it by the time the probe opens, and the probe stays shut.</summary>
+    const float OpensAfter = 0.1f;
     const float ProbeSeconds = 0.2f;
 
+    readonly HashSet<PlanetController> candidates = [];
     PlanetController? currentPlanet;
-    double probeEndsAt;
+    double opensAt, probeEndsAt;
     bool isChecking;
 
     protected override void OnFixedUpdate()
@@ -16,7 +20,9 @@ public sealed class TouchAccelerator : Component
         if (Pointer.WentDown)
         {
             isChecking = !Pointer.IsOverUI;
+            opensAt = Clock.GameTime + OpensAfter;
             probeEndsAt = Clock.GameTime + ProbeSeconds;
+            candidates.Clear();
         }
 
         if (!Pointer.IsDown || Popups.IsShowed)
@@ -28,27 +34,36 @@ public sealed class TouchAccelerator : Component
         {
             currentPlanet.UpdatePath(true);
         }
-        else if (isChecking && !ShootPath.IsShown && Nearest() is { } planet)
+        else if (isChecking && !ShootPath.IsShown && Clock.GameTime >= opensAt)
         {
-            CameraManager.InstanceOrNull?.SetIsClick(false);
-            if (Clock.GameTime >= probeEndsAt)
-                Catch(planet);
+            Probe();
         }
     }
 
-    static PlanetController? Nearest()
+    // Each planet that the finger comes near is a candidate, and says so; the probe ends with the nearest of them.
+    void Probe()
     {
-        var nearest = SpaceManager.InstanceOrNull?.Planets.Where(planet => planet.IsReady).MinBy(Distance);
-        return nearest is not null && Distance(nearest) <= Reach ? nearest : null;
+        foreach (var planet in InReach())
+        {
+            if (candidates.Add(planet))
+                Sounds.PlaySelect();
+        }
 
-        static float Distance(PlanetController planet) =>
-            Camera.Main!.WorldToCanvas(planet.Node.Position).DistanceTo(Pointer.Position);
+        candidates.RemoveWhere(static planet => !planet.IsAlive() || !planet.IsReady);
+        if (candidates.Count == 0)
+            return;
+
+        CameraManager.InstanceOrNull?.SetIsClick(false);
+        if (Clock.GameTime < probeEndsAt)
+            return;
+
+        currentPlanet = candidates.MinBy(Distance)!;
+        currentPlanet.StartDrag(true);
     }
 
-    void Catch(PlanetController planet)
-    {
-        Sounds.PlaySelect();
-        currentPlanet = planet;
-        planet.StartDrag(true);
-    }
+    static IEnumerable<PlanetController> InReach() =>
+        SpaceManager.InstanceOrNull?.Planets.Where(planet => planet.IsReady && Distance(planet) <= Reach) ?? [];
+
+    static float Distance(PlanetController planet) =>
+        Camera.Main!.WorldToCanvas(planet.Node.Position).DistanceTo(Pointer.Position);
 }

@@ -1,11 +1,11 @@
 namespace Orrery.Game.Gameplay;
 
-/// <summary>One orbit in the <see cref="PlanetScroller"/>: its planet and the badge of its element, or a faint glyph.</summary>
+/// <summary>One orbit in the <see cref="PlanetScroller"/>: its planet and the badge of its element, or a dark glyph.</summary>
 public sealed class PlanetCellView : Component
 {
     public const float Side = 230;
 
-    const float UnselectedScale = 0.44f;
+    const float UnselectedScale = 0.7f;
 
     readonly Image image = Picture(null, Side);
     readonly PlanetShowcase portrait = new PlanetShowcase(Side).Hidden();
@@ -20,9 +20,20 @@ public sealed class PlanetCellView : Component
         controller = planet;
         shownSkin = null;
         badge.Sprite = null;
-        (image.Sprite, image.Color) = planet is null ? (Glyphs.Orbit, Palette.Secondary.Faded(0.3f)) : (null, Color.White);
+        (image.Sprite, image.Color) = planet is null ? (Glyphs.Orbit, Palette.Empty) : (null, Color.White);
         spriteAnim.Pause();
+        if (planet is null)
+            picture.Scaled(UnselectedScale);
     }
+
+    /// <summary>How large the planet is drawn: 1 when it is the selected one.</summary>
+    public float Scale => picture.Scale.X;
+
+    /// <summary>The element whose badge shows, if any.</summary>
+    public Sprite? Badge => badge.Sprite;
+
+    /// <summary>The colour of the cell's picture: dark for an orbit without a planet.</summary>
+    public Color Background => image.Color;
 
     internal Element Build(Action<PlanetController> onPick)
     {
@@ -48,7 +59,7 @@ public sealed class PlanetCellView : Component
         image.Alpha = isSelected ? 0 : 1;
         portrait.Active = isSelected;
         portrait.Show(skin, controller.Type);
-        badge.Sprite = !isSelected && controller.Type.IsElement() ? Icons.Element((int)controller.Type) : null;
+        badge.Sprite = controller.Type.IsElement() ? Icons.Element((int)controller.Type) : null;
         if (skin == shownSkin)
             return;
 

@@ -72,7 +72,6 @@ public sealed partial class PlanetController
     {
         HPinBattle = DataPlanet.HP;
         isFlying = true;
-        SoundPlayer.PlayEffect(Sounds.Shot);
         if (owner == Owner.Enemy)
         {
             var miss = GameManager.battlePassAttackMissRange;

@@ -24,7 +24,7 @@ public sealed partial class PlanetController
     readonly ParticleEmitter effectTrail =
         new(FxArt.Glow) { Size = (0.3f, 0.7f), Radius = (0, 0.6f), Lifetime = (0.4f, 0.9f), Order = DrawOrder.Trail };
     readonly Gauge hpFill = new(44, 6, Palette.Red) { Enabled = false };
-    readonly HitTally hits = new();
+    readonly HitFlash hits = new();
     readonly PlanetBombZone Zone = new();
     readonly Node WaitFx = Effects.Waiting.Build().Hidden();
     readonly Node FxFreeze = Effects.Freeze.Build().Hidden();
@@ -155,7 +155,6 @@ public sealed partial class PlanetController
 
         nextBlastAt = Clock.GameTime + LeastSecondsBetweenBlasts;
         Effects.Play(Effects.Explosions[Dice.Decor.Next(Effects.Explosions.Count)], Node.Position, Radius);
-        SoundPlayer.PlayEffect(Sounds.Explosion);
     }
 
     /// <summary>How large a planet is drawn when the view holds the whole scene, so that zooming changes no outcome.</summary>

@@ -22,7 +22,7 @@ public sealed partial class PlanetController
     public void GetDame(PlanetController attacker)
     {
         if (Type == TypePlanet.Antimatter)
-            hits.Show(0, Node.Position, Radius);
+            hits.Show(Node.Position, Radius);
         else
             Wound(Damage.ToPlanet(attacker.Fighter, Fighter), attacker);
     }
@@ -133,7 +133,7 @@ public sealed partial class PlanetController
     void Wound(float damage, PlanetController? attacker)
     {
         DataPlanet.HP -= damage;
-        hits.Show(damage, Node.Position, Radius);
+        hits.Show(Node.Position, Radius);
         CheckDie(attacker);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class MainPlanetController
             DataGameSave.dataEnemy.sunHp -= damage;
         else
             GameManager.sunHp -= damage;
-        ShowHit(damage);
+        ShowHit();
         if (Hp <= 0)
             Fall();
     }

@@ -39,7 +39,6 @@ public sealed partial class MainPlanetController
         {
             var sceneId = Scenes.CurrentSceneId;
             var received = $"{TextMan.Get("You have received")}\n{won.material}";
-            SoundPlayer.PlayEffect(Sounds.Win);
             PopupBattleResult2.Show(
                 TextMan.Get("Reward"), received, shown, () => Scenes.ReturnToLastScene(sceneId), () => RewardPlayer(won, sceneId));
         }));
@@ -94,7 +93,6 @@ public sealed partial class MainPlanetController
         DataGameSave.Save();
 
         var sceneId = Scenes.CurrentSceneId;
-        SoundPlayer.PlayEffect(Sounds.Lose);
         PopupConfirm.Tell("Battle Result!", "YOU LOSE!", then: Return);
         Node.Delay(ReturnAfterLossSeconds, Return);
 

@@ -8,11 +8,10 @@ public sealed partial class MainPlanetController
     const float LeastRadius = 20;
     const float ChangeSeconds = 0.5f;
 
-    readonly TextRenderer txtHp = new(Theme.Floating with { Size = 22 }) { Offset = new(0, 44), Order = DrawOrder.Label };
-    readonly HitTally hits = new();
+    readonly HitFlash hits = new();
     Gauge HealthBar = null!;
     Node Sun = null!, RedDot = null!, look = null!;
-    int shownHp = -1;
+    float shownHp = -1;
 
     /// <summary>Holds the look of the sun's level.</summary>
     public Node sunParticleParent { get; } = new("Level look");
@@ -52,7 +51,7 @@ public sealed partial class MainPlanetController
         return new Node("Sun", this, new CircleCollider(BodyRadius), touchArea,
             new Node("Body", look).Scaled(BodyRadius),
             new Node("Overhead", new Overhead(look), takings.Label, new GiveWay(takings.Label),
-                new Node("Health", HealthBar, txtHp) { Active = IsEnemy || Playing.InPassFight })).Tagged(Tags.Sun);
+                new Node("Health", HealthBar) { Active = IsEnemy || Playing.InPassFight })).Tagged(Tags.Sun);
     }
 
     protected override void OnLateUpdate()
@@ -60,18 +59,16 @@ public sealed partial class MainPlanetController
         if (!HealthBar.IsRunning)
             return;
 
-        var hp = (int)MathF.Ceiling(Hp);
-        if (hp == shownHp)
+        if (Hp == shownHp)
             return;
 
-        shownHp = hp;
+        shownHp = Hp;
         HealthBar.Fill = Hp / Data.Hp;
-        txtHp.Text = $"{hp}";
     }
 
-    void ShowHit(float damage)
+    void ShowHit()
     {
-        hits.Show(damage, Node.Position, Radius * 0.6f);
+        hits.Show(Node.Position, Radius * 0.6f);
         Sun.CancelTweens();
         Sun.Scaled(1.35f).ScaleTo(1, 0.5f).Eased(Ease.Spring);
     }
@@ -79,7 +76,6 @@ public sealed partial class MainPlanetController
     void ShowFall()
     {
         Play(Effects.SunDeath, 0.7f);
-        SoundPlayer.PlayEffect(Sounds.Explosion);
         HealthBar.Node.Active = false;
         Sun.CancelTweens();
         Sun.ScaleTo(0, 1.4f).Eased(Ease.InBack);
@@ -91,7 +87,6 @@ public sealed partial class MainPlanetController
         foreach (var scale in (int[])[1, 3, 5])
         {
             Play(Effects.Fireball, scale * 0.25f);
-            SoundPlayer.PlayEffect(Sounds.Explosion);
             yield return Wait.Seconds(0.5);
         }
 

@@ -12,6 +12,9 @@ public sealed class CameraManager : Singleton<CameraManager>
     /// <summary>A fight is never zoomed so far that the player's planets are out of reach.</summary>
     const float LeastShareInFight = 0.7f;
 
+    /// <summary>The view of a fight's scene until a system fits it: a small system and its neighbour's sun.</summary>
+    public const float FightStartSize = 60;
+
     int _AmountOrbit;
     float pendingNotches;
     bool _IsClick, IsDrag;
@@ -33,7 +36,10 @@ public sealed class CameraManager : Singleton<CameraManager>
     bool IsRiding => Node.GetInParents<PlanetController>() is not null || Node.Get<DCamera>() is { target: not null };
 
     /// <summary>How far from the centre the view may go: the further it is zoomed in, the further.</summary>
-    float PanBound => Math.Max(0, MAX_CAMERA_SCROLL_VALUE + 3 * _AmountOrbit - 9 - MainCamera.Size) * (Playing.InBattle ? 2 : 1);
+    float PanBound => Math.Max(0, MAX_CAMERA_SCROLL_VALUE + 3 * _AmountOrbit - 9 - MainCamera.Size);
+
+    /// <summary>A finger may take the view twice as far in a battle.</summary>
+    float DragBound => PanBound * (Playing.InBattle ? 2 : 1);
 
     /// <summary>The template of the camera, with the area behind everything that takes the presses on empty space.</summary>
     public static Node Build()
@@ -61,15 +67,19 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     public void SetIsClick(bool isActive) => _IsClick = isActive;
 
-    // Framing the systems as they will be spares the view a jump when their last orbits come.
+    // A fight keeps its scene's view until a system fits it. Elsewhere, framing the system as it will be spares the view a
+    // jump when its last orbits come.
     protected override void OnStart()
     {
+        if (Playing.InFight)
+        {
+            MainCamera.Size = FullSize = FightStartSize;
+            return;
+        }
+
         var own = DataGameSave.dataServer;
-        var opponent = SpaceEnemyManager.InstanceOrNull?.Profile;
-        _AmountOrbit = Math.Max(own.Sun.AmountOrbit, opponent?.Sun.AmountOrbit ?? 0);
-        MainCamera.Size = FullSize = Fit(Math.Max(
-            Orbits.Radius(own.ListPlanet, own.Sun.AmountOrbit - 1),
-            opponent is null ? 0 : Orbits.Radius(opponent.ListPlanet, opponent.ListPlanet.Count - 1)));
+        _AmountOrbit = own.Sun.AmountOrbit;
+        MainCamera.Size = FullSize = Fit(Orbits.Radius(own.ListPlanet, own.Sun.AmountOrbit - 1));
     }
 
     protected override void OnUpdate()
@@ -94,10 +104,12 @@ public sealed class CameraManager : Singleton<CameraManager>
         ? Math.Max(6 * _AmountOrbit + 50, 1 + 3 * outerRadius)
         : Widen(outerRadius * Viewport.Height / Viewport.Width + DataScriptableObject.Instance.offsetEmptySpaceGameplay);
 
-    void PanTo(Vector2 position)
+    void PanTo(Vector2 position) => PanTo(position, PanBound);
+
+    void PanTo(Vector2 position, float bound)
     {
         if (!IsRiding)
-            Node.LocalPosition = Vector2.Clamp(position, new(-PanBound), new(PanBound));
+            Node.LocalPosition = Vector2.Clamp(position, new(-bound), new(bound));
     }
 
     void OnPress()
@@ -115,7 +127,7 @@ public sealed class CameraManager : Singleton<CameraManager>
 
         IsDrag |= Pointer.Position.DistanceTo(currentDown) > PlanetController.TapSlack;
         if (IsDrag)
-            PanTo(oldPos + (currentDown - Pointer.Position) / MainCamera.Zoom);
+            PanTo(oldPos + (currentDown - Pointer.Position) / MainCamera.Zoom, DragBound);
     }
 
     void OnRelease()

@@ -46,6 +46,8 @@ public sealed class SpaceEnemyManager : SolarSystem
             Node.At(Node.LocalPosition.X, 2 * Data.AmountOrbit + 3);
         StartRoutine(InitListSpace());
         GravityRadius = Orbits.GravityRadius(Data.AmountOrbit);
+        if (Level > DataGameSave.dataServer.level)
+            CameraManager.InstanceOrNull?.SetSize(Data.AmountOrbit);
         PopupBattle.Show(Profile);
     }
 }

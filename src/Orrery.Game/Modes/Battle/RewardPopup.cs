@@ -81,7 +81,6 @@ public abstract partial class RewardPopup : Popups
         okButton.Style = offerButton is { Active: true } ? ButtonStyle.Primary : ButtonStyle.Gold;
         Appear();
         PLayEffect();
-        SoundPlayer.PlayInterface(Sounds.Collect_Element);
     }
 
     /// <summary>One offer of a doubling, told apart from any other by itself alone.</summary>

@@ -61,7 +61,6 @@ public sealed partial class BlackHole
     {
         look.Pulse(1.08f);
         Effects.Play(Effects.Gulp, Node.Position, CoreRadius);
-        SoundPlayer.PlayEffect(Sounds.Collect_Element);
     }
 
     static Row Tray(IEnumerable<DItemHolder> holders) => Row().With(holders).Gap(8);

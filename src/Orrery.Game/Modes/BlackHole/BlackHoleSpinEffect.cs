@@ -46,7 +46,6 @@ public sealed class BlackHoleSpinEffect(BlackHole blackHole) : Component
     {
         reward = blackHole.ConsumeStone();
         BlackHole.flyingRewards.Add(reward);
-        SoundPlayer.PlayEffect(Sounds.Shot);
     }
 
     void DoBlackHoleEffect()

@@ -40,7 +40,6 @@ public sealed partial class MeteorBeltItem
     void Burst(IReadOnlyList<Template> effects)
     {
         Effects.Play(effects[Dice.Decor.Next(effects.Count)], Node.Position, Math.Min(Radius, 5) * 0.7f);
-        SoundPlayer.PlayEffect(Sounds.Hit);
     }
 
     void FadeIn()
