@@ -1,7 +1,7 @@
 namespace Orrery.Game.Social;
 
-/// <summary>The list in a dialog, which grows with its rows and says so when it has none.</summary>
-public class DialogList<T>(Func<Node> buildRow, float rowHeight, string emptyId, Sprite emptyGlyph)
+/// <summary>The list in a dialog, which grows with its rows, and says so when it has none if it is given the words.</summary>
+public class DialogList<T>(Func<Node> buildRow, float rowHeight, string? emptyId = null, Sprite? emptyGlyph = null)
     : Scroller<T>(Recycler(emptyId, emptyGlyph), new Template(buildRow), rowHeight)
 {
     public override void Set(IEnumerable<T>? list, bool keepPosition = false)
