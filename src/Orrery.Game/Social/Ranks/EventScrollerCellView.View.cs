@@ -4,7 +4,8 @@ public sealed partial class EventScrollerCellView
 {
     const int MedalCount = 3;
 
-    readonly Image medal = Picture(null, 60), imagePlanet = Picture(null, 84);
+    // The medal is raised to put its face behind the number.
+    readonly Image medal = Picture(null, 64).Floating(Anchor.Center, 0, 8), imagePlanet = Picture(null, 84);
     readonly Label id = Title(size: 32), nameTxt = PlayerText(size: 28).Left(), level = Note(), planetNumber = Value(size: 24);
     readonly PillButton button = Button("", null).Small().Sized(Length.Fill, 68);
     Label prize = null!;
@@ -32,6 +33,7 @@ public sealed partial class EventScrollerCellView
     {
         medal.Sprite = index < MedalCount ? Icons.Medal(index) : null;
         id.Text = Digits(index + 1);
+        id.Color = medal.Sprite is null ? Palette.Text : Palette.PanelBottom;
     }
 
     void ShowPrize(int diamonds, bool asChest)
