@@ -28,6 +28,10 @@ public sealed class MailItem : RecordCell<DataMail>
 
     public void ShowMail()
     {
+        // While the mailbox comes or goes, a mail opened over it would be left without the mailbox's closing.
+        if (GameStatics.IsAnimating)
+            return;
+
         PopupMailDetail.Show(data);
         PopupMailbox.Hide();
     }
