@@ -6,6 +6,10 @@ public partial class HeadlessHost
     /// <summary>The texts that are on the screen, covered or not.</summary>
     public IEnumerable<string> Texts => Visible<Label>().Select(label => label.ShownText.Trim()).Where(text => text != "");
 
+    /// <summary>The texts that a part of the screen shows, in its order.</summary>
+    public static string[] TextsIn(Node node) =>
+        [.. node.GetAll<Label>().Where(label => label.IsShown).Select(label => label.ShownText.Trim()).Where(text => text != "")];
+
     /// <summary>The controls that a click would reach now.</summary>
     public IEnumerable<Control> Reachable => Visible<Control>().Where(control => Obstacle(control) is null);
 

@@ -5,8 +5,6 @@ sealed class ExploreScreen : Component
 {
     readonly SceneSystem modes;
     Element belt = null!, hole = null!;
-    Label stones = null!;
-    long? shown;
 
     ExploreScreen(SceneSystem modes) => this.modes = modes;
 
@@ -18,7 +16,7 @@ sealed class ExploreScreen : Component
             Title("Explore").Anchored(Anchor.Top, 0, -MoneyManager.BarHeight - 20),
             Place("Opponents", () => modes.ChangeSceneByName("neightbor"), new MiniSystem().Sized(320)).At(-191, 190),
             Place("Black Hole", modes.OnPressed_Blackhole, Drifting(BlackHoleArt.Still, 340, 4).High(270),
-                    Note().Into(out screen.stones), LockNote(out modes.unlockBlackHoleTxt, SceneSystem.levelUnlockBlackHole))
+                    LockNote(out modes.unlockBlackHoleTxt, SceneSystem.levelUnlockBlackHole))
                 .At(-196, -235).Into<Element>(out screen.hole),
             Place("Meteor Belt", modes.ShowMeteorPopup, Drifting(MeteorArt.Belt, 340, 5),
                     LockNote(out modes.unlockMeteorTxt, SceneSystem.levelUnlockMeteor))
@@ -29,13 +27,6 @@ sealed class ExploreScreen : Component
     {
         SetOpen(belt, modes.IsUnlocked_Meteor);
         SetOpen(hole, modes.IsUnlocked_BlackHole);
-        stones.Active = modes.IsUnlocked_BlackHole;
-        var count = DataGameSave.dataLocal.CountBlackHoleStones();
-        if (shown == count)
-            return;
-
-        shown = count;
-        ComposedText.Write(stones, () => TextMan.Format("Stones: {0}", count));
     }
 
     static void SetOpen(Element place, bool isOpen)

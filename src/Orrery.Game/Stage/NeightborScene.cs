@@ -1,6 +1,6 @@
 namespace Orrery.Game.Stage;
 
-/// <summary>The opponents scene: the social panel, under the player's own id for friends to search for.</summary>
+/// <summary>The opponents scene: the social panel.</summary>
 static class NeightborScene
 {
     [Resource(Scene.Folder + nameof(SceneName.Neightbor))]
@@ -10,13 +10,8 @@ static class NeightborScene
             new Canvas("Social panel", CanvasOrder.Hud,
                 NeighborScene.Build(rank: EventTopRankLoader.Build())
                     .Padded(14, 104, 14, Theme.Margin),
-                TopBar(Title("Neighbours"), GoHome, OwnId())),
+                TopBar(Title("Neighbours"), GoHome)),
             Popups.Canvases());
-
-    static Element OwnId() =>
-        new Element().Sized(72).With(
-            Column(Note("Your ID"), Value(EnemyDetailBox.FullLengthNumber(DataGameSave.dataServer.userid, 6)))
-                .Gap(0).Wide(140).Floating(Anchor.Right));
 
     static void GoHome()
     {

@@ -27,7 +27,9 @@ public class HomeNewsTests
         game.WaitForText("Total lost");
         game.Tap("OK");
         game.Tap("Attack log");
-        game.WaitForText("Nobody has attacked you");
+        game.Wait(1);
+        Assert.True(Popups.Existing<PopupAttackedInfo>()!.IsOpen);
+        Assert.DoesNotContain(Scene.Root.GetAll<AttackedInfoCellview>(), row => row.Node.IsShown);
         game.Tap("OK");
 
         game.Restart();

@@ -55,4 +55,24 @@ public class AchievementTests
         Assert.Equal(shots.meteriorReward.Sum(), game.Local.M_Material);
         Assert.All(Kinds.Elements, element => Assert.Equal(2, game.Local[element]));
     }
+
+    // The detail keeps what it is given and shows its template as it stands; a row leads nowhere.
+    [Fact]
+    public void NothingOpensTheDetailAndItFillsNothingFromWhatItIsGiven()
+    {
+        using var game = TestGame.StartAtHome();
+        game.Tap("Menu");
+        game.Tap("Achievements");
+        game.Wait(1);
+        game.TapAt(Scene.Root.GetAll<Label>().First(label => label.IsShown && label.ShownText == "Veteran").Position);
+        game.Wait(1);
+        Assert.Null(Popups.Existing<PopupAchievementDetail>());
+
+        var data = PlayfabManager.achievements[(int)Achievements.battle];
+        PopupAchievementDetail.Show(data);
+        game.Wait(1);
+        var detail = Popups.Existing<PopupAchievementDetail>()!;
+        Assert.Same(data, detail._data);
+        Assert.Equal([TextMan.Get("Achievement")], TestGame.TextsIn(detail.Root));
+    }
 }

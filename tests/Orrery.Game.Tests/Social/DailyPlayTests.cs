@@ -82,6 +82,15 @@ public class DailyPlayTests
     }
 
     [Fact]
+    public void TheMissionsCountDownToTheDevicesMidnight()
+    {
+        using var game = TestGame.StartAtHome(setup: new() { Date = new(2026, 3, 10, 10, 0, 0) });
+        game.DeviceClock.Advance(TimeSpan.FromHours(1));
+        game.Tap("Missions");
+        game.WaitForText("End in 12 : 59 :");
+    }
+
+    [Fact]
     public void TheLoginGiftsAreInTheChosenLanguage()
     {
         using var game = TestGame.StartAtHome(setup: new() { Language = "ru" });
@@ -96,7 +105,8 @@ public class DailyPlayTests
         using var game = TestGame.StartAtHome(level: 5);
         GameManager.DailyBattleAttackCount -= GameManager.DailyBattleAttackCount;
         OpenDailyBattle(game);
-        Assert.True(game.Sees("0/5") && !game.CanTap("Fight"));
+        Assert.Contains("0/5", game.Texts);
+        Assert.False(game.CanTap("Fight"));
         game.Tap("One more attack");
         game.WaitForScene(SceneName.Battle);
         game.OpenFight();

@@ -2,6 +2,8 @@ namespace Orrery.Game.Tests.Social;
 
 public class LeaderboardTests
 {
+    static T[] Shown<T>() where T : Component => [.. Scene.Root.GetAll<T>().Where(cell => cell.Node.IsShown)];
+
     [Fact]
     public void ATierOpensTheBoardOfTheChosenPeriodAndEntriesShowTheirPlaces()
     {
@@ -9,9 +11,15 @@ public class LeaderboardTests
         game.Tap("Menu");
         game.Tap("Leaderboard");
         game.Tap("Weekly");
+        Assert.Equal(["Galaxy"], TestGame.TextsIn(game.Find<Tile>("Galaxy")));
         game.Tap("Galaxy");
-        game.WaitForId("Nobody is ranked yet");
-        Assert.Equal(3, (int)Popups.Existing<PopupLeaderboardDetail>()!.type);
+        game.Wait(1);
+
+        // No source hands the board its entries, so it shows its title and the player's name alone.
+        var detail = Popups.Existing<PopupLeaderboardDetail>()!;
+        Assert.Equal(3, (int)detail.type);
+        Assert.Empty(Shown<LeaderboardDetailViewRowController>());
+        Assert.Equal([TextMan.GetIfId("Galaxy"), TextMan.Get("Guest")], TestGame.TextsIn(detail.Root));
         Assert.Equal([11, 15, 3, 7, 19], Enumerable.Range(0, 5).Select(tier => (int)RankTiers.BoardOf(tier, RankType.Weekly)));
         game.Tap("Close");
         game.Wait(1);
@@ -23,6 +31,20 @@ public class LeaderboardTests
         game.Tap("Battle");
         game.WaitForScene(SceneName.Battle);
         Assert.Equal(("rival", true), (GameStatics.EnemyPlayfabId, GameStatics.HasStartFromRank));
+    }
+
+    [Fact]
+    public void TheOwnLineShowsAPlaceOnlyOnceAnEntryIsHandedToIt()
+    {
+        using var game = TestGame.StartAtHome(level: 25);
+        game.Tap("Menu");
+        game.Tap("Leaderboard");
+        var popup = Popups.Existing<PopupLeaderboard>()!;
+        var line = Assert.Single(popup.Root.GetAll<OwnRankLine>());
+        Assert.Equal([game.Profile.Name], TestGame.TextsIn(line));
+
+        popup.UpdateUserInfo(new(isYou: true, "me", "", "Me", 900, 4, "SolarSystem_Month"));
+        Assert.Equal([game.Profile.Name, TextMan.GetIfId("SolarSystem"), "5", "900"], TestGame.TextsIn(line));
     }
 
     [Theory]
@@ -43,9 +65,15 @@ public class LeaderboardTests
         game.WaitUntil(() => DataGameSave.listTopRank.Count > 0);
         Scenes.ChangeScene(SceneName.Neightbor);
         game.Tap("Top rank");
-        game.WaitUntil(() => game.Sees(DataGameSave.listTopRank[0].Name) && game.Sees("10000"));
+        game.WaitUntil(() => game.Sees("10000"));
+
+        // A row has the name, the rank points and the prize, and nothing of its place or its player's looks.
+        var first = DataGameSave.listTopRank[0];
+        Assert.Equal([first.Name, $"{first.rankPoint}", "10000"], TestGame.TextsIn(Shown<EventScrollerCellView>()[0].Node));
 
         DataGameSave.listTopRank = [];
-        game.WaitUntil(() => game.SeesId("Nobody is ranked yet") && !game.Sees("5000"));
+        game.Wait(0.5);
+        Assert.Empty(Shown<EventScrollerCellView>());
+        Assert.DoesNotContain("5000", game.Texts);
     }
 }

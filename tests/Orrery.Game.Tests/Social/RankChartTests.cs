@@ -27,6 +27,9 @@ public class RankChartTests
         game.Wait(3.5);
         game.Tap("Daily Rank");
         game.Wait(0.5);
+        // The chart opens at its top, and the player's row may lie further down.
+        if (ChartPrize.IsDue)
+            game.ScrollTo(Claim);
     }
 
     /// <summary>Claims, and gives the diamonds that the place on show is worth.</summary>
@@ -125,7 +128,8 @@ public class RankChartTests
         game.Tap("Daily Rank");
         game.WaitForText("Last rank battle result: 10");
         game.Tap("OK");
-        game.Tap("Back");
+        game.Tap("Home");
+        game.Tap("Event");
         game.Tap("Daily Rank");
         Assert.Equal((false, 30), (Popups.IsShowed, GameManager.rankPoint));
         Assert.Equal(1, DailyMissions.Of(DailyQuests.Battle).currentProgress);
@@ -152,5 +156,29 @@ public class RankChartTests
         game.Tap("Attack 112");
         game.WaitForId("Something wrong with yout enemy");
         Assert.False(GameManager.isFromRank);
+    }
+
+    // The banners carry their titles, and the chart's banner its countdown. The chart opens at its top, where each place has its
+    // number, also beside a medal.
+    [Fact]
+    public void TheBannersAreBareAndTheChartOpensAtItsTop()
+    {
+        using var game = Ranked(wins: 1, new() { Language = "ru" });
+        game.Restart(after: Day);
+        var entries = Enumerable.Range(100, 30).Select(id => new EventUserData { userid = $"{id}", rankpoint = $"{200 - id}" }).ToList();
+        entries.Add(new() { userid = $"{game.Profile.userid}", rankpoint = "0" });
+        game.Network.Inject(ServerConstants.GET_CHART_DATA, Faults.Answer(GameJson.Write(entries)));
+        game.Tap("Event");
+        game.Wait(3.5);
+        Assert.True(ChartPrize.IsDue);
+        Assert.Equal([2, 1, 1], new[] { "Daily Rank", "Daily Battle", "Battle Pass" }.Select(banner => TestGame.TextsIn(game.Find<Tile>(banner)).Length));
+        Assert.Null(game.Find<Tile>("Daily Rank").Find("Red dot") ?? game.Find<Tile>("Daily Battle").Find("Red dot"));
+
+        game.Tap("Daily Rank");
+        game.Wait(0.5);
+        var rows = Scene.Root.GetAll<EventScrollerCellView>().Where(row => row.Node.IsShown).OrderBy(row => row.dataIndex).ToList();
+        Assert.Equal(["1", "User100"], TestGame.TextsIn(rows[0].Node).Take(2));
+        Assert.Equal(["2", "3"], rows.Skip(1).Take(2).Select(row => TestGame.TextsIn(row.Node)[0]));
+        Assert.False(game.CanTap("Back"));
     }
 }

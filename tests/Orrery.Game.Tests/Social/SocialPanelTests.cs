@@ -105,7 +105,23 @@ public class SocialPanelTests
         game.Tap("Yes");
         Acknowledge(game, $"{name} is removed from your friend list");
         Assert.Empty(Rows);
-        Assert.True(game.Sees("No friends yet"));
+    }
+
+    // A row calls a player without a name by a planet's; the messages and the attack list use the name as it was stored.
+    [Fact]
+    public void AStoredGuestIsCalledGuestOutsideTheRows()
+    {
+        using var game = Open(TestGame.StartAtHome(setup: new() { Language = "ru" }));
+        var row = Rows[0];
+        row.LoadData(new() { userid = row.data.userid, Name = "guest" }, 0);
+        Assert.True(game.Sees(DataGameSave.GetGuestName(row.data.userid)));
+        game.Tap("Add friend");
+        game.WaitForText("guest is added to your friend list");
+        game.TapId("OK");
+        game.Wait(1);
+
+        PopupAttackedInfo.Show([new() { id = 7, name = "guest", mat = 1 }]);
+        game.WaitUntil(() => game.Texts.Contains("guest"));
     }
 
     [Fact]
@@ -135,6 +151,21 @@ public class SocialPanelTests
 
         game.Wheel(default, -500);
         game.WaitForText("Friend 139");
+    }
+
+    // The way to the opponents names its places alone, and the opponents' scene shows no id of the player's own.
+    [Fact]
+    public void TheWayToTheOpponentsShowsNoCountOrIdOfItsOwn()
+    {
+        using var game = TestGame.StartAtHome(level: 5, prepare: game => game.Local.M_IceStone = 3);
+        game.Tap("Explore");
+        game.Wait(1);
+        Assert.Equal([TextMan.Get("Black Hole")], TestGame.TextsIn(game.Find<Tile>("Black Hole")));
+
+        game.Tap("Opponents");
+        game.WaitForScene(SceneName.Neightbor);
+        game.Wait(1);
+        Assert.DoesNotContain(EnemyDetailBox.FullLengthNumber(game.Profile.userid, 6), game.Texts);
     }
 
     [Fact]

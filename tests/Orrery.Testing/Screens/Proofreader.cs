@@ -83,7 +83,7 @@ public static partial class Proofreader
     static SKRect Area(Vector2 centre, Vector2 size) =>
         SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
-    // A level is written "Lv." in every language.
-    [GeneratedRegex(@"\b(?!(ID|VIP|VS|Lv|Facebook|Orrery|ORRERY|English|Español)\b)[A-Za-z]{2,}|\d[dhms]\b")]
+    // A level is written "Lv." in every language, and so is the "by" of the battle history.
+    [GeneratedRegex(@"\b(?!(ID|VIP|VS|Lv|by|Facebook|Orrery|ORRERY|English|Español)\b)[A-Za-z]{2,}|\d[dhms]\b")]
     static partial Regex EnglishWord { get; }
 }

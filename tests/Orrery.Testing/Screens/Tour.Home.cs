@@ -26,7 +26,8 @@ public sealed partial class Tour
         Go("open", "Menu");
         Go("missions", "Daily Mission");
         Go("achievements", "Achievements");
-        Peek("achievement", "Achievement detail");
+        // Nothing in the game opens it.
+        Peek("achievement", () => PopupAchievementDetail.Show(PlayfabManager.achievements[0]));
         Peek("login-gifts", "Login gifts");
         Peek("trophies", "Trophies");
         Go("leaderboard", "Menu", "Leaderboard");

@@ -4,11 +4,11 @@ public static partial class Icons
 {
     public const int TierCount = 5;
 
-    static readonly (Color Metal, Color Ribbon, string Numeral)[] Medals =
+    static readonly (Color Metal, Color Ribbon)[] Medals =
     [
-        (Palette.Gold, Palette.Red, "M44 55L52 49V75"),
-        (Color.Hex(0xBCC8E6), Color.Hex(0x4F86FF), "M42 55C43 45 59 47 57 57Q55 63 42 74H59"),
-        (Color.Hex(0xDD8A52), Color.Hex(0x2FB57A), "M43 52C52 44 65 57 49 61 67 62 54 82 42 72"),
+        (Palette.Gold, Palette.Red),
+        (Color.Hex(0xBCC8E6), Color.Hex(0x4F86FF)),
+        (Color.Hex(0xDD8A52), Color.Hex(0x2FB57A)),
     ];
 
     static readonly (Color Metal, Action<Pen> Emblem)[] Tiers =
@@ -20,17 +20,17 @@ public static partial class Icons
         (Palette.Antimatter, DrawUniverseEmblem),
     ];
 
-    /// <summary>The medal for a place counted from 0: gold, silver, bronze.</summary>
+    /// <summary>The medal for a place counted from 0: gold, silver, bronze. The place's number goes on its face.</summary>
     public static Sprite Medal(int place)
     {
-        var (metal, ribbon, numeral) = Pick(Medals, place);
+        var (metal, ribbon) = Pick(Medals, place);
         return Picture(Draw, name: $"Medal {place}");
 
         void Draw(Pen pen) => pen
             .Fill("M80 4H58L40 38H62z", Ink.Tone(ribbon, -0.3f)).Fill("M20 4H42L60 38H38z", Ink.Lit(ribbon))
             .Disc(50, 62, 34, new Ink(Ink.Tone(metal, 0.6f), Ink.Tone(metal, -0.3f)))
             .Disc(50, 62, 27, new Ink(Ink.Tone(metal, -0.15f), Ink.Tone(metal, 0.3f)))
-            .Line(numeral, Ink.Tone(metal, -0.7f), 6).Twinkle(27, 42, 8);
+            .Twinkle(27, 42, 8);
     }
 
     /// <summary>A rank tier's badge: Planet 0, Solar System 1, Galaxy 2, Intergalactic 3, Universe 4.</summary>

@@ -59,8 +59,9 @@ public static partial class Widgets
         new(content.FillWidth()) { Thumb = ScrollThumb, Padding = new(ThumbRoom, 0) };
 
     /// <summary>A list that makes only the rows in view; it fills its parent unless it is given a height.</summary>
-    public static RecyclingList Recycler(string emptyId, Sprite? emptyGlyph = null) =>
-        new() { Thumb = ScrollThumb, Padding = new(ThumbRoom, 0), EmptyState = EmptyState(emptyId, emptyGlyph).Hidden() };
+    /// <param name="emptyId">What the list says when it has no rows; none leaves it blank.</param>
+    public static RecyclingList Recycler(string? emptyId, Sprite? emptyGlyph = null) =>
+        new() { Thumb = ScrollThumb, Padding = new(ThumbRoom, 0), EmptyState = emptyId is null ? null : EmptyState(emptyId, emptyGlyph).Hidden() };
 
     /// <summary>
     /// Makes a dialog's list as high as its rows, up to five and a half of them; an empty one has room to say so.

@@ -39,7 +39,7 @@ public static class TextConstants
 
     public static string FRIEND => TextMan.Get("Friend");
     public static string FRIEND_EXIST => " " + TextMan.Get("is already in your friend list");
-    public static string FRIEND_ADDED => " " + TextMan.Get("is added to your friend list");
+    public const string FRIEND_ADDED = " is added to your friend list";
     public static string FRIEND_ERROR => TextMan.Get("Something wrong happened");
     public static string NO_PLANET => TextMan.Get("No Planet");
     public static string NO_PLANET_MESSAGE => TextMan.Get("All your planets are destroyed, please wait until they recover!");

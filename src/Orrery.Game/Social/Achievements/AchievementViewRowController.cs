@@ -14,7 +14,7 @@ public sealed class AchievementViewRowController : RecordCell<AchievementViewRow
         row.card = card;
         return card.With(row,
             Column(
-                Tappable("Achievement detail", () => PopupAchievementDetail.Show(row.data), row.heading).FillWidth(),
+                row.heading,
                 Row(Column(card.Progress, card.Reward.Anchored(Anchor.Left)).Gap(8).FillWidth(), card.ClaimButton)
                     .Gap(16).FillWidth())
                 .Gap(14).FillWidth());

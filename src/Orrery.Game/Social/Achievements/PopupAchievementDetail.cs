@@ -1,19 +1,22 @@
 namespace Orrery.Game.Social;
 
-/// <summary>One achievement by itself, over the list.</summary>
+/// <summary>
+/// One achievement by itself, over the list. It keeps what it is shown for, and its labels stay as the template has them:
+/// nothing in the game opens it.
+/// </summary>
 public sealed class PopupAchievementDetail : DetailPopup
 {
     const string Path = "Pop-ups/Achievement/PopupAchievementDetail";
 
-    readonly AchievementHeading heading = new();
-    readonly Label counter = Note();
-    readonly GoalCard card = new(onClaim: null);
+    readonly Label counter = Note(), achievementName = Heading(), achievementDisc = Note(), progressText = Note(), rewardValue = Value();
+    readonly ProgressBar slider = Bar();
+
+    public AchievementViewRowData? _data { get; private set; }
 
     public static void Show(AchievementViewRowData data)
     {
         var popup = CheckInstance<PopupAchievementDetail>(Path, CanvasPopup2);
-        popup.heading.Show(data, popup.card);
-        popup.counter.Text = TextMan.Format("Step {0} of {1}", data.CurrentStep + 1, data.Ladder.Count);
+        popup._data = data;
         popup.Appear();
     }
 
@@ -21,9 +24,13 @@ public sealed class PopupAchievementDetail : DetailPopup
     static Node Build()
     {
         var popup = new PopupAchievementDetail();
-        var card = popup.card;
         return Dialog(popup, "Achievement", popup.Close,
             popup.counter,
-            card.With(Column(popup.heading, card.Progress, card.Reward).Gap(18).Padded(0, 10).FillWidth()));
+            Column(
+                    Row(Glyph(Glyphs.Star, 48, Palette.Gold), Column(popup.achievementName, popup.achievementDisc).Gap(0).FillWidth())
+                        .Gap(18).FillWidth(),
+                    Row(popup.slider, popup.progressText).Gap(16).FillWidth(),
+                    Row(Picture(Icons.Material, 32), popup.rewardValue).Gap(8))
+                .Gap(18).Padded(22, 14).Backed(Theme.Card).FillWidth());
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class PopupDailyBattle : VersusPopup
 
     Routine? roulette;
 
-    public static string AttacksLeftText => $"{GameManager.DailyBattleAttackCount}/{GameManager.MAX_DAILY_ATTACK_COUNT}";
+    static string AttacksLeftText => $"{GameManager.DailyBattleAttackCount}/{GameManager.MAX_DAILY_ATTACK_COUNT}";
 
     public static void Show(DataGameServer enemyData)
     {
@@ -23,7 +23,7 @@ public sealed partial class PopupDailyBattle : VersusPopup
     public void CheckStatusAllButton()
     {
         var prizeWaits = GameManager.isClaimableDailyBattle;
-        TxtAttackCount.Text = TextMan.Format("Attacks left: {0}", AttacksLeftText);
+        TxtAttackCount.Text = AttacksLeftText;
         btnOK.Active = GameManager.DailyBattleAttackCount > 0;
         btnWatchAds.Active = !btnOK.Active;
         btnOK.Interactable = btnWatchAds.Interactable = !prizeWaits;

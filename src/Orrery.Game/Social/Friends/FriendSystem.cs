@@ -11,5 +11,5 @@ public sealed class FriendSystem : PlayerList
 
     protected override (string Url, Form Form) ListRequest => (ServerConstants.GET_FRIEND_LIST, Form.OfLogin());
 
-    public Element BuildPage() => Layout(Row, "No friends yet. Add an opponent, or search for a player's ID.", Glyphs.Friends);
+    public Element BuildPage() => Layout(Row);
 }

@@ -4,7 +4,7 @@ namespace Orrery.Game.Social;
 
 /// <summary>The entries of the battle history, oldest first.</summary>
 public sealed class OfflineHistoryController()
-    : DialogList<OfflineHistory>(OfflineHistoryCellView.Build, rowHeight: 150, "Nobody has attacked you", Glyphs.Shield)
+    : DialogList<OfflineHistory>(OfflineHistoryCellView.Build, rowHeight: 150)
 {
     public void Reload() => Set(DataGameSave.dataLocal.battleHistory);
 }
@@ -25,7 +25,7 @@ public sealed class OfflineHistoryCellView : RecordCell<OfflineHistory>
     public override void SetData(OfflineHistory data, int index)
     {
         var amount = Invariant($"{TextConstants.M_Mater} {data.totalMaterialLose}");
-        var opening = TextMan.Get(TextConstants.MaterialLose) + amount + TextMan.Get(" by ");
+        var opening = TextMan.Get(TextConstants.MaterialLose) + amount + " by ";
         var names = string.Join(", ", data.listEnemyName.Select(PlayerNames.Shown));
         var room = LongestText - opening.Length;
         MaterialLose.Text = opening + RichText.Escape(names.Length > room ? names[..room] + "..." : names);

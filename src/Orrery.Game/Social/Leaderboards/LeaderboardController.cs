@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Orrery.Game.Social;
 
 /// <summary>The rows of the five tiers.</summary>
@@ -27,13 +25,10 @@ public sealed class LeaderboardViewRowController(int index)
     public Element Build()
     {
         var name = RankTiers.Names[index];
-        var levels = Note();
-        levels.Text = Invariant($"{index * RankTiers.LevelsInTier + 1}–{(index + 1) * RankTiers.LevelsInTier}");
         return Tappable(name, () => PopupLeaderboardDetail.Show(type),
             Card(
                 Picture(Icons.Tier(index), 100),
-                Heading(name).Left(),
-                Row(Note("Level"), levels).Gap(8),
+                Heading(name).Left().FillWidth(),
                 Glyph(Glyphs.Forward, 32, Palette.Secondary)).Padded(16, 8)).FillWidth();
     }
 

@@ -9,4 +9,4 @@ public sealed record LeaderboardDetailViewRowData(
 
 /// <summary>The list of the entries of the leaderboard that a popup shows.</summary>
 public sealed class LeaderboardDetailController(PopupLeaderboardDetail popup) : DialogList<LeaderboardDetailViewRowData>(
-    () => LeaderboardDetailViewRowController.Build(popup), rowHeight: 98.7f, "Nobody is ranked yet", Glyphs.Trophy);
+    () => LeaderboardDetailViewRowController.Build(popup), rowHeight: 98.7f);

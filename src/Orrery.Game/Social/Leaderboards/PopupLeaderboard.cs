@@ -22,12 +22,14 @@ public sealed class PopupLeaderboard : Popups
         var popup = CheckInstance<PopupLeaderboard>(Path);
         popup.Init();
         popup.OnDaily();
+        // A tap on a tab clicks by itself; opening on the Daily tab clicks as if it had been tapped.
+        Sounds.PlayClick();
         popup.Appear();
     }
 
     public void Init() => ownLine.Show(DataGameSave.dataServer.Name);
 
-    public void UpdateUserInfo(LeaderboardDetailViewRowData data) => ownLine.Show(DataGameSave.dataServer.Name, data);
+    public void UpdateUserInfo(LeaderboardDetailViewRowData data) => ownLine.Show(data);
 
     public void OnDaily() => Choose(RankType.Daily);
 

@@ -5,7 +5,7 @@ public sealed class PopupLeaderboardDetail : DetailPopup
 {
     const string Path = "Pop-ups/Leaderboard/PopupLeaderboardDetail";
 
-    readonly Label leaderboardTitle = Title(), period = Note().FontSize(26);
+    readonly Label leaderboardTitle = Title();
     readonly Image leaderboardIcon = Picture(null, 160);
     readonly OwnRankLine ownLine = new();
     readonly LeaderboardDetailController leaderboardDetail;
@@ -35,12 +35,12 @@ public sealed class PopupLeaderboardDetail : DetailPopup
     {
         leaderboardTitle.Text = TextMan.GetIfId(RankTiers.NameIn(type.ToString()));
         leaderboardIcon.Sprite = Icons.Tier(RankTiers.TierOf(type));
-        period.Text = TextMan.Get(PopupLeaderboard.rankType.ToString());
         leaderboardDetail.Set(entries);
 
+        ownLine.ClearValue();
         GetYourLeaderboardsRank();
         var name = UserLogin.Profile.Username;
-        ownLine.Show(string.IsNullOrEmpty(name) ? TextMan.Get("Guest") : name, entries.FirstOrDefault(entry => entry.isYou));
+        ownLine.Show(string.IsNullOrEmpty(name) ? TextMan.Get("Guest") : name);
     }
 
     static void LogMissing(string what, Leaderboards type, bool isGlobal) =>
@@ -51,6 +51,6 @@ public sealed class PopupLeaderboardDetail : DetailPopup
     {
         var popup = new PopupLeaderboardDetail();
         return Dialog(popup, popup.leaderboardTitle, popup.Close,
-            popup.leaderboardIcon, popup.period, popup.leaderboardDetail.scroller, popup.ownLine);
+            popup.leaderboardIcon, popup.leaderboardDetail.scroller, popup.ownLine);
     }
 }

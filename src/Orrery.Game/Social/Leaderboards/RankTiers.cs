@@ -3,8 +3,6 @@ namespace Orrery.Game.Social;
 /// <summary>The five tiers, lowest first, and their leaderboards.</summary>
 public static class RankTiers
 {
-    public const int LevelsInTier = 10;
-
     /// <summary>The first parts of the leaderboards' names, which are also text ids.</summary>
     public static readonly IReadOnlyList<string> Names = ["Planet", "SolarSystem", "Galaxy", "Intergalactic", "Universe"];
 

@@ -4,7 +4,7 @@ namespace Orrery.Game.Social;
 
 /// <summary>The list of the attacks that the player suffered.</summary>
 public sealed class AttackedInfoScroller()
-    : DialogList<AttackedInfoData>(AttackedInfoCellview.Build, rowHeight: 108, "Nobody has attacked you", Glyphs.Shield);
+    : DialogList<AttackedInfoData>(AttackedInfoCellview.Build, rowHeight: 108);
 
 /// <summary>One attack: who made it, what they took, and the way to answer it.</summary>
 public sealed class AttackedInfoCellview : RecordCell<AttackedInfoData>
@@ -25,7 +25,7 @@ public sealed class AttackedInfoCellview : RecordCell<AttackedInfoData>
 
     public override void SetData(AttackedInfoData attack, int index)
     {
-        nameAttacker.Text = DataGameSave.ShownName(attack.name, attack.id);
+        nameAttacker.Text = PlayerNames.Shown(attack.name);
         id.Text = "ID: " + attack.id.ToString("0000", CultureInfo.InvariantCulture);
         var taken = Math.Max(0, attack.mat).ToString("000000", CultureInfo.InvariantCulture);
         matNum.Tinted(Palette.Red).Text = "-" + FaintZeros(taken);

@@ -4,7 +4,7 @@ namespace Orrery.Game.Social;
 public sealed class MailItem : RecordCell<DataMail>
 {
     readonly Image envelope = Glyph(Glyphs.Mail, 48);
-    readonly Label txtTitle = Value().Left().Wrapping().High(84);
+    readonly Label txtTitle = Value().Left().Wrapping().High(84).Literal();
     PillButton button = null!;
     DataMail data = null!;
 
@@ -19,7 +19,7 @@ public sealed class MailItem : RecordCell<DataMail>
     {
         this.data = data;
         var isRead = Mails.IsRead(data);
-        txtTitle.Text = TextMan.GetIfId(data.title);
+        txtTitle.Text = data.title;
         envelope.Color = isRead ? Palette.Secondary : Palette.Gold;
         button.Name = $"Mail {data.id}";
         button.Caption.Text = TextMan.Get(isRead ? "Mail archived" : "Read");
@@ -28,7 +28,11 @@ public sealed class MailItem : RecordCell<DataMail>
 
     public void ShowMail()
     {
-        var mail = data;
-        PopupMailbox.Hide(() => PopupMailDetail.Show(mail));
+        // While the mailbox comes or goes, a mail opened over it would be left without the mailbox's closing.
+        if (GameStatics.IsAnimating)
+            return;
+
+        PopupMailDetail.Show(data);
+        PopupMailbox.Hide();
     }
 }

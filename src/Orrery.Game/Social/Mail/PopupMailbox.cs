@@ -9,7 +9,17 @@ public sealed class PopupMailbox : MailPopup
 
     public static void Show() => CheckInstance<PopupMailbox>(Path).Appear();
 
-    public static void Hide(Action? followUp = null) => Existing<PopupMailbox>()?.CloseThen(followUp);
+    /// <summary>Closes the mailbox under a mail that has just opened over it, whose opening holds the input lock.</summary>
+    public static void Hide()
+    {
+        if (Existing<PopupMailbox>() is not { IsOpen: true } popup)
+            return;
+
+        SoundPlayer.PlayInterface(Sounds.ButtonClick);
+        // The mail above is open already, and must not open a second time when the mailbox below it has gone.
+        DisappearIgnoreNextAppear = true;
+        popup.DisappearThen(null);
+    }
 
     /// <summary>Records a mail as read. Saving is left to the caller.</summary>
     public static void ReadMail(string id)

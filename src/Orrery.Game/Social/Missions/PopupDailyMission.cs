@@ -12,8 +12,8 @@ public sealed partial class PopupDailyMission : Popups
 
     static IReadOnlyList<DailyQuestData> Missions => GameManager.Instance.dailyQuestData;
 
-    // The game clock is the one that turns the day.
-    static long SecondsLeftToday => GameManager.SecondsToMidnight - 1;
+    // The countdown goes by the device's own clock, whichever clock turns the day.
+    static long SecondsLeftToday => TimeSpan.SecondsPerDay - 1 - (long)Clock.Now.TimeOfDay.TotalSeconds;
 
     /// <param name="selectedTabName">"DailyMission", "Achievement" or "LoginReward"; any other name gives the first.</param>
     public static void Show(string selectedTabName)

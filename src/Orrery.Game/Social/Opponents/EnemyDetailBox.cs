@@ -11,8 +11,8 @@ public sealed partial class EnemyDetailBox : RecordCell<DataGameServer>
 
     public DataGameServer data { get; private set; } = null!;
 
-    // For the message box, which obeys tags.
-    string QuotedName => RichText.Escape(data.ShownName);
+    // The name as it is stored, for the message box, which obeys tags.
+    string QuotedName => RichText.Escape(PlayerNames.Shown(data.Name));
 
     public static string FullLengthNumber(int number, int length) =>
         number.ToString(CultureInfo.InvariantCulture).PadLeft(length, '0');

@@ -14,7 +14,7 @@ public sealed class NeighborSystem : PlayerList
 
     protected override (string Url, Form Form) ListRequest => (ServerConstants.FIND_EIGHT_ENEMY, Form.OfLevel());
 
-    public Element BuildPage() => Layout(Row, "No opponents nearby. Refresh to look again.", Glyphs.Target);
+    public Element BuildPage() => Layout(Row);
 
     public override void LoadData(List<DataGameServer> players)
     {

@@ -8,9 +8,9 @@ public abstract partial class PlayerList
     Scroller<DataGameServer> rows = null!;
 
     /// <summary>The page: its rows, over its search and refresh buttons.</summary>
-    protected Element Layout(Template row, string emptyId, Sprite emptyGlyph)
+    protected Element Layout(Template row)
     {
-        var list = Recycler(emptyId, emptyGlyph);
+        var list = Recycler(null);
         rows = new(list, row, RowHeight);
         var refresh = Button("Refresh", Refresh).WithGlyph(Glyphs.Refresh);
         refresh.Icon.Add(refreshAnim);

@@ -35,11 +35,7 @@ public abstract partial class PlayerList : Component
             retry: this.WhileHere(Refresh));
     }
 
-    public void Search()
-    {
-        if (!GameStatics.IsAnimating)
-            PopupSearch.Show(() => Find(PopupSearch.id));
-    }
+    public void Search() => PopupSearch.Show(() => Find(PopupSearch.id));
 
     protected virtual void OnFound(DataGameServer player) => LoadData([player]);
 

@@ -4,9 +4,8 @@ public sealed partial class EventScroller
 {
     const float cellSize = 116;
 
-    readonly RecyclingList mainScroller = Recycler("The chart is on its way", Glyphs.Chart);
-    readonly Label remain24hTxt = Status(), remain24hTxt_banner = Status(), dailyAttackCount = Status();
-    readonly Element chartDot = RedDot(), dailyBattleDot = RedDot();
+    readonly RecyclingList mainScroller = Recycler(null);
+    readonly Label remain24hTxt = Status(), remain24hTxt_banner = Status();
     readonly Element refreshedTxtGo = Note("Refreshed"), loadingText = Note("Loading...");
     Scroller<EventUserData> scroller = null!;
     Element bannerGroup = null!, rankGroup = null!;
@@ -22,29 +21,25 @@ public sealed partial class EventScroller
 
     static Label Status() => Value().Left().Tinted(Palette.Cyan);
 
-    static Tile Banner(string id, string textId, Element picture, Color light, Action onClick, Label? status = null) =>
+    static Tile Banner(string id, Element picture, Color light, Action onClick, Label? status = null) =>
         Tappable(id, onClick,
                 Row(
                     Layered(Halo(light.WithAlpha(0.55f), 300), picture).Sized(220),
-                    Column(Title(id, 40).Left(), Note(textId).FontSize(24).Left().Wrapping(), status).Gap(10).FillWidth(),
+                    Column(Title(id, 40).Left(), status).Gap(10).FillWidth(),
                     Glyph(Glyphs.Forward, 40, Palette.Secondary)).Gap(18).Padded(20, 16).Fill())
             .Backed(Theme.Panel with { Radius = 32, Edge = light.WithAlpha(0.6f), EdgeWidth = 2 }).Fill();
 
     Column Banners() =>
         Column(
                 Title("Event").Padded(0, 12, 0, 0),
-                Banner("Daily Rank", "Outfight your rivals before midnight. Every place wins a prize.",
-                    Picture(Icons.Chest, 180), Palette.Gold, OnClickRank, remain24hTxt_banner).With(chartDot),
-                Banner("Daily Battle", "Take on a stronger system and earn diamonds.",
-                    new MiniSystem().Sized(210), Palette.Red, OnClickDailyBattle, dailyAttackCount).With(dailyBattleDot),
-                Banner("Battle Pass", "Fifty opponents who shoot back, and a prize for each.",
-                    Picture(Icons.Tier(Icons.TierCount - 1), 190), Palette.Gravity, OnPressed_BattlePass))
+                Banner("Daily Rank", Picture(Icons.Chest, 180), Palette.Gold, OnClickRank, remain24hTxt_banner),
+                Banner("Daily Battle", new MiniSystem().Sized(210), Palette.Red, OnClickDailyBattle),
+                Banner("Battle Pass", Picture(Icons.Tier(Icons.TierCount - 1), 190), Palette.Gravity, OnPressed_BattlePass))
             .Gap(22).Padded(10, 0, 10, 14).Fill();
 
     Column Chart() =>
         Column(
                 Row(
-                    IconButton("Back", Glyphs.Back, OnSwitchedToEventScreen),
                     Column(Title("Daily Rank", 40).Left(), remain24hTxt).Gap(0).FillWidth(),
                     refreshedTxtGo, loadingText).Gap(20).Padded(10, 0).FillWidth(),
                 mainScroller)

@@ -4,7 +4,6 @@ namespace Orrery.Game.Social;
 public sealed partial class EventScroller : Component
 {
     const float refreshChartTime = 3;
-    const int RowsAboveOwn = 2;
 
     /// <summary>The screen of the home scene; none in any other.</summary>
     public static EventScroller? Instance => UIMultiScreenCanvasMan.Instance?.eventScroller;
@@ -47,9 +46,6 @@ public sealed partial class EventScroller : Component
         var left = TimeSpan.FromSeconds(GameManager.SecondsToMidnight);
         remain24hTxt.Text = remain24hTxt_banner.Text =
             TextMan.Format("End: {0}:{1}:{2}", $"{(int)left.TotalHours:D2}", $"{left.Minutes:D2}", $"{left.Seconds:D2}");
-        dailyAttackCount.Text = TextMan.Format("Attacks left: {0}", PopupDailyBattle.AttacksLeftText);
-        chartDot.Active = ChartPrize.IsDue;
-        dailyBattleDot.Active = GameManager.isClaimableDailyBattle;
     }
 
     public void OnSwitchedToEventScreen()
@@ -62,8 +58,6 @@ public sealed partial class EventScroller : Component
     public void OnClickRank()
     {
         ShowChart(true);
-        if (ChartPrize.IsDue)
-            mainScroller.JumpTo(playerRank - 1 - RowsAboveOwn);
         if (GameManager.rankPointChange == 0)
             return;
 

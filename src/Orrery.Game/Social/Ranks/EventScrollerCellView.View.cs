@@ -4,19 +4,21 @@ public sealed partial class EventScrollerCellView
 {
     const int MedalCount = 3;
 
-    readonly Image medal = Picture(null, 60), imagePlanet = Picture(null, 84);
+    // The medal is raised to put its face behind the number.
+    readonly Image medal = Picture(null, 64).Floating(Anchor.Center, 0, 8), imagePlanet = Picture(null, 84);
     readonly Label id = Title(size: 32), nameTxt = PlayerText(size: 28).Left(), level = Note(), planetNumber = Value(size: 24);
     readonly PillButton button = Button("", null).Small().Sized(Length.Fill, 68);
     Label prize = null!;
-    Element prizeImage = null!, chestImage = null!;
+    Element place = null!, prizeImage = null!, chestImage = null!;
 
     public static Element Build()
     {
         var row = new EventScrollerCellView();
         row.prizeImage = Amount(Icons.Diamond, out row.prize, 24);
         row.chestImage = Tappable("Mystery chest", OnClickChest, Picture(Icons.Chest, 88));
+        row.place = Layered(row.medal, row.id).Sized(56);
         return Card(row,
-            Layered(row.medal, row.id).Sized(56),
+            row.place,
             row.imagePlanet,
             Column(
                 row.nameTxt,
@@ -26,20 +28,12 @@ public sealed partial class EventScrollerCellView
             Layered(row.button).Wide(136)).Gap(12).Padded(14, 8, 18, 8);
     }
 
-    /// <param name="index">The place, counted from 0.</param>
-    public void ShowPlace(int index)
+    /// <param name="index">The place, counted from 0; the first three have a medal behind.</param>
+    void ShowPlace(int index)
     {
         medal.Sprite = index < MedalCount ? Icons.Medal(index) : null;
         id.Text = Digits(index + 1);
-        id.Active = medal.Sprite is null;
-    }
-
-    void ShowPlayer(string name, string sunLevel, string points, bool isMe)
-    {
-        nameTxt.Text = name;
-        level.Text = $"{TextMan.Get("Level")} {sunLevel}";
-        planetNumber.Text = points;
-        Root.Background = isMe ? Theme.Selected : Theme.Card;
+        id.Color = medal.Sprite is null ? Palette.Text : Palette.PanelBottom;
     }
 
     void ShowPrize(int diamonds, bool asChest)

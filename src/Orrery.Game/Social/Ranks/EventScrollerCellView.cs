@@ -34,10 +34,13 @@ public sealed partial class EventScrollerCellView : RecordCell<EventUserData>
     public override void SetData(EventUserData data, int index)
     {
         this.data = data;
-        var name = PlayerNames.Shown(data.name) is not ("" or "guest") and var shown ? shown : TextMan.Get("User") + data.userid;
+        var name = PlayerNames.Shown(data.name) is not ("" or "guest") and var shown ? shown : "User" + data.userid;
         SetAvatar();
         ShowPlace(index);
-        ShowPlayer(name, data.level, string.IsNullOrEmpty(data.rankpoint) ? "0" : data.rankpoint, IsMe);
+        nameTxt.Text = name;
+        level.Text = $"{TextMan.Get("Level")} {data.level}";
+        planetNumber.Text = string.IsNullOrEmpty(data.rankpoint) ? "0" : data.rankpoint;
+        Root.Background = IsMe ? Theme.Selected : Theme.Card;
         ShowPrize(GetPrize(index), asChest: index == 0);
 
         var buttonType = GetButtonType(data);
@@ -48,13 +51,13 @@ public sealed partial class EventScrollerCellView : RecordCell<EventUserData>
             ShowButton("Attack", ButtonStyle.Danger, Attack);
     }
 
-    /// <summary>Fills the row from a profile, for a list in which there is nothing to do.</summary>
+    /// <summary>Fills the name, the rank points and the prize from a profile, for a list in which there is nothing to do.</summary>
     public void SetEventData(DataGameServer data, int prize)
     {
-        imagePlanet.Sprite = Avatars.At(data.rankChartId);
-        ShowPlayer(PlayerNames.Shown(data.Name), Digits(data.level), Digits(data.rankPoint), isMe: data.userid == DataGameSave.dataServer.userid);
+        nameTxt.Text = PlayerNames.Shown(data.Name);
+        planetNumber.Text = Digits(data.rankPoint);
         ShowPrize(prize, asChest: false);
-        button.Parent!.Active = false;
+        place.Active = imagePlanet.Active = level.Active = button.Parent!.Active = false;
     }
 
     public void SetAvatar() => imagePlanet.Sprite = Avatars.At(Utilities.Parse(data.rank_chart_id, 0));

@@ -6,7 +6,6 @@ public sealed class EventTopRankLoader : Component
     public const float CELL_HEIGHT = 170;
 
     readonly Column content = Column();
-    readonly Element emptyState = EmptyState("Nobody is ranked yet", Glyphs.Trophy);
     List<DataGameServer>? shown;
 
     public static int GetPrize(int rank) => rank switch { 0 => 10000, 1 => 5000, 2 => 3000, 3 => 2000, 4 => 1000, _ => 500 };
@@ -14,7 +13,7 @@ public sealed class EventTopRankLoader : Component
     public static Element Build()
     {
         var list = new EventTopRankLoader();
-        return Layered(list, Scroll(list.content), list.emptyState);
+        return Layered(list, Scroll(list.content));
     }
 
     protected override void OnUpdate()
@@ -23,14 +22,11 @@ public sealed class EventTopRankLoader : Component
             return;
 
         shown = DataGameSave.listTopRank;
-        emptyState.Active = shown.Count == 0;
         content.DestroyChildren();
         foreach (var (place, player) in shown.Index())
         {
             var row = content.Add(EventScrollerCellView.Build().High(CELL_HEIGHT - content.Spacing));
-            var cell = row.Get<EventScrollerCellView>()!;
-            cell.ShowPlace(place);
-            cell.SetEventData(player, GetPrize(place));
+            row.Get<EventScrollerCellView>()!.SetEventData(player, GetPrize(place));
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Orrery.Game.Social;
 
 /// <summary>The list of rank rewards, which holds one at most.</summary>
 public sealed class RankRewardController()
-    : DialogList<int>(RankRewardCellView.Build, rowHeight: 150, "No rank reward is waiting", Glyphs.Trophy)
+    : DialogList<int>(RankRewardCellView.Build, rowHeight: 150)
 {
     public void Reload() => Set(GameStatics.RewardRankValue > 0 ? [GameStatics.RewardRankValue] : []);
 }
