@@ -42,7 +42,6 @@ public sealed class DItemHolder : Control
 
     protected override void OnPress(Vector2 point)
     {
-        Sounds.PlaySelect();
         blackHole.current = kind_Of_Stone;
         vitualItem.Sprite = picture.Sprite;
         vitualItem.Alpha = picture.Alpha;

@@ -5,7 +5,7 @@ public sealed partial class MeteorBeltItem
     /// <summary>The radius before the node's scale.</summary>
     const float BodyRadius = 1.2f;
 
-    readonly Gauge hpBar = new(56, 7, Palette.Red);
+    readonly Gauge hpBar = new(40, 5, Palette.Red);
 
     public Body Rigid { get; } = new();
 
