@@ -22,10 +22,11 @@ public abstract partial class RewardPopup
         return root;
     }
 
-    /// <summary>A caption of several lines makes the button taller.</summary>
+    /// <summary>A caption of several lines makes the buttons taller.</summary>
     void ShowCaption(string caption)
     {
         okButton.Caption.Text = caption;
         okButton.Height = ButtonHeight + LineHeight * caption.Count(letter => letter == '\n');
+        offerButton?.Height = okButton.Height;
     }
 }
