@@ -8,7 +8,7 @@ public class RewardedVideoTests
         using var game = TestGame.StartAtHome();
         var startedAt = Clock.GameTime;
         GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => Log.Info("Paid: first"));
-        GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => Log.Info("Paid: second"), () => Log.Info("Paid: skipped"));
+        GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => Log.Info("Paid: second"));
         game.Wait(VideoService.Seconds - 0.5);
         Assert.True(game.Sees("Reward in 1"));
         Assert.Equal(startedAt, Clock.GameTime);
@@ -24,15 +24,15 @@ public class RewardedVideoTests
     }
 
     [Fact]
-    public void AVideoThatIsClosedEarlyPaysNothingAndSaysSo()
+    public void AVideoThatIsClosedEarlyPaysNothing()
     {
         using var game = TestGame.StartAtHome();
         List<string> outcomes = [];
-        GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => outcomes.Add("paid"), () => outcomes.Add("skipped"));
+        GoogleMobileAdsManager.Instance.ShowRewardedVideo(() => outcomes.Add("paid"));
         game.Wait(2);
         game.Tap("Close video");
         game.Wait(10);
-        Assert.Equal(["skipped"], outcomes);
+        Assert.Empty(outcomes);
         Assert.Equal((1, 0), (Clock.Scale, game.Local.WatchAds));
     }
 }

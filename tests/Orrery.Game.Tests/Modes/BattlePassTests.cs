@@ -31,6 +31,23 @@ public class BattlePassTests
         Assert.Equal((loot, 10, 1), (game.Local.M_Material, game.Local.Diamond, BattlePassProgress.Wins));
     }
 
+    // The ladder shows each prize's picture and amounts and scrolls by hand; the opponent has a name, a level and an avatar;
+    // the fight gives no notice of its first shot.
+    [Fact]
+    public void TheLadderAndTheFightShowWhatTheirStepsFillAndNoMore()
+    {
+        using var game = Open(wins: 3);
+        var opponent = DataGameSave.battlePassEnemy!;
+        string[] labels =
+            ["Battle Pass", "Free prizes", "VIP prizes", "Unlock VIP", "Claim", "Next opponent", opponent.ShownName, "level 6", "Fight"];
+        Assert.All(game.Texts, text => Assert.True(int.TryParse(text, out _) || labels.Contains(text), text));
+        Assert.False(game.CanTap("Earlier levels") || game.CanTap("Later levels"));
+
+        game.Tap("Fight");
+        game.OpenFight();
+        Assert.False(game.Sees("opens fire") || game.SeesId("Battle Pass"));
+    }
+
     [Fact]
     public void ALostFightCostsALevelAndTheRematchIsNoHarder()
     {

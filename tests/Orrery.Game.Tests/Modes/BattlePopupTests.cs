@@ -15,10 +15,14 @@ public class BattlePopupTests
         game.WinFight();
         var won = game.Local.M_Material;
         Assert.True(won > 50_000);
+        game.Wait(1);
+        var ok = game.Find<PillButton>("OK");
+        Assert.Equal((TextMan.Get("You have received") + "\n", false, false),
+            (ok.Caption.Text[..^$"{won}".Length], game.SeesId("Great"), Scene.Find<Celebration>()!.IsPlaying));
 
         game.Tap("x2");
         game.WaitForId("Congratulation");
-        Assert.Equal(2L * won, game.Local.M_Material);
+        Assert.Equal((2L * won, TextMan.Get("Return")), (game.Local.M_Material, ok.Caption.Text));
         game.Tap("OK");
         game.WaitForScene(SceneName.Neightbor);
 

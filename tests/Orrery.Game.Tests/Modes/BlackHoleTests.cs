@@ -19,8 +19,11 @@ public class BlackHoleTests
         game.WaitForId(TextConstants.NO_STONE);
         game.TapId("OK");
 
+        // The visit ends five seconds after its last stone, though a stone has come meanwhile.
         Drop(game, Kind_Of_Stone.Toy5, new(100, 0));
-        game.Wait(4.8);
+        game.Wait(1);
+        game.Local.M_IceStone = 2;
+        game.Wait(3.8);
         Assert.False(Popups.IsShowed);
         game.WaitForId("You found", seconds: 1);
         var shown = Popups.Existing<PopupBlackHoleResult>()!.Rewards.Prizes
@@ -36,7 +39,7 @@ public class BlackHoleTests
     }
 
     [Fact]
-    public void LeavingCancelsTheEndOfTheVisit()
+    public void AVisitThatWasLeftDoesNotEndTheNextOne()
     {
         using var game = Open(game => game.Local.M_AirStone = 1);
         Drop(game, Kind_Of_Stone.AirStone, new(300, -300));
@@ -70,22 +73,25 @@ public class BlackHoleTests
         Assert.Equal((false, material, 1), (Popups.IsShowed, game.Local.M_Material, game.Local.M_IceStone));
     }
 
+    // The carousel starts at the first kind, whatever is held, and shows pictures and counts alone.
     [Fact]
     public void TheHintHandGoesForGoodAtTheFirstTouchAndTheCarouselWraps()
     {
         using var game = Open(game =>
         {
-            game.Local.M_AirStone = 1;
+            game.Local.M_IceStone = 1;
             TutMan.SetNotWasTut(TutMan.TutHandBlackHole_TutKey);
         });
         Assert.True(Scene.Find<BlackHoleHandTut>()!.IsRunning);
+        Assert.Equal(Kind_Of_Stone.AirStone, BlackHole.Instance.current);
+        Assert.Equal("Black Hole|Lv.4|0|0|0|0|1|0|0|0", string.Join("|", game.Texts));
 
         game.Tap("Previous stone");
-        Assert.True(game.SeesId("Toy robot"));
+        Assert.Equal(Kind_Of_Stone.Toy5, BlackHole.Instance.current);
         Assert.Null(Scene.Find<BlackHoleHandTut>());
         Assert.True(TutMan.WasTut(TutMan.TutHandBlackHole_TutKey));
         game.Tap("Next stone");
-        Assert.True(game.SeesId("Air stone"));
+        Assert.Equal(Kind_Of_Stone.AirStone, BlackHole.Instance.current);
     }
 
     [Fact]
@@ -107,11 +113,20 @@ public class BlackHoleTests
     [InlineData(4999, 1, 600, 12)]
     [InlineData(5000, 2, 500, 50)]
     [InlineData(20_000, 5, 100, 100)]
-    public void ARewardBurstsIntoPickUpsBySize(int material, int piles, int diamonds, int gems)
+    public void ARewardBurstsIntoPickUpsBySizeThatStartNearTheHole(int material, int piles, int diamonds, int gems)
     {
         using var game = Open(game => game.Local.M_AirStone = 1);
         BlackHole.Instance.SpawnRewardVisual(new DataReward { material = material, diamond = diamonds });
-        game.Wait(1.3);
+        Dictionary<Node, Vector2> starts = [];
+        for (var frame = 0; frame * Clock.Step < 1.3; frame++)
+        {
+            game.Step();
+            foreach (var node in Scene.Root.GetAll<Node>().Where(node => node is { IsShown: true, Name: "Pick-up" or "Diamond pick-up" }))
+                starts.TryAdd(node, Camera.Main!.CanvasToWorld(node.Position) - BlackHole.Instance.Node.Position);
+        }
+
+        Assert.Equal(piles + gems, starts.Count);
+        Assert.All(starts.Values, start => Assert.True(Math.Max(Math.Abs(start.X), Math.Abs(start.Y)) <= 2.05f, $"{start}"));
 
         var shown = Scene.Root.GetAll<Node>().Where(node => node.IsShown).ToList();
         var labels = shown.Where(node => node.Name == "Pick-up").Select(node => node.GetInChildren<Label>()!.ShownText.Split(' ')[0]);

@@ -97,6 +97,38 @@ public class MeteorBeltTests
         game.WaitForScene(SceneName.Gameplay, seconds: 2);
     }
 
+    // The display holds the level, the chest that the pieces fly to and the buttons: no advice, and no tally of the loot.
+    [Fact]
+    public void TheDisplayKeepsItsLabelsThroughAFlightAndThePiecesFlyStraightIntoTheChest()
+    {
+        using var game = TestGame.StartAtHome(level: 4);
+        EnterStillBelt(game);
+        Assert.Equal(["Inner Belt", "Lv.4", "Shoot"], game.Texts);
+
+        game.Launch(game.Planets[0], at: new(0, 100));
+        Belt.AddSpecificReward("material", 60_000, new(0, 20), MeteorBelt.NormalMeteor);
+        game.Wait(0.5);
+        Assert.Equal(["Inner Belt", "Lv.4", "Shoot", "To the sun"], game.Texts);
+        Assert.Empty(Scene.Root.GetAll<ExplodeMeteorEffect>());
+    }
+
+    // The camera glides home at its own pace, whatever is clicked meanwhile.
+    [Fact]
+    public void AClickDuringTheGlideHomeLeavesTheCameraGliding()
+    {
+        using var game = TestGame.StartAtHome();
+        EnterStillBelt(game);
+        game.Launch(game.Planets[1], at: new(0, 100));
+        game.Wait(3);
+        game.Tap("To the sun");
+        var camera = Camera.Main!.Node;
+        var from = camera.Position;
+        game.TapAt(game.CanvasPoint(from + new Vector2(3, 3)));
+        game.Wait(0.2);
+        Assert.InRange(camera.Position.Length(), 20, from.Length());
+        game.WaitUntil(() => camera.Position == default, seconds: 13);
+    }
+
     [Fact]
     public void TheRichLevelsOpenWithThePlayersLevelAndAllowFiveVisitsADay()
     {
@@ -113,7 +145,10 @@ public class MeteorBeltTests
         game.Tap("Meteor Belt key");
         game.Tap("Outer Belt");
         game.Wait(1);
-        Assert.Equal((SceneName.Gameplay, "0/5"), (Scenes.Current, Counts()[1]));
+        Assert.Equal((SceneName.Gameplay, "0/5", true), (Scenes.Current, Counts()[1], game.CanTap("Visit 2")));
+        game.Tap("Visit 2");
+        game.Wait(1);
+        Assert.Equal((SceneName.Gameplay, true), (Scenes.Current, game.CanTap("Visit 2")));
 
         game.Restart(after: TimeSpan.FromDays(1));
         game.Tap("Meteor Belt key");
@@ -183,19 +218,36 @@ public class MeteorBeltTests
         EnterStillBelt(game);
         var (first, second) = (MeteorBelt.listMeteors[^2], MeteorBelt.listMeteors[^1]);
         first.Node.Active = second.Node.Active = true;
+        Assert.Equal((1200, 1f, 0f), (first.startHP, Bar(first), Bar(second)));
         first.GetHit(500, Effects.Explosions);
-        Assert.Equal(700, GameManager.bigMeteorHp1);
+        Assert.Equal((700, 700f / 1200), (GameManager.bigMeteorHp1, Bar(first)));
         first.GetHit(700, Effects.Explosions);
-        Assert.True(first.Node.Active);
+        Assert.Equal((true, 0f), (first.Node.Active, Bar(first)));
         first.GetHit(1, Effects.Explosions);
         Assert.Equal((false, 3000, 0), (first.Node.Active, GameManager.bigMeteorHp1, GameManager.bigMeteorHp2));
-        Assert.InRange(second.Node.GetInChildren<Gauge>()!.Fill, 0.01f, 1);
+        Assert.Empty(Scene.Root.GetAll<Callout>());
 
         second.Node.Scaled(1);
         second.Rigid.Teleport(default);
         game.Wait(1);
         Assert.True(second.Node.Position.Length() > 5);
         Assert.False(MainPlanetController.HasAnyFallen || Popups.IsShowed);
+
+        static float Bar(MeteorBeltItem meteor) => meteor.Node.GetInChildren<Gauge>()!.Fill;
+    }
+
+    // Every meteor shows its bar from the start, full, and a bar drains to empty with the hit points.
+    [Fact]
+    public void EveryMeteorShowsAFullBarFromTheStart()
+    {
+        using var game = TestGame.StartAtHome();
+        game.EnterBelt();
+        var bars = MeteorBelt.listMeteors.Select(meteor => meteor.Node.GetInChildren<Gauge>()!).ToList();
+        Assert.All(bars, bar => Assert.Equal((true, 1f), (bar.Enabled, bar.Fill)));
+
+        var small = MeteorBelt.listMeteors.Find(meteor => meteor.startHP == 30)!;
+        small.GetHit(10, Effects.Explosions);
+        Assert.Equal(2f / 3, small.Node.GetInChildren<Gauge>()!.Fill, 0.001f);
     }
 
     [Fact]

@@ -61,19 +61,33 @@ public class MeteorFallTests
         Assert.Equal((5, 0), (game.Local.Diamond, BestWave));
     }
 
+    // The countdown keeps its last words at the end of a wave, and a video that is closed early leaves the waves waiting.
     [Fact]
-    public void AnUnfinishedVideoGoesOnAndAFinishedOneRebuildsTheSystemEvenDuringAFlight()
+    public void AnUnfinishedVideoKeepsTheWavesHaltedWhileThePlayerShootsOn()
+    {
+        using var game = EnterFall();
+        MeteorBelt.listMeteors.ForEach(meteor => meteor.Node.Active = false);
+        game.WaitForId(Offer);
+        Assert.True(game.SeesId("Survive in {0} seconds to win", 0));
+        game.TapId("Yes");
+        game.Tap("Close video");
+        game.Wait(30);
+        Assert.False(GameManager.executeFinish || game.Sees("Wave 2") || Popups.IsShowed);
+
+        game.Launch(game.Planets[0], at: new(0, 100));
+        Assert.True(game.Planets[0].isFlying);
+        game.Tap("Back");
+        game.TapId("Yes");
+        game.WaitForScene(SceneName.Gameplay);
+    }
+
+    [Fact]
+    public void AFinishedVideoRebuildsTheSystemEvenDuringAFlight()
     {
         using var game = EnterFall();
         MeteorBelt.listMeteors.ForEach(meteor => meteor.Node.Active = false);
         game.Planets[0].SetType(TypePlanet.Ice);
         game.Planets[1].AfterHitSun();
-        game.WaitForId(Offer);
-        game.TapId("Yes");
-        game.Tap("Close video");
-        game.WaitForText("Wave 2", seconds: 6);
-        Assert.True(game.Profile.ListPlanet[1].IsDestroyed);
-
         var size = Camera.Main!.Size;
         game.WaitUntil(() => game.SeesId("Survive in {0} seconds to win", 2));
         game.Launch(game.Planets[2], at: new(0, 100));
@@ -87,7 +101,7 @@ public class MeteorFallTests
         Assert.Equal([TypePlanet.Ice, TypePlanet.Default, TypePlanet.Default], game.Planets.Select(planet => planet.Type));
         Assert.All(game.Planets, planet => Assert.True(planet.IsReady));
         Assert.Equal((Vector2.Zero, size), (Camera.Main.Node.Position, Camera.Main.Size));
-        Assert.True(GameManager.IsAutoRestorePlanet && game.Sees("Wave 3"));
+        Assert.True(GameManager.IsAutoRestorePlanet && game.Sees("Wave 2"));
     }
 
     [Theory]

@@ -83,21 +83,37 @@ public class RewardPopupTests
         void Show(Action doubled) => PopupBattleResult2.Show("", "", new DataReward { material = 60_000 }, null, doubled);
     }
 
+    // Only the skins that were drawn are celebrated, until their popup closes.
     [Fact]
     public void EachShowingReplacesTheLastAndAllSkinsFitOnTheScreen()
     {
         using var game = TestGame.StartAtHome();
         PopupBattleResult2.Show("", "", new DataReward { material = 777, diamond = 9 }, null);
         Assert.Equal([777, 9], Shown<PopupBattleResult2>());
+        Assert.False(Celebrates());
 
         PopupBattleResult2.Show("", "", Kinds.Planets.ToDictionary(skin => skin, skin => 900 + (int)skin), null);
         game.Wait(2);
         Assert.All(Kinds.Planets, skin => Assert.Contains($"{900 + (int)skin}", game.Texts));
         Assert.DoesNotContain("777", game.Texts);
+        Assert.True(Celebrates());
         game.Tap("OK");
+        Assert.False(Celebrates());
 
-        PopupBlackHoleResult.Show("", "", new DataReward { ice = 2, isEffecStones = true });
+        foreach (var show in new Action[]
+        {
+            () => PopupMeteorResult.Show("", "", new DataReward { diamond = 4 }, null),
+            () => PopupBlackHoleResult.Show("", "", new DataReward { ice = 2, isEffecStones = true }),
+        })
+        {
+            show();
+            game.Wait(1);
+            Assert.False(Celebrates());
+        }
+
         Assert.Same(Icons.ElementStone((int)TypeMaterial.Ice),
             Popups.Existing<PopupBlackHoleResult>()!.Rewards.Prizes.Single().Picture);
+
+        static bool Celebrates() => Scene.Root.GetAll<Celebration>().Any(celebration => celebration.IsPlaying);
     }
 }

@@ -20,7 +20,7 @@ public static partial class Proofreader
         return labels.SelectMany(FlawsOf)
             .Concat(labels.SelectMany((label, index) => labels.Skip(index + 1)
                 .Where(other => IsOnToast(label) == IsOnToast(other) && !IsCaption(label) && !IsCaption(other)
-                    && Uncut(label).IntersectsWith(Uncut(other)))
+                    && !(IsPickUp(label) && IsPickUp(other)) && Uncut(label).IntersectsWith(Uncut(other)))
                 .Select(other => $"\"{label.ShownText}\" overlaps \"{other.ShownText}\"")))
             .Concat(seen.OfType<Button>().Where(button => button.Size.Y < LowestButton)
                 .Select(button => $"the button {button.Name} is only {button.Size.Y:0} high"))
@@ -58,6 +58,9 @@ public static partial class Proofreader
 
     // The tutorial's caption lies on a box of its own, which hides what is under it rather than mixing letters with it.
     static bool IsCaption(Label label) => label.Name == "Tutorial caption";
+
+    // Pick-ups burst out of one point and fly to one place, so they pass over each other on the way.
+    static bool IsPickUp(Label label) => label.GetInParents<CollectMaterialFx>() is not null;
 
     static bool IsOnToast(Label label) => label.GetInParents<Canvas>()?.Order == CanvasOrder.Toast;
 

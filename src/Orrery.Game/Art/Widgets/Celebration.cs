@@ -1,22 +1,47 @@
 namespace Orrery.Game.Art;
 
 /// <summary>
-/// An emblem in turning rays, which throws out stars each time it is switched on. It crowns the top edge of a dialog.
+/// An emblem that crowns the top edge of a dialog. Played, it turns in rays and throws out stars.
 /// </summary>
 public sealed class Celebration : Element
 {
     const float RaysSide = 760;
     const float DegreesPerSecond = 14;
 
+    readonly ParticleEmitter[] sparks =
+        [Confetti(Palette.Gold), Confetti(Palette.Cyan), Confetti(Palette.Antimatter), Twinkles()];
+
     public Celebration(Sprite emblem)
     {
         Name = nameof(Celebration);
-        this.With(Picture(emblem, 190), Confetti(Palette.Gold), Confetti(Palette.Cyan), Confetti(Palette.Antimatter), Twinkles());
+        this.With(Picture(emblem, 190)).With(sparks);
         this.Sized(RaysSide).Floating(Anchor.Top, 0, RaysSide / 2 + 60);
+        Stop();
+    }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Starts the rays and the stars afresh.</summary>
+    public void Play()
+    {
+        Stop();
+        IsPlaying = true;
+        foreach (var spark in sparks)
+            spark.Enabled = true;
+    }
+
+    public void Stop()
+    {
+        IsPlaying = false;
+        foreach (var spark in sparks)
+            spark.Enabled = false;
     }
 
     protected override void Draw(Painter painter)
     {
+        if (!IsPlaying)
+            return;
+
         var angle = (float)(Clock.RealTime * DegreesPerSecond % 360);
         painter.Sprite(FxArt.Glow, default, RaysSide * 0.7f, Palette.Gold.WithAlpha(0.4f), 0, Blend.Additive);
         painter.Sprite(FxArt.Rays, default, RaysSide, Palette.Gold.WithAlpha(0.4f), angle, Blend.Additive);

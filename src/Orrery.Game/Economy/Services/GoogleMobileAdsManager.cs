@@ -5,7 +5,7 @@ namespace Orrery.Game.Economy;
 /// </summary>
 public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
 {
-    Action? onAdRewarded, onAdSkipped;
+    Action? onAdRewarded;
 
     public GoogleMobileAdsManager() => IsPersistence = true;
 
@@ -17,11 +17,11 @@ public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
     /// <summary>
     /// Returns at once. A later request takes the place of this one, and at most one of its actions runs, once.
     /// </summary>
-    /// <param name="onAdSkipped">Runs when the video is closed before its end.</param>
-    public void ShowRewardedVideo(Action? onAdRewarded, Action? onAdSkipped = null)
+    /// <remarks>A video that is closed before its end ends the request, and nothing runs.</remarks>
+    public void ShowRewardedVideo(Action? onAdRewarded)
     {
         AnalyticsManager.TrackWatchVideoAdsStart();
-        (this.onAdRewarded, this.onAdSkipped) = (onAdRewarded, onAdSkipped);
+        this.onAdRewarded = onAdRewarded;
         if (Service.IsAvailable)
             Service.Show();
         else
@@ -74,7 +74,7 @@ public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
     {
         Log.Info("Video: closed");
         if (!isFinished)
-            Finish(onAdSkipped);
+            Finish(null);
     }
 
     // The count rises before the reward, so that a save that the reward makes holds it.
@@ -89,7 +89,7 @@ public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
     // The request ends first, since its action may make the next one.
     void Finish(Action? action)
     {
-        onAdRewarded = onAdSkipped = null;
+        onAdRewarded = null;
         action?.Invoke();
     }
 }

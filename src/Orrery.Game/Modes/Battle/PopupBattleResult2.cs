@@ -32,6 +32,7 @@ public sealed class PopupBattleResult2 : RewardPopup
         var popup = CheckInstance<PopupBattleResult2>(Path);
         popup.OfferDoubling(null, null, DoubledLog);
         popup.Rewards.Show(dic.Select(won => Prize.Skin(won.Key, won.Value)), SkinColumns);
+        popup.PLayEffect();
         popup.Open(title, okButtonTitle, okFunction);
     }
 

@@ -64,23 +64,22 @@ public abstract partial class RewardPopup : Popups
     public void OnClose() => OnOk();
 
     /// <summary>Starts the celebration afresh.</summary>
-    public void PLayEffect()
+    public void PLayEffect() => effectShowWonder.Play();
+
+    public override void Disappear()
     {
-        effectShowWonder.Active = false;
-        effectShowWonder.Active = true;
+        effectShowWonder.Stop();
+        base.Disappear();
     }
 
-    /// <param name="okButtonTitle">The button's caption; a text of several lines is shown above the reward instead.</param>
+    /// <param name="okButtonTitle">The button's caption, which may run to several lines.</param>
     protected void Open(string titleText, string okButtonTitle, Action? okFunction)
     {
         okButtonClick = okFunction;
         title.Text = TextMan.GetIfId(titleText);
-        message.Text = okButtonTitle;
-        message.Active = okButtonTitle.Contains('\n');
-        okButton.Caption.Text = message.Active ? TextMan.Get("Great") : TextMan.GetIfId(okButtonTitle);
+        ShowCaption(TextMan.GetIfId(okButtonTitle));
         okButton.Style = offerButton is { Active: true } ? ButtonStyle.Primary : ButtonStyle.Gold;
         Appear();
-        PLayEffect();
     }
 
     /// <summary>One offer of a doubling, told apart from any other by itself alone.</summary>

@@ -37,7 +37,7 @@ public sealed partial class BattlePassCell : Column
     {
         readonly BoxStyle plain;
         readonly Image box = Picture(null, 120).At(0, -26), prize = Picture(null, 88).At(0, 32);
-        readonly Label amount = Value(size: 34), name = Paragraph(size: 20).Tinted(Palette.Secondary).High(56);
+        readonly Label amount = Value(size: 34);
         readonly Element glow = Halo(Palette.Gold.WithAlpha(0.7f), 220), locked = Glyph(Glyphs.Lock, 30, Palette.Secondary);
         readonly Element goods, claim, received;
 
@@ -46,17 +46,16 @@ public sealed partial class BattlePassCell : Column
             this.plain = plain;
             claim = Caption("Claim", 24).Set(ButtonStyle.Gold.Write).Padded(8, 0).Backed(ButtonStyle.Gold.Box).Fill();
             received = Row(Glyph(Glyphs.Check, 26, Palette.Green), Caption("Claimed", 22).Tinted(Palette.Green)).Gap(4);
-            goods = Column(Layered(glow, box, prize).Sized(Length.Fill, 156), amount.High(42), name).Gap(0).FillWidth();
+            goods = Column(Layered(glow, box, prize).Sized(Length.Fill, 156), amount.High(42)).Gap(0).FillWidth();
             this.With(Column(goods, Layered(locked, claim, received).Sized(Length.Fill, 46)).Gap(4).Fill())
                 .Padded(10, 6, 10, 10).Sized(LEVEL_GROUP_WIDTH - 16, TrackHeight - 16);
         }
 
-        public void Show(Sprite? boxPicture, Sprite? prizePicture, int count, string prizeName)
+        public void Show(Sprite? boxPicture, Sprite? prizePicture, int count)
         {
             box.Sprite = boxPicture;
             prize.Sprite = prizePicture;
             amount.Text = $"{count}";
-            name.Text = prizeName;
         }
 
         public void SetState(bool isOpen, bool isClaimed)

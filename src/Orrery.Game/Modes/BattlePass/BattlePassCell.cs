@@ -14,8 +14,8 @@ public sealed partial class BattlePassCell
     {
         this.data = data;
         txtLevel.Text = $"{data.level}";
-        normal.Show(data.boxContainer, GetRewardSprite(), data.rewardNormal, PrizeName);
-        vip.Show(data.boxContainer, GetRewardSprite(), data.rewardBattlePass, PrizeName);
+        normal.Show(data.boxContainer, GetRewardSprite(), data.rewardNormal);
+        vip.Show(data.boxContainer, GetRewardSprite(), data.rewardBattlePass);
     }
 
     public Sprite? GetRewardSprite() => data switch
@@ -39,16 +39,4 @@ public sealed partial class BattlePassCell
     public void ReceivePrizeNormal() => BattlePass.Instance.ReceivePrize(index, false);
 
     public void ReceivePrizeBattlePass() => BattlePass.Instance.ReceivePrize(index, true);
-
-    string PrizeName => TextMan.Get(data.rewardType switch
-    {
-        DIAMOND => "Diamonds",
-        BLACK_HOLE_STONES_RANDOM => "Black Hole stones",
-        EFFECT_STONES_RANDOM => "Element materials",
-        AUTO_RESTORE_PLANET => "Minutes of auto restore",
-        PLANET_PUPPLE => "Rare skin pieces",
-        PLANET_YELLOW => "Epic skin pieces",
-        PLANET_ORANGE => "Legendary skin pieces",
-        _ => "Random skin pieces",
-    });
 }

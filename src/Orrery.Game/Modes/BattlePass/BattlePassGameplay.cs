@@ -71,6 +71,5 @@ public sealed partial class BattlePassGameplay : Component
     {
         GameManager.battlePassAttackMissRange = spread;
         Repeat(GameManager.BOSS_DELAY_ATTACK, secondsBetweenShots, TryBossAttack);
-        StartRoutine(CountDown());
     }
 }

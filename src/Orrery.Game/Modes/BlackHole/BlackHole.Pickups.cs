@@ -6,6 +6,9 @@ public sealed partial class BlackHole
     const int MaterialPerPickUp = 5000;
     const float BurstSeconds = 1.2f, DiamondFlightSeconds = 3;
 
+    /// <summary>How far from the hole's centre a pick-up may start, in world units on each axis.</summary>
+    const float Scatter = 2;
+
     static readonly Template diamond = new(() => Picture(Icons.Diamond, 44).Floating(Anchor.Center).Named("Diamond pick-up"));
 
     /// <summary>Over the currency bar, but under the popups.</summary>
@@ -31,18 +34,14 @@ public sealed partial class BlackHole
         return gem;
     }
 
-    /// <summary>Lays pick-ups out as the seeds of a sunflower lie, so that few overlap. A jackpot's are smaller.</summary>
+    /// <summary>Starts each pick-up near the hole, a moment after the others. A jackpot's are smaller.</summary>
     void Burst(int count, Func<Vector2, Node> spawnAt)
     {
-        const float GoldenAngle = 137.5f;
-
-        var centre = Camera.Main!.WorldToCanvas(Node.Position);
-        var turn = Dice.Decor.Range(0, 360);
-        var reach = Math.Min(340, 70 * MathF.Sqrt(count));
         var scale = Math.Clamp(5 / MathF.Sqrt(count), 0.65f, 1);
-        foreach (var seed in Enumerable.Range(0, count))
+        for (var i = 0; i < count; i++)
         {
-            var point = centre + Vectors.FromAngle(turn + seed * GoldenAngle) * reach * MathF.Sqrt((seed + 0.5f) / count);
+            var offset = new Vector2(Dice.Decor.Range(-Scatter, Scatter), Dice.Decor.Range(-Scatter, Scatter));
+            var point = Camera.Main!.WorldToCanvas(Node.Position + offset);
             Node.Delay(Dice.Decor.Range(0, BurstSeconds),
                 () => spawnAt(point).Scaled(0).ScaleTo(scale, 0.25f).Eased(Ease.OutBack));
         }

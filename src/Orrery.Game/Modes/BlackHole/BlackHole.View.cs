@@ -4,24 +4,7 @@ public sealed partial class BlackHole
 {
     const float CoreRadius = 2.5f;
 
-    /// <summary>By kind: what a stone is called, and what it may give.</summary>
-    static readonly (string Name, string Yield)[] Descriptions =
-    [
-        ("Air stone", "Material. With luck, diamonds or its element."),
-        ("Antimatter stone", "Material. With luck, diamonds or its element."),
-        ("Fire stone", "Material. With luck, diamonds or its element."),
-        ("Gravity stone", "Material. With luck, diamonds or its element."),
-        ("Ice stone", "Material. With luck, diamonds or its element."),
-        ("Colourful stone", "Material. With luck, diamonds or any element."),
-        ("Toy ball", "Material. With luck, diamonds."),
-        ("Toy top", "Material. With luck, diamonds."),
-        ("Toy duck", "Material and 20 to 100 diamonds."),
-        ("Toy rocket", "Material and 50 to 200 diamonds."),
-        ("Toy robot", "Much material and 100 to 1000 diamonds."),
-    ];
-
     readonly Image previousImage = Picture(null, 48), currentImage = Picture(null, 84), nextImage = Picture(null, 48);
-    readonly Label stoneName = Value().Left(), stoneYield = Paragraph(size: 20).Left().Tinted(Palette.Secondary).High(56);
     DItemHolder[] holders = [];
     Node look = null!;
 
@@ -39,8 +22,7 @@ public sealed partial class BlackHole
 
         return new Canvas("Stones", CanvasOrder.Hud,
             IconButton("Back", Glyphs.Back, BackGamePlay, side: 68).Anchored(Anchor.TopLeft, 14, -12),
-            Column(Row(Title("Black Hole"), level).Gap(18), Note("Drag a stone into the hole, and see what comes out."))
-                .Gap(0).Anchored(Anchor.Top, 0, -MoneyManager.BarHeight - 4),
+            Row(Title("Black Hole"), level).Gap(18).Anchored(Anchor.Top, 0, -MoneyManager.BarHeight - 4),
             Column(Tray(holders.Where(holder => holder.IsToy)), Panel(Carousel(), Tray(holders.Where(holder => !holder.IsToy)))
                     .Padded(12).FillWidth())
                 .Padded(14).FillWidth().Anchored(Anchor.Bottom),
@@ -70,16 +52,12 @@ public sealed partial class BlackHole
         previousImage.Alpha = nextImage.Alpha = 0.45f;
         return Row(
                 IconButton("Previous stone", Glyphs.Back, ShowPrevious, side: 52), previousImage, currentImage, nextImage,
-                IconButton("Next stone", Glyphs.Forward, ShowNext, side: 52),
-                Column(stoneName, stoneYield).Gap(0).Padded(14, 0, 0, 0).FillWidth())
-            .Gap(8).FillWidth();
+                IconButton("Next stone", Glyphs.Forward, ShowNext, side: 52))
+            .Gap(8);
     }
 
     void ShowSelection()
     {
-        var (name, yield) = Descriptions[(int)current];
-        stoneName.Text = TextMan.Get(name);
-        stoneYield.Text = TextMan.Get(yield);
         previousImage.Sprite = Icons.Stone((int)PreviousInt(current));
         currentImage.Sprite = Icons.Stone((int)current);
         nextImage.Sprite = Icons.Stone((int)NextInt(current));

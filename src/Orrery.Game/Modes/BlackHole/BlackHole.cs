@@ -8,8 +8,6 @@ public sealed partial class BlackHole : Singleton<BlackHole>
     const int KindCount = (int)Kind_Of_Stone.Toy5 + 1;
     const float EndSeconds = 5;
 
-    Tween endTimer;
-
     /// <summary>In the order of the carousel and of the stones' pictures.</summary>
     public enum Kind_Of_Stone
     {
@@ -70,18 +68,11 @@ public sealed partial class BlackHole : Singleton<BlackHole>
         return reward;
     }
 
-    /// <summary>Ends the visit a little after the last stone, unless more have been bought by then.</summary>
+    /// <summary>Ends the visit a little after the last stone.</summary>
     public void CheckAllStoneConsumed()
     {
-        endTimer.Cancel();
-        if (HasStones)
-            return;
-
-        endTimer = Node.Delay(EndSeconds, () =>
-        {
-            if (!HasStones)
-                EndVisit(() => Scenes.ChangeScene(SceneName.Gameplay));
-        });
+        if (!HasStones)
+            Node.Delay(EndSeconds, () => EndVisit(() => Scenes.ChangeScene(SceneName.Gameplay)));
     }
 
     public void BackGamePlay()
@@ -94,7 +85,7 @@ public sealed partial class BlackHole : Singleton<BlackHole>
 
     protected override void OnStart()
     {
-        current = FirstInStock;
+        ShowSelection();
         AnnounceMissedRewards();
     }
 
@@ -139,7 +130,6 @@ public sealed partial class BlackHole : Singleton<BlackHole>
 
     void EndVisit(Action leave)
     {
-        endTimer.Cancel();
         if (totalReward.IsEmpy())
         {
             leave();

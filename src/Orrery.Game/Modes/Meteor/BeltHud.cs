@@ -1,17 +1,15 @@
 namespace Orrery.Game.Modes;
 
-/// <summary>The display of a run: the loot so far, what to do next and, in a meteor fall, the wave and the sun.</summary>
+/// <summary>The display of a run: the player's level, the chest that the loot flies to and, in a meteor fall, the wave and the sun.</summary>
 public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera) : Component
 {
     PillButton pause = null!, shoot = null!;
-    Label hint = null!, txtWave = null!, txtCountDown = null!;
+    Label txtWave = null!, txtCountDown = null!;
     ProgressBar hpValue = null!;
-    string? shownHint;
     (string Id, int Number) shownCountDown;
-    bool isLootStale = true;
 
-    /// <summary>The tally, to which the reward pieces fly.</summary>
-    public RewardView Loot { get; } = RewardView.Line(size: 22);
+    /// <summary>Where the reward pieces fly to.</summary>
+    public Image Loot { get; } = Picture(Icons.Chest, 64).Named("Loot");
 
     public Canvas Build()
     {
@@ -27,16 +25,12 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
                     Row(Note().Tinted(Palette.Gold).Set(level => system.TxtLevel = level), Loot)
                         .Gap(20).Padded(22, 10).Backed(Theme.Panel))
                 .Padded(Theme.Margin, 0).FillWidth().Anchored(Anchor.Top, 0, -100),
-            Column(
-                    Paragraph(size: 24).Set(label => label.Style = Theme.Floating).Into(out hint),
-                    Layered(
-                        HomeBottomUI.FireButton().Into(out shoot),
-                        Button("To the sun", camera.ReturnToSun, ButtonStyle.Quiet).WithGlyph(Glyphs.Sun).Small().Sized(220, 72)
-                            .Anchored(Anchor.Left).Hidden().Into(out camera.returnToSunButton)).FillWidth())
-                .Gap(16).Padded(Theme.Margin, 28).FillWidth().Anchored(Anchor.Bottom));
+            Layered(
+                    HomeBottomUI.FireButton().Into(out shoot),
+                    Button("To the sun", camera.ReturnToSun, ButtonStyle.Quiet).WithGlyph(Glyphs.Sun).Small().Sized(220, 72)
+                        .Anchored(Anchor.Left).Hidden().Into(out camera.returnToSunButton))
+                .Padded(Theme.Margin, 28).FillWidth().Anchored(Anchor.Bottom));
     }
-
-    public void RefreshLoot() => isLootStale = true;
 
     public void ShowWave(int number) => txtWave.Text = $"{TextMan.Get("Wave ")}{number}";
 
@@ -51,21 +45,9 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
 
     protected override void OnLateUpdate()
     {
-        var hasAimed = system.ListSpace.Exists(static slot => slot.Planet is { IsAimed: true });
-        var hasLeft = system.ListSpace.Exists(
-            static slot => slot.Planet is null or { isFlying: false, Type: not TypePlanet.Destroy });
-
-        shoot.Interactable = hasAimed;
+        shoot.Interactable = system.ListSpace.Exists(static slot => slot.Planet is { IsAimed: true });
         pause.Icon.Sprite = belt.pausing ? Glyphs.Play : Glyphs.Pause;
         hpValue.FillAmount = txtWave.Text == "" ? 1 : GameManager.sunHp / GameManager.METEOR_FALL_HP;
-        ShowHint(
-            hasAimed ? "Press Shoot to launch it along the dots."
-            : belt.shootingPlanet is not null ? "Broken meteors pay. Going back gives this planet up."
-            : camera.target is not null ? "Click to skip back to your sun."
-            : hasLeft ? "Grab a planet, pull it back and aim at the meteors."
-            : "No planets left.");
-        if (isLootStale)
-            ShowLoot();
     }
 
     /// <summary>Keeps the words at an edge of the screen legible over the rocks.</summary>
@@ -77,22 +59,4 @@ public sealed class BeltHud(MeteorBelt belt, SpaceManager system, DCamera camera
                     .FillWidth().High(42),
                 Row(Glyph(Glyphs.Sun, 32, Palette.Gold), Bar(Palette.Gold, 18).Named("Sun HP").Into(out hpValue)).FillWidth())
             .Gap(6).Padded(22, 12).FillWidth().Backed(Theme.Panel with { Edge = Palette.Red.Faded(0.6f) });
-
-    void ShowHint(string id)
-    {
-        if (shownHint == id)
-            return;
-
-        shownHint = id;
-        hint.Text = TextMan.Get(id);
-    }
-
-    void ShowLoot()
-    {
-        var total = new DataReward { isEffecStones = true };
-        total.Add(belt.reward);
-        total.Add(belt.shootRewardCount);
-        Loot.Show(Prize.In(total).DefaultIfEmpty(new(Icons.Material, 0, Palette.Gold)));
-        isLootStale = false;
-    }
 }

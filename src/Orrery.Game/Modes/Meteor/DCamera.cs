@@ -65,10 +65,6 @@ public sealed class DCamera(Node pivot) : Component
             if (Node.Position.DistanceTo(pivot.Position) > MAX_SHOOT_RADIUS)
                 ReturnToSun();
         }
-        else if (Pointer.WentDown && !Pointer.IsOverUI && !PointPull.current.IsAlive())
-        {
-            MoveTo(target);
-        }
         else
         {
             GoToTargetPosition(maxDistance);

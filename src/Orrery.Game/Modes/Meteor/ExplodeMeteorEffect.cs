@@ -3,12 +3,11 @@ namespace Orrery.Game.Modes;
 /// <summary>A piece of a reward, which bursts out of a meteor and is drawn up to the tally.</summary>
 public sealed class ExplodeMeteorEffect : Component
 {
-    /// <summary>Added to the velocity each frame. It is gentle enough for the burst to be seen.</summary>
-    const float FLYING_FORCE = -4;
+    /// <summary>Added to the velocity each frame, away from the destination, so that the piece is drawn to it.</summary>
+    const float FLYING_FORCE = -100;
     const float Reach = 4;
 
-    // Pieces of unlike weight spread out, where equal ones would lie on a circle.
-    readonly Body rb2d = new() { Mass = Dice.Decor.Range(0.05f, 0.2f), Drag = 2 };
+    readonly Body rb2d = new();
     readonly TextRenderer label = new(Theme.Floating with { Size = 20 }) { Offset = new(0, -26), Order = DrawOrder.Label };
     Element des = null!;
 

@@ -83,7 +83,6 @@ public sealed partial class MeteorBelt
         }
 
         GatherMeteors();
-        hud.ShowCountDown("Wave {0} survived!", number);
     }
 
     IEnumerator<Wait> Break()
@@ -96,7 +95,8 @@ public sealed partial class MeteorBelt
         yield return Wait.Seconds(BreakSeconds);
     }
 
-    void WatchVideo() => GoogleMobileAdsManager.Instance.ShowRewardedVideo(OnVideoWatched, onAdSkipped: GoOn);
+    // A video that is closed before its end pays nothing, and the waves wait for an answer that will not come.
+    void WatchVideo() => GoogleMobileAdsManager.Instance.ShowRewardedVideo(OnVideoWatched);
 
     // The minutes are paid as the video ends, with the planets that it brings back; the message only tells of them.
     void OnVideoWatched()

@@ -51,7 +51,6 @@ public sealed partial class MeteorBelt
             return;
 
         Amounts.Add(ref kind.Count(shootRewardCount), amount);
-        hud.RefreshLoot();
         if (kind.Piece is null)
             return;
 

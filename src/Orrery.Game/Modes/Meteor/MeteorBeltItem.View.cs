@@ -5,10 +5,7 @@ public sealed partial class MeteorBeltItem
     /// <summary>The radius before the node's scale.</summary>
     const float BodyRadius = 1.2f;
 
-    /// <summary>A meteor without hit points is still whole, and its bar says so.</summary>
-    const float LeastFill = 0.12f;
-
-    readonly Gauge hpBar = new(56, 7, Palette.Red) { Enabled = false };
+    readonly Gauge hpBar = new(40, 5, Palette.Red);
 
     public Body Rigid { get; } = new();
 
@@ -24,12 +21,8 @@ public sealed partial class MeteorBeltItem
             glow is { } light ? Aura(light) : null,
             MeteorBelt.isMeteorFall ? Tail(glow ?? Palette.Fire) : null).Tagged(Tags.Meteor);
 
-    /// <summary>Only big and damaged meteors show their bars, or the belt would be all bars.</summary>
-    public void UpdateHPBar()
-    {
-        hpBar.Enabled = IsBig || hp < startHP;
-        hpBar.Fill = Math.Max(LeastFill, hp / Math.Max(1, startHP));
-    }
+    /// <summary>Fills the bar with the share of the hit points that are left.</summary>
+    public void UpdateHPBar() => hpBar.Fill = Math.Clamp(hp / Math.Max(1, startHP), 0, 1);
 
     static SpriteRenderer Aura(Color light) =>
         new(FxArt.Glow, 5.5f * BodyRadius) { Color = light.Faded(0.65f), Blend = Blend.Additive, Order = DrawOrder.Corona };

@@ -43,10 +43,7 @@ public sealed partial class MeteorBeltItem : Component
         RememberHp(hp < 0 ? GameManager.BIG_METEOR_MAX_HP : hp);
         UpdateHPBar();
         if (hp >= 0)
-        {
-            Callout.Show(Node.Position, Palette.Gold).Text = $"-{(int)dame}";
             return;
-        }
 
         Burst(EffectDestroy);
         if (IsBig)
@@ -65,6 +62,7 @@ public sealed partial class MeteorBeltItem : Component
 
     protected override void OnStart()
     {
+        UpdateHPBar();
         if (!MeteorBelt.isMeteorFall)
             direction = new Vector2(Dice.Between(-1, 0), Dice.Between(-1, 0)).Normalized() * SPEED;
     }

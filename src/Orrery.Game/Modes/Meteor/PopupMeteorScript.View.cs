@@ -10,7 +10,6 @@ public sealed partial class PopupMeteorScript
         var entry = new PopupMeteorScript();
         entry.popup.Appearing += entry.Refresh;
         return Dialog(entry.popup, "Meteor Belt", entry.popup.Onclose,
-            Paragraph("Sling your planets into the rocks and keep whatever breaks out.", 26).Tinted(Palette.Secondary),
             entry.LevelCard(1, MeteorArt.Rock(0), Palette.Secondary),
             entry.LevelCard(2, MeteorArt.Amber, Palette.Gold),
             entry.LevelCard(3, MeteorArt.Diamond, Palette.Cyan)).With(entry);
@@ -19,17 +18,13 @@ public sealed partial class PopupMeteorScript
     Tile LevelCard(int level, Sprite rock, Color light)
     {
         var name = LevelName(level);
-        var belt = BeltLevel.Of(level);
         ref var row = ref rows[level - 1];
-        var riches = Amount(Icons.Material, out var range, 24);
-        range.Text = Utilities.MoneyShorter(belt.REWARD_METEORITE_SMALL)
-            + " – " + Utilities.MoneyShorter(belt.REWARD_METEORITE_BIG);
         row.Visits = new PillButton(Value(size: 28), Enter, ButtonStyle.Primary).Named($"Visit {level}").Silent();
 
         return Tappable(name, Enter,
             Row(
                 Layered(Halo(light.Faded(0.5f), 190), Picture(rock, 112)).Sized(128),
-                Column(Heading(name).Left(), riches.Anchored(Anchor.Left), Note().Left().Tinted(Palette.Gold).Into(out row.Lock))
+                Column(Heading(name).Left(), Note().Left().Tinted(Palette.Gold).Into(out row.Lock))
                     .Gap(6).FillWidth(),
                 Column(row.Visits, Note(IsFree(level) ? "Always free" : "Visits today")).Gap(8).Wide(180))
             .Gap(16).Padded(16, 20).FillWidth()).FillWidth().Backed(Theme.Card).Silent().Into(out row.Card);
@@ -47,7 +42,7 @@ public sealed partial class PopupMeteorScript
         lockNote.Active = isLocked;
         lockNote.Text = TextMan.Format("Unlock LV {0}", requiredLevel);
         visits.WithGlyph(isLocked ? Glyphs.Lock : Glyphs.Play, 28);
-        visits.Interactable = !isLocked && CanVisit(level);
+        visits.Interactable = !isLocked;
         visits.Caption.Text = $"{Remain(level)}/{GameManager.MAX_METEOR_VISIT_COUNT}";
     }
 }
