@@ -14,6 +14,9 @@ public sealed class Mixer
 
     internal AudioClip? Music { get; private set; }
 
+    /// <summary>Told of every clip that is asked for, whether or not it can be heard.</summary>
+    internal event Action<AudioClip>? Asked;
+
     internal ref float Volume(AudioBus bus) => ref volumes[(int)bus];
 
     /// <summary>Fills a buffer with the next interleaved stereo samples.</summary>
@@ -33,6 +36,7 @@ public sealed class Mixer
 
     internal void Play(AudioClip clip, AudioBus bus, float volume)
     {
+        Asked?.Invoke(clip);
         if (!IsConnected)
             return;
 
