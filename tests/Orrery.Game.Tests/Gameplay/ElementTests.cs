@@ -64,14 +64,19 @@ public class ElementTests
         Assert.Equal(30, DataGameSave.dataEnemy.Sun.Hp - DataGameSave.dataEnemy.sunHp);
     }
 
+    // Only a strike shows a planet's HP bar; a burn does not.
     [Fact]
     public void FireBurnsEachSecondUntilItsZoneEnds()
     {
-        using var game = Duel(Default, Default, out _, out var guard);
+        using var game = Duel(Default, Default, out var shot, out var guard);
         IceAttackZone.Open(Fire, guard.Node.Position);
         game.Wait(6);
 
         Assert.Equal(Plenty - 2 * Damage.Burn, guard.DataPlanet.HP);
+        Assert.False(HPBar(guard).Enabled);
+
+        FireAt(game, shot, guard);
+        Assert.True(HPBar(guard).Enabled);
     }
 
     [Fact]
@@ -163,6 +168,8 @@ public class ElementTests
         (shot, guard) = (game.Planets[0], game.EnemyPlanets[0]);
         return game;
     }
+
+    static Gauge HPBar(PlanetController planet) => planet.Node.Find("Overhead")!.Get<Gauge>()!;
 
     /// <summary>Stands the guard in the way to its sun, and plays until the first strike.</summary>
     static void FireAt(TestGame game, PlanetController shot, PlanetController guard)

@@ -28,6 +28,53 @@ public class HomeSystemTests
         Assert.Equal(order, game.Profile.ListPlanet.Select(planet => planet.LevelElement));
     }
 
+    // The halo stays on a planet that is tapped or put back on its own orbit, and leaves one that changes orbit or is dropped astray.
+    [Theory]
+    [InlineData("tap", true)]
+    [InlineData("own orbit", true)]
+    [InlineData("between orbits", false)]
+    [InlineData("other orbit", false)]
+    public void TheHaloLeavesAPlanetOnlyWhenItChangesOrbitOrIsDroppedAstray(string drop, bool keepsHalo)
+    {
+        using var game = AtHome(level: 3);
+        var planet = game.Planets[1];
+        var rings = SpaceManager.Instance.ListSpace.Select(slot => slot.SpaceRadius).ToArray();
+        var from = game.CanvasPoint(planet.Node.Position);
+        var to = drop switch
+        {
+            "tap" => from,
+            "own orbit" => game.CanvasPoint(-planet.Node.Position),
+            "between orbits" => game.CanvasPoint(-planet.Node.Position.Normalized() * (rings[1] + rings[2]) / 2),
+            _ => game.CanvasPoint(-planet.Node.Position.Normalized() * rings[2]),
+        };
+
+        game.Drag(from, to);
+        Assert.Equal(planet, SpaceManager.Instance.PlanetSelect);
+        Assert.Equal(drop == "other orbit" ? 2 : 1, planet.Manager.IndexSpace);
+        Assert.Equal(keepsHalo, SpaceManager.Instance.FxBack is { IsShown: true } halo && halo.Parent == planet.Look);
+    }
+
+    // The video brings every planet in again, the whole ones too, and one that is arriving can already be picked up.
+    [Fact]
+    public void RestoringAllReplaysEveryArrivalAndAnArrivingPlanetCanBeHeld()
+    {
+        using var game = AtHome(level: 3, game => game.Profile.Wreck(2));
+        game.Tap("Restore all");
+        game.WaitForId("Congratulations");
+        Assert.All(game.Planets, planet => Assert.False(planet.IsReady));
+
+        game.Tap("OK");
+        game.WaitUntil(() => !Popups.IsShowed);
+        var held = game.Planets[0];
+        Assert.False(held.IsReady);
+        game.Press(game.CanvasPoint(held.Node.Position));
+        Assert.Equal(held, SpaceManager.Instance.PlanetSelect);
+        Assert.False(game.SeesMoving(held));
+        game.Release(game.CanvasPoint(held.Node.Position));
+        game.WaitForPlanets();
+        Assert.True(game.SeesMoving(held));
+    }
+
     [Fact]
     public void ALevelUpOfSeveralLevelsAddsEveryOrbit()
     {

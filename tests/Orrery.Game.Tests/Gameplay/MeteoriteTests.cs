@@ -70,6 +70,49 @@ public class MeteoriteTests
         Assert.Equal(20, game.Local.Diamond);
     }
 
+    // A rock stops and rings twice; a diamond and an element ring once and go unseen at once, the element flying on a moment.
+    [Theory]
+    [InlineData("small", TypeSize.Small, 2, true)]
+    [InlineData("big", TypeSize.Big, 2, true)]
+    [InlineData("element", TypeSize.Small, 1, false)]
+    [InlineData("diamond", TypeSize.Small, 1, false)]
+    public void ATapRingsAndHidesTheMeteoriteAsItsKindIs(string kind, TypeSize size, int rings, bool staysSeen)
+    {
+        using var game = TestGame.StartAtHome(level: 2);
+        var spawner = Started(game);
+        Action spawn = kind switch
+        {
+            "small" => spawner.SpawnSmall,
+            "big" => spawner.SpawnBig,
+            "element" => spawner.SpawnSpec,
+            _ => spawner.SpawnDiamond,
+        };
+        spawn();
+        var meteorite = Flying.MaxBy(meteorite => meteorite.Node.LocalPosition.X)!;
+        var (tail, rock) = (meteorite.Node.GetInChildren<CometTail>()!, meteorite.Node.Find("Rock")!.Get<SpriteRenderer>()!);
+        game.WaitUntil(() => IsInReach(game, meteorite));
+
+        var before = meteorite.Node.LocalPosition;
+        game.Wait(1);
+        var perSecond = meteorite.Node.LocalPosition.DistanceTo(before);
+        Assert.Equal((1 + 0.5f * (int)size, 0.7f * ((int)size + 1)), (tail.Width, meteorite.TrailSeconds));
+        Assert.Equal(perSecond * meteorite.TrailSeconds, tail.Length, perSecond * 0.05f);
+
+        var heard = game.Listen();
+        var point = game.CanvasPoint(meteorite.Node.Position);
+        game.Press(point);
+        Assert.Equal(rings, heard.Count(Sounds.ListCollect.Contains));
+        game.Release(point);
+        Assert.Equal((staysSeen ? 1 : 0, staysSeen), (rock.Color.A, tail.Node.IsShown));
+
+        var caught = meteorite.Node.LocalPosition;
+        game.Wait(0.05);
+        Assert.Equal(kind == "element", meteorite.Node.LocalPosition != caught);
+        game.Wait(0.2);
+        Assert.False(meteorite.IsRunning);
+        Assert.Equal(rings, heard.Count(Sounds.ListCollect.Contains));
+    }
+
     static MeteoriteManager Started(TestGame game)
     {
         game.WaitForPlanets();

@@ -91,6 +91,47 @@ public class BattlePassTests
         Assert.Equal(before - dealt, DataGameSave.dataEnemy.sunHp);
     }
 
+    // A shot's body is half of what it is at rest, the opponent's too; and the player's handle lets go of its planet at each attack.
+    [Fact]
+    public void AnAttackHalvesTheAttackersBodyAndLetsGoOfTheHandle()
+    {
+        using var game = Open(wins: 1);
+        game.Tap("Fight");
+        game.OpenFight();
+        var attacks = Scene.Find<BattlePassGameplay>()!;
+        var atRest = game.EnemyPlanets.ToDictionary(planet => planet, planet => planet.Node.Get<CircleCollider>()!.Radius);
+        var aimed = game.Planets[0];
+        var pulledTo = game.Aim(aimed, SpaceEnemyManager.EnemyPosition);
+        Assert.Equal(aimed, PointPull.current);
+
+        game.WaitUntil(() => attacks.attackPlanet is not null, seconds: 10);
+        var attacker = attacks.attackPlanet!;
+        Assert.Null(PointPull.current);
+        Assert.True(aimed.IsAimed);
+        Assert.Equal(atRest[attacker] / 2, attacker.Node.Get<CircleCollider>()!.Radius);
+        game.Release(pulledTo);
+        game.Wait(0.2);
+        Assert.True(aimed.isFlying);
+    }
+
+    // Only in a battle does a shot lost to the clock begin its time to be restored.
+    [Fact]
+    public void AShotLostToTheClockStartsNoRestoreTime()
+    {
+        using var game = Open(wins: 1);
+        game.Tap("Fight");
+        game.OpenFight();
+        foreach (var guard in game.EnemyPlanets)
+            guard.Node.Active = false;
+        var shot = game.Planets[0];
+        var shotAt = shot.DataPlanet.ShootTime;
+
+        game.Release(game.Aim(shot, shot.Node.Position + new Vector2(-1000, 0)));
+        game.Wait(20.5);
+        Assert.True(shot.DataPlanet.IsDestroyed);
+        Assert.Equal(shotAt, shot.DataPlanet.ShootTime);
+    }
+
     [Theory]
     [InlineData(2, "diamonds", 30)]
     [InlineData(3, "stones", 10)]

@@ -8,14 +8,21 @@ public sealed partial class MeteoriteController
     readonly SpriteRenderer ImgMain = new() { Order = DrawOrder.Meteor };
     readonly CometTail Trail = new() { Order = DrawOrder.Meteor - 1 };
     Node body = null!;
+    float flightSpeed;
 
     public void Change(Sprite Spr) => ImgMain.Sprite = Spr;
 
+    /// <summary>How long the trail keeps a point of the flight, in seconds.</summary>
+    public float TrailSeconds => 0.7f * ((int)TypeSize + 1);
+
     public void SetTrail()
     {
-        Trail.Width = ImgMain.Width;
-        Trail.Length = 10 + 5 * (int)TypeSize;
+        Trail.Width = 1 + 0.5f * (int)TypeSize;
+        FitTrail();
     }
+
+    // The tail is drawn as a streak, as long as the way the meteorite covers in the trail's time.
+    void FitTrail() => Trail.Length = flightSpeed * TrailSeconds;
 
     static Node Build()
     {
@@ -34,6 +41,7 @@ public sealed partial class MeteoriteController
             : Type == TypeMaterial.Default ? (MeteorArt.Amber, Palette.Fire)
             : (MeteorArt.Veined((int)Type), Icons.ElementColor((int)Type));
         ImgMain.Width = 4 + (int)TypeSize;
+        ImgMain.Color = Color.White;
     }
 }
 

@@ -24,9 +24,11 @@ public sealed partial class MeteoriteController : Component
     /// <summary>Flies to a place in its parent, and goes back to the pool there.</summary>
     public void Move(float Time, Vector2 Pos)
     {
+        flightSpeed = Node.LocalPosition.DistanceTo(Pos) / Time;
+        FitTrail();
         Trail.Node.Active = false;
         Trail.Node.Rotation = (Node.LocalPosition - Pos).Angle();
-        Node.Delay(TrailDelay, () => Trail.Node.Active = true);
+        Node.Delay(TrailDelay, () => Trail.Node.Active = !isTaken);
         Node.MoveLocalTo(Pos, Time).Then(() => Pool.Despawn(Node));
 
         // The tail is still on the screen when the flight ends.
@@ -51,38 +53,75 @@ public sealed partial class MeteoriteController : Component
             return;
 
         isTaken = true;
+        FxManager.ShowEffect(SFX.Star_Burst_Yellow, Node.Position, Node.WorldScale * 1.5f);
+        if (isDiamond)
+            TakeDiamond();
+        else if (IsElement)
+            TakeElement();
+        else
+            TakeMaterial();
+    }
+
+    // A rock stops where it was caught, and rings twice.
+    void TakeMaterial()
+    {
+        SpaceManager.Instance.ListSpace.FirstOrDefault()?.ColectMeteorite(Type, Value);
         Node.CancelTweens();
         Sounds.PlayCollect();
-        FxManager.ShowEffect(SFX.Star_Burst_Yellow, Node.Position, Node.WorldScale * 1.5f);
-        Node.Delay(VanishSeconds, Vanish);
-        if (isDiamond)
-            DataGameSave.dataLocal.Diamond += DiamondReward;
-        else if (SpaceManager.Instance.ListSpace is [var slot, ..])
-            slot.ColectMeteorite(Type, Value);
-
-        // An element meteorite counts as a step of the achievement for watching videos as well.
-        if (IsElement)
-            DataGameSave.dataLocal.WatchAds++;
+        Sounds.PlayCollect();
 
         // Plain material too is kept at once: a crash would otherwise lose every catch since the last save.
         DataGameSave.Save();
-        if (isDiamond || Type != TypeMaterial.Default)
-            AnalyticsManager.TrackSelectMeteor(Type);
+        Node.Delay(VanishSeconds, () =>
+        {
+            CollectMaterialFx.At(Node.Position).SetFx(Value, (TypePlanet)Type);
+            Trail.Node.Active = false;
+            Pool.Despawn(Node);
+        });
+    }
+
+    void TakeDiamond()
+    {
+        Fade();
+        DataGameSave.dataLocal.Diamond += DiamondReward;
+        CollectMaterialFx.At(Node.Position).SetFxDiamond(DiamondReward);
+        DataGameSave.Save();
+        AnalyticsManager.TrackSelectMeteor(Type);
+        Sounds.PlayCollect();
+
+        // Gone from sight at once, it still takes the rest of a quick double tap, which would otherwise select a planet behind it.
+        Node.CancelTweens();
+        Node.Delay(VanishSeconds, Node.Destroy);
+    }
+
+    // An element meteorite flies on unseen until its label leaves from where it has got to.
+    void TakeElement()
+    {
+        Fade();
+        SpaceManager.Instance.ListSpace.FirstOrDefault()?.ColectMeteorite(Type, Value);
+
+        // It counts as a step of the achievement for watching videos as well.
+        DataGameSave.dataLocal.WatchAds++;
+        DataGameSave.Save();
+        AnalyticsManager.TrackSelectMeteor(Type);
+        Sounds.PlayCollect();
+        Node.Delay(VanishSeconds, () =>
+        {
+            CollectMaterialFx.At(Node.Position).SetFx(Value, (TypePlanet)Type);
+            ImgMain.Color = Color.White;
+            Pool.Despawn(Node);
+        });
+    }
+
+    void Fade()
+    {
+        Trail.Node.Active = false;
+        ImgMain.Color = Color.White.Faded(0);
     }
 
     protected override void OnUpdate()
     {
         body.Active = Playing.SystemInView;
         ImgMain.Node.Rotation += DegreesPerSecond * Clock.DeltaTime;
-    }
-
-    void Vanish()
-    {
-        var label = CollectMaterialFx.At(Node.Position);
-        if (isDiamond)
-            label.SetFxDiamond(DiamondReward);
-        else
-            label.SetFx(Value, (TypePlanet)Type);
-        Pool.Despawn(Node);
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class PlanetController
             if (!Node.IsShown)
                 EndFlight();
             else if (seconds > LongestFlight && !Playing.InBelt)
-                Lose();
+                RunOut();
             else if (MeteorBelt.InstanceOrNull is { } belt && belt.HasStrayed(this))
                 belt.LosePlanet(this);
             else if (Clock.DeltaTime > 0)
@@ -72,6 +72,11 @@ public sealed partial class PlanetController
     {
         HPinBattle = DataPlanet.HP;
         isFlying = true;
+
+        // In a battle the body of a planet at rest is twice as large as that of a shot.
+        if (Playing.InFight)
+            planetCollider.Radius /= 2;
+
         if (owner == Owner.Enemy)
         {
             var miss = GameManager.battlePassAttackMissRange;
@@ -80,8 +85,10 @@ public sealed partial class PlanetController
 
         PlayerSystem.HideFxBack();
 
-        // What is seen to touch must hit, so a shot that is drawn larger than life is as large as it is drawn.
-        planetCollider.Radius = RadiusInFullView(ScaleSize) / ScaleSize;
+        // What is seen to touch must hit, so a shot that is drawn larger than life is as large as it is drawn. A planet fired as it
+        // arrives has yet to take its size from its record.
+        var scale = DataPlanet.GetSize() * ScalePerSize;
+        planetCollider.Radius = Math.Max(planetCollider.Radius, RadiusInFullView(scale) / scale);
         if (MeteorBelt.InstanceOrNull is { } belt)
         {
             belt.ShootMeteorBeltStart(Node);
@@ -157,10 +164,18 @@ public sealed partial class PlanetController
         Vanish();
     }
 
-    void MarkDestroyed()
+    // A planet that the clock takes begins its time to be restored only in a battle.
+    void RunOut()
+    {
+        MarkDestroyed(startsRestore: Playing.InBattle);
+        Vanish();
+    }
+
+    void MarkDestroyed(bool startsRestore = true)
     {
         SetType(TypePlanet.Destroy);
-        DataPlanet.ShootTime = GameManager.UtcNow;
+        if (startsRestore)
+            DataPlanet.ShootTime = GameManager.UtcNow;
         Zone.Node.Active = false;
     }
 

@@ -20,15 +20,17 @@ public sealed partial class PlanetController
         LetGo();
     }
 
+    // A planet that is still arriving can be picked up or aimed already.
     void OnTouchDown()
     {
-        if (IgnoresTouch)
+        if (IgnoresTouch || !Node.IsShown)
             return;
 
         if (Type == TypePlanet.Destroy)
+        {
             PlayerSystem.PlanetSelect = this;
-        if (!IsReady)
             return;
+        }
 
         Sounds.PlaySelect();
         if (Playing.AtHome)
@@ -94,7 +96,8 @@ public sealed partial class PlanetController
             DataGameSave.Save();
         }
 
-        if (IsDrag)
+        // The halo stays on a planet that was tapped, or put back on its own orbit.
+        if (Manager != oldSlot || IsDrag && !isOverOrbit)
             PlayerSystem.HideFxBack();
         _IsClick = IsDrag = isOverOrbit = false;
         Node.Scaled(ScaleSize);

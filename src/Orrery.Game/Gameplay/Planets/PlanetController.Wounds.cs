@@ -87,7 +87,6 @@ public sealed partial class PlanetController
             return;
 
         burntFor = 0;
-        showHPBar = true;
         Wound(Damage.Burn, attacker: null);
     }
 

@@ -186,6 +186,7 @@ public sealed partial class PlanetController : Component
             StartCollecting();
 
         isActive = true;
+        touchArea.Enabled = !Manager.IsEnemy;
         if (!Playing.InBattle)
         {
             Effects.Play(Effects.Appear, Node.Position, RadiusInFullView(DataPlanet.GetSize() * ScalePerSize), Manager.Node);

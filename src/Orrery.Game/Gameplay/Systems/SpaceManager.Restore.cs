@@ -35,9 +35,10 @@ public sealed partial class SpaceManager
         return seconds >= 0 ? row : null;
     }
 
+    /// <summary>Every planet that the profile holds arrives afresh, and those that were destroyed come back.</summary>
     public void WatchAdsToRestoreAllPlanet() => GoogleMobileAdsManager.Instance.ShowRewardedVideo(() =>
     {
-        foreach (var planet in Planets)
+        foreach (var planet in Planets.Where(planet => planet.Manager.IndexSpace < Profile.ListPlanet.Count))
             EndWait(planet);
         DataGameSave.Save();
         PopupConfirm.Tell("Congratulations", "You planets are restored");
@@ -78,9 +79,6 @@ public sealed partial class SpaceManager
 
     void EndWait(PlanetController planet)
     {
-        if (!planet.DataPlanet.IsDestroyed)
-            return;
-
         planet.DataPlanet.ShootTime = DateTime.MinValue;
         planet.SetData();
         ShowRestoreTime(planet.Manager.IndexSpace, seconds: -1);

@@ -58,6 +58,7 @@ public sealed partial class BattlePassGameplay : Component
         attackPlanet.owner = PlanetController.Owner.Enemy;
         attackPlanet.StartDrag(false);
         StartRoutine(attackPlanet.IEShoot!);
+        PointPull.current = null;
         Effects.Play(Effects.Hit, attackPlanet.Node.Position, attackPlanet.Radius * 1.5f);
     }
 
