@@ -207,6 +207,20 @@ public class HomeSystemTests
         Assert.Equal((full, Vector2.Zero), (camera.Size, camera.Node.Position));
     }
 
+    // However big a planet grows, its trail's sparks come thirty a second for each unit of its scale.
+    [Fact]
+    public void ATrailsSparksGrowWithThePlanetWithoutACeiling()
+    {
+        using var game = AtHome(level: 5, game =>
+        {
+            foreach (var (mark, planet) in game.Profile.ListPlanet.Index())
+                (planet.LevelSize, planet.Name) = (mark * 10, PLanetName.Jupiter);
+        });
+        var rates = game.Planets.Select(planet => (planet.ScaleSize * 30, planet.Node.Find("Trail")!.Get<ParticleEmitter>()!.Rate)).ToList();
+        Assert.All(rates, rate => Assert.Equal(rate.Item1, rate.Item2, 0.001f));
+        Assert.Contains(rates, rate => rate.Item2 > 40);
+    }
+
     static TestGame AtHome(int level, Action<TestGame>? prepare = null)
     {
         var game = TestGame.StartAtHome(level, prepare);

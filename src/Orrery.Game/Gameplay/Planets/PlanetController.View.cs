@@ -67,7 +67,7 @@ public sealed partial class PlanetController
         ScaleSize = size * ScalePerSize;
         LongTrail.StartWidth = ScaleSize * TrailWidth;
         LongTrail.MinimumCanvasWidth = LeastRadius * TrailWidth;
-        effectTrail.Rate = Math.Min(ScaleSize * 30, 40);
+        effectTrail.Rate = ScaleSize * 30;
         Node.Scaled(ScaleSize);
     }
 
