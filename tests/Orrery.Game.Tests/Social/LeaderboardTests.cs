@@ -6,8 +6,7 @@ public class LeaderboardTests
     public void ATierOpensTheBoardOfTheChosenPeriodAndEntriesShowTheirPlaces()
     {
         using var game = TestGame.StartAtHome();
-        game.Tap("Menu");
-        game.Tap("Leaderboard");
+        game.Tap("Ranks");
         game.Tap("Weekly");
         game.Tap("Galaxy");
         game.WaitForId("Nobody is ranked yet");

@@ -29,7 +29,7 @@ public sealed partial class Tour
         Peek("achievement", "Achievement detail");
         Peek("login-gifts", "Login gifts");
         Peek("trophies", "Trophies");
-        Go("leaderboard", "Menu", "Leaderboard");
+        Go("leaderboard", "Ranks");
         if (isLate)
             Peek("board", () => PopupLeaderboardDetail.Show(RankTiers.BoardOf(0, RankType.Daily), LateGame.Board));
         else
