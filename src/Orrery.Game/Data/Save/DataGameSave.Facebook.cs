@@ -125,11 +125,7 @@ public static partial class DataGameSave
             });
     }
 
-    static void BeginExchange()
-    {
-        PopupConfirm.ShowLoading("", TextMan.Get("Please wait!"));
-        ServerSystem.SocialToken = FacebookManager.Service.AccessToken;
-    }
+    static void BeginExchange() => ServerSystem.SocialToken = FacebookManager.Service.AccessToken;
 
     static void WriteLogin(DataGameLogin login, Action written) => GoOnIf(DataGameLogin.SaveLoginDataToLocal(login), written);
 
