@@ -48,6 +48,41 @@ public class TutorialTests
         Assert.True(game.CanTap("Attack"));
     }
 
+    // The hint sparkles on the controls of the Manager screen, the quest and the Explore button: on the Manager button as its
+    // step begins, on the Explore button as the step before it ends, on the others with the spotlight a second after their step
+    // began; and each control loses it at the tap that performs it.
+    [Fact]
+    public void TheHintSparklesOnEachControlFromItsStepToItsTap()
+    {
+        using var game = TestGame.Start();
+        game.EnterHome();
+        var seen = new List<(string Control, bool On, string? Step, double SinceStep)>();
+        var sparkling = new HashSet<string>();
+        var (step, since) = ((string?)null, 0.0);
+        Scene.Keep(new Node("Hint watch", new TutorialCaptionTests.EachFrame(() =>
+        {
+            if (TutMan.doingFlag != step)
+                (step, since) = (TutMan.doingFlag, Clock.GameTime);
+            var now = Scene.Root.GetAll<Node>().Where(node => node.Name == nameof(Effects.Hint) && node.IsShown)
+                .Select(node => node.Parent!.Name).ToHashSet();
+            var time = Math.Round(Clock.GameTime - since, 1);
+            seen.AddRange(now.Except(sparkling).Select(control => (control, true, step, time)));
+            seen.AddRange(sparkling.Except(now).Select(control => (control, false, step, time)));
+            sparkling = now;
+        })));
+        new Newcomer(game).FollowTutorial(stopAt: stage => stage == TutMan.TutFocusNeighbor_TutKey);
+
+        Assert.Equal(
+            [
+                ("Upgrade", true, TutMan.ButtonManager_TutKey, 0), ("Upgrade", false, TutMan.TutAutoUpgrade_TutKey, 0),
+                ("Auto upgrade", true, TutMan.TutAutoUpgrade_TutKey, 1), ("Auto upgrade", false, TutMan.TutFireEffectButton_TutKey, 0),
+                ("Fire", true, TutMan.TutFireEffectButton_TutKey, 1), ("Fire", false, null, 0),
+                ("Claim", true, TutMan.TutCompleteSunQuest_TutKey, 1), ("Claim", false, null, 0),
+                ("Explore", true, TutMan.TutFocusExploreButton_TutKey, 0), ("Explore", false, TutMan.TutFocusNeighbor_TutKey, 0),
+            ],
+            seen);
+    }
+
     // The spotlight covers the whole screen, and takes a tap anywhere for the control that it shows; the moment before it
     // shows, a tap does nothing.
     [Fact]
