@@ -111,8 +111,10 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
         if (control is null || HintOn(control) is not null)
             return;
 
+        // The glow hugs a wide control, as a ring round a pill; the sparks keep their round shape.
         var radius = MathF.Min(control.Size.X, control.Size.Y) / 2;
-        Effects.Play(Effects.Hint, control.ToWorld(Vector2.Zero), radius, control);
+        var hint = Effects.Play(Effects.Hint, control.ToWorld(Vector2.Zero), radius, control);
+        hint.Find(Effects.HintGlow)!.Scale = new(MathF.Max(1, control.Size.X / control.Size.Y), 1);
     }
 
     /// <summary>Takes the hint's sparkle off a control.</summary>
