@@ -5,8 +5,8 @@ public sealed class Newcomer(TestGame game)
 {
     public const string Birth = "birth", Name = "name", Avatar = "avatar", Battle = "battle";
 
-    /// <summary>The first fight's lesson: the spotlight on the opponent's sun, then the hand on a planet.</summary>
-    public const string OpponentSun = "opponent sun", Sling = "sling";
+    /// <summary>The first fight's spotlight on the opponent's sun.</summary>
+    public const string OpponentSun = "opponent sun";
 
     const double Patience = 300;
 
@@ -61,7 +61,7 @@ public sealed class Newcomer(TestGame game)
             PopupBattle => (Battle, game.OpenFight),
             { } popup when UIInput.Enabled => ("popup", () => Dismiss(popup)),
             null when Scenes.IsBattleScene && UIInput.Enabled && game.Planets.Any(planet => planet.IsReady) =>
-                (Scene.Find<SlingHand>() is { IsRunning: true } ? Sling : "fight", () => game.WinFight(fairly: true)),
+                ("fight", () => game.WinFight(fairly: true)),
             _ when Scenes.Current == SceneName.Neightbor && game.CanTap("Back") => ("way home", () => game.Tap("Back")),
             _ when game.SeesId("tut_start_create_sun") => (Birth, () => { }),
             _ when game.SeesId("tut_back_to_gameplay") => (TutMan.TutBackToGameplay_TutKey, () => { }),

@@ -75,7 +75,7 @@ public sealed partial class TestGame : HeadlessHost
             }
             else
             {
-                TapId("OK");
+                Tap("OK");
                 WaitUntil(() => !Popups.IsShowed);
             }
         }

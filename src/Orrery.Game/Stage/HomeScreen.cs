@@ -36,11 +36,16 @@ sealed class HomeScreen(
             home.text_AmountButtonDiamond = claim.Caption;
         });
 
-    Column Goals() =>
-        Column(
-            IconButton("Missions", Glyphs.Calendar, HomeBottomUI.OnDailyMission, side: 56).Silent()
-                .With(RedDot().Set(dot => missions.RedDot = dot)),
-            IconButton("Trophies", Glyphs.Star, HomeBottomUI.OnAchievement, side: 56).Silent()).Gap(8);
+    Row Goals() =>
+        Row(
+            Column(
+                Goal("Missions", Glyphs.Calendar, HomeBottomUI.OnDailyMission).With(RedDot().Set(dot => missions.RedDot = dot)),
+                Goal("Trophies", Glyphs.Star, HomeBottomUI.OnAchievement)).Gap(8),
+            Column(
+                Goal("Options", Glyphs.Settings, HomeBottomUI.OnSetting),
+                Goal("Ranks", Glyphs.Chart, HomeBottomUI.OnRank)).Gap(8)).Gap(8);
+
+    static PillButton Goal(string name, Sprite glyph, Action onClick) => IconButton(name, glyph, onClick, side: 56).Silent();
 
     Column SideButtons() =>
         Column(

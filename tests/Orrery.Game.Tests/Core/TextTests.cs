@@ -43,7 +43,6 @@ public sealed partial class TextTests : KitTest
             ["Ngày "] = "Day ",
             ["Congratulation!!! Yout got "] = "Congratulation!!! You got ",
             ["Do you want to leave Meter Belt?"] = "Do you want to leave Meteor Belt?",
-            ["Something wrong with yout enemy"] = "Something wrong with your enemy",
             ["This planet already has a effect!"] = "This planet already has an effect!",
             ["You are not enough of Ice Material!"] = "You don't have enough Ice Material!",
             ["You are not enough of Fire Material!"] = "You don't have enough Fire Material!",

@@ -58,7 +58,7 @@ public class GameManagerTests
         var failures = 0;
 
         GameManager.Instance.Revenge(424_242_424, () => failures++);
-        game.WaitForId("Something wrong with yout enemy");
+        game.WaitForText("Something wrong with your enemy");
         game.Tap("OK");
         game.Wait(1);
 

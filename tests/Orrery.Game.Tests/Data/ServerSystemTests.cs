@@ -23,7 +23,8 @@ public class ServerSystemTests
     [InlineData(false)]
     public void AfterLoadingAFailureIsOnlyShownWhenThereIsNoNetwork(bool isOnline)
     {
-        using var game = TestGame.StartAtHome();
+        // The message is written as it stands, in any language.
+        using var game = TestGame.StartAtHome(setup: new() { Language = "ru" });
         game.Shell.IsNetworkAvailable = isOnline;
         game.Network.Inject(GET_MAIL, Faults.Answer("busy", status: 503), times: 1);
         var outcomes = new List<string>();
@@ -32,7 +33,7 @@ public class ServerSystemTests
         game.Wait(2);
 
         Assert.False(GameStatics.IsAnimating);
-        Assert.Equal(!isOnline, game.Sees("No Internet!"));
+        Assert.Equal(!isOnline, game.Sees("Error") && game.Sees("No Internet!") && game.Sees("Try Again"));
         if (!isOnline)
             game.Tap("Try Again");
         game.Wait(2);

@@ -7,6 +7,7 @@ public class StartUpTests
 {
     const string LoadError = "Error when loading data";
 
+    // The version line and the button of the registration's message are written as they stand, in every language.
     [Fact]
     public void ANewPlayerPicksALanguageIsRegisteredAndMayStart()
     {
@@ -17,10 +18,10 @@ public class StartUpTests
         game.Tap("Русский");
         game.WaitForId("Register successfully!");
         Assert.False(game.Sees("Играть"));
-        game.TapId("OK");
+        game.Tap("OK");
         game.WaitUntil(() => game.CanTap("Играть"));
 
-        Assert.True(game.Sees("Версия 6.3.2"));
+        Assert.True(game.Sees("Version 6.3.2") && game.Sees("Loading done..."));
         Assert.InRange((GameManager.UtcNow - Assert.Single(game.Profile.ListPlanet).CollectTime).TotalSeconds, 0, 2);
         Assert.Equal((8, 1, 10), (DataGameSave.listDataEnemies.Count, DataGameSave.mails.Count, DataGameSave.autoShootCount));
         Assert.Equal("temp_name", Assert.Single(game.Network.SentTo(REGISTER_NEW_USER))["username"]);

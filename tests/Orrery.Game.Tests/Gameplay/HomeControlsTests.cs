@@ -83,19 +83,31 @@ public class HomeControlsTests
         Assert.False(game.Sees("h:"));
     }
 
+    // The arrow on the element button offers to open the rows: it goes as they slide out, and comes back 1.1 s after they
+    // start in, when the last of them has arrived.
     [Fact]
     public void TheCurrencyBarFollowsEachBalance()
     {
         using var game = TestGame.StartAtHome();
         game.WaitForPlanets();
+        var arrow = game.Find<Element>("Elements").Children.OfType<Image>().Last();
+        Assert.True(arrow.IsShown);
         game.Tap("Elements");
+        Assert.False(arrow.IsShown);
         game.Wait(1.2);
+        Assert.False(arrow.IsShown);
 
         var wallet = game.Local;
         (wallet.M_Air, wallet.M_Fire, wallet.M_Ice, wallet.M_Gravity, wallet.M_Antimatter) = (1001, 1002, 1003, 1004, 1005);
         wallet.M_Material = 1240;
         game.Step();
         Assert.All(["1001", "1002", "1003", "1004", "1005", "1.2K"], balance => Assert.Contains(balance, game.Texts));
+
+        game.Tap("Elements");
+        game.Wait(1);
+        Assert.False(arrow.IsShown);
+        game.Wait(0.15);
+        Assert.True(arrow.IsShown);
     }
 
     [Fact]

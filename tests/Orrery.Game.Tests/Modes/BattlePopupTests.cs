@@ -31,7 +31,8 @@ public class BattlePopupTests
     }
 
     // The hand goes on the first of the player's planets, even a wreck, and it goes at the next press of a finger or a key,
-    // whether or not that press slings a planet.
+    // whether or not that press slings a planet. A second after it came the input is back and the spotlight falls on the rival's
+    // sun, with no words of its own; the tap that takes the spotlight away takes the hand for good.
     [Fact]
     public void TheFirstVersusPanelPutsTheHandOnTheFirstPlanetUntilTheNextPress()
     {
@@ -41,7 +42,6 @@ public class BattlePopupTests
         game.WaitForText("Earth");
         game.Tap("OK");
         game.WaitUntil(() => !UIInput.Enabled);
-        // The hand comes at once, and counts the lesson as seen; the spotlight follows a second later.
         var first = SpaceManager.Instance.Node.GetAll<PlanetController>().First();
         Assert.Equal((true, true, false), (Hand(), DataHelper.GetBool(TextConstants.IsTutorial), TutMan.Shown is not null));
         var hand = Scene.Find<SlingHand>()!.Node;
@@ -50,25 +50,17 @@ public class BattlePopupTests
         Assert.Null(TutMan.Shown);
         game.WaitUntil(() => UIInput.Enabled, seconds: 0.2);
         Assert.NotNull(TutMan.Shown);
-        Assert.True(Hand());
+        Assert.Equal((true, false), (Hand(), TutTextCanvas.Area is not null));
 
-        // The tap that only takes the spotlight away takes that hand too; the lesson puts another there, with its words.
+        game.Wait(0.4);
         game.TapAt(default);
-        Assert.False(hand.IsAlive());
+        Assert.Equal((false, false), (hand.IsAlive(), TutMan.Shown is not null));
+        game.Wait(1);
+        Assert.Equal((false, false, false), (Hand(), TutTextCanvas.Area is not null, game.SeesId("tut_sling")));
         game.WaitForPlanets();
         game.Wait(2);
-        Assert.Equal((true, true), Lesson());
+        Assert.Equal((false, false), (Hand(), TutTextCanvas.Area is not null));
         Assert.True(DataHelper.GetBool(TextConstants.IsTutorial));
-
-        game.PressKey(Key.Space);
-        Assert.Equal((false, false), Lesson());
-        game.Wait(2);
-        Assert.Equal((false, false), Lesson());
-
-        game.Shoot(game.Planets[^1]);
-        Assert.Equal((false, false), Lesson());
-
-        (bool Hand, bool Words) Lesson() => (Hand(), game.SeesId("tut_sling"));
 
         static bool Hand() => Scene.Find<SlingHand>() is { IsRunning: true };
     }

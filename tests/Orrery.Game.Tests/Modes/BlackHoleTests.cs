@@ -73,6 +73,27 @@ public class BlackHoleTests
         Assert.Equal((false, material, 1), (Popups.IsShowed, game.Local.M_Material, game.Local.M_IceStone));
     }
 
+    // A developer's "tmp" sets the seconds of the hand's move, in whole seconds: a value with a fraction leaves the one second.
+    [Theory]
+    [InlineData(@"tmp\2", 2)]
+    [InlineData(@"tmp\1.5", 1)]
+    public void ADevelopersValueTimesTheHintHandInWholeSeconds(string line, double seconds)
+    {
+        using var game = TestGame.StartAtHome(level: 4, game =>
+        {
+            game.Local.M_AirStone = 1;
+            TutMan.SetNotWasTut(TutMan.TutHandBlackHole_TutKey);
+        });
+        Cheat.Lines = [line];
+        Enter(game);
+        var hand = Scene.Find<BlackHoleHandTut>()!.Node;
+        var start = hand.Position;
+        game.Wait(seconds / 2);
+        Assert.NotEqual(start, hand.Position);
+        game.Wait(seconds / 2 - Clock.Step / 2);
+        Assert.InRange(hand.Position.DistanceTo(start), 0, 3);
+    }
+
     // The carousel starts at the first kind, whatever is held, and shows pictures and counts alone.
     [Fact]
     public void TheHintHandGoesForGoodAtTheFirstTouchAndTheCarouselWraps()

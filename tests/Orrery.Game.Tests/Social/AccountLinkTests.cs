@@ -72,9 +72,14 @@ public class AccountLinkTests
     {
         using var game = TestGame.StartAtHome();
         var url = refused == "save" ? ServerConstants.SAVE_UNIVERSE_DATA : ServerConstants.GET_UNIVERSE_DATA_BY_FACEBOOK_ID;
-        game.Network.Inject(url, Faults.Refused());
+        game.Network.Inject(url, ask => Faults.Late(1)(() => Faults.Refused()(ask).Result));
         SignIn(game, "Ada", Passphrase);
-        game.WaitForId("Something wrong happened, please try again");
+
+        // No box asks the player to wait while the server thinks it over.
+        var waitedOn = false;
+        game.WaitUntil(() => (waitedOn |= Popups.Existing<PopupConfirm>() is { IsOpen: true } box
+            && box.GetConfirmType() == ConfirmType.Loading) | game.SeesId("Something wrong happened, please try again"));
+        Assert.False(waitedOn);
         Assert.Equal(("", null), (game.Profile.facebookid, DataGameLogin.LoadLoginDataFromLocal()!.facebookid));
     }
 

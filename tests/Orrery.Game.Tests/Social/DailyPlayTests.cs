@@ -81,6 +81,7 @@ public class DailyPlayTests
         Assert.Equal((5 * 24_000, 2, 6), (game.Local.M_Material, game.Local.M_Fire, game.Local.completeDailyQuest));
     }
 
+    // The day is in the chosen language; the unit of a length of time is written as it stands.
     [Fact]
     public void TheMissionsCountDownToTheDevicesMidnight()
     {
@@ -96,7 +97,7 @@ public class DailyPlayTests
         using var game = TestGame.StartAtHome(setup: new() { Language = "ru" });
         PopupDailyMission.Show("LoginReward");
         game.WaitForText("День 14");
-        Assert.True(game.Sees("120с"));
+        Assert.True(game.Sees("120s"));
     }
 
     [Fact]

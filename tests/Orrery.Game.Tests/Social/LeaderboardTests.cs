@@ -8,8 +8,7 @@ public class LeaderboardTests
     public void ATierOpensTheBoardOfTheChosenPeriodAndEntriesShowTheirPlaces()
     {
         using var game = TestGame.StartAtHome();
-        game.Tap("Menu");
-        game.Tap("Leaderboard");
+        game.Tap("Ranks");
         game.Tap("Weekly");
         Assert.Equal(["Galaxy"], TestGame.TextsIn(game.Find<Tile>("Galaxy")));
         game.Tap("Galaxy");

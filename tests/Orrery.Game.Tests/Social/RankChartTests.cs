@@ -154,7 +154,7 @@ public class RankChartTests
         game.Wait(7);
         game.Network.Inject(ServerConstants.GET_REVENGE_ENEMY_DATA, Faults.Refused());
         game.Tap("Attack 112");
-        game.WaitForId("Something wrong with yout enemy");
+        game.WaitForText("Something wrong with your enemy");
         Assert.False(GameManager.isFromRank);
     }
 

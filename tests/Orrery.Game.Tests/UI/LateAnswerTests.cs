@@ -17,7 +17,7 @@ public sealed class LateAnswerTests
         DataGameSave.GetTopRank();
         game.Wait(1);
         game.Tap("OK");
-        game.WaitForId("No Internet!");
+        game.WaitForText("No Internet!");
 
         Assert.True(player.FollowTutorial());
     }

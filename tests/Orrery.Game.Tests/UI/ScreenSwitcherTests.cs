@@ -112,17 +112,30 @@ public class ScreenSwitcherTests
         Assert.Equal(!leaves, Scenes.Current == SceneName.MeteorBelt);
     }
 
+    // The side menu opens and shuts by its button alone, and holds the missions, achievements and settings; the settings and
+    // the rank list also open from the home bar.
     [Fact]
-    public void TheSideMenuShowsThePlayerAndClosesOnATapBesideIt()
+    public void TheSideMenuShowsThePlayerAndOpensAndShutsByItsButton()
     {
         using var game = TestGame.StartAtHome(setup: new() { Name = "<i>Vega" });
-        Assert.False(game.CanTap("Settings"));
+        Assert.False(MenuAnimation.Instance!.isOpen || game.CanTap("Settings"));
         game.Tap("Menu");
         game.Wait(0.6);
-        Assert.True(game.Sees("<i>Vega") && game.CanTap("Settings"));
+        Assert.True(game.Sees("<i>Vega") && game.CanTap("Settings") && game.CanTap("Achievements"));
+        Assert.False(game.CanTap("Leaderboard"));
 
-        game.TapAt(default);
+        game.TapAt(new(-330, -420));
         game.Wait(0.6);
-        Assert.False(game.CanTap("Settings") || Popups.IsShowed);
+        Assert.True(MenuAnimation.Instance.isOpen && game.CanTap("Settings"));
+        game.Tap("Menu");
+        game.Wait(0.6);
+        Assert.False(MenuAnimation.Instance.isOpen || game.CanTap("Settings"));
+
+        game.Tap("Options");
+        game.WaitUntil(() => Popups.Existing<PopupSetting>() is { IsOpen: true });
+        game.Tap("Close");
+        game.WaitUntil(() => !Popups.IsShowed);
+        game.Tap("Ranks");
+        game.WaitUntil(() => Popups.Existing<PopupLeaderboard>() is { IsOpen: true });
     }
 }

@@ -124,7 +124,7 @@ public class TutorialCaptionTests
     }
 
     /// <summary>Runs an action in every frame.</summary>
-    sealed class EachFrame(Action action) : Component
+    internal sealed class EachFrame(Action action) : Component
     {
         protected override void OnUpdate() => action();
     }

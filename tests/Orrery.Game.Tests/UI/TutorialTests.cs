@@ -48,6 +48,41 @@ public class TutorialTests
         Assert.True(game.CanTap("Attack"));
     }
 
+    // The hint sparkles on the controls of the Manager screen, the quest and the Explore button: on the Manager button as its
+    // step begins, on the Explore button as the step before it ends, on the others with the spotlight a second after their step
+    // began; and each control loses it at the tap that performs it.
+    [Fact]
+    public void TheHintSparklesOnEachControlFromItsStepToItsTap()
+    {
+        using var game = TestGame.Start();
+        game.EnterHome();
+        var seen = new List<(string Control, bool On, string? Step, double SinceStep)>();
+        var sparkling = new HashSet<string>();
+        var (step, since) = ((string?)null, 0.0);
+        Scene.Keep(new Node("Hint watch", new TutorialCaptionTests.EachFrame(() =>
+        {
+            if (TutMan.doingFlag != step)
+                (step, since) = (TutMan.doingFlag, Clock.GameTime);
+            var now = Scene.Root.GetAll<Node>().Where(node => node.Name == nameof(Effects.Hint) && node.IsShown)
+                .Select(node => node.Parent!.Name).ToHashSet();
+            var time = Math.Round(Clock.GameTime - since, 1);
+            seen.AddRange(now.Except(sparkling).Select(control => (control, true, step, time)));
+            seen.AddRange(sparkling.Except(now).Select(control => (control, false, step, time)));
+            sparkling = now;
+        })));
+        new Newcomer(game).FollowTutorial(stopAt: stage => stage == TutMan.TutFocusNeighbor_TutKey);
+
+        Assert.Equal(
+            [
+                ("Upgrade", true, TutMan.ButtonManager_TutKey, 0), ("Upgrade", false, TutMan.TutAutoUpgrade_TutKey, 0),
+                ("Auto upgrade", true, TutMan.TutAutoUpgrade_TutKey, 1), ("Auto upgrade", false, TutMan.TutFireEffectButton_TutKey, 0),
+                ("Fire", true, TutMan.TutFireEffectButton_TutKey, 1), ("Fire", false, null, 0),
+                ("Claim", true, TutMan.TutCompleteSunQuest_TutKey, 1), ("Claim", false, null, 0),
+                ("Explore", true, TutMan.TutFocusExploreButton_TutKey, 0), ("Explore", false, TutMan.TutFocusNeighbor_TutKey, 0),
+            ],
+            seen);
+    }
+
     // The spotlight covers the whole screen, and takes a tap anywhere for the control that it shows; the moment before it
     // shows, a tap does nothing.
     [Fact]
@@ -72,13 +107,16 @@ public class TutorialTests
     // The one spotlight manager outlives every scene, so closing the window even at the language chooser breaks the chain
     // off: the next start asks for the name at once, with the home controls in view and without the birth or its captions.
     // A crash leaves no such mark, and the birth plays again. Either way the sun of a player without a name comes out of its
-    // big bang with the input held, and no planet circles it before the name.
+    // big bang with the input held, and no planet circles it before the name. The lock is one flag: where the name box opens
+    // with the big bang, the end of the box's opening gives the lock back, and the box takes its name at once.
     [Theory]
     [InlineData(Halt.Quit, false, new[] { Newcomer.Name })]
     [InlineData(Halt.Quit, true, new[] { Newcomer.Name })]
     [InlineData(Halt.Crash, true, new[] { Newcomer.Birth, Newcomer.Name })]
     public void APlayerWhoLeavesBeforeTheNameIsAskedForItOverTheSunAlone(Halt how, bool loggedIn, string[] expected)
     {
+        // How long a popup's opening holds the lock; the name box opens in the frame before the first one looked at here.
+        const double NameBoxOpening = 0.433;
         using var game = TestGame.Start();
         if (loggedIn)
             game.LogIn();
@@ -103,7 +141,11 @@ public class TutorialTests
         var free = frames.First(frame => !frame.Held).Time;
         Assert.Equal((0f, true), (frames[0].Alpha, frames[0].Held));
         Assert.InRange(opaque, 2 - Clock.Step / 2, 2 + Clock.Step / 2);
-        Assert.InRange(free - opaque, 1 - Clock.Step / 2, 1 + Clock.Step / 2);
+        if (bornAgain)
+            Assert.InRange(free - opaque, 1 - Clock.Step / 2, 1 + Clock.Step / 2);
+        else
+            Assert.InRange(free, NameBoxOpening - 2 * Clock.Step, NameBoxOpening + Clock.Step / 2);
+        Assert.All(frames.Where(frame => frame.Time >= free), frame => Assert.False(frame.Held));
         Assert.All(frames.Where(frame => frame.Time >= opaque), frame => Assert.Equal(1, frame.Alpha));
         if (!bornAgain)
             Assert.All(frames, frame => Assert.Equal((true, false), (frame.Shown, frame.Birth)));

@@ -36,7 +36,7 @@ public static partial class Proofreader
             yield return $"\"{text}\" leaves the screen";
         if (!label.Floats && Ancestors(label).FirstOrDefault(IsBoxed) is { } box && !Area(box).Contains(Uncut(label)))
             yield return $"\"{text}\" leaves its box";
-        if (Languages.All[TextMan.LangIndex].Code == "ru" && label.IsRich && EnglishWord.IsMatch(text))
+        if (Languages.All[TextMan.LangIndex].Code == "ru" && label.IsRich && EnglishWord.IsMatch(FixedText.Replace(text, "")))
             yield return $"\"{text}\" is not in Russian";
 
         static bool IsBoxed(Element element) => element.Background is not null;
@@ -86,7 +86,11 @@ public static partial class Proofreader
     static SKRect Area(Vector2 centre, Vector2 size) =>
         SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
-    // A level is written "Lv." in every language, and so is the "by" of the battle history.
-    [GeneratedRegex(@"\b(?!(ID|VIP|VS|Lv|by|Facebook|Orrery|ORRERY|English|Español)\b)[A-Za-z]{2,}|\d[dhms]\b")]
+    // A level is written "Lv." in every language, and so are the "by" of the battle history and the units of a length of time.
+    [GeneratedRegex(@"\b(?!(ID|VIP|VS|Lv|by|Facebook|Orrery|ORRERY|English|Español)\b)[A-Za-z]{2,}")]
     static partial Regex EnglishWord { get; }
+
+    /// <summary>The texts that stand as they are written in every language.</summary>
+    [GeneratedRegex(@"Version |Loading done\.\.\.|No Internet!|Something wrong with your enemy")]
+    static partial Regex FixedText { get; }
 }

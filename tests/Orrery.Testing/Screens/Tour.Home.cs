@@ -30,7 +30,7 @@ public sealed partial class Tour
         Peek("achievement", () => PopupAchievementDetail.Show(PlayfabManager.achievements[0]));
         Peek("login-gifts", "Login gifts");
         Peek("trophies", "Trophies");
-        Go("leaderboard", "Menu", "Leaderboard");
+        Go("leaderboard", "Ranks");
         if (isLate)
             Peek("board", () => PopupLeaderboardDetail.Show(RankTiers.BoardOf(0, RankType.Daily), LateGame.Board));
         else

@@ -42,7 +42,7 @@ public static class DataMaster
             if (succeeded || File.Exists(DataMasterCSVPath))
                 done();
             else
-                PopupConfirm.ShowOK(TextMan.Get("Oops!"), TextMan.Get("Download Data Failed"), TextMan.Get("Try Again"), Retry);
+                PopupConfirm.ShowOK("Oops!", TextMan.Get("Download Data Failed"), TextMan.Get("Try Again"), Retry);
         }
 
         void Retry() => DownloadDataMaster(done);

@@ -18,9 +18,6 @@ public sealed partial class TextMan(TextMan.Data? data = null) : SingletonPersis
 
     public bool WarningIfNotFound { get; init; } = true;
 
-    [GeneratedRegex(@"(?<=\d)[dhms]\b")]
-    static partial Regex TimeUnit { get; }
-
     /// <summary>The text of an id; failing that the default, or else the id itself.</summary>
     public static string Get(string id, string? defaultText = null)
     {
@@ -44,9 +41,6 @@ public sealed partial class TextMan(TextMan.Data? data = null) : SingletonPersis
     /// <summary>The text of an id with its placeholders filled.</summary>
     public static string Format(string id, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Get(id), values);
-
-    /// <summary>A length of time such as "2m 54s", with its units in the current language.</summary>
-    public static string Duration(string text) => TimeUnit.Replace(text, unit => Get("unit_" + unit.Value));
 
     /// <summary>Changes to a language, remembers it, and has the labels fill themselves again.</summary>
     public static void SetLanguage(int index)

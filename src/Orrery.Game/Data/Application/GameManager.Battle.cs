@@ -98,7 +98,7 @@ public partial class GameManager
         if (!DataGameSave.IsAllPlanetDestroyed())
             return true;
 
-        PopupConfirm.ShowOK(TextConstants.NO_PLANET, TextConstants.NO_PLANET_MESSAGE, TextMan.Get("OK"), null);
+        PopupConfirm.ShowOK(TextConstants.NO_PLANET, TextConstants.NO_PLANET_MESSAGE, "OK", null);
         return false;
     }
 }

@@ -47,7 +47,7 @@ public partial class GameManager
 
     public readonly float devidePlanetDistance = 15;
     public readonly float iceAttackZoneExistTime = 5, fireAttackZoneExistTime = 3, antiMatterAttackZoneExistTime = 3;
-    public readonly int planetAttacked_IceStopCountMax = 15;
+    public readonly int planetAttacked_IceStopCountMax = 200;
     public readonly int meteorTut_NumMatReward = 8700;
     public readonly float maxCamOrthoTutZoom = 30;
 

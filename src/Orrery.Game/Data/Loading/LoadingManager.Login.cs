@@ -40,7 +40,7 @@ public partial class LoadingManager
                 break;
             }
 
-            yield return Tell("Register", "Register Fail!", "Try Again");
+            yield return Tell("Register", "Register Fail!", TextMan.Get("Try Again"));
         }
 
         if (!Cheat.Get("auto login when register successful"))

@@ -17,7 +17,7 @@ public partial class LoadingManager
         yield return Load(ServerConstants.GET_FRIEND_LIST, Form.OfLogin(), () => ReadPlayers(ref DataGameSave.listDataFriends));
 
         DataGameSave.IsLoggedIn = true;
-        ShowStatus(TextConstants.LOADING_DONE);
+        ShowStatusText(TextConstants.LOADING_DONE);
         startButton.Active = true;
         facebookButton.Active = !DataGameSave.IsLinkedToFacebook;
         Log.Info(ReadyMessage);

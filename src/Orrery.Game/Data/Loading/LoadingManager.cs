@@ -18,7 +18,6 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     {
         langGo.Active = false;
         TextMan.SetLanguage(index);
-        ShowVersion();
         userLoginType = "guest";
         CheckVersionAndStartGame();
     }
@@ -88,7 +87,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     {
         var text = TextMan.Format(
             "You're using version {0} please update to newest version to access newest features", GameManager.VERSION_NAME);
-        PopupConfirm.ShowOK(TextMan.Get("New version"), text, TextMan.Get("OK"), () =>
+        PopupConfirm.ShowOK(TextMan.Get("New version"), text, "OK", () =>
         {
             Links.Open(GameManager.LINK_OF_GAME_ON_STORE);
             DemandUpdate();
@@ -110,19 +109,21 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         });
     }
 
-    /// <summary>A step that is over when the player has pressed the message's button.</summary>
+    /// <summary>A step that is over when the player has pressed the message's button, whose text is shown as given.</summary>
     static Wait Tell(string title, string text, string button)
     {
         var isPressed = false;
-        PopupConfirm.Tell(title, text, button, () => isPressed = true);
+        PopupConfirm.ShowOK(TextMan.Get(title), TextMan.Get(text), button, () => isPressed = true);
         return Wait.Until(() => isPressed);
     }
 
-    void ShowVersion() => txtVersion.Text = $"{TextMan.Get("Version")} {GameManager.VERSION_NAME}";
+    void ShowVersion() => txtVersion.Text = "Version " + GameManager.VERSION_NAME;
 
-    void ShowStatus(string id)
+    void ShowStatus(string id) => ShowStatusText(TextMan.Get(id));
+
+    void ShowStatusText(string text)
     {
-        textStatus.Text = TextMan.Get(id);
+        textStatus.Text = text;
         textStatus.Active = true;
     }
 }

@@ -57,7 +57,7 @@ public static partial class DataGameSave
         });
 
     /// <summary>Removes the link. The account stays as it is.</summary>
-    public static void LogOutFacebook() => SaveLink("", () => PopupConfirm.Tell("Information", "Log out "));
+    public static void LogOutFacebook() => SaveLink("", () => PopupConfirm.ShowOK(TextMan.Get("Information"), "Log out "));
 
     /// <summary>Does nothing: unlinking is <see cref="LogOutFacebook"/>.</summary>
     public static void LogoutFacebook() { }
@@ -70,7 +70,8 @@ public static partial class DataGameSave
         {
             Log.Info($"Send FB id to server success = {facebookid}");
             if (ServerSystem.Reply is { IsRefusal: true, Detail: ServerReply.UnknownFacebookId })
-                SaveLink(facebookid, () => PopupConfirm.Tell("Success", "Data saved to your facebook account"));
+                SaveLink(facebookid, () =>
+                    PopupConfirm.ShowOK(TextMan.Get("Success"), TextMan.Get("Data saved to your facebook account")));
             else if (ServerSystem.ReadData<UniverseModel>() is not { userid: > 0, token.Length: > 0 } other)
                 TellLinkFailed();
             else if (other.userid == dataServer.userid)
@@ -93,9 +94,9 @@ public static partial class DataGameSave
     }
 
     static void GiveUp(int userid, string name, int level, Action then) =>
-        PopupConfirm.Ask("Information", Describe("Data {0} level {1} will be deleted, is it OK?", name, level), () =>
-            PostWithProof(ServerConstants.SET_STATUS, new() { ["user_id"] = userid, ["status"] = DeletedStatus }, () =>
-                GoOnIf(ServerSystem.IsResponseOK(), then)));
+        PopupConfirm.ShowYesNo(TextMan.Get("Information"), Describe("Data {0} level {1} will be deleted, is it OK?", name, level),
+            () => PostWithProof(ServerConstants.SET_STATUS, new() { ["user_id"] = userid, ["status"] = DeletedStatus }, () =>
+                GoOnIf(ServerSystem.IsResponseOK(), then)), "Yes", null, "No");
 
     static void PostWithProof(string url, Form form, Action answered)
     {
@@ -124,11 +125,7 @@ public static partial class DataGameSave
             });
     }
 
-    static void BeginExchange()
-    {
-        PopupConfirm.ShowLoading("", TextMan.Get("Please wait!"));
-        ServerSystem.SocialToken = FacebookManager.Service.AccessToken;
-    }
+    static void BeginExchange() => ServerSystem.SocialToken = FacebookManager.Service.AccessToken;
 
     static void WriteLogin(DataGameLogin login, Action written) => GoOnIf(DataGameLogin.SaveLoginDataToLocal(login), written);
 
@@ -143,7 +140,7 @@ public static partial class DataGameSave
     static string Describe(string id, string name, int level) =>
         TextMan.Format(id, name == "" ? TextMan.Get("Guest") : RichText.Escape(name), level);
 
-    static void TellAlreadyLinked() => PopupConfirm.Tell("Oops!", "Seem like you're already logged in!");
+    static void TellAlreadyLinked() => PopupConfirm.ShowOK("Oops!", TextMan.Get("Seem like you're already logged in!"));
 
     static void TellLinkFailed() => PopupConfirm.Tell("Oops", "Something wrong happened, please try again");
 }

@@ -44,7 +44,7 @@ public static partial class DataGameSave
     public static void GetEnemyData(int enemyId, Action<DataGameServer> doneAction, Action? failAction = null)
     {
         var sceneId = Scenes.CurrentSceneId;
-        FetchPlayer(enemyId, Arrive, failAction, refused: () => PopupConfirm.TellNews("Oops", "Something wrong with yout enemy"));
+        FetchPlayer(enemyId, Arrive, failAction, refused: () => PopupConfirm.ShowOKNews("Oops", "Something wrong with your enemy"));
 
         // A late answer must not pull the player out of another fight, a side mode, a video or a step of the tutorial.
         void Arrive(DataGameServer enemy)

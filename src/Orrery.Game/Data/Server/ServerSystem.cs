@@ -85,7 +85,7 @@ public sealed partial class ServerSystem : Component
         if (Scene.Name == nameof(SceneName.CustomLoading))
             PopupConfirm.Tell("Information", "Server is currently maintenance", "Try Again", retry);
         else if (!Application.Machine.Shell.IsNetworkAvailable)
-            PopupConfirm.TellNews("Error", "No Internet!", "Try Again", retry);
+            PopupConfirm.ShowOKNews("Error", "No Internet!", "Try Again", retry);
     }
 
     static void LogFailure(string text, string? caller)

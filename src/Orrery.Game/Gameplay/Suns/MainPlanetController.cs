@@ -6,9 +6,6 @@ public sealed partial class MainPlanetController : Singleton<MainPlanetControlle
     const int TopLevel = 50;
     const float ScalePerSize = 0.05f;
 
-    /// <summary>How far short of a round number a sum of frames may fall.</summary>
-    const double HeldTolerance = 1e-5;
-
     /// <summary>What a tap on the sun opens at home. The scene binds it.</summary>
     public Action<MainPlanetController>? Tapped;
 
@@ -62,29 +59,22 @@ public sealed partial class MainPlanetController : Singleton<MainPlanetControlle
             Collect();
     }
 
-    /// <summary>The first thing that a player without a name sees, whether or not the tutorial shows the sun's birth.</summary>
+    /// <summary>
+    /// The first thing that a player without a name sees, whether or not the tutorial shows the sun's birth. The lock is one flag,
+    /// so a popup that opens meanwhile, as the name box does at a start after the window was closed before the name, gives it back
+    /// at the end of its own opening.
+    /// </summary>
     IEnumerator<Wait> BigBang()
     {
         GameStatics.IsAnimating = true;
         Sun.Alpha = 0;
         Play(Effects.StarBurst);
-        yield return Wait.For(Held(2));
+        yield return Wait.Seconds(2);
         Sun.Alpha = 1;
-        yield return Wait.For(Held(1));
+        yield return Wait.Seconds(1);
         GameStatics.IsAnimating = false;
         if (File.Exists(FacebookManager.LocalPathAvatar()))
             File.Delete(FacebookManager.LocalPathAvatar());
-    }
-
-    // A popup that opens meanwhile, as the name box does at a start after the window was closed before the name, gives the lock
-    // back at the end of its opening; so the intro takes it again after the tweens of every frame of its time.
-    static IEnumerator<Wait> Held(double seconds)
-    {
-        for (var end = Clock.GameTime + seconds; Clock.GameTime + HeldTolerance < end;)
-        {
-            GameStatics.IsAnimating = true;
-            yield return Wait.EndOfFrame;
-        }
     }
 
     void OnTapped()

@@ -27,7 +27,7 @@ public sealed class RestoreRow : Row
 
         Price = seconds / 60 + 1;
         picture.Sprite = PlanetArt.Still((int)planet.skin);
-        countdown.Text = TextMan.Duration(Utilities.GetTimeSpanString(seconds, showMinutes: true));
+        countdown.Text = Utilities.GetTimeSpanString(seconds, showMinutes: true);
         Skip.Caption.Text = $"{Price}";
     }
 }

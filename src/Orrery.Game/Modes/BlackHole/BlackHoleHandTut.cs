@@ -19,7 +19,7 @@ public sealed class BlackHoleHandTut(Node startPoint, Node targetPoint) : Compon
 
     /// <summary>Shows the gesture again and again.</summary>
     public void Play() => Node
-        .TweenValue(0, 1, Cheat.Get("tmp", 1f), t => Node.Position = Vector2.Lerp(startPoint.Position, targetPoint.Position, t))
+        .TweenValue(0, 1, Cheat.Get("tmp", 1), t => Node.Position = Vector2.Lerp(startPoint.Position, targetPoint.Position, t))
         .Eased(Ease.InOutSine).Repeated();
 
     protected override void OnStart() => Play();

@@ -25,7 +25,7 @@ public sealed class LoginRewardItem : Component
     {
         var amount = rewardInfo.amount.ToString(CultureInfo.InvariantCulture);
         txtDay.Text = TextMan.Get("Ngày ") + rewardInfo.day;
-        txtAmount.Text = rewardInfo.type == RewardLogin.Type.RecoverTime ? TextMan.Duration(amount + "s") : amount;
+        txtAmount.Text = rewardInfo.type == RewardLogin.Type.RecoverTime ? amount + "s" : amount;
     }
 
     public void setIcon(Sprite? icon) => imgRewardIcon.Sprite = icon;

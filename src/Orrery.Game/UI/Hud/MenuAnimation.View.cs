@@ -3,7 +3,7 @@ namespace Orrery.Game.UI;
 // The menu's template.
 public sealed partial class MenuAnimation
 {
-    Element extraPopUp = null!, outside = null!;
+    Element extraPopUp = null!;
 
     /// <summary>The menu with its button, for any scene.</summary>
     /// <param name="playerName">The label under which the menu shows the player's name.</param>
@@ -16,11 +16,9 @@ public sealed partial class MenuAnimation
             Divider(),
             Entry("Daily Mission", Glyphs.Calendar, menu.OnDailyMission).With(RedDot().Into(out missionDot)),
             Entry("Achievements", Glyphs.Star, menu.OnAchievement),
-            Entry("Leaderboard", Glyphs.Chart, menu.OnRank),
             Entry("Settings", Glyphs.Settings, menu.OnSetting));
 
         return new Canvas("Side menu", CanvasOrder.Currency + 1, menu,
-            new Button(menu.CloseMenu).Fill().Hidden().Named("Outside the menu").Into<Element>(out menu.outside),
             panel.Backed(Theme.Dialog).Wide(420).Anchored(Anchor.TopRight, CLOSE_POSITION, -100)
                 .Into<Element>(out menu.extraPopUp),
             IconButton("Menu", Glyphs.Menu, menu.OnMenu).Silent().Anchored(Anchor.TopRight, -14, -12)

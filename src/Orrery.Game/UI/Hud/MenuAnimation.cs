@@ -12,8 +12,13 @@ public sealed partial class MenuAnimation : Component
 
     public void OnMenu()
     {
-        if (!GameStatics.IsAnimating)
-            Slide(open: !isOpen);
+        if (GameStatics.IsAnimating)
+            return;
+
+        if (isOpen)
+            CloseMenu();
+        else
+            OpenMenu();
     }
 
     public void OpenMenu() => Slide(open: true);
@@ -28,8 +33,6 @@ public sealed partial class MenuAnimation : Component
 
     public void OnDailyMission() => Choose(() => PopupDailyMission.Show("DailyMission"));
 
-    public void OnRank() => Choose(PopupLeaderboard.Show);
-
     public void OnSetting()
     {
         if (TutMan.WasTut(TutMan.CanPressButtonGameplay_TutKey))
@@ -37,6 +40,13 @@ public sealed partial class MenuAnimation : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    // The menu is built where it is shut, and starts by shutting itself as its button would.
+    protected override void OnStart()
+    {
+        isOpen = true;
+        OnMenu();
+    }
 
     void Choose(Action open)
     {
@@ -50,7 +60,7 @@ public sealed partial class MenuAnimation : Component
 
     void Slide(bool open)
     {
-        isOpen = outside.Active = open;
+        isOpen = open;
         extraPopUp.CancelTweens();
         extraPopUp.MoveLocalXTo(open ? OPEN_POSITION : CLOSE_POSITION, SlideSeconds).Eased(Ease.InOutBack);
         Sounds.PlayClick();

@@ -18,18 +18,26 @@ public sealed partial class MoneyManager
         Sounds.PlayClick();
     }
 
-    /// <summary>Slides the five element rows out or in, and holds the input lock until the last has arrived.</summary>
+    /// <summary>
+    /// Slides the five element rows out or in, and holds the input lock until the last has arrived. The arrow that offers to open
+    /// them goes as they start out, and comes back once they are all in.
+    /// </summary>
     public void OnOpenListMaterial()
     {
         if (GameStatics.IsAnimating)
             return;
 
+        var opening = !isOpen;
+        if (opening)
+            OjArrow.Active = false;
         GameStatics.IsAnimating = true;
         var seconds = Slide(isOpen ? [.. Enumerable.Reverse(elementRows)] : elementRows);
         Node.Delay(seconds, () =>
         {
+            if (!opening)
+                OjArrow.Active = true;
             GameStatics.IsAnimating = false;
-            isOpen = !isOpen;
+            isOpen = opening;
         });
     }
 
@@ -39,6 +47,8 @@ public sealed partial class MoneyManager
         if (GameStatics.IsAnimating)
             return;
 
+        if (!isOpen)
+            OjArrow.Active = false;
         Slide(elementRows[..4]);
         isOpen = !isOpen;
     }
@@ -63,7 +73,6 @@ public sealed partial class MoneyManager
         foreach (var (place, row) in rows.Index())
             row.MoveLocalXTo(goal, SlideSeconds).Eased(ease).After(place * Stagger);
 
-        OjArrow.Sprite = isOpen ? Glyphs.Down : Glyphs.Up;
         Sounds.PlayClick();
         return (rows.Length - 1) * Stagger + SlideSeconds;
     }

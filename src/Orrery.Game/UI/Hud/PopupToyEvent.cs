@@ -23,7 +23,6 @@ public sealed class PopupToyEvent : Popups
     {
         var popup = new PopupToyEvent();
         return Dialog(popup, "Toy stones", popup.Close,
-            Paragraph("Rare toy stones hide in the Meteor Belt. Find them all!"),
             Row().With(popup.counts.Select((count, toy) =>
                 Column(Picture(Icons.ToyStone(toy), 96), count).Gap(6).Padded(8, 14).Backed(Theme.Card).FillWidth()))
             .FillWidth());

@@ -20,7 +20,7 @@ public sealed partial class PopupConfirm
         for (; seconds > 0; seconds--)
         {
             var cost = seconds / TimeSpan.SecondsPerMinute + 1;
-            var left = TextMan.Duration(TimeHelper.ConverSecondtoDate4(seconds));
+            var left = TimeHelper.ConverSecondtoDate4(seconds);
             txtContent.Text = TextMan.Get(TextConstants.CountDownPlanet) + left;
             yesBtn.Caption.Text = $"{cost}";
             yesBtn.WithIcon(Icons.Diamond).Style = DataGameSave.dataLocal.Diamond < cost ? ButtonStyle.Muted : ButtonStyle.Gold;

@@ -46,6 +46,10 @@ public sealed partial class PopupConfirm : Popups
     public static void TellNews(string title, string content, string button = "OK", Action? then = null) =>
         WhenFree<PopupConfirm>(() => Tell(title, content, button, then));
 
+    /// <summary>What comes unbidden, with its texts as given, once a question that is in the box has been answered.</summary>
+    public static void ShowOKNews(string title, string content, string button = "OK", Action? then = null) =>
+        WhenFree<PopupConfirm>(() => ShowOK(title, content, button, then));
+
     /// <summary>A finished question under a title that is an id.</summary>
     public static void Ask(string title, string question, Action onYes, Action? onNo = null) =>
         ShowYesNo(TextMan.Get(title), question, onYes, TextMan.Get("Yes"), onNo, TextMan.Get("No"));

@@ -7,31 +7,26 @@ namespace Orrery.Game.UI;
 /// <param name="spaceManBattle">What holds the player's planets.</param>
 public sealed class DTutorial(Node spaceManBattle) : Component
 {
-    /// <summary>The lesson's caption hangs from here to between the two systems, clear of the spotlight on the rival's sun.</summary>
-    static readonly Vector2 CaptionPosition = new(0, 680);
-
-    const string OpponentSunText = "tut_focus_opponent_sun", SlingText = "tut_sling";
-
     Node? spawn;
 
     public static DTutorial? instance => Current.OrNull();
 
     static ref DTutorial? Current => ref PerRun.Value<DTutorial?>(null);
 
-    /// <summary>Whether the hand is on a planet, with the lesson's words on how to sling it.</summary>
+    /// <summary>Whether the hand is on a planet.</summary>
     public bool IsShowingHand => spawn is not null;
 
     IEnumerable<PlanetController> Planets => spaceManBattle.GetAll<PlanetController>();
 
     /// <summary>
-    /// The lesson of the first battle: the hand on a planet at once, then a spotlight on what to hit. It counts as seen as soon
-    /// as it begins, so that a player who leaves in the middle of it is not given it again.
+    /// The start of the first battle: the hand on a planet at once, and a second later, with the input back, the spotlight on the
+    /// rival's sun. Showing the hand counts the battle's tutorial as seen, so a player who leaves in the middle of it is not given
+    /// it again.
     /// </summary>
     public void TeachFirstShot()
     {
         Show();
-        DataHelper.SetBool(TextConstants.IsTutorial, true);
-        StartRoutine(Lesson());
+        StartRoutine(SpotlightTheSun());
     }
 
     /// <summary>Puts the hand on a planet's node, or else on the first of the player's planets.</summary>
@@ -60,37 +55,12 @@ public sealed class DTutorial(Node spaceManBattle) : Component
             Hide();
     }
 
-    // The caption outlasts the scene, and the lesson's own has no time of its own.
-    protected override void OnDestroy()
-    {
-        if (TutTextCanvas.IsInstanced)
-            Array.ForEach([OpponentSunText, SlingText], id => TutTextCanvas.Reset(TextMan.Get(id)));
-    }
-
-    IEnumerator<Wait> Lesson()
+    static IEnumerator<Wait> SpotlightTheSun()
     {
         Utilities.ActiveEventSystem = false;
         yield return Wait.Seconds(1);
 
         Utilities.ActiveEventSystem = true;
         TutMan.Focus(TutManData.OpponentSun, setMax: true);
-        TutTextCanvas.Show(TextMan.Get(OpponentSunText), CaptionPosition);
-        yield return Wait.Until(() => TutMan.Shown is null);
-
-        TutTextCanvas.Reset();
-        if (spawn is null)
-        {
-            yield return Wait.Until(() => Planets.Any(planet => planet.IsReady));
-            Show();
-        }
-
-        while (spawn is not null)
-        {
-            TutTextCanvas.Show(TextMan.Get(SlingText), CaptionPosition);
-            yield return Wait.Until(() => spawn is null || Popups.IsShowed);
-
-            TutTextCanvas.Reset();
-            yield return Wait.Until(() => !Popups.IsShowed);
-        }
     }
 }

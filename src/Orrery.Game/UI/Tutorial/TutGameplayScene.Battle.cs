@@ -14,6 +14,7 @@ public sealed partial class TutGameplayScene
     public static void TutFocusExploreButton_OnPressedFocus()
     {
         Screens.OnPressed_Explore();
+        Unhint(Screens.buttonExplore);
         Finish(TutMan.TutFocusExploreButton_TutKey);
         TutMan.SetWasTut(TutMan.CanPressButtonGameplay_TutKey);
         TutFocusNeighbor();

@@ -6,13 +6,17 @@ public sealed partial class TutGameplayScene
     public static void TutButtonManager()
     {
         const string key = TutMan.ButtonManager_TutKey;
-        if (Begin(key))
-            PointAt(key, new(-154.7f, -736), Wide, TutButtonManager_OnPressedFocusButtonManager, far: true);
+        if (!Begin(key))
+            return;
+
+        PointAt(key, new(-154.7f, -736), Wide, TutButtonManager_OnPressedFocusButtonManager, far: true);
+        Hint(Screens.buttonUpgrade);
     }
 
     public static void TutButtonManager_OnPressedFocusButtonManager()
     {
         Finish(TutMan.ButtonManager_TutKey);
+        Unhint(Screens.buttonUpgrade);
         TutAutoUpgrade();
     }
 
@@ -22,13 +26,15 @@ public sealed partial class TutGameplayScene
             return;
 
         Screens.OnPressed_Manager();
-        PointAt(TutMan.TutAutoUpgrade_TutKey, new(247, 279), Medium, TutAutoUpgrade_OnPressedFocus, far: true);
+        PointAt(TutMan.TutAutoUpgrade_TutKey, new(247, 279), Medium, TutAutoUpgrade_OnPressedFocus, far: true,
+            hint: Screens.popupUpgrade.BtnAutoUp);
         Say("tut_focus_auto_upgrade", from: 0, until: 3);
     }
 
     public static void TutAutoUpgrade_OnPressedFocus()
     {
         Finish(TutMan.TutAutoUpgrade_TutKey);
+        Unhint(Screens.popupUpgrade.BtnAutoUp);
         Screens.popupUpgrade.OnPressed_AutoUpgrade();
         TutFireEffectButton();
     }
@@ -38,7 +44,8 @@ public sealed partial class TutGameplayScene
         if (!Begin(TutMan.TutFireEffectButton_TutKey))
             return;
 
-        PointAt(TutMan.TutFireEffectButton_TutKey, new(12, 152), Narrow, TutFireEffectButton_OnPressedFocus);
+        PointAt(TutMan.TutFireEffectButton_TutKey, new(12, 152), Narrow, TutFireEffectButton_OnPressedFocus,
+            hint: Screens.popupUpgrade.BtnFire);
         Say("tut_focus_fire_effect_button", from: 0, until: 3);
     }
 
@@ -46,6 +53,7 @@ public sealed partial class TutGameplayScene
     {
         Finish(TutMan.TutFireEffectButton_TutKey);
         Screens.popupUpgrade.OnPressPlanetEffects((int)TypePlanet.Fire);
+        Unhint(Screens.popupUpgrade.BtnFire);
         WhenInView(SceneName.Gameplay, () => After(2, TutCompleteSunQuest));
     }
 
@@ -57,7 +65,8 @@ public sealed partial class TutGameplayScene
         Screens.OnPressed_Home();
         // When the chain is played again, the quest may have been claimed already, and there is no button to point at.
         if (PlayScenesManager.Instance.buttonClaim.Active)
-            PointAt(TutMan.TutCompleteSunQuest_TutKey, new(-45, 507), Medium, TutCompleteSunQuest_OnPressedFocus);
+            PointAt(TutMan.TutCompleteSunQuest_TutKey, new(-45, 507), Medium, TutCompleteSunQuest_OnPressedFocus,
+                hint: PlayScenesManager.Instance.buttonClaim);
         else
             TutCompleteSunQuest_OnPressedFocus();
     }
@@ -66,6 +75,7 @@ public sealed partial class TutGameplayScene
     {
         Finish(TutMan.TutCompleteSunQuest_TutKey);
         PlayScenesManager.Instance.OnFinishQuest();
+        Unhint(PlayScenesManager.Instance.buttonClaim);
         TutBackToGameplay();
     }
 
@@ -79,6 +89,7 @@ public sealed partial class TutGameplayScene
         {
             TutMan.SetWasTut(TutMan.TutBackToGameplay_TutKey);
             TutFocusExploreButton();
+            Hint(Screens.buttonExplore);
         });
     }
 }

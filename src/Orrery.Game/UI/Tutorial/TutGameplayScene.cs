@@ -90,17 +90,42 @@ public sealed partial class TutGameplayScene(params Node[] hideWhenFirstEnterGam
         After(until, () => TutTextCanvas.Hide(TextMan.Get(id)));
     }
 
-    /// <summary>Makes a step wait for a tap, and after a moment shows where.</summary>
+    /// <summary>Makes a step wait for a tap, and after a moment shows where, with the hint's sparkle on that control.</summary>
     static void PointAt(string key, Vector2 place, int size, Action onTap,
-        bool far = false, float delay = 1, SceneName scene = SceneName.Gameplay)
+        bool far = false, float delay = 1, SceneName scene = SceneName.Gameplay, Element? hint = null)
     {
         TutMan.Await(key, onTap);
         After(delay, () => WhenInView(scene, () =>
         {
-            if (TutMan.doingFlag == key)
-                TutMan.Focus(place, size, setMax: far);
+            if (TutMan.doingFlag != key)
+                return;
+
+            TutMan.Focus(place, size, setMax: far);
+            Hint(hint);
         }));
     }
+
+    /// <summary>Sets the hint's sparkle going on a control.</summary>
+    static void Hint(Element? control)
+    {
+        if (control is null || HintOn(control) is not null)
+            return;
+
+        // The glow hugs a wide control, as a ring round a pill; the sparks keep their round shape.
+        var radius = MathF.Min(control.Size.X, control.Size.Y) / 2;
+        var hint = Effects.Play(Effects.Hint, control.ToWorld(Vector2.Zero), radius, control);
+        hint.Find(Effects.HintGlow)!.Scale = new(MathF.Max(1, control.Size.X / control.Size.Y), 1);
+    }
+
+    /// <summary>Takes the hint's sparkle off a control.</summary>
+    static void Unhint(Element control)
+    {
+        if (HintOn(control) is { } hint)
+            Pool.Despawn(hint);
+    }
+
+    static Node? HintOn(Element control) =>
+        control.Children.FirstOrDefault(child => child.Name == nameof(Effects.Hint) && child.Active);
 
     /// <summary>Goes on, with the input locked, once no popup hides the scene. Until then the player may close it.</summary>
     static void WhenInView(SceneName scene, Action action)

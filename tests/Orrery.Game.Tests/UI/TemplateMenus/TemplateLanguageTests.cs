@@ -50,14 +50,24 @@ public sealed class TemplateLanguageTests : IDisposable
         Assert.Equal(language, Localize.CurrentLanguage);
     }
 
+    // Missing keys are logged for a language whose table is shorter than the first one alone, and such a language's
+    // translations are not checked for tokens beyond its length.
+    [Theory]
+    [InlineData("a={0} gems\nb=two", "a=ngọc", "Key: (a) \n  (Vietnamese) \n", "Missing key (b) in languge (Vietnamese)")]
+    [InlineData("a=x\nb={0}", "b=y", "", "Missing key (a) in languge (Vietnamese)")]
+    [InlineData("a=1\nb=2", "a=1\nc=3", "", null)]
+    [InlineData("a=1\nb={1}", "a=1\nc=3", "Key: (b) \n  (Vietnamese) \n", null)]
+    public void TheReportFindsMissingKeysAndTokens(string english, string vietnamese, string report, string? logged)
+    {
+        Manager.LoadAllLanguages([english, vietnamese]);
+        Assert.Equal(report, Manager.LogLanguge());
+        Assert.Equal(logged is null ? [] : [logged], host.Logged.Select(line => line.Text));
+    }
+
     [Fact]
-    public void TheReportFindsMissingKeysAndTokensAndNoneInThePackagedFiles()
+    public void ThePackagedFilesGiveNoReport()
     {
         Manager.LoadAllLanguages(Manager.PackagedFiles);
         Assert.Equal(("", 0), (Manager.LogLanguge(), host.Logged.Count));
-
-        Manager.LoadAllLanguages(["a={0} gems\nb=two", "a=ngọc"]);
-        Assert.Equal("Key: (a) \n  (Vietnamese) \n", Manager.LogLanguge());
-        Assert.Equal("Missing key (b) in languge (Vietnamese)", Assert.Single(host.Logged).Text);
     }
 }

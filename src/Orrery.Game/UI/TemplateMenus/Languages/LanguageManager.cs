@@ -84,26 +84,37 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
     public void UpdateTypeFont(LanguageType language) => typeFont = TypeFont.Standard;
 
     /// <summary>
-    /// Logs the keys that a language lacks, and reports those whose translations differ from the first language in a token.
+    /// Logs the keys that an incomplete language lacks, and reports those whose translations in the other languages differ from
+    /// the first language in a token. A language is incomplete once its table is shorter than the place of a key of the first;
+    /// from there on its translations are not checked for tokens.
     /// </summary>
     public string LogLanguge()
     {
         if (languageData is not [var first, .. var others])
             return "";
 
+        var incomplete = new HashSet<LanguageData>();
         var report = "";
-        foreach (var (key, text) in first.GetData())
+        foreach (var (place, (key, text)) in first.GetData().Index())
         {
             var differing = "";
             foreach (var other in others)
             {
-                if (!other.GetData().TryGetValue(key, out var translation))
-                    Log.Info($"Missing key ({key}) in languge ({other.Node.Name})");
-                else if (keyDebugs.Exists(token => text.Contains(token) != translation.Contains(token)))
+                var table = other.GetData();
+                if (table.Count <= place)
+                    incomplete.Add(other);
+                else if (keyDebugs.Exists(token =>
+                    text.Contains(token) != (table.TryGetValue(key, out var translation) && translation.Contains(token))))
                     differing += $"  ({other.Node.Name}) \n";
             }
 
             report += differing == "" ? "" : $"Key: ({key}) \n{differing}";
+        }
+
+        foreach (var other in others.Where(incomplete.Contains))
+        {
+            foreach (var key in first.GetData().Keys.Where(key => !other.GetData().ContainsKey(key)))
+                Log.Info($"Missing key ({key}) in languge ({other.Node.Name})");
         }
 
         return report;
