@@ -71,6 +71,7 @@ public class MeteoriteTests
     }
 
     // A rock stops and rings twice; a diamond and an element ring once and go unseen at once, the element flying on a moment.
+    // No burst marks the catch.
     [Theory]
     [InlineData("small", TypeSize.Small, 2, true)]
     [InlineData("big", TypeSize.Big, 2, true)]
@@ -104,6 +105,7 @@ public class MeteoriteTests
         Assert.Equal(rings, heard.Count(Sounds.ListCollect.Contains));
         game.Release(point);
         Assert.Equal((staysSeen ? 1 : 0, staysSeen), (rock.Color.A, tail.Node.IsShown));
+        Assert.Null(Scene.Root.Find(nameof(Effects.StarBurst)));
 
         var caught = meteorite.Node.LocalPosition;
         game.Wait(0.05);

@@ -53,7 +53,6 @@ public sealed partial class MeteoriteController : Component
             return;
 
         isTaken = true;
-        FxManager.ShowEffect(SFX.Star_Burst_Yellow, Node.Position, Node.WorldScale * 1.5f);
         if (isDiamond)
             TakeDiamond();
         else if (IsElement)
