@@ -36,8 +36,11 @@ public class LeaderboardTests
     public void TheOwnLineShowsAPlaceOnlyOnceAnEntryIsHandedToIt()
     {
         using var game = TestGame.StartAtHome(level: 25);
-        game.Tap("Menu");
-        game.Tap("Leaderboard");
+        var heard = game.Listen();
+        game.Tap("Ranks");
+
+        // It opens on the Daily tab with that tab's click, beside the tap's own and the popup's.
+        Assert.Equal(["ButtonClick", "ButtonClick", "Show_Popup"], heard.Select(clip => clip.Name).Order());
         var popup = Popups.Existing<PopupLeaderboard>()!;
         var line = Assert.Single(popup.Root.GetAll<OwnRankLine>());
         Assert.Equal([game.Profile.Name], TestGame.TextsIn(line));
