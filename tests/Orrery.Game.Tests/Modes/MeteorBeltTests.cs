@@ -139,6 +139,9 @@ public class MeteorBeltTests
         game.Wait(1);
         Assert.Equal(["5/5", "4/5", "5/5"], Counts());
         Assert.True(game.SeesId("Unlock LV {0}", 15) && !game.CanTap("Visit 3") && !game.CanTap("Deep Belt"));
+        Assert.Equal(
+            [["Inner Belt", "5/5"], ["Outer Belt", "4/5"], ["Deep Belt", TextMan.Format("Unlock LV {0}", 15), "5/5"]],
+            ((string[])["Inner Belt", "Outer Belt", "Deep Belt"]).Select(name => TestGame.TextsIn(game.Find<Tile>(name))));
 
         game.Tap("Close");
         DataGameSave.SaveMetaData(MetaDataKey.METEOR_BELT_VISIT_COUNT_2, "none");

@@ -159,7 +159,7 @@ public class RankChartTests
     }
 
     // The banners carry their titles, and the chart's banner its countdown. The chart opens at its top, where each place has its
-    // number, also beside a medal.
+    // number, also beside a medal. The first place's chest shows its prizes and their odds, with no line of explanation.
     [Fact]
     public void TheBannersAreBareAndTheChartOpensAtItsTop()
     {
@@ -180,5 +180,15 @@ public class RankChartTests
         Assert.Equal(["1", "User100"], TestGame.TextsIn(rows[0].Node).Take(2));
         Assert.Equal(["2", "3"], rows.Skip(1).Take(2).Select(row => TestGame.TextsIn(row.Node)[0]));
         Assert.False(game.CanTap("Back"));
+
+        game.Tap("Mystery chest");
+        game.Wait(1);
+        string[] prizes =
+        [
+            "200 element stones", "60%", "1 piece of a top-rarity skin", "10%", "3 pieces of top-rarity skins", "10%",
+            "1000 diamonds", "5%", "24 hours of auto restore", "5%", "200 auto shots", "5%", "500 element stones", "5%",
+        ];
+        Assert.Equal([TextMan.Get("Mystery prize"), .. prizes.Select(TextMan.GetIfId)],
+            TestGame.TextsIn(Scene.Root.GetAll<PopupCustom>().Single(popup => popup.IsOpen).Root));
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class PopupMeteorScript
                 Layered(Halo(light.Faded(0.5f), 190), Picture(rock, 112)).Sized(128),
                 Column(Heading(name).Left(), Note().Left().Tinted(Palette.Gold).Into(out row.Lock))
                     .Gap(6).FillWidth(),
-                Column(row.Visits, Note(IsFree(level) ? "Always free" : "Visits today")).Gap(8).Wide(180))
+                row.Visits.Wide(180))
             .Gap(16).Padded(16, 20).FillWidth()).FillWidth().Backed(Theme.Card).Silent().Into(out row.Card);
 
         void Enter() => SwitchToMeteorSceneWithLevel(level);

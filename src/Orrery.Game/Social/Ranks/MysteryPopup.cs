@@ -11,7 +11,6 @@ static class MysteryPopup
         var popup = new PopupCustom();
         return Dialog(popup, "Mystery prize", popup.Onclose,
             Layered(Halo(Palette.Gold.WithAlpha(0.5f), 320), Picture(Icons.Chest, 170)),
-            Paragraph("Be first when the day ends, and the chest gives you one of these.", 26),
             Column(
                 Chance(Icons.EffectStone((int)TypeMaterial.Ice), "200 element stones", 60),
                 Chance(Icons.SkinPiece, "1 piece of a top-rarity skin", 10),
