@@ -48,9 +48,19 @@ public class LayoutTests : EngineTest
             Enumerable.Range(0, 6).Aggregate(inner, (it, _) => new Column(new Row(it, Box(1)), Box(1)));
         Show(new Column(Nest(still), Nest(changing)).Wide(600));
         Grow();
-        var before = (still.Measures, GC.GetAllocatedBytesForCurrentThread());
-        Grow();
-        Assert.Equal(before, (still.Measures, GC.GetAllocatedBytesForCurrentThread()));
+        var measures = still.Measures;
+
+        // The runtime itself may allocate now and then on this thread as it compiles the hot code again, so a clean
+        // round among a few is enough; a layout that makes garbage makes it in every round.
+        var clean = false;
+        for (var round = 0; round < 5 && !clean; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Grow();
+            clean = GC.GetAllocatedBytesForCurrentThread() == before;
+        }
+
+        Assert.Equal((measures, true), (still.Measures, clean));
 
         void Grow()
         {
